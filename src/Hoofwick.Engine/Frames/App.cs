@@ -1,0 +1,24 @@
+namespace Hoofwick.Engine;
+
+/// <summary>The running program's focus and its end.</summary>
+public static class App
+{
+    /// <summary>Raised with true when the window gains the focus and with false when it loses it.</summary>
+    public static event Action<bool> OnFocusChanged
+    {
+        add => GameEngine.Current.FocusListeners.Add(value);
+        remove => GameEngine.Current.FocusListeners.Remove(value);
+    }
+
+    /// <summary>Raised once when the program ends, while every object still exists. Background work is finished afterwards.</summary>
+    public static event Action OnQuitting
+    {
+        add => GameEngine.Current.QuitListeners.Add(value);
+        remove => GameEngine.Current.QuitListeners.Remove(value);
+    }
+
+    public static bool HasFocus => GameEngine.Current.HasFocus;
+
+    /// <summary>Ends the program after this frame.</summary>
+    public static void Quit() => GameEngine.Current.IsQuitRequested = true;
+}

@@ -1,0 +1,17 @@
+using System.Globalization;
+
+namespace Hoofwick.Engine;
+
+/// <summary>Everything that comes from outside the game, so that a test can stand in for any of it.</summary>
+public sealed record Host
+{
+    public required IDisplay Display { get; init; }
+    public required IBackgroundWorker Background { get; init; }
+    public required ILogSink Log { get; init; }
+    public required TimeProvider Clock { get; init; }
+    public required Random Random { get; init; }
+    public required DataFolder Data { get; init; }
+
+    /// <summary>The language and country of the device.</summary>
+    public required CultureInfo Locale { get; init; }
+}

@@ -1,0 +1,17 @@
+namespace Hoofwick.Engine;
+
+/// <summary>Runs work off the main thread and brings its replies back. See <see cref="Background"/>.</summary>
+public interface IBackgroundWorker
+{
+    /// <summary>Starts work, which must not throw and gives back the reply to run on the main thread.</summary>
+    void Start(BackgroundLane lane, Func<Action> work);
+
+    /// <summary>Queues a reply without any work. It may be called from any thread.</summary>
+    void Post(Action reply);
+
+    /// <summary>Runs the replies that have arrived, and those that they post in turn.</summary>
+    void DeliverReplies();
+
+    /// <summary>Waits for all work on the <see cref="BackgroundLane.Ordered"/> lane, delivering replies until none is left.</summary>
+    void Finish();
+}

@@ -1,0 +1,7 @@
+namespace Hoofwick.Engine;
+
+/// <summary>Where the log goes.</summary>
+public interface ILogSink
+{
+    void Write(LogEntry entry);
+}

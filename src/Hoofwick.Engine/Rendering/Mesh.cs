@@ -1,0 +1,31 @@
+namespace Hoofwick.Engine;
+
+/// <summary>
+/// Triangles, shared by everything that shows them and never changed once made. A triangle a, b, c faces along
+/// <c>Cross(b - a, c - a)</c>. Each optional array is empty or has one entry for every position.
+/// </summary>
+public sealed class Mesh
+{
+    private Bounds? _bounds;
+
+    public string Name { get; init; } = "";
+    public required Vector3[] Positions { get; init; }
+    public required Vector3[] Normals { get; init; }
+    public required int[] Indices { get; init; }
+    public Vector2[] Uvs { get; init; } = [];
+
+    /// <summary>The surface's sRGB colour, with baked occlusion in alpha (255 is open sky). White when absent.</summary>
+    public Color32[] Colors { get; init; } = [];
+
+    /// <summary>Four numbers that mean whatever the material's shader wants. Zero when absent.</summary>
+    public Vector4[] Data { get; init; } = [];
+
+    public BoneWeights[] Weights { get; init; } = [];
+
+    /// <summary>For each bone, the matrix from the mesh's space into that bone's, at rest.</summary>
+    public Matrix4x4[] BindPoses { get; init; } = [];
+
+    public int TriangleCount => Indices.Length / 3;
+
+    public Bounds Bounds => _bounds ??= Bounds.Around(Positions);
+}

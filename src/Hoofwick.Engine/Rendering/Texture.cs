@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace Hoofwick.Engine;
+
+/// <summary>A picture for materials and canvases, with (0, 0) at its top left. The pixels are not made until something needs them.</summary>
+public class Texture(int width, int height, Func<Picture> make)
+{
+    private readonly Lazy<Picture> _picture = new(make);
+
+    public Texture(Picture picture)
+        : this(picture.Width, picture.Height, () => picture)
+    {
+    }
+
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>False shows each pixel as a sharp square.</summary>
+    public bool Smooth { get; init; } = true;
+
+    public bool Repeats { get; init; }
+    public bool Mipmaps { get; init; }
+
+    /// <summary>The pixels. After writing to them, call <see cref="Upload"/>.</summary>
+    public Picture Picture => _picture.Value;
+
+    /// <summary>Counts the uploads, so that a display can tell when its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    public static Texture Painted(int width, int height, Action<SKCanvas> paint) =>
+        new(width, height, () => new Picture(width, height).Paint(paint)) { Mipmaps = true };
+
+    /// <summary>Makes changes to <see cref="Picture"/> visible from the next drawing on.</summary>
+    public void Upload() => Version++;
+}

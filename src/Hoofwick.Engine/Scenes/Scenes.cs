@@ -1,0 +1,82 @@
+namespace Hoofwick.Engine;
+
+/// <summary>The scenes of the running engine: loading, unloading, and searches through all of them.</summary>
+public static class Scenes
+{
+    /// <summary>The scene that lasts for the whole run, and takes whatever is spawned without a parent.</summary>
+    public static Scene Persistent => State.Open[0];
+
+    /// <summary>The persistent scene, then those that are loaded or loading, oldest first.</summary>
+    public static IReadOnlyList<Scene> Open => State.Open;
+
+    private static SceneState State => PerRun<SceneState>.Value;
+
+    /// <summary>Says how to build a scene. An iterator gets a frame for each root, so heavy ones are spread out.</summary>
+    public static void Register(string path, Func<IEnumerable<GameObject>> buildRoots) => State.Recipes[path] = buildRoots;
+
+    /// <summary>Loads a scene beside the others, over the next frames. Its roots wake together at the end.</summary>
+    public static Routine Load(string path)
+    {
+        if (!State.Recipes.TryGetValue(path, out var buildRoots))
+            throw new ArgumentException($"No scene is registered as \"{path}\".", nameof(path));
+
+        var scene = new Scene(path);
+        State.Open.Add(scene);
+        return Routine.Start(CoLoad(scene, buildRoots));
+    }
+
+    /// <summary>Destroys a scene's objects at the end of this frame; the routine is done in the next.</summary>
+    public static Routine Unload(Scene scene) => Routine.Start(CoUnload(scene));
+
+    public static T? Find<T>(bool includeInactive = false)
+        where T : class => FindAll<T>(includeInactive).FirstOrDefault();
+
+    public static IEnumerable<T> FindAll<T>(bool includeInactive = false)
+        where T : class => Objects(includeInactive).SelectMany(found => found.Components.OfType<T>());
+
+    public static GameObject? FindNamed(string name, bool includeInactive = false) =>
+        Objects(includeInactive).FirstOrDefault(found => found.Name == name);
+
+    public static IEnumerable<GameObject> FindTagged(string tag, bool includeInactive = false) =>
+        Objects(includeInactive).Where(found => found.Tag == tag);
+
+    /// <summary>Every object of every scene, depth first. It walks them all, so keep it out of steps.</summary>
+    public static IEnumerable<GameObject> Objects(bool includeInactive = false) =>
+        Open.SelectMany(scene => scene.Roots)
+            .Where(root => includeInactive || root.ActiveSelf)
+            .ToList()
+            .SelectMany(root => root.SelfAndDescendants(includeInactive));
+
+    private static IEnumerator<Wait> CoLoad(Scene scene, Func<IEnumerable<GameObject>> buildRoots)
+    {
+        yield return Wait.Frame;
+
+        List<GameObject> roots = [];
+        foreach (var root in buildRoots())
+        {
+            roots.Add(root);
+            yield return Wait.Frame;
+        }
+
+        // All roots are listed before the first one wakes, so that it can search for the others.
+        roots.ForEach(scene.AddRoot);
+        scene.IsLoaded = true;
+        roots.ForEach(root => root.Refresh(scene));
+    }
+
+    private static IEnumerator<Wait> CoUnload(Scene scene)
+    {
+        scene.IsLoaded = false;
+        foreach (var root in scene.Roots)
+            root.Destroy();
+
+        yield return Wait.Frame;
+        State.Open.Remove(scene);
+    }
+
+    private sealed class SceneState
+    {
+        public Dictionary<string, Func<IEnumerable<GameObject>>> Recipes { get; } = [];
+        public List<Scene> Open { get; } = [new Scene("Persistent") { IsLoaded = true }];
+    }
+}

@@ -1,0 +1,74 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
+namespace Hoofwick.Tours;
+
+/// <summary>
+/// An engine on a host that is entirely in the caller's hands: fixed frames, a manual clock, seeded chance and a
+/// temporary data folder. Disposing it fails if an error was logged that nobody expected.
+/// </summary>
+public sealed class Sandbox : IDisposable
+{
+    private const int Seed = 20270609;
+
+    /// <summary>Starts an empty engine, without a window unless a display is given.</summary>
+    public Sandbox(IDisplay? display = null, CultureInfo? locale = null)
+    {
+        Engine = new GameEngine(new Host
+        {
+            Display = display ?? new HeadlessDisplay(),
+            Background = Background,
+            Log = Log,
+            Clock = Clock,
+            Random = new Random(Seed),
+            Data = Data,
+            Locale = locale ?? CultureInfo.GetCultureInfo("en-GB"),
+        });
+    }
+
+    public GameEngine Engine { get; private set; }
+    public ManualWorker Background { get; } = new();
+    public MemoryLog Log { get; } = new();
+    public ManualClock Clock { get; } = new();
+    public DataFolder Data { get; } = new(Directory.CreateTempSubdirectory("hoofwick-").FullName);
+
+    public void RunFrames(int count = 1, float frameTime = Time.FixedDelta)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Clock.Now += TimeSpan.FromSeconds(frameTime);
+            Engine.RunFrame(frameTime);
+        }
+    }
+
+    public void RunSeconds(float seconds) => RunFrames((int)MathF.Round(seconds / Time.FixedDelta));
+
+    /// <summary>Runs frames until a condition holds, and fails if it does not within some game time.</summary>
+    public void RunUntil(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames * Time.FixedDelta > seconds)
+                throw new CheckFailedException($"Waited {seconds} s in vain for: {what}{DescribeErrors()}");
+            RunFrames();
+        }
+    }
+
+    /// <summary>Quits as the player would, and starts an empty engine on the same data folder, clock and log.</summary>
+    public void Restart(Func<Host, Host>? changeHost = null)
+    {
+        Engine.Dispose();
+        Engine = new GameEngine(changeHost?.Invoke(Engine.Host) ?? Engine.Host);
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        if (Directory.Exists(Data.Root))
+            Directory.Delete(Data.Root, recursive: true);
+        if (Log.UnexpectedErrors.Any())
+            throw new CheckFailedException($"Errors were logged.{DescribeErrors()}");
+    }
+
+    private string DescribeErrors() => string.Concat(Log.UnexpectedErrors.Take(5).Select(error => $"\n{error}"));
+}

@@ -11,6 +11,7 @@ public sealed record Host
     public required TimeProvider Clock { get; init; }
     public required Random Random { get; init; }
     public required DataFolder Data { get; init; }
+    public IAudioDevice Audio { get; init; } = new SilentAudio();
 
     /// <summary>The language and country of the device.</summary>
     public required CultureInfo Locale { get; init; }

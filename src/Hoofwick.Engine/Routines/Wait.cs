@@ -28,6 +28,7 @@ public readonly struct Wait
     internal bool IsOver => _subject switch
     {
         Routine routine => routine.IsDone,
+        Tween tween => tween.IsDone,
         Func<bool> condition => condition(),
         _ => GameEngine.Current.Elapsed >= _until,
     };
@@ -40,6 +41,9 @@ public readonly struct Wait
 
     /// <summary>Goes on when another routine has finished or been stopped.</summary>
     public static Wait For(Routine routine) => new(subject: routine);
+
+    /// <summary>Goes on when a tween has finished or been stopped.</summary>
+    public static Wait For(Tween tween) => new(subject: tween);
 
     /// <summary>Runs further steps as a part of this routine.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(subject: steps);

@@ -1,0 +1,36 @@
+namespace Hoofwick.Tests.Engine;
+
+public sealed class SceneTests : SandboxTest
+{
+    [Fact]
+    public void ASceneLoadsOverFramesBesideTheOthersAndTakesItsObjectsWithIt()
+    {
+        var lasting = new GameObject("lasting").Spawn();
+        Scenes.Register("Places/Meadow", () => [new("oak"), new GameObject("gate").Tagged("Fence").Inactive()]);
+        var loading = Scenes.Load("Places/Meadow");
+        var meadow = Scenes.Open[1];
+        Assert.Equal(("Meadow", false), (meadow.Name, meadow.IsLoaded));
+
+        Sandbox.RunUntil(() => loading.IsDone);
+        var oak = Scenes.FindNamed("oak");
+        Assert.True(oak!.ActiveInHierarchy);
+        Assert.Empty(Scenes.FindTagged("Fence"));
+        Assert.Single(Scenes.FindTagged("Fence", includeInactive: true));
+
+        var unloading = Scenes.Unload(meadow);
+        Sandbox.RunUntil(() => unloading.IsDone);
+        Assert.Equal((false, true), (oak.Exists(), lasting.Exists()));
+        Assert.Single(Scenes.Open);
+    }
+
+    [Fact]
+    public void EachInstanceOfATemplateIsItsOwn()
+    {
+        var template = new Template(() => new GameObject("Bucket", new GameObject("Handle")).At(1, 0, 0));
+        var shelf = new GameObject("Shelf").At(0, 2, 0).Spawn();
+        var (first, second) = (template.Instantiate(shelf.Transform), template.Instantiate());
+
+        Assert.Equal(("Bucket(Clone)", new Vector3(1, 2, 0)), (first.Name, first.Transform.Position));
+        Assert.NotSame(first.FindChild("Handle"), second.FindChild("Handle"));
+    }
+}

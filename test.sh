@@ -1,0 +1,30 @@
+#!/usr/bin/env bash
+# Installs what the tests need, checks the format, builds, and runs every test. Arguments go to "dotnet test".
+set -euo pipefail
+cd "$(dirname "$0")"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
+
+install_missing_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local missing=() sudo=()
+  for package in xvfb xauth libgl1 libglx-mesa0 libgl1-mesa-dri libfontconfig1 xdotool openbox; do
+    dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+  [ "$(id -u)" = 0 ] || sudo=(sudo)
+  "${sudo[@]}" apt-get update -qq
+  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
+}
+
+count() { grep -o "<Counters [^>]*" "$results/tests.trx" | grep -oP " $1=\"\K[0-9]+"; }
+
+install_missing_packages
+dotnet build -c Release -warnaserror
+dotnet format --no-restore --verify-no-changes
+
+results=artifacts/test-results
+rm -rf "$results"
+status=0
+dotnet test -c Release --no-build --results-directory "$results" --logger "trx;LogFileName=tests.trx" "$@" || status=$?
+echo "$(count passed) passed, $(count failed) failed"
+exit "$status"

@@ -1,0 +1,141 @@
+using Hoofwick.Services.Backend;
+using Hoofwick.Services.Store;
+
+namespace Hoofwick.Tests.Services;
+
+public sealed class LocalBackendTests : SandboxTest
+{
+    private readonly BackendConditions _conditions = new();
+    private readonly List<BackendError> _errors = [];
+    private LocalBackend _backend;
+
+    public LocalBackendTests() => _backend = LogIn("device");
+
+    [Fact]
+    public void ReadsThatRepliesStartDrainWithinOneLaterFrame()
+    {
+        WriteContent("title-data.json", """{ "adsEnabled": "true" }""");
+        WriteContent("catalogs/Shop.json", """[{ "ItemId": "carrot", "CustomData": {"grow":60}, "VirtualCurrencyPrices": { "GC": 5 } }]""");
+        CatalogItem? item = null;
+
+        _backend.GetTitleData(
+            _ => _backend.GetUserData(_ => _backend.GetCatalogItems("Shop", items => item = items[0], _errors.Add), _errors.Add),
+            _errors.Add);
+        Assert.Null(item);
+
+        Sandbox.RunFrames();
+        Assert.Equal(("carrot", """{"grow":60}""", 5u), (item!.ItemId, item.CustomData, item.VirtualCurrencyPrices["GC"]));
+    }
+
+    [Fact]
+    public void AWriteAtQuitIsKeptEvenForANewDeviceId()
+    {
+        App.OnQuitting += () => Update("coins", "7");
+        Restart("another device");
+
+        Assert.Equal("7", ReadUserData()["coins"]);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheWritesOfOneFrameFailTogether(int failingStep)
+    {
+        Update("coins", "100");
+        Sandbox.RunFrames(2);
+
+        var step = 0;
+        Sandbox.Data.BeforeStep = (_, _) =>
+        {
+            if (++step == failingStep)
+                throw new IOException("The disk is full.");
+        };
+        Update("coins", "40");
+        Update("saddle", "owned");
+        Sandbox.RunFrames(2);
+
+        Assert.Equal(2, _errors.Count);
+        Assert.Equal([new("coins", "100")], ReadUserData());
+    }
+
+    [Fact]
+    public void AReadSeesTheWritesBeforeIt()
+    {
+        Update("coins", "1");
+        Update("coins", "2");
+
+        Assert.Equal("2", ReadUserData()["coins"]);
+    }
+
+    [Fact]
+    public void ADamagedStoreIsSetAsideAndStartedAfresh()
+    {
+        Sandbox.Restart();
+        var garbage = "This is not a database, but it is long enough to be mistaken for one."u8.ToArray();
+        Sandbox.Data.Replace(LocalStore.FileName, garbage);
+        _backend = LogIn("device");
+
+        Assert.Empty(ReadUserData());
+        Assert.Equal(garbage, Sandbox.Data.Read($"{LocalStore.FileName}.damaged"));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("[{")]
+    [InlineData("""[{ "ItemClass": "Crop" }]""")]
+    [InlineData("""[{ "ItemId": "hay", "VirtualCurrencyPrices": { "GC": -1 } }]""")]
+    public void AMissingOrDamagedCatalogIsAnErrorThatNamesTheFile(string? text)
+    {
+        if (text is not null)
+            WriteContent("catalogs/Shop.json", text);
+
+        _backend.GetCatalogItems("Shop", _ => { }, _errors.Add);
+        Sandbox.RunFrames();
+
+        Assert.Contains("Shop.json", Assert.Single(_errors).Report);
+    }
+
+    [Fact]
+    public void AHangingCallIsAnsweredOnceItIsReleased()
+    {
+        DateTime? time = null;
+        _conditions.ClockSkew = TimeSpan.FromHours(2);
+        _conditions.Hanging.Add(BackendOperation.GetTime);
+        _backend.GetTime(result => time = result, _errors.Add);
+        Sandbox.RunSeconds(1);
+        Assert.Null(time);
+
+        _conditions.Hanging.Clear();
+        Sandbox.RunUntil(() => time is not null);
+        Assert.Equal(Sandbox.Clock.Now.UtcDateTime.AddHours(2), time);
+    }
+
+    private LocalBackend LogIn(string deviceId)
+    {
+        var backend = new LocalBackend(new(Sandbox.Data.PathOf("content")), _conditions);
+        var loggedIn = false;
+        backend.LoginWithCustomId(deviceId, _ => loggedIn = true, _errors.Add);
+        Sandbox.RunUntil(() => loggedIn);
+        return backend;
+    }
+
+    private void Restart(string deviceId)
+    {
+        Sandbox.Restart();
+        _backend = LogIn(deviceId);
+    }
+
+    private void Update(string key, string value) =>
+        _backend.UpdateUserData(new Dictionary<string, string> { [key] = value }, () => { }, _errors.Add);
+
+    private IReadOnlyDictionary<string, string> ReadUserData()
+    {
+        IReadOnlyDictionary<string, string>? data = null;
+        _backend.GetUserData(result => data = result, _errors.Add);
+        Sandbox.RunUntil(() => data is not null);
+        return data!;
+    }
+
+    private void WriteContent(string name, string text) => Sandbox.Data.Replace($"content/{name}", System.Text.Encoding.UTF8.GetBytes(text));
+}

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Hoofwick.Tools;
 
-var root = new RootCommand("Developer commands for Hoofwick.");
+var root = new RootCommand("Developer commands for Hoofwick.") { new TourCommand() };
 return root.Parse(args).Invoke();

@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+
+namespace Hoofwick.Desktop;
+
+/// <summary>Draws what one camera sees: shadows, solid meshes, the sky, and then whatever lets light through.</summary>
+internal sealed class ScenePainter
+{
+    /// <summary>A see-through pass over a solid one is part of that surface, and goes before everything that floats.</summary>
+    private const long CoatingOrder = long.MinValue;
+
+    private const long OnTopOrder = 1L << 32;
+
+    private readonly Gpu _gpu;
+    private readonly DrawListPainter _painted;
+    private readonly MeshPainter _meshes;
+    private readonly ShadowMap _shadows;
+    private readonly SkyPainter _sky;
+    private readonly List<PlacedMesh> _casters = [];
+    private readonly List<Drawing> _solid = [];
+    private readonly List<Drawing> _seeThrough = [];
+
+    public ScenePainter(Gpu gpu, DrawListPainter painted, bool savesEffort)
+    {
+        (_gpu, _painted) = (gpu, painted);
+        _meshes = new(gpu, savesEffort);
+        _shadows = new(gpu, _meshes, savesEffort ? 1024 : 2048);
+        _sky = new(gpu, painted);
+        ViewUniforms.MakeBuffer(gpu.Gl);
+    }
+
+    public void Draw(Camera camera, in CameraView view, DrawTarget target, Quality quality)
+    {
+        var lighting = camera.Lighting ?? Lighting.Current;
+        var uniforms = new ViewUniforms(view.Eye, lighting) { WorldToClip = view.WorldToClip };
+        Gather(camera, view, quality);
+        if (lighting.ShadowStrength > 0 && _casters.Count > 0)
+            _shadows.Draw(view, _casters, ref uniforms);
+        else
+            uniforms.ShadowStrength = 0;
+
+        uniforms.Upload(_gpu.Gl);
+        _gpu.DrawInto(target);
+        _gpu.Clear(camera.Backdrop == CameraBackdrop.Color ? camera.BackgroundColor : Color.Clear);
+        _gpu.ClearDepth();
+        DrawQueue(_solid, camera, view);
+        if (camera.Backdrop == CameraBackdrop.Sky)
+            _sky.Draw(view, lighting);
+        DrawQueue(_seeThrough, camera, view);
+        _casters.Clear();
+    }
+
+    private void Gather(Camera camera, in CameraView view, Quality quality)
+    {
+        foreach (var renderer in Renderer.All)
+        {
+            if (!camera.Layers.Contains(renderer.GameObject.Layer))
+                continue;
+
+            if (renderer is MeshRenderer { Mesh: { TriangleCount: > 0 } mesh } meshRenderer)
+            {
+                Gather(new PlacedMesh(meshRenderer, mesh, meshRenderer.Bounds), view, quality);
+            }
+            else if (renderer is PaintedRenderer { IsOnScreen: false } painted)
+            {
+                var order = painted.SortOrder + (painted.DrawsOnTop ? OnTopOrder : 0);
+                _seeThrough.Add(new(painted, order, -Vector3.Distance(view.Eye, painted.Transform.Position), _seeThrough.Count));
+            }
+        }
+    }
+
+    private void Gather(PlacedMesh placed, in CameraView view, Quality quality)
+    {
+        var (renderer, mesh, bounds) = placed;
+        var lightMesh = renderer.LightMesh ?? mesh;
+        if (renderer.CastsShadows)
+            _casters.Add(placed with { Mesh = lightMesh });
+        if (!view.Sees(bounds))
+            return;
+
+        var size = (mesh.Bounds.Size * renderer.Transform.Scale).Length();
+        var shown = view.ShareOfHeight(size, bounds.Center) < quality.LightMeshBelow ? lightMesh : mesh;
+        var distance = Vector3.Distance(view.Eye, bounds.Center);
+        var hasSolidPass = false;
+        foreach (var material in renderer.Materials)
+        {
+            // Solids go by their far ends, nearest first, so that the ground is not shaded where something stands before it.
+            if (material.Blend == Blend.Opaque)
+                _solid.Add(new(renderer, 0, distance + size / 2, _solid.Count) { Mesh = shown, Material = material });
+            else
+                _seeThrough.Add(new(renderer, hasSolidPass ? CoatingOrder : 0, -distance, _seeThrough.Count) { Mesh = shown, Material = material });
+            hasSolidPass |= material.Blend == Blend.Opaque;
+        }
+    }
+
+    private void DrawQueue(List<Drawing> queue, Camera camera, in CameraView view)
+    {
+        CollectionsMarshal.AsSpan(queue).Sort();
+        for (var i = 0; i < queue.Count; i++)
+        {
+            if (queue[i] is { Renderer: MeshRenderer renderer, Mesh: { } mesh, Material: { } material })
+            {
+                _meshes.Draw(renderer, mesh, material);
+            }
+            else if (queue[i].Renderer is PaintedRenderer painted)
+            {
+                _painted.Add(painted, camera);
+                var nextJoins = i + 1 < queue.Count && queue[i + 1].Renderer is PaintedRenderer next && next.DrawsOnTop == painted.DrawsOnTop;
+                if (!nextJoins)
+                    _painted.Flush(view.WorldToClip, painted.DrawsOnTop ? DepthUse.Ignore : DepthUse.Test, camera.PixelSize);
+            }
+        }
+
+        queue.Clear();
+    }
+}

@@ -1,0 +1,53 @@
+using Hoofwick.Art.Modelling;
+
+namespace Hoofwick.Art.World;
+
+/// <summary>Hay and straw, baled and loose.</summary>
+public static class Hay
+{
+    /// <summary>A tied bale, 1 m along x, 0.55 m deep and 0.45 m high.</summary>
+    public static Shape Bale(ThemePalette palette, int seed = 0)
+    {
+        var dice = new Dice(seed);
+        var section = Outlines.RoundedRectangle(0.55f, 0.45f, 0.08f, 1);
+        var twine = Shapes.Tube([.. section.Append(section[0]).Select(point => new Vector3(0.24f, point.Y + 0.225f, point.X))], 0.014f, 0.014f, 3, false);
+        var stalks = Shape.Many(34, _ =>
+        {
+            var onTop = dice.Odds(0.4f);
+            var outwards = onTop ? Vector3.Up : Vector3.Forward * dice.Pick(-1, 1);
+            var root = onTop ? new Vector3(dice.Spread(0.4f), 0.45f, dice.Spread(0.22f)) : outwards * 0.275f + new Vector3(dice.Spread(0.4f), dice.Range(0.08f, 0.4f), 0);
+            return Stalk(root, new Vector3(dice.Pick(-0.24f, 0.24f), 0, 0) + outwards * 0.035f + dice.OnSphere() * 0.03f, outwards, palette.Straw.At(dice.Next()));
+        });
+        var body = Shapes.Box(1, 0.45f, 0.55f, 0.07f).Painted(palette.Straw.At(0.3f), palette.Straw.At(0.8f)).Mottled(0.07f, 0.2f, seed);
+        return Shape.Join(body, twine.MirroredX().Painted(palette.DarkWood), stalks).Grounded(0.15f, 0.35f);
+    }
+
+    /// <summary>A big rolled bale, 1.3 m across, whose axis lies along z.</summary>
+    public static Shape RoundBale(ThemePalette palette)
+    {
+        const int Coils = 7;
+        const float Radius = 0.65f;
+        Vector2[] end = [.. Enumerable.Range(0, Coils + 1).Select(i => new Vector2((Radius - 0.07f) * (Coils - i) / Coils, 0.55f - i % 2 * 0.02f))];
+        return Shapes.Lathe(12, [new(Radius, 0), new(Radius, 0.47f), .. end])
+            .Painted(point => palette.Straw.At(point.Y is > 0.5f and < 0.54f ? 0.05f : 0.75f))
+            .Turned(0, 90).MirroredZ().Mottled(0.06f, 0.3f).At(0, Radius - 0.04f, 0).Grounded(0.5f);
+    }
+
+    /// <summary>A loose mound on the origin, bristling with stalks.</summary>
+    public static Shape Heap(ThemePalette palette, Vector3 radii, int seed = 0)
+    {
+        var dice = new Dice(seed);
+        var stalks = Scatter.OnSphere(110, dice).Where(outwards => outwards.Y > 0.1f).Select(outwards => Stalk(
+            outwards * radii * 0.95f, outwards * 0.11f + dice.InDisc(0.24f), outwards, palette.Straw.At(dice.Range(0.3f, 1))));
+        var mound = Shapes.Blob(radii, seed, 0.15f).Where(centre => centre.Y > -0.2f * radii.Y).Painted(palette.Straw.Dark, palette.Straw.At(0.8f));
+        return mound + Shape.Join(stalks);
+    }
+
+    private static Shape Stalk(Vector3 root, Vector3 reach, Vector3 outwards, Color color)
+    {
+        var builder = new ShapeBuilder();
+        var across = Vector3.Cross(reach, outwards).Normalized * 0.014f;
+        builder.Face(outwards, root - across, root + across, root + reach);
+        return builder.ToShape().Painted(color);
+    }
+}

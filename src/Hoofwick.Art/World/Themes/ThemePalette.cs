@@ -1,0 +1,50 @@
+namespace Hoofwick.Art.World;
+
+/// <summary>The colours and the light of one look of the world. The defaults are a summer afternoon; other themes start from it.</summary>
+public sealed record ThemePalette
+{
+    public static ThemePalette Default { get; } = new();
+
+    public Lighting Lighting { get; init; } = new() { FogStart = 35, FogEnd = 560 };
+
+    public Tones Grass { get; init; } = new(0x5E9A3C, 0x9CC44E);
+    public Tones Earth { get; init; } = new(0xBC9A68, 0xDCC08C);
+    public Tones Sand { get; init; } = new(0xD9BC88, 0xEED9AA);
+    public Tones Soil { get; init; } = new(0x5E4029, 0x84603E);
+    public Tones Stone { get; init; } = new(0x958F88, 0xCFC7B8);
+    public Tones Water { get; init; } = new(0x3F8FB4, 0x93D2DC);
+
+    /// <summary>What the shadows that are painted on the ground multiply it by.</summary>
+    public Color Shade { get; init; } = Color.Hex(0x94A6BE);
+
+    /// <summary>The patchwork on the hills.</summary>
+    public IReadOnlyList<Color> Fields { get; init; } = Colors(0x8DBB4A, 0x6CA544, 0xA9C85A, 0xE2C866, 0x7AB04C, 0xC6CE62, 0x5F9C48);
+
+    public Tones Leaves { get; init; } = new(0x35753C, 0x8FC447);
+    public Tones PaleLeaves { get; init; } = new(0x5C9640, 0xC2DA62);
+    public Tones Needles { get; init; } = new(0x24584A, 0x5A9A56);
+    public Tones Blossom { get; init; } = new(0xDE7FA4, 0xFFD9E2);
+    public Color Fruit { get; init; } = Color.Hex(0xE23D32);
+    public Color Bark { get; init; } = Color.Hex(0x7A5638);
+
+    public IReadOnlyList<Color> Flowers { get; init; } = Colors(0xFFFFFF, 0xFFD93B, 0xF58FB4, 0xEE5140, 0x9C86EA, 0x78AEF5);
+    public Color Pollen { get; init; } = Color.Hex(0xFFC22E);
+
+    public Color Wood { get; init; } = Color.Hex(0xCE9C5E);
+    public Color DarkWood { get; init; } = Color.Hex(0x86583A);
+    public Color Iron { get; init; } = Color.Hex(0x4A4850);
+    public Color Tin { get; init; } = Color.Hex(0xAEBAC2);
+    public Tones Straw { get; init; } = new(0xCFA040, 0xF4D97C);
+    public Color Clay { get; init; } = Color.Hex(0xCC7449);
+    public Color Canvas { get; init; } = Color.Hex(0xE2CDA2);
+    public Color Lamplight { get; init; } = Color.Hex(0xFFD489);
+
+    public Color Barn { get; init; } = Color.Hex(0xC2453A);
+    public Color Trim { get; init; } = Color.Hex(0xFAF2E2);
+    public Color Roof { get; init; } = Color.Hex(0x66768C);
+
+    /// <summary>The paint of shutters, carts and other cheerful things.</summary>
+    public Color Accent { get; init; } = Color.Hex(0x4C9EAA);
+
+    private static Color[] Colors(params int[] values) => Array.ConvertAll(values, value => Color.Hex(value));
+}

@@ -14,6 +14,8 @@ public static class Scenes
     /// <summary>Says how to build a scene. An iterator gets a frame for each root, so heavy ones are spread out.</summary>
     public static void Register(string path, Func<IEnumerable<GameObject>> buildRoots) => State.Recipes[path] = buildRoots;
 
+    public static bool IsRegistered(string path) => State.Recipes.ContainsKey(path);
+
     /// <summary>Loads a scene beside the others, over the next frames. Its roots wake together at the end.</summary>
     public static Routine Load(string path)
     {

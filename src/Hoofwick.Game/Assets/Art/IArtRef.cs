@@ -1,0 +1,9 @@
+namespace Hoofwick.Game.Assets;
+
+/// <summary>An <see cref="ArtRef{T}"/> of any type.</summary>
+public interface IArtRef
+{
+    string Name { get; }
+
+    object? Value { get; }
+}

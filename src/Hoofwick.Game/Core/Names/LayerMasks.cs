@@ -1,0 +1,14 @@
+namespace Hoofwick.Game;
+
+/// <summary>The numbers of the layers that the game uses, for <see cref="GameObject.Layer"/> and <see cref="LayerMask.Of"/>.</summary>
+public static class LayerMasks
+{
+    public const int UI = 5;
+    public const int Props = 8;
+
+    /// <summary>The colliders of a horse.</summary>
+    public const int Horse = 16;
+
+    /// <summary>What the camera of the horse portraits draws.</summary>
+    public const int UIHorse = 18;
+}

@@ -1,0 +1,2 @@
+global using Hoofwick.Game.Assets;
+global using Hoofwick.Game.Economy;

@@ -1,0 +1,18 @@
+namespace Hoofwick.Game;
+
+/// <summary>The entry point: builds the objects that last for the whole run.</summary>
+public static class HoofwickGame
+{
+    /// <summary>The app's version, as three dotted numbers.</summary>
+    public static string Version { get; } = typeof(HoofwickGame).Assembly.GetName().Version!.ToString(fieldCount: 3);
+
+    /// <summary>Starts the game on the running engine.</summary>
+    public static Core Start(GameOptions? options = null) => Core.Launch(options ?? new(), Managers());
+
+    // Managers of equal priority are set up in this order. One that has children comes as an object.
+    private static SceneObject[] Managers() =>
+    [
+        new AssetManager(),
+        new SceneLoader(),
+    ];
+}

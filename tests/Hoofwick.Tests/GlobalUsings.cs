@@ -1,0 +1,3 @@
+global using Hoofwick.Game;
+global using Hoofwick.Game.Assets;
+global using Hoofwick.Game.Economy;

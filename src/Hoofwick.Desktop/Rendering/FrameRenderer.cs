@@ -10,8 +10,9 @@ internal sealed class FrameRenderer(Gpu gpu, bool savesEffort)
     private const int SmallPicture = 400 * 400;
 
     private readonly DrawListPainter _painted = new(gpu);
+    private readonly Compositor _compositor = new(gpu);
     private readonly ScratchPool<(int Width, int Height, int Samples), SceneBuffer> _buffers =
-        new(4, size => new(gpu.Gl, size.Width, size.Height, size.Samples));
+        new(6, size => new(gpu.Gl, size.Width, size.Height, size.Samples));
 
     private readonly List<Camera> _cameras = [];
     private readonly List<Drawing> _canvases = [];
@@ -22,6 +23,8 @@ internal sealed class FrameRenderer(Gpu gpu, bool savesEffort)
     public void DrawFrame(DrawTarget screen, Quality quality)
     {
         gpu.FreeUnused();
+        _buffers.Age();
+        _compositor.FreeUnused();
         ListCameras();
         foreach (var camera in _cameras)
         {
@@ -76,16 +79,16 @@ internal sealed class FrameRenderer(Gpu gpu, bool savesEffort)
 
     private void DrawCamera(Camera camera, DrawTarget target, Quality quality, bool blends)
     {
-        var size = Vector2.Round(target.Size * quality.Scale, MidpointRounding.ToPositiveInfinity);
-        var buffer = _buffers[((int)size.X, (int)size.Y, quality.Samples)];
-        Scene.Draw(camera, new(camera, target.Size.X / target.Size.Y), buffer.Target, quality);
-        var picture = buffer.Resolve();
+        if (camera.OverrideImage is { } image)
+        {
+            _compositor.Show(image, camera.Effects, target, blends);
+            return;
+        }
 
-        gpu.DrawInto(target);
-        gpu.SetState(DepthUse.Ignore, blends);
-        gpu.UseCover(quality.Samples > 1 ? "copy" : "smooth-edges").Set("uTexel", Vector2.One / size);
-        picture.Bind(0);
-        gpu.Cover();
+        var size = target.Size * quality.Scale;
+        var buffer = _buffers[((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), quality.Samples)];
+        Scene.Draw(camera, new(camera, target.Size.X / target.Size.Y), buffer.Target, quality);
+        _compositor.Show(buffer, camera, target, blends);
     }
 
     private void DrawCanvases(DrawTarget screen)

@@ -40,6 +40,12 @@ public sealed class Camera : Component
     /// <summary>A light of its own, as for a portrait; null uses the scene's.</summary>
     public Lighting? Lighting { get; set; }
 
+    /// <summary>The full-screen effects that its picture goes through, wherever it is drawn; null is none.</summary>
+    public PostProcessingProfile? Effects { get; set; }
+
+    /// <summary>An image to show in place of what the camera sees. The effects still run on it.</summary>
+    public Texture? OverrideImage { get; set; }
+
     public Vector2 PixelSize => Target is null ? Screen.Size : new(Target.Width, Target.Height);
 
     /// <summary>Width over height.</summary>

@@ -22,8 +22,8 @@ void main()
     vec3 color = mix(uZenith, uHorizon, low * low * (0.75 + 0.25 * low * low));
 
     float fromSun = 1.0 - dot(direction, uToSun);
-    color = mix(color, uSun, 0.5 / (1.0 + fromSun * 22.0) * (1.0 - fromSun * 0.5));
-    color = mix(color, uSun + 0.15, 1.0 / (1.0 + fromSun * fromSun * 400000.0));
+    color += (1.0 - color) * uSun * 0.75 / (1.0 + fromSun * 30.0) * (1.0 - fromSun * 0.5);
+    color = mix(color, uSun + 0.15, 1.0 / (1.0 + fromSun * fromSun * 900000.0));
 
     color = mix(uHaze, color * uTint, smoothstep(-0.03, 0.03, direction.y));
     float dither = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) - 0.5;

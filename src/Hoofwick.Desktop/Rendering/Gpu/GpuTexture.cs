@@ -21,15 +21,21 @@ internal sealed unsafe class GpuTexture : IDisposable
         SetSampling(gl, _hasMipmaps ? GLEnum.LinearMipmapLinear : filter, filter, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexImage2D(
             GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+
+        // A copy is freed only after a collection, and a game that allocates nothing would never have one.
+        GC.AddMemoryPressure(Bytes);
     }
 
     public int Width { get; }
     public int Height { get; }
+    public Vector2 Size => new(Width, Height);
 
     /// <summary>The <see cref="Texture.Version"/> that it holds; null while it holds nothing.</summary>
     public int? Version { get; set; }
 
     public DrawTarget AsTarget => new(_framebuffer == 0 ? AttachFramebuffer() : _framebuffer, Width, Height);
+
+    private long Bytes => (long)Width * Height * sizeof(Color32);
 
     /// <summary>Sets how the bound texture is sampled.</summary>
     public static void SetSampling(GL gl, GLEnum shrinking, GLEnum growing, GLEnum beyondEdges)
@@ -76,6 +82,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         _gl.DeleteFramebuffer(_framebuffer);
         _gl.DeleteTexture(_handle);
+        GC.RemoveMemoryPressure(Bytes);
     }
 
     private uint AttachFramebuffer()

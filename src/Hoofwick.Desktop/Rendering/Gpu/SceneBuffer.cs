@@ -28,6 +28,8 @@ internal sealed unsafe class SceneBuffer : IDisposable
 
     public DrawTarget Target { get; }
 
+    public bool IsMultisampled => Target != _resolved;
+
     /// <summary>Makes a texture of depths and leaves it bound.</summary>
     public static uint MakeDepthTexture(GL gl, int width, int height, GLEnum filter)
     {
@@ -47,9 +49,17 @@ internal sealed unsafe class SceneBuffer : IDisposable
         return _color;
     }
 
+    /// <summary>Makes the finished picture's depths the texture of a unit.</summary>
+    public void BindDepth(int unit)
+    {
+        MergeSamples(ClearBufferMask.DepthBufferBit);
+        _gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        _gl.BindTexture(GLEnum.Texture2D, _depth);
+    }
+
     public void Dispose()
     {
-        if (Target != _resolved)
+        if (IsMultisampled)
             _gl.DeleteFramebuffer(Target.Framebuffer);
         _sampleBuffers.ForEach(_gl.DeleteRenderbuffer);
         _gl.DeleteTexture(_depth);
@@ -58,7 +68,7 @@ internal sealed unsafe class SceneBuffer : IDisposable
 
     private void MergeSamples(ClearBufferMask which)
     {
-        if (Target == _resolved)
+        if (!IsMultisampled)
             return;
 
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, Target.Framebuffer);

@@ -10,7 +10,7 @@ internal static class CloudAtlas
     private const float BaseLine = 222;
     private const int PuffsInRow = 9;
 
-    private static readonly Color Shade = Color.Hex(0xC4D0EA);
+    private static readonly Color Shade = Color.Hex(0xC6D6F4);
 
     public static Texture Texture { get; } = new(Columns * CellWidth, Rows * CellHeight, Paint);
 
@@ -24,7 +24,7 @@ internal static class CloudAtlas
             canvas.Save();
             canvas.Translate(Cell(i).Min.X * Texture.Width, Cell(i).Min.Y * Texture.Height);
             canvas.ClipRect(SKRect.Create(CellWidth, CellHeight));
-            PaintCloud(canvas, new Random(i + 11), tallness: float.Lerp(0.5f, 1, i * 3 % 8 / 7f));
+            PaintCloud(canvas, new Random(i + 11), tallness: float.Lerp(0.6f, 1, i * 3 % 8 / 7f));
             canvas.Restore();
         }
     });
@@ -38,13 +38,13 @@ internal static class CloudAtlas
             {
                 var along = (i * 4 % PuffsInRow + random.NextSingle()) / PuffsInRow;
                 var bulk = Maths.SmoothStep(-0.15f, 1, along < peak ? along / peak : (1 - along) / (1 - peak));
-                var radius = (20 + 36 * bulk * tallness) * float.Lerp(0.8f, 1.15f, random.NextSingle());
-                var height = 16 + bulk * tallness * rise * float.Lerp(85, 125, random.NextSingle());
-                PaintBillow(canvas, random, new(float.Lerp(50, CellWidth - 50, along), BaseLine - height), radius);
+                var radius = (22 + 36 * bulk * tallness) * float.Lerp(0.65f, 1.2f, random.NextSingle());
+                var height = 20 + bulk * tallness * rise * float.Lerp(70, 125, random.NextSingle());
+                PaintBillow(canvas, random, new(float.Lerp(70, CellWidth - 70, along), BaseLine - height), radius);
             }
         }
 
-        Wash(canvas, SKBlendMode.SrcATop, BaseLine - 95 * tallness, Shade.WithAlpha(0), Shade.WithAlpha(0.8f));
+        Wash(canvas, SKBlendMode.SrcATop, BaseLine - 95 * tallness, Shade.WithAlpha(0), Shade.WithAlpha(0.6f));
         Wash(canvas, SKBlendMode.DstIn, BaseLine - 20, Color.White, Color.Clear);
     }
 
@@ -56,7 +56,7 @@ internal static class CloudAtlas
             PaintPuff(canvas, center + outwards * radius * 0.72f, radius * float.Lerp(0.3f, 0.52f, random.NextSingle()), 0.15f);
         }
 
-        PaintPuff(canvas, center, radius, 0.5f);
+        PaintPuff(canvas, center, radius, 0.85f);
     }
 
     private static void PaintPuff(SKCanvas canvas, Vector2 center, float radius, float shading)

@@ -3,12 +3,12 @@ namespace Hoofwick.Desktop;
 /// <summary>Fills what no solid covers with a gradient and the sun's glow, and hangs painted clouds before it.</summary>
 internal sealed class SkyPainter(Gpu gpu, DrawListPainter painted)
 {
-    private const int CloudsWhenOvercast = 110;
+    private const int CloudsWhenOvercast = 140;
     private const float DriftDegreesPerSecond = 0.12f;
     private const float LowestCloud = 1.5f, HighestCloud = 58;
 
     // Multiples of these never bunch up, so the first clouds are spread evenly however many of them the cover asks for.
-    private static readonly Vector3 Scatter = new(0.618034f, 0.754878f, 0.569840f);
+    private static readonly Vector3 Scatter = new(0.618034f, 0.414214f, 0.732051f);
 
     public void Draw(in CameraView view, Lighting lighting)
     {

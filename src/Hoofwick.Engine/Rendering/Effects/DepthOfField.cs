@@ -1,0 +1,11 @@
+namespace Hoofwick.Engine;
+
+/// <summary>Blurs what is nearer or farther than the subject. It needs the scene's depth, so it leaves an override image alone.</summary>
+public sealed class DepthOfField : ScreenEffect
+{
+    /// <summary>How far in front of the camera the subject is.</summary>
+    public float FocusDistance { get; set; } = 5;
+
+    /// <summary>How far before and behind that distance everything is still sharp.</summary>
+    public float SharpRange { get; set; } = 1.5f;
+}

@@ -14,6 +14,7 @@ public sealed class GameEngine : IDisposable
     {
         Host = host;
         _current = this;
+        Shared<PointerRouter>();
     }
 
     /// <summary>The engine that this thread last made or ran. <see cref="Time"/>, <see cref="Input"/> and their kin speak of it.</summary>

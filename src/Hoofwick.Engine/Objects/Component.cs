@@ -30,6 +30,9 @@ public abstract class Component : SceneObject
 
     internal bool HasStarted { get; set; }
 
+    /// <summary>False while an object initialiser is still setting the component's properties.</summary>
+    private protected bool IsAttached => _gameObject is not null;
+
     /// <summary>Runs a routine up to its first wait, now. It ends for good when this object is deactivated.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {

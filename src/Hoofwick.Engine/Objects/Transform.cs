@@ -103,6 +103,7 @@ public class Transform : Component
         {
             if (Parent?._children is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent?.OnChildrenChanged();
         }
     }
 
@@ -125,6 +126,8 @@ public class Transform : Component
             scene?.AddRoot(GameObject);
 
         MarkMoved();
+        OnParentChanged();
+        parent?.OnChildrenChanged();
         if (keepWorldPlacement)
             Place(position, rotation, scale);
         GameObject.Refresh(scene);
@@ -159,8 +162,13 @@ public class Transform : Component
             GameObject.Scene?.RemoveRoot(GameObject);
         else
             Parent._children.Remove(this);
+        Parent?.OnChildrenChanged();
         Parent = null;
     }
+
+    private protected virtual void OnParentChanged() { }
+
+    private protected virtual void OnChildrenChanged() { }
 
     private void Place(Vector3 position, Quaternion rotation, Vector3 scale)
     {

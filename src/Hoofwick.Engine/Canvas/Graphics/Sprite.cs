@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Hoofwick.Engine;
+
+/// <summary>
+/// An immutable drawing for the interface, with a size in canvas units. It is painted only when it is first shown,
+/// with as many pixels as it is shown at.
+/// </summary>
+/// <param name="paint">Draws from (0, 0) at the top left to (width, height) at the bottom right.</param>
+public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private Lazy<Picture>? _picture;
+
+    public Vector2 Size { get; } = new(width, height);
+
+    /// <summary>The rim that keeps its size while the middle stretches. A sprite that has one is drawn in nine slices.</summary>
+    public Insets Border { get; init; }
+
+    /// <summary>True repeats the middle slices a whole number of times instead of stretching them, as stitches and planks need.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>How far a shadow or a glow reaches beyond the sprite's size. It is drawn outside the element's rectangle.</summary>
+    public float Overhang { get; init; }
+
+    internal bool IsSliced => Border != default;
+
+    /// <summary>True while a picture is still to be made.</summary>
+    internal bool NeedsPreparing => _picture is { IsValueCreated: false };
+
+    /// <summary>The most pixels to a unit that there is any detail for.</summary>
+    internal float MaxDensity => _picture is null ? float.MaxValue : _picture.Value.Width / Size.X;
+
+    public static Sprite FromPicture(Picture picture) => FromPicture(picture.Width, picture.Height, () => picture);
+
+    /// <summary>A picture that is made once, when an image first shows it in a window. Making it may use a camera.</summary>
+    public static Sprite FromPicture(float width, float height, Func<Picture> make)
+    {
+        var picture = new Lazy<Picture>(make);
+        return new(width, height, Paint) { _picture = picture };
+
+        void Paint(SKCanvas canvas)
+        {
+            using var image = picture.Value.ToImage();
+            canvas.DrawImage(image, SKRect.Create(width, height), Smooth);
+        }
+    }
+
+    /// <summary>Draws the sprite into a box of a Skia canvas, such as that of another sprite.</summary>
+    public void Draw(SKCanvas canvas, SKRect box)
+    {
+        var saved = canvas.Save();
+        canvas.Translate(box.Left, box.Top);
+        canvas.Scale(box.Width / Size.X, box.Height / Size.Y);
+        paint(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    internal void Prepare() => _ = _picture?.Value;
+}

@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace Hoofwick.Engine;
+
+/// <summary>
+/// The pixels of every sprite and glyph that has been shown, packed together because a change of texture is dear.
+/// When it has grown too large it is emptied between two frames, and refills with what is still on the screen.
+/// </summary>
+internal sealed class Atlas
+{
+    private const int LargestShared = 640;
+    private const int LargestSide = 4096;
+    private const int ExactSizesPerSprite = 6;
+    private const long SparePixels = 2048 * 2048 * 3 / 2;
+
+    private readonly List<AtlasPage> _pages = [];
+    private readonly Dictionary<(Sprite, Vector2), SpriteRaster> _sprites = [];
+    private readonly Dictionary<Sprite, int> _sizeCounts = [];
+    private readonly Dictionary<GlyphKey, GlyphRaster> _glyphs = [];
+    private long _pixels;
+    private long? _budget;
+    private long _frame;
+
+    public Patch White => (_pages.Count > 0 ? _pages[^1] : AddPage()).White;
+
+    /// <summary>Call before painting. The budget follows what one frame needs, so that a huge window does not refill it for ever.</summary>
+    public void BeginPainting()
+    {
+        if (_frame == Time.Frame)
+            return;
+
+        _frame = Time.Frame;
+        _budget ??= _pixels > 0 ? _pixels + SparePixels : null;
+        if (_pixels > _budget)
+        {
+            _pages.Clear();
+            _sprites.Clear();
+            _sizeCounts.Clear();
+            _glyphs.Clear();
+            (_pixels, _budget) = (0, null);
+        }
+    }
+
+    /// <summary>The sprite with about that many pixels across its size.</summary>
+    public SpriteRaster Get(Sprite sprite, Vector2 pixels)
+    {
+        var most = Vector2.Min(sprite.Size * MathF.Min(sprite.MaxDensity, LargestSide), new(LargestSide));
+        var size = Whole(Vector2.Min(pixels, most));
+        if (_sprites.TryGetValue((sprite, size), out var known))
+            return known;
+
+        // Something that keeps changing its size is served from a few coarse steps.
+        if (_sizeCounts.GetValueOrDefault(sprite) >= ExactSizesPerSprite)
+            size = Whole(Vector2.Min(new(NextHalfOctave(size.X), NextHalfOctave(size.Y)), most));
+        return _sprites.TryGetValue((sprite, size), out known) ? known : _sprites[(sprite, size)] = Paint(sprite, size);
+    }
+
+    public GlyphRaster Get(GlyphKey glyph) => _glyphs.TryGetValue(glyph, out var known) ? known : _glyphs[glyph] = Paint(glyph);
+
+    private static Vector2 Whole(Vector2 pixels) => Vector2.Max(Vector2.Round(pixels), Vector2.One);
+
+    private static float NextHalfOctave(float pixels) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels) * 2) / 2);
+
+    private SpriteRaster Paint(Sprite sprite, Vector2 size)
+    {
+        _sizeCounts[sprite] = _sizeCounts.GetValueOrDefault(sprite) + 1;
+        var margin = Vector2.Round(sprite.Overhang * size / sprite.Size, MidpointRounding.ToPositiveInfinity);
+        var box = SKRect.Create(margin.X, margin.Y, size.X, size.Y);
+        return new(Add(size + 2 * margin, canvas => Log.Guard(() => sprite.Draw(canvas, box))), size, margin);
+    }
+
+    private GlyphRaster Paint(GlyphKey glyph)
+    {
+        using var path = glyph.Face.Trace(glyph.Id, glyph.PixelSize);
+        if (path.IsEmpty)
+            return default;
+
+        path.Transform(SKMatrix.CreateTranslation(glyph.Shift, 0));
+        var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, glyph.Spread + 1, glyph.Spread + 1), outwards: true);
+        using var ink = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            Style = glyph.Spread > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+            StrokeWidth = glyph.Spread * 2,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        var patch = Add(new(box.Width, box.Height), canvas =>
+        {
+            canvas.Translate(-box.Left, -box.Top);
+            canvas.DrawPath(path, ink);
+        });
+        return new(patch, new(box.Left, -box.Bottom, box.Width, box.Height));
+    }
+
+    private Patch Add(Vector2 size, Action<SKCanvas> paint)
+    {
+        var (width, height) = ((int)size.X, (int)size.Y);
+        _pixels += width * height;
+        if (Math.Max(width, height) > LargestShared)
+            return new(new Texture(new Picture(width, height).Paint(paint)), new(0, 0, 1, 1));
+
+        return _pages.LastOrDefault()?.TryAdd(width, height, paint) ?? AddPage().TryAdd(width, height, paint)!.Value;
+    }
+
+    private AtlasPage AddPage()
+    {
+        _pages.Add(new());
+        return _pages[^1];
+    }
+}

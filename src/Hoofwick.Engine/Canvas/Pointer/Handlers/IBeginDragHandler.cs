@@ -1,0 +1,7 @@
+namespace Hoofwick.Engine;
+
+/// <summary>Hears that a drag begins, on an object that also has an <see cref="IDragHandler"/>.</summary>
+public interface IBeginDragHandler
+{
+    void OnBeginDrag(PointerEventData pointer);
+}

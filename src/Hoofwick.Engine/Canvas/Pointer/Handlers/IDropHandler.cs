@@ -1,0 +1,7 @@
+namespace Hoofwick.Engine;
+
+/// <summary>Hears that a drag was released over its object.</summary>
+public interface IDropHandler
+{
+    void OnDrop(PointerEventData pointer);
+}

@@ -4,7 +4,10 @@ using Microsoft.CodeAnalysis;
 
 namespace Hoofwick.Generators;
 
-/// <summary>Writes the class <c>Links</c>, with a typed link for every built-in asset, so that the compiler finds a wrong name.</summary>
+/// <summary>
+/// Writes the class <c>Links</c>, with a typed link for every built-in asset, so that the compiler finds a wrong
+/// name.
+/// </summary>
 [Generator]
 public sealed class LinksGenerator : IIncrementalGenerator
 {

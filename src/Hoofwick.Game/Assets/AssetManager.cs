@@ -1,9 +1,14 @@
 namespace Hoofwick.Game.Assets;
 
-/// <summary>Knows where every asset lives, by id and by class. At the start it reads only the registries of the built-in bundles.</summary>
+/// <summary>
+/// Knows where every asset lives, by id and by class. At the start it reads only the registries of the built-in
+/// bundles.
+/// </summary>
 public sealed class AssetManager : Manager
 {
-    /// <summary>A content folder with this in its name is not opened at the start: such bundles come from the content server.</summary>
+    /// <summary>
+    /// A content folder with this in its name is not opened at the start: such bundles come from the content server.
+    /// </summary>
     public const string UpdateBundleCategoryName = "updates";
 
     [Inject] private readonly GameOptions _options = null!;
@@ -85,7 +90,9 @@ public sealed class AssetManager : Manager
     public Link<T> InstantiateAsset<T>()
         where T : Asset, new() => InstantiateAsset(new T());
 
-    /// <summary>Registers an asset that was made in code, under a new id or in place of the one that content calls by a name.</summary>
+    /// <summary>
+    /// Registers an asset that was made in code, under a new id or in place of the one that content calls by a name.
+    /// </summary>
     public Link<T> InstantiateAsset<T>(T asset, string? name = null)
         where T : Asset
     {

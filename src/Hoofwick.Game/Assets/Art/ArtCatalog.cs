@@ -51,7 +51,8 @@ public static class ArtCatalog
     {
         PropertyInfo property when IsArt(property.PropertyType) => (property.PropertyType, () => property.GetValue(null)),
         FieldInfo field when IsArt(field.FieldType) => (field.FieldType, () => field.GetValue(null)),
-        MethodInfo method when Builds<GameObject>(method) => (typeof(Template), () => new Template(method.CreateDelegate<Func<GameObject>>())),
+        MethodInfo method when Builds<GameObject>(method) =>
+            (typeof(Template), () => new Template(method.CreateDelegate<Func<GameObject>>())),
         MethodInfo method when Builds<IEnumerable<GameObject>>(method) =>
             (typeof(Func<IEnumerable<GameObject>>), method.CreateDelegate<Func<IEnumerable<GameObject>>>),
         _ => default,
@@ -60,5 +61,6 @@ public static class ArtCatalog
     private static bool IsArt(Type type) => type.Assembly == ArtAssembly || Kinds.Any(type.IsAssignableTo);
 
     private static bool Builds<T>(MethodInfo method) =>
-        method is { IsGenericMethod: false, IsSpecialName: false } && method.GetParameters() is [] && method.ReturnType.IsAssignableTo(typeof(T));
+        method is { IsGenericMethod: false, IsSpecialName: false } && method.GetParameters() is []
+            && method.ReturnType.IsAssignableTo(typeof(T));
 }

@@ -103,7 +103,8 @@ public sealed class AssetBundle
         }
     }
 
-    private static bool IsDamage(Exception exception) => exception is JsonException or InvalidDataException || DataFolder.IsDiskFault(exception);
+    private static bool IsDamage(Exception exception) =>
+        exception is JsonException or InvalidDataException || DataFolder.IsDiskFault(exception);
 
     private Asset Create(AssetRegistry.Entry entry)
     {

@@ -4,7 +4,10 @@ namespace Hoofwick.Game.Assets;
 public abstract class AssetHandle<T> : AssetHandleBase
     where T : class
 {
-    /// <summary>The wrapped thing, or null if it is of another type. A component belongs to a dormant copy, and is only to be read.</summary>
+    /// <summary>
+    /// The wrapped thing, or null if it is of another type. A component belongs to a dormant copy, and is only to be
+    /// read.
+    /// </summary>
     public T? Asset => field ??= asset?.Value as T ?? (asset?.Value as Template)?.Build().Find<T>();
 
     public override Type AssetType => typeof(T);

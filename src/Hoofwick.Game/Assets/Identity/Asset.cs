@@ -1,6 +1,9 @@
 namespace Hoofwick.Game.Assets;
 
-/// <summary>A piece of game data. Content sets its public fields. Each run loads its own copy and keeps it, so state may live on it.</summary>
+/// <summary>
+/// A piece of game data. Content sets its public fields. Each run loads its own copy and keeps it, so state may
+/// live on it.
+/// </summary>
 public class Asset
 {
     /// <summary>Whether <see cref="SetUpItem"/> takes some of the values from the backend's catalogs.</summary>
@@ -30,7 +33,8 @@ public class Asset
 
     public override string ToString() => $"{GetType().Name} {AssetName}";
 
-    internal void TakeName(string fullName, AssetIdentifier identifier) => (AssetName, Identifier) = (fullName.Split('.')[^1], identifier);
+    internal void TakeName(string fullName, AssetIdentifier identifier) =>
+        (AssetName, Identifier) = (fullName.Split('.')[^1], identifier);
 
     /// <summary>Called once, when the asset's fields have been read.</summary>
     internal void OnEnable()

@@ -1,6 +1,9 @@
 namespace Hoofwick.Game.Assets;
 
-/// <summary>A typed reference to an asset, saved as <c>{"aid": id}</c>. <see cref="Links"/> has one for every built-in asset.</summary>
+/// <summary>
+/// A typed reference to an asset, saved as <c>{"aid": id}</c>. <see cref="Links"/> has one for every built-in
+/// asset.
+/// </summary>
 public sealed class Link<T> : LinkBase
     where T : Asset
 {

@@ -21,5 +21,6 @@ internal sealed class LinkConverter<T> : JsonConverter<Link<T>>
     public override void WriteAsPropertyName(Utf8JsonWriter writer, Link<T> value, JsonSerializerOptions options) =>
         writer.WritePropertyName(value.aid);
 
-    private static Link<T> Parse(string text) => text == "" || Guid.TryParse(text, out _) ? new(new AssetIdentifier(text)) : new(text);
+    private static Link<T> Parse(string text) =>
+        text == "" || Guid.TryParse(text, out _) ? new(new AssetIdentifier(text)) : new(text);
 }

@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Hoofwick.Game;
 
-/// <summary>A component that maps the values of an enumeration of ints to values. A template fills it as <c>[key] = value</c>.</summary>
+/// <summary>
+/// A component that maps the values of an enumeration of ints to values. A template fills it as <c>[key] =
+/// value</c>.
+/// </summary>
 public class AssetMap<TEnum, TValue> : AssetMapBase
     where TEnum : struct, Enum
 {

@@ -6,7 +6,9 @@ public sealed class GlobalEventManager : Component
     /// <summary>Raised once, when every manager is set up.</summary>
     public Action? OnAllManagersLoaded;
 
-    /// <summary>Raised when login, catalogs and content are ready, and again after a reset: a handler must be safe to run twice.</summary>
+    /// <summary>
+    /// Raised when login, catalogs and content are ready, and again after a reset: a handler must be safe to run twice.
+    /// </summary>
     public Action? OnAllDataLoaded;
 
     public Action<Camera>? OnCameraChanged;

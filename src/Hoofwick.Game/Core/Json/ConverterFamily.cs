@@ -8,7 +8,9 @@ internal sealed class ConverterFamily(Func<Type, Type?> converterOf) : JsonConve
 {
     /// <summary>Pairs a generic type with a generic converter that takes the same type arguments.</summary>
     public static ConverterFamily For(Type definition, Type converter) => new(type =>
-        type.IsGenericType && type.GetGenericTypeDefinition() == definition ? converter.MakeGenericType(type.GenericTypeArguments) : null);
+        type.IsGenericType && type.GetGenericTypeDefinition() == definition
+            ? converter.MakeGenericType(type.GenericTypeArguments)
+            : null);
 
     public override bool CanConvert(Type typeToConvert) => converterOf(typeToConvert) is not null;
 

@@ -21,5 +21,7 @@ internal sealed class EnumConverter<T> : JsonConverter<T>
         writer.WritePropertyName(value.ToString());
 
     private static T Parse(string? text) =>
-        Enum.TryParse<T>(text, ignoreCase: true, out var value) ? value : throw new JsonException($"\"{text}\" is no {typeof(T).Name}.");
+        Enum.TryParse<T>(text, ignoreCase: true, out var value)
+            ? value
+            : throw new JsonException($"\"{text}\" is no {typeof(T).Name}.");
 }

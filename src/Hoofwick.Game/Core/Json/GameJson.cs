@@ -30,7 +30,10 @@ public static class GameJson
         },
     };
 
-    /// <summary>For assets, which are written by hand: a misspelt member is an error, and art, dates, colours and vectors are short.</summary>
+    /// <summary>
+    /// For assets, which are written by hand: a misspelt member is an error, and art, dates, colours and vectors are
+    /// short.
+    /// </summary>
     public static JsonSerializerOptions AssetOptions { get; } = new(Options)
     {
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
@@ -40,7 +43,9 @@ public static class GameJson
             ConverterFamily.For(typeof(ArtRef<>), typeof(ArtRefConverter<>)),
             new Shorthand<string, DateTimeAsset>(DateTimeAsset.Parse),
             new Shorthand<string, Color>(ParseColor),
-            new Shorthand<float[], Vector2>(numbers => numbers is [var x, var y] ? new(x, y) : throw new FormatException("Write [x, y].")),
+            new Shorthand<float[], Vector2>(numbers => numbers is [var x, var y]
+                ? new(x, y)
+                : throw new FormatException("Write [x, y].")),
             new Shorthand<float[], Vector3>(
                 numbers => numbers is [var x, var y, var z] ? new(x, y, z) : throw new FormatException("Write [x, y, z].")),
         },

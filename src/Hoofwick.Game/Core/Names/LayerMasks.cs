@@ -1,6 +1,8 @@
 namespace Hoofwick.Game;
 
-/// <summary>The numbers of the layers that the game uses, for <see cref="GameObject.Layer"/> and <see cref="LayerMask.Of"/>.</summary>
+/// <summary>
+/// The numbers of the layers that the game uses, for <see cref="GameObject.Layer"/> and <see cref="LayerMask.Of"/>.
+/// </summary>
 public static class LayerMasks
 {
     public const int UI = 5;

@@ -39,7 +39,9 @@ public sealed class Core : Component
     public static T? Find<T>()
         where T : class => IsAvailable() ? (T?)Registry.GetValueOrDefault(typeof(T)) : null;
 
-    /// <summary>Fills an object's fields that are marked <see cref="InjectAttribute"/>, except its base classes' private ones.</summary>
+    /// <summary>
+    /// Fills an object's fields that are marked <see cref="InjectAttribute"/>, except its base classes' private ones.
+    /// </summary>
     public static void Apply(object target)
     {
         foreach (var field in InjectedFields.GetOrAdd(target.GetType(), FindInjectedFields))

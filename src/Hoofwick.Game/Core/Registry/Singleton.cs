@@ -10,7 +10,9 @@ public static class Singleton<T>
     /// <summary>The instance, which must have woken.</summary>
     public static T Instance => Current ?? throw new InvalidOperationException($"No {typeof(T).Name} has woken yet.");
 
-    /// <summary>Makes a waking component the instance. If another exists, it destroys the newcomer's object and gives false.</summary>
+    /// <summary>
+    /// Makes a waking component the instance. If another exists, it destroys the newcomer's object and gives false.
+    /// </summary>
     public static bool Claim(T candidate)
     {
         if (Current.Exists())

@@ -21,7 +21,8 @@ public sealed class SceneLoader : Manager
     public static IEnumerable<string> GetAllScenePaths(Link<SceneHandle> scene) =>
         scene.Load() is { } handle ? [handle.scenePath, .. handle.variationPaths.Where(path => !string.IsNullOrEmpty(path))] : [];
 
-    public Routine LoadScene(Link<SceneHandle> sceneAsset, Action? onComplete = null) => StartRoutine(CoLoadScene(sceneAsset, onComplete));
+    public Routine LoadScene(Link<SceneHandle> sceneAsset, Action? onComplete = null) =>
+        StartRoutine(CoLoadScene(sceneAsset, onComplete));
 
     public Routine UnloadCurrentScene(Action? onComplete = null) => StartRoutine(CoUnloadCurrentScene(onComplete));
 

@@ -16,7 +16,8 @@ public static class FieldInfoExtensions
 
     public static void LoadAll(object owner) => ForeachInterfaceImplementerInObject<ILoadable>(owner, loadable => loadable.Load());
 
-    public static void ReleaseAll(object owner) => ForeachInterfaceImplementerInObject<ILoadable>(owner, loadable => loadable.Release());
+    public static void ReleaseAll(object owner) =>
+        ForeachInterfaceImplementerInObject<ILoadable>(owner, loadable => loadable.Release());
 
     /// <summary>Visits each field whose declared type implements an interface, and the elements of each that lists it.</summary>
     public static void ForeachInterfaceImplementerInObject<T>(object owner, Action<T> action)

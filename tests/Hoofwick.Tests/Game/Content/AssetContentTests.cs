@@ -8,7 +8,8 @@ public sealed class AssetContentTests : ContentTest
     [Fact]
     public void EveryAssetHasAnIdOfItsOwnAndALinkInCode()
     {
-        var links = typeof(Links).GetNestedTypes().SelectMany(group => group.GetProperties()).Select(link => (LinkBase)link.GetValue(null)!);
+        var links = typeof(Links).GetNestedTypes().SelectMany(group => group.GetProperties())
+            .Select(link => (LinkBase)link.GetValue(null)!);
         var entries = Assets.Bundles.SelectMany(bundle => bundle.Registry!.entries).ToList();
 
         AssertNone(entries.CountBy(entry => entry.assetIdentifier).Where(id => id.Value > 1).Select(id => $"{id.Key} is used twice."));
@@ -27,7 +28,8 @@ public sealed class AssetContentTests : ContentTest
 
         var faults = Assets.Bundles
             .SelectMany(bundle => bundle.LoadAllAssets<Asset>())
-            .SelectMany(asset => Members(asset).SelectMany(Within).Select(FaultOf).OfType<string>().Select(fault => $"{asset}: {fault}"));
+            .SelectMany(asset => Members(asset).SelectMany(Within).Select(FaultOf).OfType<string>()
+                .Select(fault => $"{asset}: {fault}"));
         AssertNone(faults);
     }
 
@@ -69,5 +71,6 @@ public sealed class AssetContentTests : ContentTest
         _ => null,
     };
 
-    private bool Leads(LinkBase link) => Assets.AssetExists(link) && link.LinkType.IsInstanceOfType(Assets.LoadAsset(link.AssetIdentifier));
+    private bool Leads(LinkBase link) =>
+        Assets.AssetExists(link) && link.LinkType.IsInstanceOfType(Assets.LoadAsset(link.AssetIdentifier));
 }

@@ -1,6 +1,9 @@
 namespace Hoofwick.Tests.Game;
 
-/// <summary>The base of the content check. Each area adds a subclass with the rules that its code assumes of the shipped content.</summary>
+/// <summary>
+/// The base of the content check. Each area adds a subclass with the rules that its code assumes of the shipped
+/// content.
+/// </summary>
 public abstract class ContentTest : SandboxTest
 {
     protected ContentTest() => Core.Launch(new GameOptions(), Assets);

@@ -48,7 +48,8 @@ public sealed class GameJsonTests
     }
 
     [Fact]
-    public void TheIdOfANameNeverChanges() => Assert.Equal("befeefef-6a50-d67a-8bcc-5654eb50f2a7", AssetIdentifier.FromName("Stalls.First").aid);
+    public void TheIdOfANameNeverChanges() =>
+        Assert.Equal("befeefef-6a50-d67a-8bcc-5654eb50f2a7", AssetIdentifier.FromName("Stalls.First").aid);
 
     private sealed class Record
     {

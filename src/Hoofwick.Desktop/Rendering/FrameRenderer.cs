@@ -85,8 +85,8 @@ internal sealed class FrameRenderer(Gpu gpu, bool savesEffort)
             return;
         }
 
-        var size = target.Size * quality.Scale;
-        var buffer = _buffers[((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), quality.Samples)];
+        var size = Vector2.Round(target.Size * MathF.Min(1, (float)quality.MaxHeight / target.Height));
+        var buffer = _buffers[((int)size.X, (int)size.Y, quality.Samples)];
         Scene.Draw(camera, new(camera, target.Size.X / target.Size.Y), buffer.Target, quality);
         _compositor.Show(buffer, camera, target, blends);
     }

@@ -1,21 +1,31 @@
 namespace Hoofwick.Desktop;
 
-/// <summary>Trades the 3D picture's resolution and smoothness for a playable frame rate, where the processor does the drawing.</summary>
+/// <summary>Trades the 3D picture's resolution and smoothness for a playable frame rate, where the processor draws it.</summary>
 internal sealed class QualityGovernor
 {
-    private const int FramesJudged = 15;
+    private const int FramesJudged = 11;
     private const float TooSlowSeconds = 0.036f;
+    private const int LongestPatience = 64;
 
-    /// <summary>Low enough that the step up, which can cost three quarters more, does not lead straight back down.</summary>
-    private const float AmpleSeconds = 0.02f;
-
-    private static readonly Quality[] Steps = [Quality.Full, new(1, 1, 0.45f), new(0.85f, 1, 0.7f), new(0.7f, 1, 0.9f), new(0.55f, 1, 1.1f)];
+    /// <summary>From the best down, each with the frame time that leaves room for the step above it.</summary>
+    private static readonly (Quality Quality, float AmpleSeconds)[] Steps =
+    [
+        (Quality.Full, 0),
+        (new(1440, 1, 0.5f), 0.018f),
+        (new(720, 1, 0.8f), 0.022f),
+        (new(612, 1, 1), 0.029f),
+        (new(520, 1, 1.2f), 0.029f),
+        (new(440, 1, 1.5f), 0.029f),
+    ];
 
     private readonly float[] _frames = new float[FramesJudged];
     private int _framesSeen;
-    private int _step = 1;
+    private int _step = 2;
+    private int _ampleRounds;
+    private int _patience = 1;
+    private bool _hasJustRisen;
 
-    public Quality Quality => Steps[_step];
+    public Quality Quality => Steps[_step].Quality;
 
     /// <summary>Takes note of how long a frame took to draw.</summary>
     public void Observe(float seconds)
@@ -27,7 +37,21 @@ internal sealed class QualityGovernor
         // The median pays no heed to the odd frame that compiles a shader or uploads a mesh.
         _framesSeen = 0;
         Array.Sort(_frames);
-        var usual = _frames[FramesJudged / 2];
-        _step = Math.Clamp(_step + (usual > TooSlowSeconds ? 1 : usual < AmpleSeconds ? -1 : 0), 0, Steps.Length - 1);
+        Judge(_frames[FramesJudged / 2]);
+    }
+
+    private void Judge(float usualSeconds)
+    {
+        // A rise that does not hold makes the next one wait longer, or the picture would flicker between two steps.
+        var isTooSlow = usualSeconds > TooSlowSeconds;
+        if (_hasJustRisen)
+            _patience = isTooSlow ? Math.Min(_patience * 4, LongestPatience) : 1;
+
+        _ampleRounds = usualSeconds < Steps[_step].AmpleSeconds ? _ampleRounds + 1 : 0;
+        _hasJustRisen = _ampleRounds >= _patience;
+        if (_hasJustRisen)
+            (_step, _ampleRounds) = (_step - 1, 0);
+        else if (isTooSlow)
+            _step = Math.Min(_step + 1, Steps.Length - 1);
     }
 }

@@ -29,6 +29,7 @@ public sealed class DesktopWindow : IDisplay, IDisposable
         _renderer = new(_gpu, savesEffort: _gpu.IsSoftware);
         _governor = _gpu.IsSoftware ? new() : null;
         MeasureWindow();
+        CloudAtlas.PaintInBackground();
     }
 
     public Vector2 Size { get; private set; }

@@ -31,6 +31,6 @@ void main()
 
     color += (1.0 - color) * min(texture(uSecond, vUv).rgb * uGlow, 1.0);
     color = mix(color, graded(color), uGrading);
-    color = mix(color, uVignetteColor, min(smoothstep(0.05, 1.15, towardsCorner) * uVignette, 1.0));
+    color = mix(color, uVignetteColor, min(smoothstep(0.05, 1.15, towardsCorner) * uVignette * 0.8, 1.0));
     oColor = vec4(color, 1.0) * green.a;
 }

@@ -17,6 +17,9 @@ internal static class CloudAtlas
     /// <summary>The texture coordinates of a cloud; any index has one.</summary>
     public static Rect Cell(int index) => new((float)(index % Columns) / Columns, (float)(index / Columns % Rows) / Rows, 1f / Columns, 1f / Rows);
 
+    /// <summary>Has the sheet painted by the time that a sky is first seen.</summary>
+    public static void PaintInBackground() => Task.Run(() => Texture.Picture);
+
     private static Picture Paint() => new Picture(Texture.Width, Texture.Height).Paint(canvas =>
     {
         for (var i = 0; i < Columns * Rows; i++)

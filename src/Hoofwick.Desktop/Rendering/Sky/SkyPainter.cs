@@ -46,7 +46,7 @@ internal sealed class SkyPainter(Gpu gpu, DrawListPainter painted)
         var bearing = luck.X * 360 + Time.Elapsed * DriftDegreesPerSecond * (0.4f + presence);
         var facing = Quaternion.Euler(-float.Lerp(LowestCloud, HighestCloud, nearness), bearing, 0);
         var width = float.Lerp(0.12f, 0.62f, presence) * float.Lerp(0.75f, 1.25f, luck.Z);
-        var tint = (Color.Lerp(sky.Horizon, sky.Clouds, 0.6f + presence) * sky.Tint).WithAlpha(Maths.Lerp(0.7f, 1, presence * 2));
+        var tint = (Color.Lerp(sky.Horizon, sky.Clouds, 0.7f + presence) * sky.Tint).WithAlpha(Maths.Lerp(0.75f, 1, presence * 3));
 
         var color = Color32.Premultiplied(tint);
         var cell = CloudAtlas.Cell(index);

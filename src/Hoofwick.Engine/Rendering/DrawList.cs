@@ -25,7 +25,7 @@ public sealed class DrawList
         var first = _vertices.Count;
         _vertices.AddRange(corners);
         for (var i = 2; i < corners.Length; i++)
-            _indices.AddRange([first, first + i - 1, first + i]);
+            _indices.AddRange(first, first + i - 1, first + i);
         _batches[^1] = _batches[^1] with { IndexCount = _indices.Count - _batches[^1].FirstIndex };
     }
 

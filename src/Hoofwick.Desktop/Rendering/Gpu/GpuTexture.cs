@@ -54,9 +54,10 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Write(Picture picture)
     {
+        var (width, height) = ((uint)picture.Width, (uint)picture.Height);
         Bind(WorkUnit);
         fixed (Color32* pixels = picture.Pixels)
-            _gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+            _gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
         RefreshMipmaps();
     }
 

@@ -1,0 +1,51 @@
+using Hoofwick.Art.Sculpting;
+
+namespace Hoofwick.Art.Horses;
+
+/// <summary>
+/// One lock of hair: a ridged ribbon that tapers to a point. Its UV runs across it and along it in metres, and its data holds its
+/// tone, how far it is the streak in the middle of mane and tail, whether it is a feather, and the share of its length.
+/// </summary>
+/// <param name="Path">From root to tip, in even steps.</param>
+/// <param name="Outwards">The way that the mass of hair faces at a place.</param>
+/// <param name="BonesAt">The bones at a place and a share of the length.</param>
+internal sealed record HairLock(Vector3[] Path, float HalfWidth, Func<Vector3, Vector3> Outwards, Func<Vector3, float, BoneBlend> BonesAt)
+{
+    /// <summary>From 0 for a lock next to the skin, which is shaded and is all that the light mesh keeps, to 1 for one on top.</summary>
+    public float Layer { get; init; }
+
+    public float Tone { get; init; }
+    public float Streak { get; init; }
+    public bool IsFeather { get; init; }
+
+    /// <summary>The share of its length after which it narrows.</summary>
+    public float TapersFrom { get; init; } = 0.4f;
+
+    public void AddTo(SkinBuilder mesh, bool fine)
+    {
+        var rows = fine ? Path.Length - 1 : Math.Max(2, Path.Length / 3);
+        var length = Vector3.Distance(Path[0], Path[1]) * (Path.Length - 1);
+        var sections = Enumerable.Range(0, rows + 1).Select(row => Section((float)row / rows)).ToArray();
+        mesh.AddSheet(2, rows, (across, along) =>
+        {
+            var (center, side, facing, weights) = sections[(int)MathF.Round(along * rows)];
+            var taper = Maths.InverseLerp(TapersFrom, 1, along);
+            var width = HalfWidth * (fine ? 1 : 1.25f) * float.Lerp(0.75f, 1, Maths.InverseLerp(0, 0.25f, along)) * (1.02f - taper * taper);
+            var edge = across * 2 - 1;
+            return new(center + (side * edge + facing * (0.36f * (1 - MathF.Abs(edge)) - 0.1f)) * width, weights)
+            {
+                Normal = (facing + side * (edge * 0.45f)).Normalized,
+                Uv = new(edge * HalfWidth, along * length),
+                Color = Color.White.WithAlpha(float.Lerp(0.74f, 1, Layer) * (1 - 0.14f * MathF.Abs(edge))),
+                Data = new(Tone, Streak, IsFeather ? 1 : 0, along),
+            };
+        });
+    }
+
+    private (Vector3 Center, Vector3 Side, Vector3 Facing, BoneWeights Weights) Section(float along)
+    {
+        var (center, heading) = (Spline.At(Path, along), Spline.Heading(Path, along));
+        var side = Vector3.Cross(heading, Outwards(center)).Normalized;
+        return (center, side, Vector3.Cross(side, heading), BonesAt(center, along).ToWeights());
+    }
+}

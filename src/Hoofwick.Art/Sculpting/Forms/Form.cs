@@ -1,0 +1,69 @@
+namespace Hoofwick.Art.Sculpting;
+
+/// <summary>A solid, described by the distance to its surface: negative inside, and true to within a factor of two.</summary>
+public abstract class Form
+{
+    public abstract Bounds Bounds { get; }
+
+    public abstract float Distance(Vector3 point);
+
+    /// <summary>A solid of any distance function that stays within a box.</summary>
+    public static Form Of(Bounds bounds, Func<Vector3, float> distance) => new Custom(bounds, distance);
+
+    /// <summary>The lesser of two distances, with the crease between their surfaces filled in over <paramref name="blend"/>.</summary>
+    public static float Join(float a, float b, float blend)
+    {
+        var overlap = MathF.Max(blend - MathF.Abs(a - b), 0) / blend;
+        return float.MinNative(a, b) - overlap * overlap * blend / 4;
+    }
+
+    /// <summary>The distance to a solid with another taken out of it, the edge rounded over <paramref name="blend"/>.</summary>
+    public static float Carve(float solid, float hollow, float blend) => -Join(-solid, hollow, blend);
+
+    /// <summary>The outward direction, averaged over a <paramref name="step"/> that smooths away anything smaller.</summary>
+    public Vector3 Normal(Vector3 point, float step) => Slope(point, step).Normalized;
+
+    /// <summary>The nearby point that is <paramref name="height"/> above the surface.</summary>
+    public Vector3 Settle(Vector3 point, float height = 0)
+    {
+        var slope = Slope(point, 0.002f);
+        var steepness = MathF.Max(slope.Length(), 0.5f);
+        return point - slope / steepness * (Distance(point) / steepness - height);
+    }
+
+    /// <summary>Where a ray from inside first leaves the solid.</summary>
+    public Vector3 Exit(Vector3 inside, Vector3 direction)
+    {
+        const int MostSteps = 48;
+        var (point, heading) = (inside, direction.Normalized);
+        for (var i = 0; i < MostSteps && Distance(point) is var distance && MathF.Abs(distance) > 5e-5f; i++)
+            point -= heading * (distance * 0.7f);
+        return point;
+    }
+
+    /// <summary>How much of the sky a point of the surface sees, from 0 to 1, as far as things within <paramref name="reach"/> go.</summary>
+    public float Openness(Vector3 point, Vector3 normal, float reach)
+    {
+        ReadOnlySpan<float> heights = [0.08f, 0.2f, 0.47f, 1];
+        var (ground, hidden) = (Distance(point), 0f);
+        foreach (var height in heights)
+            hidden += Maths.Clamp01(1 - (Distance(point + normal * (height * reach)) - ground) / (height * reach));
+        return Maths.Clamp01(1 - 1.15f * hidden / heights.Length);
+    }
+
+    private Vector3 Slope(Vector3 point, float step)
+    {
+        var (x, y, z) = (Vector3.UnitX * step, Vector3.UnitY * step, Vector3.UnitZ * step);
+        return new Vector3(
+            Distance(point + x) - Distance(point - x),
+            Distance(point + y) - Distance(point - y),
+            Distance(point + z) - Distance(point - z)) / (2 * step);
+    }
+
+    private sealed class Custom(Bounds bounds, Func<Vector3, float> distance) : Form
+    {
+        public override Bounds Bounds => bounds;
+
+        public override float Distance(Vector3 point) => distance(point);
+    }
+}

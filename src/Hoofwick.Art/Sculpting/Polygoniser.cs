@@ -1,0 +1,136 @@
+namespace Hoofwick.Art.Sculpting;
+
+/// <summary>Covers a sculpture's right half with a net of triangles: one vertex in each cell of a grid that the surface crosses.</summary>
+public sealed class Polygoniser
+{
+    private const int Block = 6;
+    private const int Corners = Block + 1;
+
+    private readonly Sculpture _sculpture;
+    private readonly float[] _xs, _ys, _zs;
+    private readonly float[] _distances = new float[Corners * Corners * Corners];
+    private readonly Dictionary<int, int> _vertexOfCell = [];
+    private readonly List<Vector3> _positions = [];
+    private readonly List<(int Cell, int StepA, int StepB)> _crossings = [];
+
+    private Polygoniser(Sculpture sculpture, float cell, Bounds detail, float detailCell)
+    {
+        var bounds = sculpture.Bounds.Expanded(2 * cell);
+        _sculpture = sculpture;
+
+        // The first layer of cells straddles the midline, so that its vertices can lie on it.
+        _xs = Rule(-detailCell / 2, bounds.Max.X, -detail.Max.X, detail.Max.X);
+        _ys = Rule(bounds.Min.Y, bounds.Max.Y, detail.Min.Y, detail.Max.Y);
+        _zs = Rule(bounds.Min.Z, bounds.Max.Z, detail.Min.Z, detail.Max.Z);
+
+        float[] Rule(float from, float to, float fineFrom, float fineTo)
+        {
+            List<float> marks = [from];
+            while (marks[^1] < to || marks.Count % Block != 1)
+                marks.Add(marks[^1] + (marks[^1] >= fineFrom && marks[^1] <= fineTo ? detailCell : cell));
+            return [.. marks];
+        }
+    }
+
+    /// <param name="detail">A box across the midline, such as the face, within which the cells are of the finer size.</param>
+    public static HalfSurface Cover(Sculpture sculpture, float cell, Bounds detail, float detailCell) =>
+        new Polygoniser(sculpture, cell, detail, detailCell).Cover();
+
+    private HalfSurface Cover()
+    {
+        for (var z = 0; z < _zs.Length - 1; z += Block)
+            for (var y = 0; y < _ys.Length - 1; y += Block)
+                for (var x = 0; x < _xs.Length - 1; x += Block)
+                    CoverBlock(x, y, z);
+
+        List<int> indices = new(_crossings.Count * 6);
+        foreach (var (cell, stepA, stepB) in _crossings)
+        {
+            if (_vertexOfCell.TryGetValue(cell - stepA, out var b) && _vertexOfCell.TryGetValue(cell - stepA - stepB, out var c)
+                && _vertexOfCell.TryGetValue(cell - stepB, out var d))
+                AddQuad(indices, _vertexOfCell[cell], b, c, d);
+        }
+
+        return new([.. _positions], [.. indices]);
+    }
+
+    private void AddQuad(List<int> indices, int a, int b, int c, int d)
+    {
+        if (Vector3.DistanceSquared(_positions[a], _positions[c]) < Vector3.DistanceSquared(_positions[b], _positions[d]))
+            indices.AddRange(a, b, c, a, c, d);
+        else
+            indices.AddRange(a, b, d, b, c, d);
+    }
+
+    private Vector3 Corner(int x, int y, int z) => new(_xs[x], _ys[y], _zs[z]);
+
+    private void CoverBlock(int left, int bottom, int back)
+    {
+        var box = new Bounds(Corner(left, bottom, back), Corner(left + Block, bottom + Block, back + Block));
+        var radius = box.Size.Length() / 2;
+        if (MathF.Abs(_sculpture.Distance(box.Center)) > 1.7f * radius)
+            return;
+
+        var local = _sculpture.Around(box.Center, radius);
+        for (var i = 0; i < _distances.Length; i++)
+            _distances[i] = local.Distance(Corner(left + i % Corners, bottom + i / Corners % Corners, back + i / (Corners * Corners)));
+
+        for (var z = 0; z < Block; z++)
+            for (var y = 0; y < Block; y++)
+                for (var x = 0; x < Block; x++)
+                    CoverCell(local, left + x, bottom + y, back + z, x + Corners * (y + Corners * z));
+    }
+
+    private void CoverCell(Sculpture local, int x, int y, int z, int firstCorner)
+    {
+        Span<float> distances = stackalloc float[8];
+        var inside = 0;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            distances[corner] = _distances[firstCorner + (corner & 1) + Corners * ((corner >> 1 & 1) + Corners * (corner >> 2))];
+            inside += distances[corner] < 0 ? 1 : 0;
+        }
+
+        if (inside is 0 or 8)
+            return;
+
+        var (stepX, stepY, stepZ) = (1, _xs.Length, _xs.Length * _ys.Length);
+        var cell = x * stepX + y * stepY + z * stepZ;
+        var (least, most) = (Corner(x, y, z), Corner(x + 1, y + 1, z + 1));
+        var vertex = Vector3.Clamp(local.Settle(Vector3.Lerp(least, most, MeanCrossing(distances))), least, most);
+        _vertexOfCell[cell] = _positions.Count;
+        _positions.Add(x == 0 ? vertex with { X = 0 } : vertex);
+        if (x == 0)
+            return;
+
+        NoteCrossing(distances[0], distances[1], cell, stepY, stepZ);
+        NoteCrossing(distances[0], distances[2], cell, stepZ, stepX);
+        NoteCrossing(distances[0], distances[4], cell, stepX, stepY);
+    }
+
+    private void NoteCrossing(float from, float to, int cell, int stepA, int stepB)
+    {
+        if (from < 0 != to < 0)
+            _crossings.Add(from < 0 ? (cell, stepA, stepB) : (cell, stepB, stepA));
+    }
+
+    /// <summary>The middle of the places where the surface cuts the edges of a unit cube.</summary>
+    private static Vector3 MeanCrossing(ReadOnlySpan<float> distances)
+    {
+        var (sum, count) = (Vector3.Zero, 0);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            for (var axis = 0; axis < 3; axis++)
+            {
+                var (from, to) = (distances[corner], distances[corner | 1 << axis]);
+                if (from < 0 == to < 0)
+                    continue;
+
+                sum += new Vector3(corner & 1, corner >> 1 & 1, corner >> 2).WithElement(axis, from / (from - to));
+                count++;
+            }
+        }
+
+        return sum / count;
+    }
+}

@@ -3,10 +3,10 @@ namespace Hoofwick.Engine;
 /// <summary>Finds shortest ways by a best-first search along the lines of sight between posts that stand round every blocker.</summary>
 internal sealed class PathFinder
 {
-    private const int PostsPerCircle = 16;
+    private const int PostsPerCircle = 32;
 
     /// <summary>The line between two neighbouring posts dips into their blocker, and must count as clear all the same.</summary>
-    private const float SightShare = 0.975f;
+    private const float SightShare = 0.994f;
 
     private const int Start = 0;
     private const int Goal = 1;

@@ -25,7 +25,7 @@ public sealed class NavAgent : Component, IPhased
     private float _sincePlanned;
     private float _stalledTime;
 
-    /// <summary>The room that it keeps from other agents. From everything else it keeps the area's <see cref="NavArea.Clearance"/>.</summary>
+    /// <summary>The room that it keeps from other agents. From everything else it keeps the area's clearance.</summary>
     public float Radius { get; set; } = 0.6f;
 
     /// <summary>

@@ -23,8 +23,11 @@ public sealed class NavPath
     internal void Plan(Vector3 from, Vector3 target)
     {
         Clear();
-        if (WalkMap.ForWalkerAt(from) is { } map && map.NearestWalkable(target.XZ, FurthestSearch) is { } goal)
-            IsComplete = PerRun<PathFinder>.Value.Find(map, from.XZ, goal, _corners) && Vector2.Distance(goal, target.XZ) <= TargetTolerance;
+        if (WalkMap.ForWalkerAt(from) is not { } map || map.NearestWalkable(target.XZ, FurthestSearch) is not { } goal)
+            return;
+
+        var reachesGoal = PerRun<PathFinder>.Value.Find(map, from.XZ, goal, _corners);
+        IsComplete = reachesGoal && Vector2.Distance(goal, target.XZ) <= TargetTolerance;
     }
 
     internal void CopyFrom(NavPath other)

@@ -16,5 +16,6 @@ public static class Navigation
         WalkMap.Near(point) is { } map ? map.NearestWalkable(point.XZ, maxDistance)?.AtHeight(map.Height) : null;
 
     /// <summary>The nearest point at which the walkable ground ends; null without any area.</summary>
-    public static Vector3? NearestEdge(Vector3 point) => WalkMap.Near(point) is { } map ? map.NearestEdge(point.XZ).AtHeight(map.Height) : null;
+    public static Vector3? NearestEdge(Vector3 point) =>
+        WalkMap.Near(point) is { } map ? map.NearestEdge(point.XZ).AtHeight(map.Height) : null;
 }

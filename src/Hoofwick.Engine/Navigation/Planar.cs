@@ -50,9 +50,11 @@ internal static class Planar
         return inside;
     }
 
-    public static float DistanceBetweenLines(Vector2 a, Vector2 b, Vector2 c, Vector2 d) => Straddles(a, b, c, d) && Straddles(c, d, a, b)
-        ? 0
-        : MathF.Min(MathF.Min(DistanceToLine(a, b, c), DistanceToLine(a, b, d)), MathF.Min(DistanceToLine(c, d, a), DistanceToLine(c, d, b)));
+    public static float DistanceBetweenLines(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        Straddles(a, b, c, d) && Straddles(c, d, a, b) ? 0 : MathF.Min(NearerEnd(a, b, c, d), NearerEnd(c, d, a, b));
+
+    private static float NearerEnd(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        MathF.Min(DistanceToLine(a, b, c), DistanceToLine(a, b, d));
 
     // The margin keeps rounding from making two stretches of one straight line cross.
     private static bool Straddles(Vector2 a, Vector2 b, Vector2 c, Vector2 d) => Leftness(b - a, c - a) * Leftness(b - a, d - a) < -1e-7f;

@@ -66,7 +66,7 @@ internal sealed class WalkMap
         return nearest;
     }
 
-    /// <summary>The point itself when it is walkable. Where blockers overlap, the answer may be a seventh further than it need be.</summary>
+    /// <summary>The point itself when it is walkable. Where blockers overlap, the answer is only nearly the nearest.</summary>
     public Vector2? NearestWalkable(Vector2 point, float maxDistance)
     {
         var pushed = PushedOut(_area.Encloses(point) ? point : JustInside(point));

@@ -1,6 +1,6 @@
 namespace Hoofwick.Engine;
 
-/// <summary>One live particle, in the world or, if its system <see cref="ParticleSystem.CarriesParticles"/>, in that system's space.</summary>
+/// <summary>One live particle, placed in the world or, if its system carries it along, in that system's space.</summary>
 public record struct Particle
 {
     public Vector3 Position { get; set; }

@@ -61,7 +61,7 @@ public sealed record ParticleStyle
         };
     }
 
-    /// <summary>Ages a particle. <paramref name="scale"/> is the length of a metre, and <paramref name="down"/> a direction, in its space.</summary>
+    /// <summary>Ages a particle, given which way is down and how long a metre is in its space.</summary>
     internal void Move(ref Particle particle, float seconds, Vector3 down, float scale)
     {
         particle.RemainingLifetime -= seconds;

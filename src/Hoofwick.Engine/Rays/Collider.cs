@@ -6,7 +6,7 @@ namespace Hoofwick.Engine;
 /// </summary>
 public abstract class Collider : Component
 {
-    /// <summary>True for a shape that <see cref="Rays"/> passes through, and that answers only when asked itself: an area, a drag surface.</summary>
+    /// <summary>True for an area or a drag surface: <see cref="Rays"/> passes through it, and it answers only when asked.</summary>
     public bool IsZone { get; init; }
 
     /// <summary>The upright box round the shape in the world, whether it is live or not.</summary>

@@ -1,0 +1,99 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Hoofwick.Desktop;
+
+/// <summary>
+/// The computer's speakers: one Raylib stream that pulls from a <see cref="Mixer"/>. They are opened in the background
+/// when the first sound is wanted. Without a device the game is silent and no sample is made.
+/// </summary>
+public sealed class RaylibAudio : IAudioDevice, IDisposable
+{
+    private const uint FloatBits = 32;
+
+    private readonly Mixer _mixer = new();
+    private readonly Lock _deviceLock = new();
+    private readonly List<Action> _waiting = [];
+
+    // Native code holds only a pointer to this delegate, so the field is what keeps it alive.
+    private readonly FillBuffer _fill;
+    private AudioStream? _stream;
+    private bool? _isOpen;
+    private bool _disposed;
+
+    public RaylibAudio() => _fill = Fill;
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void FillBuffer(nint buffer, uint frames);
+
+    public float MasterVolume
+    {
+        get => _mixer.MasterVolume;
+        set => _mixer.MasterVolume = value;
+    }
+
+    public void Prepare(AudioClip clip) => WhenOpen(() => _mixer.Prepare(clip));
+
+    public void Play(Voice voice) => WhenOpen(() => _mixer.Play(voice));
+
+    public void Dispose()
+    {
+        lock (_deviceLock)
+        {
+            _disposed = true;
+            if (_stream is not { } stream)
+                return;
+
+            _stream = null;
+            Raylib.UnloadAudioStream(stream);
+            Raylib.CloseAudioDevice();
+        }
+    }
+
+    private void WhenOpen(Action action)
+    {
+        if (_isOpen == true)
+        {
+            action();
+        }
+        else if (_isOpen is null)
+        {
+            _waiting.Add(action);
+            if (_waiting.Count == 1)
+                Background.Run(BackgroundLane.Parallel, TryOpen, OnOpened);
+        }
+    }
+
+    private void OnOpened(bool isOpen)
+    {
+        _isOpen = isOpen;
+        if (isOpen)
+            _waiting.ForEach(static action => action());
+        else
+            Log.Info("[RaylibAudio] No audio device was found, so the game is silent.");
+        _waiting.Clear();
+    }
+
+    private unsafe bool TryOpen()
+    {
+        lock (_deviceLock)
+        {
+            if (_disposed)
+                return false;
+
+            AlsaMessages.Silence();
+            Raylib.InitAudioDevice();
+            if (!Raylib.IsAudioDeviceReady())
+                return false;
+
+            var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, FloatBits, Mixer.Channels);
+            var fill = (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(_fill);
+            Raylib.SetAudioStreamCallback(stream, fill);
+            Raylib.PlayAudioStream(stream);
+            _stream = stream;
+            return true;
+        }
+    }
+
+    private unsafe void Fill(nint buffer, uint frames) => _mixer.Mix(new Span<float>((void*)buffer, (int)frames * Mixer.Channels));
+}

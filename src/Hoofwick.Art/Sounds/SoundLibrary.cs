@@ -1,0 +1,38 @@
+using static Hoofwick.Art.Sounds.Ambiences;
+using static Hoofwick.Art.Sounds.CareSounds;
+using static Hoofwick.Art.Sounds.HorseSounds;
+using static Hoofwick.Art.Sounds.InterfaceSounds;
+using static Hoofwick.Art.Sounds.PaddockMusic;
+using static Hoofwick.Art.Sounds.StableMusic;
+
+namespace Hoofwick.Art.Sounds;
+
+/// <summary>Every sound of the game. A clip has the name of the sound type that it serves, and holds no samples.</summary>
+public static class SoundLibrary
+{
+    public static IReadOnlyList<Recording> All { get; } =
+    [
+        ButtonPressed(), OpenedWindow(), ClosedWindow(), PageTurn(), Swoosh(), CamShutter(),
+        GestureSuccess(), GestureFailed(), TaskCompleted(), LevelUp(), Sell(), .. InterfaceSounds.LandingPops(),
+        Neigh(), Snort(), Horseblow1(), AnnoyedBlow(), Eat(), EatHay(), .. HorseSounds.HoofFalls(),
+        DoorOpen(), Hay(), Brush(), Wash(), ShowerLoop(), Hoofpick(), ObstacleHit(), Saddle(), WaterDrinking(),
+        AmbientOutdoors(), AmbientOutdoorsAutumn(), AmbientOutdoorsVeyra(),
+        AmbientStable(), AmbientStableSpring(), AmbientStableAutumn(), AmbientStableWinter(), AmbientStableVeyra(),
+        MusicOutdoors(), MusicOutdoorsSpring(), MusicOutdoorsAutumn(), MusicOutdoorsWinter(), MusicOutdoorsVeyra(),
+        MusicStable(), MusicStableSpring(), MusicStableAutumn(), MusicStableWinter(), MusicStableVeyra(),
+    ];
+
+    /// <summary>The short clips, the most used first: those worth a <see cref="Speakers.Prepare"/> at start-up.</summary>
+    public static IReadOnlyList<AudioClip> Effects { get; } = Clips(sound => sound.Kind is not (SoundKind.Music or SoundKind.Ambience));
+
+    /// <summary>Variants to pick from at random.</summary>
+    public static IReadOnlyList<AudioClip> HoofFalls { get; } = Clips(sound => sound.Clip.Name.StartsWith("HoofFall"));
+
+    /// <summary>In rising order.</summary>
+    public static IReadOnlyList<AudioClip> LandingPops { get; } = Clips(sound => sound.Clip.Name.StartsWith("LandingPop"));
+
+    public static AudioClip Named(string name) =>
+        All.FirstOrDefault(sound => sound.Clip.Name == name)?.Clip ?? throw new KeyNotFoundException($"No sound is named {name}.");
+
+    private static AudioClip[] Clips(Func<Recording, bool> wanted) => [.. All.Where(wanted).Select(sound => sound.Clip)];
+}

@@ -6,6 +6,7 @@ namespace Hoofwick.Engine;
 public class Texture(int width, int height, Func<Picture> make)
 {
     private readonly Lazy<Picture> _picture = new(make);
+    private int[]? _rowVersions;
 
     public Texture(Picture picture)
         : this(picture.Width, picture.Height, () => picture)
@@ -21,7 +22,7 @@ public class Texture(int width, int height, Func<Picture> make)
     public bool Repeats { get; init; }
     public bool Mipmaps { get; init; }
 
-    /// <summary>The pixels. After writing to them, call <see cref="Upload"/>.</summary>
+    /// <summary>The pixels. After writing to them, call <see cref="Upload()"/>.</summary>
     public Picture Picture => _picture.Value;
 
     /// <summary>Counts the uploads, so that a display can tell when its copy is stale.</summary>
@@ -31,5 +32,13 @@ public class Texture(int width, int height, Func<Picture> make)
         new(width, height, () => new Picture(width, height).Paint(paint)) { Mipmaps = true };
 
     /// <summary>Makes changes to <see cref="Picture"/> visible from the next drawing on.</summary>
-    public void Upload() => Version++;
+    public void Upload() => Upload(0, height);
+
+    /// <summary>The same for a change to a few rows, which is much cheaper for a large texture.</summary>
+    public void Upload(int firstRow, int rowCount) => Array.Fill(_rowVersions ??= new int[height], ++Version, firstRow, rowCount);
+
+    /// <summary>The rows in which a copy of some <see cref="Version"/> is stale; all of them for no copy.</summary>
+    public Range RowsChangedSince(int? version) => version is { } copied && _rowVersions is { } rows
+        ? rows.IndexOfAnyExceptInRange(0, copied)..(rows.LastIndexOfAnyExceptInRange(0, copied) + 1)
+        : Range.All;
 }

@@ -44,7 +44,7 @@ internal sealed class Gpu
         var copy = _textures[texture];
         if (copy.Version != texture.Version)
         {
-            copy.Write(texture.Picture);
+            copy.Write(texture.Picture, texture.RowsChangedSince(copy.Version));
             copy.Version = texture.Version;
         }
 

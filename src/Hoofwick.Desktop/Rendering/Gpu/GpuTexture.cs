@@ -52,12 +52,12 @@ internal sealed unsafe class GpuTexture : IDisposable
         _gl.BindTexture(GLEnum.Texture2D, _handle);
     }
 
-    public void Write(Picture picture)
+    public void Write(Picture picture, Range rows)
     {
-        var (width, height) = ((uint)picture.Width, (uint)picture.Height);
+        var (top, count) = rows.GetOffsetAndLength(picture.Height);
         Bind(WorkUnit);
-        fixed (Color32* pixels = picture.Pixels)
-            _gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        fixed (Color32* pixels = &picture[0, top])
+            _gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, top, (uint)picture.Width, (uint)count, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
         RefreshMipmaps();
     }
 

@@ -33,7 +33,7 @@ internal sealed class AtlasPage
         var painted = new Picture(width, height).Paint(paint);
         for (var y = 0; y < height; y++)
             Array.Copy(painted.Pixels, y * width, _texture.Picture.Pixels, (top + y) * Side + left, width);
-        _texture.Upload();
+        _texture.Upload(top, height);
         return new(_texture, new(new Vector2(left, top) / Side, new Vector2(left + width, top + height) / Side));
     }
 

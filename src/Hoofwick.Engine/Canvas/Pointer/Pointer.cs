@@ -19,7 +19,7 @@ public static class Pointer
     public static GameObject? InterfaceAt(Vector2 pixel) => CanvasHits.TopmostAt(pixel);
 
     /// <summary>What a press at a pixel would land on: the interface, or else an object in the world that handles the pointer.</summary>
-    public static GameObject? TargetAt(Vector2 pixel) => InterfaceAt(pixel);
+    public static GameObject? TargetAt(Vector2 pixel) => InterfaceAt(pixel) ?? WorldHits.HandlerAt(pixel);
 
     /// <summary>The nearest object at or above the given one that has a live <typeparamref name="T"/>.</summary>
     public static GameObject? HandlerOf<T>(GameObject? hit)

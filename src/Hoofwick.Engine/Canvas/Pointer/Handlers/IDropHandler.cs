@@ -1,7 +1,7 @@
 namespace Hoofwick.Engine;
 
 /// <summary>Hears that a drag was released over its object.</summary>
-public interface IDropHandler
+public interface IDropHandler : IPointerHandler
 {
     void OnDrop(PointerEventData pointer);
 }

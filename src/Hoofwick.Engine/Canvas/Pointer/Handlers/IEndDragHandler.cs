@@ -1,7 +1,7 @@
 namespace Hoofwick.Engine;
 
 /// <summary>Hears that its object's drag has ended, after the drop.</summary>
-public interface IEndDragHandler
+public interface IEndDragHandler : IPointerHandler
 {
     void OnEndDrag(PointerEventData pointer);
 }

@@ -34,7 +34,9 @@ internal sealed class Compositor(Gpu gpu)
             return;
 
         picture = _scratch[(size, Stage.Plain)];
-        Finish(effects.DepthOfField.Strength > 0 ? Focus(picture, scene, camera, effects.DepthOfField) : picture, effects, target, blends);
+        if (effects.DepthOfField.Strength > 0)
+            picture = Focus(picture, scene, camera, effects.DepthOfField);
+        Finish(picture, effects, target, blends);
     }
 
     /// <summary>Shows a finished image, cut down to the target's shape rather than stretched.</summary>
@@ -61,7 +63,8 @@ internal sealed class Compositor(Gpu gpu)
         measure.Set("uSharp", new Vector2(lens.FocusDistance - lens.SharpRange, lens.FocusDistance + lens.SharpRange));
         gpu.Cover();
 
-        Begin("focus-blur", measured, blurred.AsTarget).Set("uRadius", new Vector2(half.Y / half.X, 1) * BlurRadius * lens.Strength);
+        var radius = new Vector2(half.Y / half.X, 1) * BlurRadius * lens.Strength;
+        Begin("focus-blur", measured, blurred.AsTarget).Set("uRadius", radius);
         gpu.Cover();
 
         blurred.Bind(SecondUnit);

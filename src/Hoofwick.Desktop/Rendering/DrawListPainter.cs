@@ -39,7 +39,7 @@ internal sealed unsafe class DrawListPainter
         }
     }
 
-    /// <summary>Draws and forgets what was gathered. Clipping rectangles are in a picture of <paramref name="clipSpace"/> pixels.</summary>
+    /// <summary>Draws and forgets what was gathered. Clips are in a picture of <paramref name="clipSpace"/> pixels.</summary>
     public void Flush(in Matrix4x4 toClip, DepthUse depth, Vector2 clipSpace)
     {
         if (!List.Indices.IsEmpty)
@@ -78,12 +78,14 @@ internal sealed unsafe class DrawListPainter
         var target = _gpu.Target;
         var min = Vector2.Round(Vector2.Clamp(clip.Min / clipSpace, Vector2.Zero, Vector2.One) * target.Size);
         var max = Vector2.Round(Vector2.Clamp(clip.Max / clipSpace, Vector2.Zero, Vector2.One) * target.Size);
-        _gpu.Gl.Scissor((int)min.X, (int)(target.IsWindow ? min.Y : target.Height - max.Y), (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        var firstRow = target.IsWindow ? min.Y : target.Height - max.Y;
+        _gpu.Gl.Scissor((int)min.X, (int)firstRow, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
     }
 
     private void AddAttribute(uint location, int size, VertexAttribPointerType type, int offset)
     {
         _gpu.Gl.EnableVertexAttribArray(location);
-        _gpu.Gl.VertexAttribPointer(location, size, type, type != VertexAttribPointerType.Float, (uint)sizeof(DrawVertex), (void*)offset);
+        var isNormalized = type != VertexAttribPointerType.Float;
+        _gpu.Gl.VertexAttribPointer(location, size, type, isNormalized, (uint)sizeof(DrawVertex), (void*)offset);
     }
 }

@@ -84,10 +84,10 @@ internal sealed class ScenePainter
         foreach (var material in renderer.Materials)
         {
             // Solids go by their far ends, nearest first, so that the ground is not shaded where something stands before it.
-            if (material.Blend == Blend.Opaque)
-                _solid.Add(new(renderer, 0, distance + size / 2, _solid.Count) { Mesh = shown, Material = material });
-            else
-                _seeThrough.Add(new(renderer, hasSolidPass ? CoatingOrder : 0, -distance, _seeThrough.Count) { Mesh = shown, Material = material });
+            var (queue, order, depth) = material.Blend == Blend.Opaque
+                ? (_solid, 0, distance + size / 2)
+                : (_seeThrough, hasSolidPass ? CoatingOrder : 0, -distance);
+            queue.Add(new(renderer, order, depth, queue.Count) { Mesh = shown, Material = material });
             hasSolidPass |= material.Blend == Blend.Opaque;
         }
     }
@@ -104,8 +104,8 @@ internal sealed class ScenePainter
             else if (queue[i].Renderer is PaintedRenderer painted)
             {
                 _painted.Add(painted, camera);
-                var nextJoins = i + 1 < queue.Count && queue[i + 1].Renderer is PaintedRenderer next && next.DrawsOnTop == painted.DrawsOnTop;
-                if (!nextJoins)
+                var next = i + 1 < queue.Count ? queue[i + 1].Renderer as PaintedRenderer : null;
+                if (next?.DrawsOnTop != painted.DrawsOnTop)
                     _painted.Flush(view.WorldToClip, painted.DrawsOnTop ? DepthUse.Ignore : DepthUse.Test, camera.PixelSize);
             }
         }

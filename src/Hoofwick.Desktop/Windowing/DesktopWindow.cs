@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Hoofwick.Desktop;
 
-/// <summary>The game's window: it shows an engine's frames and feeds it the mouse and the keys. A process can have only one.</summary>
+/// <summary>The game's one window: it shows an engine's frames and feeds it the mouse and the keys.</summary>
 public sealed class DesktopWindow : IDisplay, IDisposable
 {
     public const int LeastWidth = 1024;

@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 
 namespace Hoofwick.Desktop;
 
-/// <summary>Opens the process's one Raylib window, and reaches its OpenGL directly, since Raylib has no multisampled textures.</summary>
+/// <summary>Opens the Raylib window, and reaches its OpenGL directly, since Raylib has no multisampled targets.</summary>
 internal static unsafe class GraphicsContext
 {
     public const string NoOpenGlMessage = "OpenGL 3.3 is needed, and this display's graphics driver does not offer it.";
@@ -44,7 +44,9 @@ internal static unsafe class GraphicsContext
             : OperatingSystem.IsMacOS() ? ("/System/Library/Frameworks/OpenGL.framework/OpenGL", null)
             : (XProbe.GlLibrary, "glXGetProcAddressARB");
         var library = NativeLibrary.Load(libraryName);
-        var finder = finderName is null ? null : Marshal.GetDelegateForFunctionPointer<FindFunction>(NativeLibrary.GetExport(library, finderName));
+        var finder = finderName is null
+            ? null
+            : Marshal.GetDelegateForFunctionPointer<FindFunction>(NativeLibrary.GetExport(library, finderName));
         return name => NativeLibrary.TryGetExport(library, name, out var address) ? address : finder?.Invoke(name) ?? 0;
     }
 }

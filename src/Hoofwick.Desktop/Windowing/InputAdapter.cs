@@ -21,7 +21,7 @@ internal sealed class InputAdapter
     private bool _hasFocus = true;
     private bool _wantsFullScreenToggle;
 
-    /// <summary>Raylib forgets a press and release that fall between two polls, so this is to be called as often as can be.</summary>
+    /// <summary>Raylib forgets a press and release that fall between two polls, so call this as often as can be.</summary>
     public void Poll()
     {
         Raylib.PollInputEvents();

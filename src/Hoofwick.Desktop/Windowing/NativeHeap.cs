@@ -8,7 +8,7 @@ internal static partial class NativeHeap
     private const int TrimThreshold = -1, TopPadding = -2, MapThreshold = -3;
     private const int Megabyte = 1 << 20;
 
-    /// <summary>Stops freed memory from going back to the system, only to be faulted in again: that can double a frame's time.</summary>
+    /// <summary>Keeps freed memory from going back to the system: faulting it in again can double a frame's time.</summary>
     public static void KeepFreedMemory()
     {
         if (!NativeLibrary.TryLoad("libc.so.6", out _))

@@ -20,7 +20,8 @@ internal sealed partial class Album
     public Album(string folder)
     {
         _folder = folder;
-        foreach (var file in Directory.CreateDirectory(folder).GetFiles().Where(file => PageName.IsMatch(file.Name) || file.Name == SheetName))
+        var files = Directory.CreateDirectory(folder).GetFiles();
+        foreach (var file in files.Where(file => PageName.IsMatch(file.Name) || file.Name == SheetName))
             file.Delete();
     }
 
@@ -35,8 +36,9 @@ internal sealed partial class Album
     public void Add(string caption, Picture picture)
     {
         _pages.Add(($"{Count + 1:00}  {caption}", Shrink(picture)));
-        var name = Separators.Replace(caption.ToLowerInvariant(), "-");
-        File.WriteAllBytes(Path.Combine(_folder, $"{Count:00}-{name[..Math.Min(name.Length, LongestName)].Trim('-')}.png"), picture.EncodePng());
+        var words = Separators.Replace(caption.ToLowerInvariant(), "-");
+        var name = words[..Math.Min(words.Length, LongestName)].Trim('-');
+        File.WriteAllBytes(Path.Combine(_folder, $"{Count:00}-{name}.png"), picture.EncodePng());
     }
 
     public void WriteContactSheet()
@@ -49,8 +51,8 @@ internal sealed partial class Album
         var sheet = new Picture(columns * pitch.Width + Gap, (Count + columns - 1) / columns * pitch.Height + Gap).Paint(canvas =>
         {
             canvas.Clear(Paper);
-            for (var i = 0; i < Count; i++)
-                DrawPage(canvas, _pages[i].Caption, _pages[i].Thumbnail, new(Gap + i % columns * pitch.Width, Gap + i / columns * pitch.Height));
+            foreach (var (i, (caption, thumbnail)) in _pages.Index())
+                DrawPage(canvas, caption, thumbnail, new(Gap + i % columns * pitch.Width, Gap + i / columns * pitch.Height));
         });
         File.WriteAllBytes(Path.Combine(_folder, SheetName), sheet.EncodePng());
     }
@@ -66,7 +68,7 @@ internal sealed partial class Album
     {
         using var image = thumbnail.ToImage();
         using var ink = new SKPaint { Color = Ink, IsAntialias = true };
-        using var font = new SKFont(SKTypeface.Default, 16);
+        using var font = new SKFont(FontFace.Of(FontWeight.SemiBold).Typeface, 16);
         font.Size *= MathF.Min(1, CellWidth / font.MeasureText(caption));
         canvas.DrawImage(image, corner, SKSamplingOptions.Default);
         canvas.DrawText(caption, corner.X, corner.Y + CellHeight + 20, SKTextAlign.Left, font, ink);

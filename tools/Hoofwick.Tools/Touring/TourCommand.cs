@@ -12,7 +12,13 @@ internal sealed class TourCommand : Command
     private const string EveryTour = "all";
 
     private readonly Argument<string> _name = new("NAME") { Description = "The tour to play." };
-    private readonly Option<DirectoryInfo> _folder = new("--out") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
+
+    private readonly Option<DirectoryInfo> _folder = new("--out")
+    {
+        Description = "Where the pictures go.",
+        HelpName = "DIR",
+        Required = true,
+    };
 
     private readonly Option<CultureInfo> _language = new("--language")
     {
@@ -110,7 +116,8 @@ internal sealed class TourCommand : Command
             foreach (var tour in Tour.All.Where(tour => name == EveryTour || name == tour.Name))
             {
                 display.Size = new(width, height);
-                failed += Play(tour, display, arguments.GetValue(_language), name == EveryTour ? Path.Combine(folder, tour.Name) : folder) ? 0 : 1;
+                var ownFolder = name == EveryTour ? Path.Combine(folder, tour.Name) : folder;
+                failed += Play(tour, display, arguments.GetValue(_language), ownFolder) ? 0 : 1;
             }
 
             return failed == 0 ? 0 : 1;

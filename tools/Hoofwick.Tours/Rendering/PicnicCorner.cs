@@ -6,8 +6,6 @@ namespace Hoofwick.Tours;
 /// <summary>A corner of a meadow with something in it for each thing that the renderer does.</summary>
 internal static class PicnicCorner
 {
-    public const string SliceAmount = "_SliceAmount";
-
     private static readonly ThemePalette Palette = ThemePalette.Default;
     private static readonly Model Ground = new("Ground", MakeGround) { CastsShadows = false };
     private static readonly Model Grass = new("Grass", MakeGrass, Finishes.Swaying) { CastsShadows = false };
@@ -17,9 +15,9 @@ internal static class PicnicCorner
 
     private static readonly Shader Stripes = new("Stripes")
     {
-        Surface = $$"""
-            uniform float {{SliceAmount}};
-            void surface(inout Surface s) { if (fract(vRest.y * 9.0) < {{SliceAmount}}) discard; }
+        Surface = """
+            uniform float _Gap;
+            void surface(inout Surface s) { if (fract(vRest.y * 9.0) < _Gap) discard; }
             """,
     };
 
@@ -31,7 +29,8 @@ internal static class PicnicCorner
         Props.Build(),
         Toy(new Material { Color = Color.Hex(0xF4F0E8) }).At(-1.3f, 0.2f, -0.9f),
         Toy(new Material { Color = Color.Hex(0x9A4E26), Sheen = 1 }).At(-0.75f, 0.2f, -1.1f),
-        Toy(new Material { Color = Palette.Fruit, Gloss = 0.8f }, new Material(Stripes).Set(SliceAmount, 0.55f)).At(-0.2f, 0.2f, -1.2f),
+        Toy(new Material { Color = Palette.Fruit, Gloss = 0.8f }, new Material(Stripes).Set("_Gap", 0.55f))
+            .At(-0.2f, 0.2f, -1.2f),
         Toy(new Material { Color = Palette.Water.Light.WithAlpha(0.45f), Gloss = 1, Blend = Blend.Alpha }).At(0.35f, 0.7f, -1.1f),
         Toy(new Material(Shader.Unlit) { Color = Color.Hex(0xFF9030, 0.6f), Blend = Blend.Additive }).At(1.9f, 1.1f, 0.2f),
         Sunflower().At(0.9f, 0, -0.6f));
@@ -87,7 +86,8 @@ internal static class PicnicCorner
         var clump = Foliage.Clump(dice, new(1.1f, 0.9f, 1.1f), Palette.Leaves.Dark, Palette.Leaves.Light, leaves: 90);
         var crown = clump.At(0.8f, 2.6f, 0).Around(4) + clump.At(0, 3.4f, 0);
         var tree = Shapes.Cone(0.24f, 0.14f, 2.6f).Painted(Palette.Bark) + crown.Swaying(0.06f);
-        return tree.Scattered([new(-5.5f, 0, 6), new(6, 0, 14), new(-3, 0, 25), new(15, 0, 30), new(-19, 0, 38), new(5, 0, 44)], dice);
+        Vector3[] places = [new(-5.5f, 0, 6), new(6, 0, 14), new(-3, 0, 25), new(15, 0, 30), new(-19, 0, 38), new(5, 0, 44)];
+        return tree.Scattered(places, dice);
     }
 
     private static Shape MakeProps() => Shape.Join(

@@ -38,7 +38,8 @@ internal static class RenderingChecks
 
     private static void LaterPassesWin(SimulatedPlayer player, Camera camera)
     {
-        var rightHalf = new Shader("Right half") { Lit = false, Surface = "void surface(inout Surface s) { if (vRest.x < 0.0) discard; }" };
+        const string Cut = "void surface(inout Surface s) { if (vRest.x < 0.0) discard; }";
+        var rightHalf = new Shader("Right half") { Lit = false, Surface = Cut };
         Show(camera, new(Shader.Unlit) { Color = Red }, new(rightHalf) { Color = Blue });
         var picture = Shoot(camera);
         player.Check(IsNear(picture[8, 8], Red) && IsNear(picture[Side - 8, 8], Blue), "the second pass where it is not discarded");
@@ -57,7 +58,8 @@ internal static class RenderingChecks
         (camera.Backdrop, camera.Order) = (CameraBackdrop.Earlier, 1);
         camera.GameObject.Add(new Camera { Layers = default, Backdrop = CameraBackdrop.Color, BackgroundColor = Blue });
         Show(camera, new Material(Shader.Unlit) { Color = Red }).At(0, 0, 4);
-        camera.GameObject.Add(new Postcard(null, new(0, 0, 20, 20), isOnScreen: true) { Tint = Color.Black, Clip = new(0, 0, 20, 10) });
+        camera.GameObject.Add(
+            new Postcard(null, new(0, 0, 20, 20), isOnScreen: true) { Tint = Color.Black, Clip = new(0, 0, 20, 10) });
         var picture = Screen.Read();
         player.Check(IsNear(picture[picture.Width / 2, picture.Height / 2], Red), "the later camera over the earlier");
         player.Check(IsNear(picture[5, picture.Height - 5], Color.Black), "the canvas inside its clip");

@@ -44,7 +44,7 @@ public sealed class RenderingTour : Tour
             SunIntensity = 1.5f,
             SkyLight = Color.Hex(0xA498B8),
             Fog = Color.Hex(0xF2C8A4),
-            Sky = new() { Zenith = Color.Hex(0x6C78C0), Horizon = Color.Hex(0xFFCB9A), Clouds = Color.Hex(0xFFD8C8), CloudCover = 0.7f },
+            Sky = new() { Zenith = Color.Hex(0x6C78C0), Horizon = Color.Hex(0xFFCB9A), Clouds = Color.Hex(0xFFD8C8) },
         };
         player.Look("Against the evening sun");
         camera.Lighting = null;
@@ -59,7 +59,8 @@ public sealed class RenderingTour : Tour
             new Model("Apples", () => Vessels.AppleCrate(ThemePalette.Default)).Build().OnLayer(StageLayer),
             new GameObject("Portrait camera", lens).At(0.5f, 0.8f, -0.9f).Facing(new(0, 0.15f, 0)),
             new GameObject("On the screen", new Postcard(portrait, new(30, Screen.Height - 286, 256, 256), isOnScreen: true)),
-            new GameObject("In the world", new Postcard(portrait, new(-0.5f, 0, 1, 1), isOnScreen: false)).At(-0.5f, 0.6f, 1.2f)).Spawn();
+            new GameObject("In the world", new Postcard(portrait, new(-0.5f, 0, 1, 1), isOnScreen: false)).At(-0.5f, 0.6f, 1.2f));
+        pictures.Spawn();
         player.Look("A camera's picture on the screen and in the world");
         pictures.SetActive(false);
     }
@@ -76,10 +77,12 @@ public sealed class RenderingTour : Tour
         camera.Effects = new() { Bloom = { Enabled = true }, ChromaticAberration = { Enabled = true } };
         player.Look("Bloom and colour fringes on the frozen frame");
 
-        camera.Effects = new() { ColorGrading = { Enabled = true, Lookup = ColorGrading.MakeLookup(Sepia) }, Vignette = { Enabled = true } };
+        var sepia = ColorGrading.MakeLookup(Sepia);
+        camera.Effects = new() { ColorGrading = { Enabled = true, Lookup = sepia }, Vignette = { Enabled = true } };
         player.Look("Grading and vignette on the frozen frame");
         camera.Enabled = false;
     }
 
-    private static Color Sepia(Color color) => Color.Lerp(Color.Hex(0x2A1608), Color.Hex(0xFFF0D0), 0.3f * color.R + 0.6f * color.G + 0.1f * color.B);
+    private static Color Sepia(Color color) =>
+        Color.Lerp(Color.Hex(0x2A1608), Color.Hex(0xFFF0D0), 0.3f * color.R + 0.6f * color.G + 0.1f * color.B);
 }

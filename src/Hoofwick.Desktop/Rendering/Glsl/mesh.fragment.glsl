@@ -33,10 +33,19 @@ float filterShadowMap(vec2 place, float depth)
     float sum = 0.0;
     for (int y = 0; y < 3; y++)
         for (int x = 0; x < 3; x++)
-            sum += weights[x].x * weights[y].y * texture(uShadowMap, vec3((corner - 0.5 + vec2(offsets[x].x, offsets[y].y)) * texel, depth));
+        {
+            vec2 tap = (corner - 0.5 + vec2(offsets[x].x, offsets[y].y)) * texel;
+            sum += weights[x].x * weights[y].y * texture(uShadowMap, vec3(tap, depth));
+        }
     return sum / 144.0;
 #endif
 }
+
+#ifdef SOFTWARE
+const float shadowLiftTexels = 1.3;
+#else
+const float shadowLiftTexels = 2.2;
+#endif
 
 float unshadowedShare(vec3 normal, float range)
 {
@@ -49,7 +58,7 @@ float unshadowedShare(vec3 normal, float range)
 
     // Looking up from a little above the surface keeps it from shadowing itself.
     float facing = dot(normal, uToSun);
-    float lift = uShadowTexelMetres / (isNear ? uNearShadowScale : 1.0) * SHADOW_LIFT * (1.3 - abs(facing) * 0.7) + 0.006;
+    float lift = uShadowTexelMetres / (isNear ? uNearShadowScale : 1.0) * shadowLiftTexels * (1.3 - abs(facing) * 0.7) + 0.006;
     place += mat3(uWorldToShadow) * (normal + uToSun) * lift;
 
     vec2 inCascade = isNear ? place.xy * uNearShadowScale + uNearShadowOffset : place.xy;
@@ -95,7 +104,8 @@ void main()
 {
     vec3 formNormal = normalize(vNormal);
     Surface s = Surface(
-        toLinear(vColor.rgb * uMaterial[0].rgb), uMaterial[0].a, formNormal, toLinear(uMaterial[1].rgb), vColor.a, uMaterial[1].a, uMaterial[2].x);
+        toLinear(vColor.rgb * uMaterial[0].rgb), uMaterial[0].a, formNormal,
+        toLinear(uMaterial[1].rgb), vColor.a, uMaterial[1].a, uMaterial[2].x);
 #if defined(HAS_PIECE)
     surface(s);
 #elif defined(TEXTURED)

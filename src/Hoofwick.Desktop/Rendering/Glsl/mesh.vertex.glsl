@@ -29,7 +29,8 @@ struct Vertex { vec3 position; vec3 normal; vec3 rest; vec4 color; vec2 uv; vec4
 void main()
 {
 #ifdef SKINNED
-    mat3x4 pose = uPose[aBones.x] * aShares.x + uPose[aBones.y] * aShares.y + uPose[aBones.z] * aShares.z + uPose[aBones.w] * aShares.w;
+    mat3x4 pose = uPose[aBones.x] * aShares.x + uPose[aBones.y] * aShares.y
+        + uPose[aBones.z] * aShares.z + uPose[aBones.w] * aShares.w;
 #else
     mat3x4 pose = uPose[0];
 #endif

@@ -1,6 +1,6 @@
 namespace Hoofwick.Desktop;
 
-/// <summary>A framebuffer and its size. Ours hold their top row first, as textures do; only the window's is the other way up.</summary>
+/// <summary>A framebuffer and its size. All but the window's hold their top row first, as textures do.</summary>
 internal readonly record struct DrawTarget(uint Framebuffer, int Width, int Height)
 {
     public bool IsWindow => Framebuffer == 0;

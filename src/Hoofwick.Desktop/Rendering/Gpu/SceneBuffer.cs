@@ -38,7 +38,8 @@ internal sealed unsafe class SceneBuffer : IDisposable
         gl.BindTexture(GLEnum.Texture2D, texture);
         GpuTexture.SetSampling(gl, filter, filter, GLEnum.ClampToEdge);
         gl.TexImage2D(
-            GLEnum.Texture2D, 0, InternalFormat.DepthComponent24, (uint)width, (uint)height, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+            GLEnum.Texture2D, 0, InternalFormat.DepthComponent24, (uint)width, (uint)height,
+            0, GLEnum.DepthComponent, GLEnum.Float, null);
         return texture;
     }
 

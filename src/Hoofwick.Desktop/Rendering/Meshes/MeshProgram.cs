@@ -36,12 +36,13 @@ internal sealed unsafe class MeshProgram
         for (var unit = 0; unit < _samplers.Count; unit++)
         {
             var name = _samplers[unit];
-            _gpu.CopyOf(material.Textures.GetValueOrDefault(name) ?? (name == MainTexture ? material.MainTexture : null)).Bind(unit);
+            var texture = material.Textures.GetValueOrDefault(name) ?? (name == MainTexture ? material.MainTexture : null);
+            _gpu.CopyOf(texture).Bind(unit);
         }
     }
 
     private static string Header(MeshVariant variant, bool savesEffort) =>
-        $"#define MAX_BONES {SkinnedMeshRenderer.MaxBones}\n#define SHADOW_LIFT {(savesEffort ? "1.3" : "2.2")}\n"
+        $"#define MAX_BONES {SkinnedMeshRenderer.MaxBones}\n"
         + Define("SKINNED", variant.Skinned) + Define("TEXTURED", variant.Textured) + Define("DEPTH_ONLY", variant.DepthOnly)
         + Define("LIT", variant.Shader.Lit) + Define("SOFTWARE", savesEffort) + Glsl.Read("view");
 
@@ -49,7 +50,8 @@ internal sealed unsafe class MeshProgram
 
     // The line directives make the driver's messages count from the piece's own first line.
     private static string Assemble(string header, string frame, string? piece) =>
-        header + Glsl.Read(frame).Replace("#pragma piece", piece is null ? "" : $"#define HAS_PIECE\n#line 1\n{piece}\n#line 10000");
+        header + Glsl.Read(frame)
+            .Replace("#pragma piece", piece is null ? "" : $"#define HAS_PIECE\n#line 1\n{piece}\n#line 10000");
 
     private void Register(string name, UniformType type, int length)
     {

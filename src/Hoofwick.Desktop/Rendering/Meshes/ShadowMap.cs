@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Hoofwick.Desktop;
 
-/// <summary>What the sun sees, in two squares side by side: a fine one round the foreground, and a coarse one for the rest.</summary>
+/// <summary>What the sun sees, in two squares side by side: a fine one round the foreground, and a coarse one.</summary>
 internal sealed class ShadowMap
 {
     public const int Unit = 14;

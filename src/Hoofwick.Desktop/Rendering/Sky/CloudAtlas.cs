@@ -15,7 +15,8 @@ internal static class CloudAtlas
     public static Texture Texture { get; } = new(Columns * CellWidth, Rows * CellHeight, Paint);
 
     /// <summary>The texture coordinates of a cloud; any index has one.</summary>
-    public static Rect Cell(int index) => new((float)(index % Columns) / Columns, (float)(index / Columns % Rows) / Rows, 1f / Columns, 1f / Rows);
+    public static Rect Cell(int index) =>
+        new((float)(index % Columns) / Columns, (float)(index / Columns % Rows) / Rows, 1f / Columns, 1f / Rows);
 
     /// <summary>Has the sheet painted by the time that a sky is first seen.</summary>
     public static void PaintInBackground() => Task.Run(() => Texture.Picture);
@@ -74,7 +75,8 @@ internal static class CloudAtlas
 
     private static void Wash(SKCanvas canvas, SKBlendMode mode, float top, Color above, Color atBase)
     {
-        using var gradient = SKShader.CreateLinearGradient(new(0, top), new(0, BaseLine + 4), [above, atBase], SKShaderTileMode.Clamp);
+        using var gradient = SKShader.CreateLinearGradient(
+            new(0, top), new(0, BaseLine + 4), [above, atBase], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = gradient, BlendMode = mode };
         canvas.DrawPaint(paint);
     }

@@ -1,6 +1,6 @@
 namespace Hoofwick.Engine;
 
-/// <summary>Blurs what is nearer or farther than the subject. It needs the scene's depth, so it leaves an override image alone.</summary>
+/// <summary>Blurs what is nearer or farther than the subject. An override image has no depth, and is left alone.</summary>
 public sealed class DepthOfField : ScreenEffect
 {
     /// <summary>How far in front of the camera the subject is.</summary>

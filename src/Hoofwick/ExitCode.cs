@@ -1,0 +1,12 @@
+namespace Hoofwick;
+
+/// <summary>How the program ended.</summary>
+internal enum ExitCode
+{
+    Success,
+    FatalError,
+    BadOption,
+    NoDisplay,
+    DataFolderUnusable,
+    AlreadyRunning,
+}

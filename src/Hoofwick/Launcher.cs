@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using Hoofwick.Desktop;
+using Hoofwick.Game;
+
+namespace Hoofwick;
+
+/// <summary>Puts the game into a window on this machine, and turns whatever prevents that into one clear line.</summary>
+internal static class Launcher
+{
+    public const string Title = "Hoofwick";
+
+    public static ExitCode Run(DataFolder data, WindowSize size)
+    {
+        try
+        {
+            using var folderLock = DataFolderLock.TryTake(data);
+            return folderLock is null
+                ? Refuse(ExitCode.AlreadyRunning, $"The game is already running on {data.Root}.")
+                : RunLogged(data, size);
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
+        {
+            return Refuse(ExitCode.DataFolderUnusable, $"The data folder cannot be used: {exception.Message}");
+        }
+    }
+
+    public static ExitCode Refuse(ExitCode code, string reason)
+    {
+        Console.Error.WriteLine($"{Title}: {reason}");
+        return code;
+    }
+
+    private static ExitCode RunLogged(DataFolder data, WindowSize size)
+    {
+        using var log = new LogFile(data);
+        try
+        {
+            Play(data, size, log);
+            return ExitCode.Success;
+        }
+        catch (NoDisplayException exception)
+        {
+            return Refuse(ExitCode.NoDisplay, exception.Message);
+        }
+        catch (Exception exception)
+        {
+            log.Write(new(LogLevel.Error, $"[Launcher] Fatal error: {exception.Message}", exception));
+            return Refuse(ExitCode.FatalError, $"The game had to stop. What happened is written in {log.Path}");
+        }
+    }
+
+    private static void Play(DataFolder data, WindowSize size, LogFile log)
+    {
+        using var window = new DesktopWindow(Title, size.Width, size.Height);
+        using var engine = new GameEngine(DesktopHost.Create(window, data, log));
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT, engine);
+        using var onTerminate = QuitOn(PosixSignal.SIGTERM, engine);
+
+        Log.Info($"[Launcher] {Title} {HoofwickGame.Version} started.");
+        App.OnQuitting += () => Log.Info("[Launcher] Quitting.");
+        HoofwickGame.Start();
+        window.Run(engine);
+    }
+
+    // A logout or Ctrl+C saves the game just as closing the window does.
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, GameEngine engine) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            engine.Host.Background.Post(App.Quit);
+        });
+}

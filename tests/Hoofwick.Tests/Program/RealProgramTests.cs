@@ -1,0 +1,96 @@
+using System.Diagnostics;
+
+namespace Hoofwick.Tests.Program;
+
+public sealed class RealProgramTests : IDisposable
+{
+    private static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Hoofwick");
+
+    private readonly string _dataFolder = Directory.CreateTempSubdirectory("hoofwick-").FullName;
+    private readonly List<Process> _games = [];
+
+    private string LogText => string.Concat(Directory.EnumerateFiles(_dataFolder, "*.log", SearchOption.AllDirectories).Select(File.ReadAllText));
+
+    [Theory]
+    [InlineData("--version", "3.0.0")]
+    [InlineData("--help", "--data-dir")]
+    public void AQuestionIsAnsweredWithoutADisplay(string option, string answer)
+    {
+        var (exitCode, output, _) = Processes.Run(Executable, display: null, option);
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains(answer, output);
+    }
+
+    [Theory]
+    [InlineData(null, "--size big", "big")]
+    [InlineData(null, "--gallop", "--gallop")]
+    [InlineData(null, "", "display")]
+    [InlineData(":4711", "", "display")]
+    public void WhatPreventsAStartIsSaidInOneLine(string? display, string options, string reason) =>
+        AssertRefused(Start(display, options.Split(' ', StringSplitOptions.RemoveEmptyEntries)), reason);
+
+    [Fact]
+    public void TheWindowBehavesAsADesktopWindowShould()
+    {
+        using var desktop = new VirtualDesktop();
+        var game = Start(desktop.Display, "--size", "1100x640");
+        var window = desktop.AwaitWindow("Hoofwick");
+        Assert.Equal("1100x640", desktop.SizeOf(window));
+
+        AssertRefused(Start(desktop.Display), "already running");
+
+        desktop.Do($"windowsize {window} 300 200");
+        Processes.WaitUntil(() => desktop.SizeOf(window) == "1024x576");
+        desktop.Do("key F11");
+        Processes.WaitUntil(() => desktop.SizeOf(window) == "1600x900");
+        desktop.Do("key F11");
+        Processes.WaitUntil(() => desktop.SizeOf(window) == "1024x576");
+
+        desktop.Do("key alt+F4");
+        AssertQuitCleanly(game);
+    }
+
+    [Fact]
+    public void ALogoutQuitsInGoodOrder()
+    {
+        using var desktop = new VirtualDesktop();
+        var game = Start(desktop.Display);
+        Processes.WaitUntil(() => LogText.Contains("started"));
+
+        Processes.Terminate(game);
+        AssertQuitCleanly(game);
+    }
+
+    public void Dispose()
+    {
+        foreach (var game in _games)
+        {
+            game.Kill();
+            game.WaitForExit();
+            game.Dispose();
+        }
+
+        Directory.Delete(_dataFolder, recursive: true);
+    }
+
+    private static void AssertRefused(Process game, string reason)
+    {
+        var (exitCode, _, errors) = Processes.Finish(game);
+        Assert.InRange(exitCode, 1, 127);
+        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    private void AssertQuitCleanly(Process game)
+    {
+        Assert.Equal((0, "", ""), Processes.Finish(game));
+        Assert.Contains("Quitting", LogText);
+        Assert.DoesNotContain(LogText.Split('\n'), line => line.Contains(" ERR ") && !line.Contains("none or incomplete Online Savegame"));
+    }
+
+    private Process Start(string? display, params string[] options)
+    {
+        _games.Add(Processes.Start(Executable, display, ["--data-dir", _dataFolder, .. options]));
+        return _games[^1];
+    }
+}

@@ -4,7 +4,7 @@ namespace Hoofwick.Tours;
 
 /// <summary>A player who acts only through the real input path, and who can wait, check and take pictures.</summary>
 /// <param name="keepPicture">Takes each picture with its caption; without it none is read back.</param>
-public sealed class SimulatedPlayer(Sandbox sandbox, Action<string, Picture>? keepPicture = null)
+public sealed partial class SimulatedPlayer(Sandbox sandbox, Action<string, Picture>? keepPicture = null)
 {
     public Sandbox Sandbox => sandbox;
 
@@ -23,6 +23,9 @@ public sealed class SimulatedPlayer(Sandbox sandbox, Action<string, Picture>? ke
         if (!condition)
             throw new CheckFailedException($"Expected: {what}");
     }
+
+    /// <summary>Moves the device's clock, as if that much time had passed between two frames.</summary>
+    public void PassTime(TimeSpan span) => sandbox.Clock.Now += span;
 
     /// <summary>Takes a picture of the window as it is now.</summary>
     public void Look(string caption) => keepPicture?.Invoke(caption, Screen.Read());

@@ -27,11 +27,11 @@ internal sealed class TourCommand : Command
         CustomParser = ParseLanguage,
     };
 
-    private readonly Option<(int Width, int Height)> _size = new("--size")
+    private readonly Option<WindowSize> _size = new("--size")
     {
         Description = "The size of the pictures.",
         HelpName = "WxH",
-        DefaultValueFactory = _ => (1280, 720),
+        DefaultValueFactory = _ => WindowSize.Default,
         CustomParser = ParseSize,
     };
 
@@ -59,13 +59,10 @@ internal sealed class TourCommand : Command
         }
     }
 
-    private static (int, int) ParseSize(ArgumentResult argument)
+    private static WindowSize ParseSize(ArgumentResult argument)
     {
-        if (argument.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
-            && width > 0 && height > 0)
-        {
-            return (width, height);
-        }
+        if (WindowSize.Parse(argument.Tokens[0].Value) is { } size)
+            return size;
 
         argument.AddError("A size looks like 1280x720.");
         return default;

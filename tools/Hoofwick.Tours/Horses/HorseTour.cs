@@ -9,5 +9,6 @@ public sealed class HorseTour : Tour
     {
         var studio = new HorseStudio(player);
         new HorseBodyPictures(player, studio).Take();
+        new HorseMotionPictures(player, studio).Take();
     }
 }

@@ -34,10 +34,10 @@ public sealed class HorseSkeleton
     public Vector3 Muzzle => Face.Place(0, -0.105f, 0.6f);
 
     /// <summary>Where the muzzle is while the horse eats: just above the ground, ahead of the forefeet.</summary>
-    public Vector3 EatingPoint => new(0, 0.12f, this[Neck1].Z + 0.62f * Proportions.NeckLength);
+    public Vector3 EatingPoint => new(0, 0.12f, this[Neck1].Z + 0.78f * Proportions.NeckLength);
 
     /// <summary>Where the muzzle is while the horse drinks: at the water in a bucket.</summary>
-    public Vector3 DrinkingPoint => new(0, 0.26f, this[Neck1].Z + 0.7f * Proportions.NeckLength);
+    public Vector3 DrinkingPoint => new(0, 0.26f, this[Neck1].Z + 0.88f * Proportions.NeckLength);
 
     /// <summary>The end of the tail's hair, which moves with <see cref="Tail5"/>.</summary>
     public Vector3 TailTip { get; private set; }

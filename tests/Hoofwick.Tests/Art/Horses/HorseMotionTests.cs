@@ -1,0 +1,212 @@
+using Hoofwick.Art.Horses;
+using static Hoofwick.Art.Horses.HorseBone;
+
+namespace Hoofwick.Tests.Art.Horses;
+
+public sealed class HorseMotionTests : SandboxTest
+{
+    private const float Ground = 0.01f;
+    private const int LeftHind = 0, LeftFore = 1, RightHind = 2, RightFore = 3;
+
+    private readonly List<Subject> _herd;
+
+    public HorseMotionTests() => _herd =
+        [.. Enum.GetValues<Breed>().SelectMany(breed => Enum.GetValues<HorseAge>().Select(age => new Subject(HorseSkeleton.Of(breed, age))))];
+
+    [Theory]
+    [InlineData(Gait.Walk, 0, 0.25f, 0.5f, 0.75f)]
+    [InlineData(Gait.Trot, 0, 0.5f, 0.5f, 0)]
+    [InlineData(Gait.Canter, 0, 0.25f, 0.25f, 0.5f)]
+    [InlineData(Gait.Canter, -50, 0.25f, 0.75f, 0)]
+    [InlineData(Gait.Gallop, 0, 0.35f, 0.13f, 0.5f)]
+    public void HoovesLandInTheGaitsOrderAndStayPut(Gait gait, float turn, float leftFore, float rightHind, float rightFore)
+    {
+        Run(2, GaitSpeeds.Of(gait), turn: turn);
+        _herd.ForEach(horse => horse.Forget());
+        Run(5, GaitSpeeds.Of(gait), turn: turn);
+
+        Assert.All(_herd, horse =>
+        {
+            Assert.InRange(horse.WorstSlide, 0, 0.02f);
+            Assert.All(horse.Footfalls, times => Assert.InRange(times.Count - horse.Footfalls[LeftHind].Count, -1, 1));
+            Assert.All(
+                [(LeftFore, leftFore), (RightHind, rightHind), (RightFore, rightFore)],
+                beat => Assert.InRange(Maths.DeltaAngle(beat.Item2 * 360, horse.BeatOf(beat.Item1) * 360) / 360, -0.06f, 0.06f));
+        });
+    }
+
+    [Fact]
+    public void HoovesStayPutThroughChangesOfPaceAndEndSquare()
+    {
+        var speed = 0f;
+        foreach (var wanted in (float[])[0.4f, GaitSpeeds.Walk, GaitSpeeds.Canter, GaitSpeeds.Trot, GaitSpeeds.Gallop, 0, GaitSpeeds.Trot])
+        {
+            for (var frame = 0; frame < 100; frame++)
+                Run(Time.FixedDelta, speed = Maths.Lerp(speed, wanted, 10 * Time.FixedDelta));
+        }
+
+        Run(3);
+        Assert.All(_herd, horse =>
+        {
+            Assert.InRange(horse.WorstSlide, 0, 0.04f);
+            Assert.InRange(horse.WorstStray, 0, 0.07f);
+            Assert.Equal("Idle_Base", horse.State);
+        });
+    }
+
+    [Fact]
+    public void ASideStepReallySteps()
+    {
+        _herd.ForEach(horse => horse.Animator.SetBool("SideStepR", true));
+        Run(3, sideways: GaitSpeeds.SideStep);
+
+        Assert.All(_herd, horse =>
+        {
+            Assert.InRange(horse.WorstSlide, 0, 0.02f);
+            Assert.All(horse.Footfalls, times => Assert.True(times.Count >= 2));
+        });
+    }
+
+    [Theory]
+    [InlineData("Bow", "Rear", "Count", "PullLead", "Dance")]
+    [InlineData("Emot_HeadShake", "Emot_LookDown", "Emot_LookRightDip", "Emot_LookLeft")]
+    [InlineData("JumpLow", "JumpGallop", "Irritated", "Drink", "LookLeft", "LookRight", "Stumble", "Locomotion")]
+    public void EveryOneShotLeavesIdleAtOnceStaysAboveGroundAndReturns(params string[] triggers)
+    {
+        foreach (var trigger in triggers)
+        {
+            _herd.ForEach(horse => horse.Animator.SetTrigger(trigger));
+            Run(Time.FixedDelta);
+            Assert.All(_herd, horse => Assert.NotEqual("Idle_Base", horse.State));
+
+            Run(HorseAnimations.Clips.GetValueOrDefault(trigger)?.Length + 0.3f ?? 2);
+            Assert.All(_herd, horse => Assert.Equal("Idle_Base", horse.State));
+            Assert.All(_herd, horse => Assert.True(horse.Lowest > -0.005f, $"{trigger} sinks {horse} to {horse.Lowest}"));
+        }
+    }
+
+    [Theory]
+    [InlineData("Eat", 0.25f)]
+    [InlineData("Graze", 2)]
+    [InlineData("Drink", 2)]
+    public void TheMuzzleReachesItsFood(string state, float seconds)
+    {
+        Action<Animator> start = state == "Drink" ? animator => animator.SetTrigger(state) : animator => animator.SetBool(state, true);
+        _herd.ForEach(horse => start(horse.Animator));
+        Run(seconds);
+
+        Assert.All(_herd, horse =>
+        {
+            var food = state == "Drink" ? horse.Skeleton.DrinkingPoint : horse.Skeleton.EatingPoint;
+            Assert.Equal(Animator.Hash($"Base Layer.{state}"), horse.Animator.CurrentState().FullPathHash);
+            Assert.InRange(state == "Graze" ? horse.Muzzle.Y - 0.04f : Vector3.Distance(horse.Muzzle, food), 0, 0.04f);
+        });
+    }
+
+    [Fact]
+    public void AMomentOfFrightUnderTheSaddlePlaysOutByItself()
+    {
+        var horse = _herd[0];
+        horse.Animator.SetBool("SaddleTraining", true);
+        horse.Animator.SetInt("AgitationLevel", 2);
+        Run(0.2f);
+        horse.Animator.SetInt("AgitationLevel", 0);
+        Run(1);
+        Assert.Equal("Saddle_Spooked", horse.State);
+
+        Run(2);
+        Assert.Equal("Saddle_Calm", horse.State);
+    }
+
+    [Fact]
+    public void MovingAllocatesNothing()
+    {
+        Perform();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Perform();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Perform()
+        {
+            foreach (var horse in _herd)
+                horse.Animator.SetTrigger("Rear");
+            Sandbox.RunSeconds(4);
+        }
+    }
+
+    private void Run(float seconds, float forward = 0, float sideways = 0, float turn = 0)
+    {
+        for (var frame = 0; frame < MathF.Round(seconds / Time.FixedDelta); frame++)
+        {
+            _herd.ForEach(horse => horse.Travel(new(sideways, 0, forward), turn));
+            Sandbox.RunFrames();
+            _herd.ForEach(horse => horse.Watch());
+        }
+    }
+
+    /// <summary>A rigged skeleton without meshes, and what its hooves have been seen to do.</summary>
+    private sealed class Subject
+    {
+        private static readonly HorseBone[] Hooves = [HindHoofLeft, ForeHoofLeft, HindHoofRight, ForeHoofRight];
+
+        private readonly Transform _root = new GameObject("Horse").Transform;
+        private readonly Transform[] _bones;
+        private readonly Vector3?[] _prints = new Vector3?[Hooves.Length];
+
+        public Subject(HorseSkeleton skeleton)
+        {
+            (Skeleton, _bones) = (skeleton, skeleton.BuildBones(_root));
+            _root.GameObject.With(Animator, new HorseRig(skeleton, _bones)).Spawn();
+        }
+
+        public HorseSkeleton Skeleton { get; }
+        public Animator Animator { get; } = new(HorseAnimations.Controller);
+        public List<float>[] Footfalls { get; } = [[], [], [], []];
+        public float WorstSlide { get; private set; }
+        public float Lowest { get; private set; }
+        public string State => Animator.CurrentState().Name;
+        public Vector3 Muzzle => Carried(Head, Skeleton.Muzzle);
+        public float WorstStray => Hooves.Max(hoof => Vector3.Distance(Toe(hoof), _root.TransformPoint(Skeleton.Toe(hoof))));
+
+        public void Travel(Vector3 velocity, float turn)
+        {
+            Animator.SetFloat("Speed", velocity.Z);
+            _root.Rotation *= Quaternion.Euler(0, turn * Time.FixedDelta, 0);
+            _root.Position += _root.Rotation * velocity * Time.FixedDelta;
+        }
+
+        public void Watch()
+        {
+            Lowest = MathF.Min(Lowest, Muzzle.Y);
+            foreach (var (i, hoof) in Hooves.Index())
+            {
+                var toe = Toe(hoof);
+                if (toe.Y <= Ground && _prints[i] is null)
+                    Footfalls[i].Add(Time.Elapsed);
+                _prints[i] = toe.Y <= Ground ? _prints[i] ?? toe : null;
+                WorstSlide = MathF.Max(WorstSlide, Vector2.Distance(toe.XZ, (_prints[i] ?? toe).XZ));
+                Lowest = MathF.Min(Lowest, MathF.Min(toe.Y, Carried(hoof, Skeleton.Heel(hoof)).Y));
+                Lowest = MathF.Min(Lowest, _bones[(int)hoof - 2].Position.Y - 0.04f * Skeleton.Proportions.Bone);
+            }
+        }
+
+        public void Forget()
+        {
+            WorstSlide = 0;
+            Array.ForEach(Footfalls, times => times.Clear());
+        }
+
+        /// <summary>The share of a stride by which a hoof lands after the left hind.</summary>
+        public float BeatOf(int hoof)
+        {
+            var lead = Footfalls[LeftHind];
+            return (Footfalls[hoof][1] - lead[1]) / ((lead[^1] - lead[0]) / (lead.Count - 1));
+        }
+
+        public override string ToString() => $"{Skeleton.Breed} {Skeleton.Age}";
+
+        private Vector3 Toe(HorseBone hoof) => Carried(hoof, Skeleton.Toe(hoof));
+
+        private Vector3 Carried(HorseBone bone, Vector3 restingPoint) => _bones[(int)bone].TransformPoint(restingPoint - Skeleton[bone]);
+    }
+}

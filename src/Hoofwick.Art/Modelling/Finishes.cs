@@ -6,7 +6,7 @@ public static class Finishes
     private const string BakedGlow = "void surface(inout Surface s) { s.emission += s.albedo * vData.rgb; }";
 
     private const string Wind = """
-        void vertex(inout Vertex v)
+        void blow(inout Vertex v)
         {
             float gust = sin(uTime * 1.3 + v.position.x * 0.35 + v.position.z * 0.22);
             float flutter = sin(uTime * 3.1 + v.position.x * 2.3 - v.position.z * 1.9 + v.position.y * 1.7);
@@ -14,7 +14,39 @@ public static class Finishes
         }
         """;
 
+    private const string TurnSprays = """
+        void vertex(inout Vertex v)
+        {
+            blow(v);
+            vec3 away = normalize(v.position - uEye);
+            vec3 right = normalize(vec3(away.z, 0.0, -away.x));
+            float turn = dot(v.rest, vec3(12.9, 78.2, 37.7)) + v.data.w * 1.5 * sin(uTime * 2.0 + v.rest.y * 9.0);
+            vec2 corner = sign(v.uv);
+            vec2 turned = mat2(cos(turn), sin(turn), -sin(turn), cos(turn)) * corner;
+            vec3 outwards = right * turned.x + cross(away, right) * turned.y;
+
+            // Sprays on the far side of a crown shrink away, which halves the overdraw.
+            v.position += outwards * abs(v.uv.x) * smoothstep(0.75, 0.35, dot(v.normal, away));
+            v.normal += outwards * 0.3;
+            v.color.rgb *= 1.0 + 0.09 * turned.y;
+            v.uv = corner * 0.5 + 0.5;
+        }
+        """;
+
+    private const string CutOutLeaves = """
+        void surface(inout Surface s)
+        {
+            vec4 leaves = texture(_MainTex, vUv, -0.75);
+            if (leaves.a < 0.5)
+                discard;
+            s.albedo *= leaves.rgb / leaves.a;
+            s.emission += s.albedo * vData.rgb;
+        }
+        """;
+
     private static readonly Shader Still = new("Modelled") { Surface = BakedGlow };
+    private static readonly Shader Blown = new("Swaying") { Vertex = Wind + "void vertex(inout Vertex v) { blow(v); }", Surface = BakedGlow };
+    private static readonly Shader Sprayed = new("Leafy") { Vertex = Wind + TurnSprays, Surface = CutOutLeaves };
 
     /// <summary>Wood, stone, straw and cloth.</summary>
     public static Material Matte { get; } = new(Still);
@@ -23,5 +55,8 @@ public static class Finishes
     public static Material Glossy { get; } = new(Still) { Gloss = 0.5f };
 
     /// <summary>Plants and flags: both sides are drawn, and the wind moves what was marked as swaying.</summary>
-    public static Material Swaying { get; } = new(new Shader("Swaying") { Vertex = Wind, Surface = BakedGlow }) { TwoSided = true };
+    public static Material Swaying { get; } = new(Blown) { TwoSided = true };
+
+    /// <summary>Trees, bushes and whatever is merged with them: it sways, and shows <see cref="Sprays"/> as leaves.</summary>
+    public static Material Leafy { get; } = new(Sprayed) { MainTexture = Sprays.Leaves };
 }

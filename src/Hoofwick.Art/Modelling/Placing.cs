@@ -24,14 +24,17 @@ public static class Placing
 
         public Shape Transformed(Matrix4x4 matrix)
         {
-            var mirrors = matrix.GetDeterminant() < 0;
+            var growth = MathF.Cbrt(matrix.GetDeterminant());
             var forNormals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
             var moved = shape.Edited((ref vertex) =>
             {
                 vertex.Position = Vector3.Transform(vertex.Position, matrix);
                 vertex.Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalized;
+
+                // Mirroring a spray's corners as well keeps it facing the viewer once its triangles are rewound.
+                vertex.Spread *= new Vector2(growth, MathF.Abs(growth));
             });
-            return mirrors ? moved.Rewound() : moved;
+            return growth < 0 ? moved.Rewound() : moved;
         }
 
         /// <summary>Moves every point through a smooth function, to taper, bend or dent; the normals follow.</summary>

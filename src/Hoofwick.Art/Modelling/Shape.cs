@@ -151,7 +151,9 @@ public sealed class Shape
         Normals = Array.ConvertAll(_vertices, vertex => vertex.Normal),
         Colors = Array.ConvertAll(_vertices, vertex => Color32.Straight(vertex.Color.WithAlpha(vertex.Openness))),
         Data = Array.ConvertAll(_vertices, vertex => new Vector4(vertex.Glow, vertex.Sway)),
+        Uvs = Array.ConvertAll(_vertices, vertex => vertex.Spread),
         Indices = _indices,
+        Margin = _vertices.Select(vertex => vertex.Spread.Length()).DefaultIfEmpty().Max(),
     };
 
     internal Shape Rewound() => new(_vertices, [.. Enumerable.Reverse(_indices)]);

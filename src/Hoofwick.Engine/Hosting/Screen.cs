@@ -7,6 +7,9 @@ public static class Screen
     public static int Width => (int)Size.X;
     public static int Height => (int)Size.Y;
 
+    /// <summary>False without a window, when what is only there to be looked at need not be made.</summary>
+    public static bool IsDrawn => Display is not HeadlessDisplay;
+
     internal static IDisplay Display => GameEngine.Current.Host.Display;
 
     /// <summary>The picture in the window. Call it after <see cref="Wait.EndOfFrame"/> to get the finished frame.</summary>

@@ -25,7 +25,10 @@ public sealed class Mesh
     /// <summary>For each bone, the matrix from the mesh's space into that bone's, at rest.</summary>
     public Matrix4x4[] BindPoses { get; init; } = [];
 
+    /// <summary>How far beyond the positions a material's shader draws, which the bounds allow for.</summary>
+    public float Margin { get; init; }
+
     public int TriangleCount => Indices.Length / 3;
 
-    public Bounds Bounds => _bounds ??= Bounds.Around(Positions);
+    public Bounds Bounds => _bounds ??= Bounds.Around(Positions).Expanded(Margin);
 }

@@ -1,0 +1,82 @@
+using Hoofwick.Art.Modelling;
+using SkiaSharp;
+
+namespace Hoofwick.Art.World;
+
+/// <summary>The valley floor: one flat disc, coloured from its <see cref="GroundMap"/> and a tile of fine grain.</summary>
+internal static class Ground
+{
+    private const int GrainSize = 512;
+
+    private static readonly Shader Shader = new("Ground")
+    {
+        Surface = """
+            uniform sampler2D uMap;
+            uniform vec3 uPlacement, uDarkGrass, uLightGrass, uDarkEarth, uLightEarth, uDarkSand, uLightSand, uShade;
+            uniform vec4 uSandArea;
+
+            void surface(inout Surface s)
+            {
+                vec3 map = textureLod(uMap, (vRest.xz - uPlacement.xy) * uPlacement.z, 0.0).rgb;
+                vec3 grain = texture(_MainTex, vRest.xz * 0.19, -1.0).rgb - 0.5;
+                vec3 grass = mix(uDarkGrass, uLightGrass, map.g + grain.r * 0.75);
+                bool isSand = all(lessThan(abs(vRest.xz - uSandArea.xy), uSandArea.zw));
+                vec3 bare = mix(isSand ? uDarkSand : uDarkEarth, isSand ? uLightSand : uLightEarth, map.g * 0.7 + map.r * 0.5 - 0.3 + grain.g * 1.5);
+                vec3 color = mix(grass, bare, smoothstep(0.36, 0.62, map.r + (grain.b + grain.r) * 0.6));
+                s.albedo = toLinear(color * mix(vec3(1.0), uShade, map.b));
+            }
+            """,
+    };
+
+    /// <summary>Blades in red, grit in green and blotches in blue, each about the middle value.</summary>
+    private static readonly Texture Grain = new(GrainSize, GrainSize, () => new Picture(GrainSize, GrainSize).Paint(PaintGrain))
+    {
+        Repeats = true,
+        Mipmaps = true,
+    };
+
+    public static Model Model(ThemePalette palette, GroundMap map)
+    {
+        var sand = PaddockLayout.TrainingGround;
+        var material = new Material(Shader) { MainTexture = Grain }
+            .Set("uMap", new Texture(map.Chart.Picture)).Set("uPlacement", map.Chart.Placement)
+            .Set("uDarkGrass", palette.Grass.Dark).Set("uLightGrass", palette.Grass.Light)
+            .Set("uDarkEarth", palette.Earth.Dark).Set("uLightEarth", palette.Earth.Light)
+            .Set("uDarkSand", palette.Sand.Dark).Set("uLightSand", palette.Sand.Light)
+            .Set("uSandArea", new Vector4(sand.Center, sand.Width / 2, sand.Height / 2)).Set("uShade", palette.Shade);
+        return new("Ground", Disc, material) { CastsShadows = false };
+    }
+
+    private static Shape Disc() => Shapes.Lathe(Land.Spokes, new(Land.FloorRadius, 0), new(0, 0)).At(Land.Centre.AtHeight(0));
+
+    private static void PaintGrain(SKCanvas canvas)
+    {
+        var dice = new Dice(1);
+        canvas.Clear(new Color(0.5f, 0.5f, 0.5f));
+        Dab(260, Vector3.UnitZ, 0.1f, length: 14, width: 26);
+        Dab(420, new(0.6f, 0.4f, 0), 0.06f, length: 16, width: 22);
+        Dab(5200, Vector3.UnitX, 0.17f, length: 7, width: 1.8f);
+        Dab(1300, Vector3.UnitY, 0.17f, length: 1, width: 2.6f);
+        Dab(70, Vector3.UnitY, 0.26f, length: 2, width: 5);
+
+        void Dab(int count, Vector3 channels, float strength, float length, float width)
+        {
+            using var paint = new SKPaint { IsAntialias = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
+            for (var i = 0; i < count; i++)
+            {
+                var amount = channels * strength * dice.Range(0.5f, 1);
+                paint.Color = new Color(amount.X, amount.Y, amount.Z);
+                paint.BlendMode = i % 2 == 0 ? SKBlendMode.Plus : SKBlendMode.Difference;
+                var from = new Vector2(dice.Next(), dice.Next()) * GrainSize;
+                var to = from + Outlines.Direction(dice.Range(0, 90)) * length;
+
+                // A dab that runs off one edge comes back in at the other.
+                for (var x = 0; x <= to.X + width; x += GrainSize)
+                {
+                    for (var y = 0; y <= to.Y + width; y += GrainSize)
+                        canvas.DrawLine(from.X + width / 2 - x, from.Y + width / 2 - y, to.X + width / 2 - x, to.Y + width / 2 - y, paint);
+                }
+            }
+        }
+    }
+}

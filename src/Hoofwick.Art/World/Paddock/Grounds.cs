@@ -1,0 +1,41 @@
+using Hoofwick.Art.Modelling;
+
+namespace Hoofwick.Art.World;
+
+/// <summary>Gathers the paddock's scenery, and merges it into chunks that a camera sees few of at a time.</summary>
+internal static class Grounds
+{
+    private const int NearSectors = 16;
+    private const int FarSectors = 12;
+
+    private static readonly Func<ThemePalette, IEnumerable<Shape>>[] Areas =
+        [Yard.Things, FarmGarden.Things, TrainingGround.Things, Pond.Things, Homestead.Things, Woods.Things];
+
+    public static IEnumerable<Model> Models(ThemePalette palette)
+    {
+        var country = Task.Run(() => Countryside.Things(palette).ToList());
+        var hills = Task.Run(() => Hills.Model(palette));
+        var things = Areas.AsParallel().AsOrdered().SelectMany(area => area(palette)).ToList();
+        var map = new GroundMap(things, palette.Lighting.ToSun);
+        return
+        [
+            Ground.Model(palette, map), hills.Result, Pond.Water(palette), Butterflies.Model(palette),
+            .. Sectors("Near", things, NearSectors), .. Sectors("Far", country.Result, FarSectors), .. Sward.Models(palette, map),
+        ];
+    }
+
+    /// <summary>Stands a shape on a spot of the land, facing its way.</summary>
+    public static Shape On(this Shape shape, Spot spot) =>
+        shape.Transformed(spot.ToWorld * Matrix4x4.CreateTranslation(0, Land.HeightAt(spot.Position.XZ), 0));
+
+    public static Shape On(this Shape shape, float x, float z, float yaw = 0) => shape.On(new Spot(x, z, yaw));
+
+    // The camera is nearly always in the meadow, so slices of a cake round it are culled best.
+    private static IEnumerable<Model> Sectors(string name, IEnumerable<Shape> things, int count) => things
+        .GroupBy(thing =>
+        {
+            var offset = thing.Vertices[0].Position.XZ - PaddockLayout.Meadow.Center;
+            return (int)Maths.Repeat(MathF.Atan2(offset.Y, offset.X) / MathF.Tau * count, count);
+        })
+        .Select(sector => new Model($"{name} {sector.Key}", () => Shape.Join(sector), Finishes.Leafy) { CastsShadows = false });
+}

@@ -1,0 +1,43 @@
+using System.Runtime.CompilerServices;
+using Hoofwick.Art.Modelling;
+
+namespace Hoofwick.Art.World;
+
+/// <summary>The paddock in one theme's colours, as dormant objects to put at the origin. <see cref="PaddockLayout"/> is its map.</summary>
+public sealed class Paddock
+{
+    private static readonly ConditionalWeakTable<ThemePalette, Paddock> Themes = [];
+
+    private readonly Lazy<IReadOnlyList<Model>> _grounds;
+    private readonly Lazy<IReadOnlyList<Model>> _barn;
+    private readonly Lazy<IReadOnlyList<Model>> _fence;
+    private readonly Lazy<IReadOnlyList<Model>> _sails;
+
+    private Paddock(ThemePalette palette)
+    {
+        _grounds = Scenery.Of(() => Grounds.Models(palette));
+        _barn = Scenery.Of(() => [new("Barn", () => Barn.Make(palette).On(PaddockLayout.Barn), Finishes.Leafy)]);
+        _fence = Scenery.Of(() => [new("Fence", () => MeadowFence(palette))]);
+        _sails = Scenery.Of(() => [new("Sails", () => Windmill.Sails(palette)) { CastsShadows = false }]);
+    }
+
+    /// <summary>Every model that stands still, made now if it has not been.</summary>
+    public IEnumerable<Model> Models => [.. _grounds.Value, .. _barn.Value, .. _fence.Value];
+
+    /// <summary>The paddock of a palette, whose meshes the process shares. Set the palette's lighting when showing it.</summary>
+    public static Paddock Of(ThemePalette palette) => Themes.GetValue(palette, key => new(key));
+
+    /// <summary>Everything from the grass to the horizon, except the barn and the meadow's fence.</summary>
+    public GameObject BuildGrounds() => new("Grounds",
+        new Scenery(_grounds),
+        new GameObject("Windmill", new Scenery(_sails), new TurningSails()).At(Countryside.WindmillHub).Turned(Countryside.Mill.Yaw));
+
+    /// <summary>The barn is apart, so that it can be hidden from a camera that would be inside it.</summary>
+    public GameObject BuildBarn() => new("Barn", new Scenery(_barn));
+
+    /// <summary>The fence and its gate are apart, so that another style can take their place.</summary>
+    public GameObject BuildFence() => new("Fence", new Scenery(_fence));
+
+    private static Shape MeadowFence(ThemePalette palette) =>
+        Fences.PostAndRail(PaddockLayout.FencePosts, palette.Wood) + Fences.Gate(palette, PaddockLayout.GateWidth).On(PaddockLayout.Gate);
+}

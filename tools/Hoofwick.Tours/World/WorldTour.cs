@@ -1,0 +1,51 @@
+using Hoofwick.Art.Modelling;
+using Hoofwick.Art.World;
+
+namespace Hoofwick.Tours;
+
+/// <summary>Looks at the paddock from all round, and at each of its stages.</summary>
+public sealed partial class WorldTour : Tour
+{
+    private const int Directions = 8;
+
+    public override string Name => "world";
+
+    public override void Play(SimulatedPlayer player) => ShowPaddock(player);
+
+    private static void ShowPaddock(SimulatedPlayer player)
+    {
+        var paddock = Paddock.Of(ThemePalette.Default);
+        Lighting.Current = ThemePalette.Default.Lighting;
+        var scene = new GameObject("Paddock",
+            paddock.BuildGrounds(), paddock.BuildBarn(), paddock.BuildFence(),
+            new GameObject("Camera", new Camera()).Keep(out var camera),
+            new GameObject("Horse").Keep(out var horse)).Spawn();
+        player.WaitUntil(() => scene.FindAllInChildren<Scenery>().All(scenery => scenery.IsReady));
+
+        var (orbit, spot) = (PaddockLayout.Orbit, PaddockLayout.SpawnPoints[0]);
+        for (var i = 0; i < Directions; i++)
+            Orbit($"paddock {i + 1}", orbit.StartDirection + 360f * i / Directions, orbit.StartPitch, orbit.StartDistance);
+        Orbit("paddock from the highest orbit", orbit.StartDirection, orbit.MaxPitch, orbit.MaxDistance);
+        Show("overview", PaddockLayout.Overview);
+        Show("barn", new(PaddockLayout.Yard.Spot, Eye: new(-14, 2.6f, -13), LookAt: PaddockLayout.Barn.Position + Vector3.Up * 3.4f));
+        Show("yard", PaddockLayout.Yard);
+        Show("farm", PaddockLayout.Farm);
+        Show("training ground", PaddockLayout.Training);
+        Show("pond", new(spot, Eye: new(-30, 3.4f, -12), LookAt: new(-42, 1.2f, -5)));
+        Show("splash", PaddockLayout.Splash);
+        Show("creation", PaddockLayout.Creation);
+        Show("visitor", PaddockLayout.Visitor);
+        scene.Destroy();
+
+        void Orbit(string caption, float direction, float pitch, float distance) => Show(caption, new(
+            spot, OrbitLimits.Eye(spot.Position, direction, pitch, distance), spot.Position + Vector3.Up * orbit.LookAtHeight));
+
+        void Show(string caption, Stage stage)
+        {
+            horse.At(stage.Spot.Position).Turned(stage.Spot.Yaw);
+            camera.At(stage.Eye).Facing(stage.LookAt);
+            player.WaitFrames();
+            player.Look(caption);
+        }
+    }
+}

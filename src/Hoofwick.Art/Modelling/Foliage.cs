@@ -45,7 +45,7 @@ public static class Foliage
         var head = dice.InDisc(height * 0.25f) + Vector3.Up * height;
         var builder = new ShapeBuilder();
         builder.Face(Vector3.Up, new(-0.009f, 0, 0), new(0.009f, 0, 0), head);
-        return (builder.ToShape().Painted(stalk) + bloom.Turned(dice.Angle(), dice.Range(15, 50)).At(head))
+        return (builder.ToShape().Painted(stalk) + bloom.Turned(dice.Angle(), dice.Range(20, 55)).At(head))
             .Swaying(point => point.Y * 0.18f);
     }
 

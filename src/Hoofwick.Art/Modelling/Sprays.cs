@@ -11,12 +11,15 @@ public static class Sprays
     private const int TextureSize = 256;
     private const int LeafCount = 64;
 
+    /// <summary>The sunlight that comes through leaves, which keeps the shaded side of a tree warm.</summary>
+    private static readonly Vector3 Translucence = new(0.17f, 0.14f, 0.06f);
+
     internal static Texture Leaves { get; } = Texture.Painted(TextureSize, TextureSize, PaintLeaves);
 
     /// <summary>One spray, lit like a surface that faces outwards.</summary>
     public static Shape Single(Vector3 centre, Vector3 outwards, float radius, Color color)
     {
-        var corner = new ShapeVertex(centre, outwards.Normalized) { Color = color };
+        var corner = new ShapeVertex(centre, outwards.Normalized) { Color = color, Glow = Translucence };
         return new(
             [
                 corner with { Spread = new(-radius, -radius) }, corner with { Spread = new(-radius, radius) },

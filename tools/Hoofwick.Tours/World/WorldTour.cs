@@ -1,3 +1,4 @@
+using Hoofwick.Art.Horses;
 using Hoofwick.Art.Modelling;
 using Hoofwick.Art.World;
 
@@ -19,7 +20,7 @@ public sealed partial class WorldTour : Tour
         var scene = new GameObject("Paddock",
             paddock.BuildGrounds(), paddock.BuildBarn(), paddock.BuildFence(),
             new GameObject("Camera", new Camera()).Keep(out var camera),
-            new GameObject("Horse").Keep(out var horse)).Spawn();
+            new HorseFigure(HorseCoats.Of(Breed.Mustang)[0], HorseAge.Adult).Root.Keep(out var horse)).Spawn();
         player.WaitUntil(() => scene.FindAllInChildren<Scenery>().All(scenery => scenery.IsReady));
 
         var (orbit, spot) = (PaddockLayout.Orbit, PaddockLayout.SpawnPoints[0]);

@@ -17,6 +17,20 @@ internal static class Barn
     private static readonly Vector2 WingTop = new(Eave.X, 3.45f);
     private static readonly Vector2 WingEave = new(6.7f, 2.55f);
 
+    /// <summary>The line where the walls meet the ground.</summary>
+    public static IEnumerable<Vector3> Footprint
+    {
+        get
+        {
+            Vector3[] side =
+            [
+                new(Eave.X, 0, 0), new(Eave.X, 0, -WingSetback), new(WingEave.X, 0, -WingSetback),
+                new(WingEave.X, 0, WingSetback - Depth), new(Eave.X, 0, -Depth),
+            ];
+            return [.. side, .. Enumerable.Reverse(side).Select(corner => corner with { X = -corner.X }), side[0]];
+        }
+    }
+
     public static Shape Make(ThemePalette palette)
     {
         var dice = new Dice(7);
@@ -71,7 +85,7 @@ internal static class Barn
         var opening = Shape.Join(
             Shapes.Box(1.4f, 1.4f, 0.1f, 0).Painted(palette.DarkWood.Shaded(0.55f), palette.DarkWood.Shaded(0.25f)),
             Joinery.Frame(1.56f, 1.5f, 0.12f, 0.2f, palette.Trim),
-            Hay.Heap(palette, new(0.6f, 0.5f, 0.3f)).At(0, 0.14f, 0.02f),
+            Hay.Heap(palette, new(0.64f, 0.5f, 0.22f)).At(0, 0.1f, 0.02f),
             shutter.MirroredX());
         return opening.At(0, Eave.Y + 0.25f, 0) + porthole.Turned(0, 90).At(0, 6, 0.02f);
     }

@@ -5,9 +5,9 @@ namespace Hoofwick.Art.World;
 /// <summary>What stands on the hills: hedges, copses, sheep, the windmill and the village.</summary>
 internal static class Countryside
 {
-    private const float MillClearing = 16;
+    private const float MillClearing = 24;
 
-    public static Spot Mill { get; } = new(62, 62, 232);
+    public static Spot Mill { get; } = new(72, 62, 232);
 
     public static Vector3 WindmillHub => Land.SurfaceAt(Mill.Position.XZ) + Mill.Rotation * Windmill.Hub;
 
@@ -28,14 +28,14 @@ internal static class Countryside
 
     private static IEnumerable<Shape> Hedge(ThemePalette palette, Vector2 from, Vector2 to, Shape[] trees, Dice dice)
     {
-        var size = 0.75f + Vector2.Distance(from, Land.Centre) / 190;
+        var size = 0.55f + Vector2.Distance(from, Land.Centre) / 210;
         foreach (var place in Scatter.Along([from.AtHeight(0), to.AtHeight(0)], size * 0.85f).Select(point => point.XZ))
         {
-            if (Noise.At(place / 16, seed: 9) < -0.5f || !IsFree(place))
+            if (Noise.At(place / 16, seed: 9) < -0.35f || !IsFree(place))
                 continue;
 
             var color = palette.Leaves.At(0.4f + 0.25f * Noise.At(place / 7) + dice.Spread(0.08f));
-            yield return dice.Odds(0.035f)
+            yield return dice.Odds(0.016f)
                 ? Planted(dice.Pick(trees), place, dice)
                 : Sprays.Single(Land.SurfaceAt(place) + Vector3.Up * size * 0.3f, Vector3.Up, size * dice.Range(0.85f, 1.25f), color);
         }
@@ -44,11 +44,11 @@ internal static class Countryside
     private static IEnumerable<Shape> Contents(ThemePalette palette, Vector2[] plot, int number, Shape[] trees, Dice dice)
     {
         var middle = (plot[0] + plot[1] + plot[2] + plot[3]) / 4;
-        var isNear = Vector2.Distance(middle, Land.Centre) < 115;
+        var isNear = Vector2.Distance(middle, Land.Centre) < 112;
         return (number % 5) switch
         {
             0 when isNear => Places(9, 7).Select(place => Animals.Sheep(palette).Scaled(1.3f).On(place.X, place.Y, dice.Angle())),
-            2 => Places(isNear ? 8 : 17, isNear ? 6 : 16).Select(place => Planted(dice.Pick(trees), place, dice)),
+            2 when !isNear => Places(14, 13).Select(place => Planted(dice.Pick(trees), place, dice)),
             _ => [],
         };
 
@@ -59,7 +59,7 @@ internal static class Countryside
         (i == 0 ? Cottages.Church(palette) : Cottages.Distant(palette, dice.Pick(palette.Clay, palette.Roof, palette.Barn)))
         .On(Village.X + offset.X, Village.Z + offset.Z, Village.Yaw + dice.Pick(0, 90) + dice.Spread(15)));
 
-    private static Shape Planted(Shape tree, Vector2 place, Dice dice) => tree.Scaled(dice.Range(0.75f, 1.2f)).On(place.X, place.Y, dice.Angle());
+    private static Shape Planted(Shape tree, Vector2 place, Dice dice) => tree.Scaled(dice.Range(0.6f, 1)).On(place.X, place.Y, dice.Angle());
 
     private static bool IsFree(Vector2 place) => Vector2.Distance(place, Mill.Position.XZ) > MillClearing
         && Vector2.Distance(place, Village.Position.XZ) > 24 && (place.X < 0 || place.Y < 0 || Land.DistanceToLane(place) > 3.5f);

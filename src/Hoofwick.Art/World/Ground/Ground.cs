@@ -19,9 +19,9 @@ internal static class Ground
             {
                 vec3 map = textureLod(uMap, (vRest.xz - uPlacement.xy) * uPlacement.z, 0.0).rgb;
                 vec3 grain = texture(_MainTex, vRest.xz * 0.19, -1.0).rgb - 0.5;
-                vec3 grass = mix(uDarkGrass, uLightGrass, map.g + grain.r * 0.75);
+                vec3 grass = mix(uDarkGrass, uLightGrass, map.g + grain.r * 1.0);
                 bool isSand = all(lessThan(abs(vRest.xz - uSandArea.xy), uSandArea.zw));
-                vec3 bare = mix(isSand ? uDarkSand : uDarkEarth, isSand ? uLightSand : uLightEarth, map.g * 0.7 + map.r * 0.5 - 0.3 + grain.g * 1.5);
+                vec3 bare = mix(isSand ? uDarkSand : uDarkEarth, isSand ? uLightSand : uLightEarth, map.g * 0.8 + map.r * 0.5 - 0.35 + grain.g * 1.7);
                 vec3 color = mix(grass, bare, smoothstep(0.36, 0.62, map.r + (grain.b + grain.r) * 0.6));
                 s.albedo = toLinear(color * mix(vec3(1.0), uShade, map.b));
             }
@@ -54,8 +54,8 @@ internal static class Ground
         var dice = new Dice(1);
         canvas.Clear(new Color(0.5f, 0.5f, 0.5f));
         Dab(260, Vector3.UnitZ, 0.1f, length: 14, width: 26);
-        Dab(420, new(0.6f, 0.4f, 0), 0.06f, length: 16, width: 22);
-        Dab(5200, Vector3.UnitX, 0.17f, length: 7, width: 1.8f);
+        Dab(900, new(0.6f, 0.5f, 0), 0.07f, length: 10, width: 15);
+        Dab(5200, Vector3.UnitX, 0.17f, length: 3, width: 3.4f);
         Dab(1300, Vector3.UnitY, 0.17f, length: 1, width: 2.6f);
         Dab(70, Vector3.UnitY, 0.26f, length: 2, width: 5);
 

@@ -14,9 +14,10 @@ internal sealed class GroundMap
 
     public GroundMap(IReadOnlyList<Shape> things, Vector3 toSun)
     {
-        Chart.Wash(192, SKBlendMode.Src, place => new(0, Lightness(place), 0));
+        Chart.Wash(256, SKBlendMode.Src, place => new(0, Lightness(place), 0));
         Chart.Paint(0.33f, SKBlendMode.Plus, PaintBareGround);
         Chart.Paint(0.1f, SKBlendMode.Plus, canvas => PaintShadows(canvas, things, toSun));
+        Chart.Paint(0.16f, SKBlendMode.Screen, canvas => PaintContact(canvas, things), opacity: 0.8f);
     }
 
     public Chart Chart { get; } = new(1024, Land.FloorRadius);
@@ -24,7 +25,7 @@ internal sealed class GroundMap
     private static float Lightness(Vector2 place)
     {
         var variety = 1 - Maths.SmoothStep(Land.FloorRadius - 8, Land.FloorRadius - 1, Vector2.Distance(place, Land.Centre));
-        return 0.5f + variety * (0.46f * Noise.Rough(place / 6.5f, seed: 2) + 0.1f * Noise.At(place / 0.9f));
+        return 0.5f + variety * (0.5f * Noise.Rough(place / 4.6f, seed: 2) + 0.14f * Noise.At(place / 0.8f));
     }
 
     private static void PaintBareGround(SKCanvas canvas)
@@ -44,7 +45,8 @@ internal sealed class GroundMap
 
         // Where hooves have worn the meadow thin.
         Path(2.2f, gate + Vector3.Right, gate - Vector3.Right * 1.4f);
-        Path(0.85f, gate, new(-10.5f, 0, -5.2f), new(-13.5f, 0, -4), new(-16.5f, 0, -4.2f));
+        Path(1, gate, new(-9.5f, 0, -5.4f), new(-11.5f, 0, -4.7f));
+        Path(0.45f, new(-11, 0, -4.9f), new(-13.5f, 0, -4.1f), new(-16.5f, 0, -4.3f), new(-18.5f, 0, -3.2f));
         Path(1.5f, PaddockLayout.WaterTrough.Position - Vector3.Right * 0.5f, gate - Vector3.Right * 1.2f, PaddockLayout.HayTrough.Position - Vector3.Right * 0.5f);
 
         void Path(float width, params Vector3[] points) => Chart.Stroke(canvas, Curves.Through(6, points), width, Bare);
@@ -56,7 +58,14 @@ internal sealed class GroundMap
         }
     }
 
-    private static void PaintShadows(SKCanvas canvas, IReadOnlyList<Shape> things, Vector3 toSun)
+    /// <summary>Dims the ground right under things, so that they stand on it even where the sun reaches their feet.</summary>
+    private static void PaintContact(SKCanvas canvas, IReadOnlyList<Shape> things)
+    {
+        PaintShadows(canvas, things, Vector3.Up, below: 0.8f);
+        Chart.Stroke(canvas, Barn.Footprint.Select(corner => Vector3.Transform(corner, PaddockLayout.Barn.ToWorld)), 0.6f, Shaded);
+    }
+
+    private static void PaintShadows(SKCanvas canvas, IReadOnlyList<Shape> things, Vector3 toSun, float below = float.MaxValue)
     {
         using var paint = new SKPaint { Color = Shaded };
         List<SKPoint> corners = [];
@@ -66,9 +75,12 @@ internal sealed class GroundMap
             {
                 var first = thing.Vertices[thing.Indices[i]];
                 var (a, b, c) = thing.Triangle(i / 3);
+                if (a.Y > below)
+                    continue;
+
                 if (first.Spread != Vector2.Zero)
                     canvas.DrawCircle(Cast(a), 0.66f * MathF.Abs(first.Spread.X), paint);
-                else if (Vector3.Dot(first.Normal, toSun) > -0.3f && a.Y + b.Y + c.Y > 0.15f)
+                else if (a.Y + b.Y + c.Y > 0.2f)
                     corners.AddRange([Cast(a), Cast(b), Cast(c)]);
             }
         }

@@ -22,9 +22,9 @@ internal static class Land
         if (distance <= FloorRadius)
             return 0;
 
-        var foothills = Maths.SmoothStep(FloorRadius, 130, distance) * (4.6f + 4.4f * Noise.At(place / 52, seed: 3));
-        var downs = Maths.SmoothStep(120, 250, distance) * (8 + 10 * Noise.At(place / 85, seed: 8));
-        var ridges = Maths.SmoothStep(270, 400, distance) * (16 + 20 * Noise.At(place / 105, seed: 5));
+        var foothills = Maths.SmoothStep(FloorRadius, 130, distance) * (7 + 6 * Noise.At(place / 52, seed: 3));
+        var downs = Maths.SmoothStep(120, 250, distance) * (9 + 12 * Noise.At(place / 85, seed: 8));
+        var ridges = Maths.SmoothStep(270, 400, distance) * (17 + 22 * Noise.At(place / 105, seed: 5));
         return foothills + downs + ridges;
     }
 

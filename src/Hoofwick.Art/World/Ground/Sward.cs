@@ -18,8 +18,8 @@ internal sealed class Sward
     private Sward(ThemePalette palette, GroundMap map)
     {
         (_palette, _map) = (palette, map);
-        _blooms = [.. palette.Flowers.Select(color => Foliage.Bloom(0.055f, color, palette.Pollen).Glowing(0.12f))];
-        _farBlooms = [.. palette.Flowers.Select(color => Shapes.Flat(Outlines.Circle(0.07f, 5)).Turned(0, 90).Painted(color))];
+        _blooms = [.. palette.Flowers.Select(color => Foliage.Bloom(0.052f, color, palette.Pollen).Glowing(0.12f))];
+        _farBlooms = [.. palette.Flowers.Select(color => Shapes.Flat(Outlines.Circle(0.06f, 5)).Turned(0, 90).Painted(color))];
     }
 
     public static IEnumerable<Model> Models(ThemePalette palette, GroundMap map)
@@ -55,24 +55,26 @@ internal sealed class Sward
             return Shape.Empty;
 
         var rankness = MathF.Max(1 - Maths.SmoothStep(0.2f, 0.7f, MathF.Abs(beyond)), Maths.SmoothStep(0, 14, beyond) * 0.8f);
-        var height = dice.Range(0.1f, 0.17f) * (1 + 1.4f * rankness + 0.35f * Noise.At(place.XZ / 1.7f, seed: 4));
         var lightness = _map.Chart.At(place.XZ).G;
-        var (root, tip) = (_palette.Grass.At(lightness - 0.2f), _palette.Grass.At(lightness + dice.Range(0, 0.5f)).Shaded(1.06f));
+
+        // Grass is longer where it is darker, and cropped short where it is pale.
+        var height = dice.Range(0.1f, 0.16f) * (1 + 1.3f * rankness + 0.8f * Maths.SmoothStep(0.55f, 0.25f, lightness));
+        var (root, tip) = (_palette.Grass.At(lightness - 0.25f).Shaded(0.9f), _palette.Grass.At(lightness + dice.Range(0.1f, 0.6f)).Shaded(1.13f));
         var shade = ShadeAt(place);
-        return Foliage.Tuft(dice, height, root * shade, tip * shade, blades: 5, bladeWidth: 0.03f + 0.035f * rankness).At(place);
+        return Foliage.Tuft(dice, height, root * shade, tip * shade, blades: 5, bladeWidth: 0.04f + 0.03f * rankness).At(place);
     }
 
     private Shape Flower(Vector3 place, Dice dice)
     {
         var beyond = DistanceBeyondFence(place.XZ);
-        var drift = Maths.SmoothStep(0.3f, 0.75f, Noise.At(place.XZ / 2.3f, seed: 6));
+        var drift = Maths.SmoothStep(0.2f, 0.6f, Noise.At(place.XZ / 1.5f, seed: 6));
         var verge = 1 - Maths.SmoothStep(0.3f, 1, MathF.Abs(beyond));
-        if (!dice.Odds(0.008f + 0.2f * verge + drift * (beyond < 0 ? 0.5f : 0.42f / (1 + beyond * 0.06f))))
+        if (!dice.Odds(0.005f + 0.25f * verge + drift * 0.75f / (1 + MathF.Max(beyond, 0) * 0.22f)))
             return Shape.Empty;
 
         // Each drift is mostly of one kind, and only the first, low kinds stand being grazed.
         var kinds = beyond < -1 ? Math.Min(3, _blooms.Length) : _blooms.Length;
-        var kind = (int)Maths.Repeat((Noise.At(place.XZ / 5, seed: 7) + dice.Spread(0.14f)) * kinds, kinds);
+        var kind = (int)Maths.Repeat((0.15f + 0.6f * Noise.At(place.XZ / 4, seed: 7) + dice.Spread(0.07f)) * kinds, kinds);
         var height = beyond < -1 ? dice.Range(0.08f, 0.18f) : dice.Range(0.2f, 0.42f);
         var bloom = (beyond < 4 ? _blooms : _farBlooms)[kind].Scaled(dice.Range(0.7f, 1.05f) + height);
         return Foliage.Flower(dice, height, bloom, _palette.Grass.Dark).Shaded(ShadeAt(place).G).At(place);

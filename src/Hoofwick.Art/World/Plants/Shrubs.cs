@@ -24,7 +24,7 @@ public static class Shrubs
 
     /// <summary>A clay pot that brims with flowers, 0.65 m high.</summary>
     public static Shape FlowerPot(ThemePalette palette, Color flowers, int seed) =>
-        Vessels.Pot(palette) + FloweringBush(palette, flowers, 0.34f, seed).At(0, 0.28f, 0);
+        Vessels.Pot(palette) + FloweringBush(palette, flowers, 0.32f, seed).At(0, 0.34f, 0);
 
     /// <summary>A sunflower, 1.7 m high, that looks towards +z.</summary>
     public static Shape Sunflower(ThemePalette palette, int seed)

@@ -11,12 +11,12 @@ public static class Hay
         var dice = new Dice(seed);
         var section = Outlines.RoundedRectangle(0.55f, 0.45f, 0.08f, 1);
         var twine = Shapes.Tube([.. section.Append(section[0]).Select(point => new Vector3(0.24f, point.Y + 0.225f, point.X))], 0.014f, 0.014f, 3, false);
-        var stalks = Shape.Many(34, _ =>
+        var stalks = Shape.Many(60, _ =>
         {
             var onTop = dice.Odds(0.4f);
             var outwards = onTop ? Vector3.Up : Vector3.Forward * dice.Pick(-1, 1);
             var root = onTop ? new Vector3(dice.Spread(0.4f), 0.45f, dice.Spread(0.22f)) : outwards * 0.275f + new Vector3(dice.Spread(0.4f), dice.Range(0.08f, 0.4f), 0);
-            return Stalk(root, new Vector3(dice.Pick(-0.24f, 0.24f), 0, 0) + outwards * 0.035f + dice.OnSphere() * 0.03f, outwards, palette.Straw.At(dice.Next()));
+            return Stalk(root, new Vector3(root.X * -0.3f + dice.Pick(-0.17f, 0.17f), 0, 0) + outwards * 0.03f + dice.OnSphere() * 0.03f, outwards, palette.Straw.At(dice.Next()));
         });
         var body = Shapes.Box(1, 0.45f, 0.55f, 0.07f).Painted(palette.Straw.At(0.3f), palette.Straw.At(0.8f)).Mottled(0.07f, 0.2f, seed);
         return Shape.Join(body, twine.MirroredX().Painted(palette.DarkWood), stalks).Grounded(0.15f, 0.35f);
@@ -37,16 +37,31 @@ public static class Hay
     public static Shape Heap(ThemePalette palette, Vector3 radii, int seed = 0)
     {
         var dice = new Dice(seed);
-        var stalks = Scatter.OnSphere(110, dice).Where(outwards => outwards.Y > 0.1f).Select(outwards => Stalk(
-            outwards * radii * 0.95f, outwards * 0.11f + dice.InDisc(0.24f), outwards, palette.Straw.At(dice.Range(0.3f, 1))));
-        var mound = Shapes.Blob(radii, seed, 0.15f).Where(centre => centre.Y > -0.2f * radii.Y).Painted(palette.Straw.Dark, palette.Straw.At(0.8f));
+        var wisps = Scatter.OnSphere(130, dice).Where(outwards => outwards.Y > 0.1f);
+        var stalks = wisps.Select(outwards =>
+        {
+            var combed = outwards with { Y = 0 } * 0.1f + Vector3.Cross(outwards, dice.OnSphere()).Normalized * 0.2f;
+            return Shape.Many(3, _ => Stalk(
+                outwards * radii, outwards * 0.07f + combed + dice.OnSphere() * 0.08f, outwards, palette.Straw.At(dice.Range(0.2f, 1.2f))));
+        });
+        var mound = Shapes.Blob(radii, seed, 0.12f).Warped(point => point with { Y = MathF.Max(point.Y, point.Y * 0.1f) })
+            .Painted(palette.Straw.Dark.Shaded(0.9f), palette.Straw.Middle);
         return mound + Shape.Join(stalks);
+    }
+
+    /// <summary>Stalks dropped on the ground within a radius.</summary>
+    public static Shape Litter(ThemePalette palette, float radius, int seed = 0)
+    {
+        var dice = new Dice(seed);
+        return Shape.Many((int)(70 * radius), _ => Stalk(
+            dice.InDisc(radius) * dice.Range(0.4f, 1) + Vector3.Up * dice.Range(0.01f, 0.03f),
+            Outlines.Direction(dice.Angle()).AtHeight(0.05f) * dice.Range(0.16f, 0.3f), Vector3.Up, palette.Straw.At(dice.Range(0.5f, 1))));
     }
 
     private static Shape Stalk(Vector3 root, Vector3 reach, Vector3 outwards, Color color)
     {
         var builder = new ShapeBuilder();
-        var across = Vector3.Cross(reach, outwards).Normalized * 0.014f;
+        var across = Vector3.Cross(reach, outwards).Normalized * 0.017f;
         builder.Face(outwards, root - across, root + across, root + reach);
         return builder.ToShape().Painted(color);
     }

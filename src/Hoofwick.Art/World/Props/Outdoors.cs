@@ -7,8 +7,17 @@ public static class Outdoors
 {
     /// <summary>A half-buried stone of about a radius.</summary>
     public static Shape Rock(ThemePalette palette, float radius, int seed) => Shapes
-        .Blob(new Vector3(1, 0.68f, 0.82f) * radius, seed, 0.3f, radius > 0.3f ? 2 : 1).Turned(seed * 47).At(0, radius * 0.2f, 0)
-        .Where(centre => centre.Y > -0.1f * radius).Painted(palette.Stone.Dark, palette.Stone.Light).Grounded(radius * 0.5f);
+        .Blob(new Vector3(1, 0.68f, 0.82f) * radius, seed, 0.3f, radius > 0.3f ? 2 : 1).Turned(seed * 47).At(0, radius * 0.08f, 0)
+        .Where(centre => centre.Y > -0.3f * radius).Painted(palette.Stone.Dark, palette.Stone.Light).Grounded(radius * 0.5f);
+
+    /// <summary>A worn flagstone of about a radius, nearly level with the ground.</summary>
+    public static Shape Flagstone(ThemePalette palette, float radius, Dice dice)
+    {
+        var stone = Shapes.Lathe(7, new(radius, 0), new(radius * 0.86f, 0.03f), new(0, 0.035f)).Turned(dice.Angle());
+        var (seed, color) = ((int)dice.Angle(), Color.Lerp(palette.Stone.At(dice.Range(0.3f, 1)), palette.Earth.Middle, 0.25f));
+        return stone.Edited((ref vertex) => vertex.Position *= 1 + 0.16f * Noise.At(vertex.Position.XZ.Normalized * 2, seed))
+            .Painted(color.Shaded(0.75f), color);
+    }
 
     /// <summary>A wishing well with a little roof, 2.5 m high.</summary>
     public static Shape Well(ThemePalette palette)

@@ -7,11 +7,11 @@ public sealed record ThemePalette
 
     public Lighting Lighting { get; init; } = new() { FogStart = 35, FogEnd = 560 };
 
-    public Tones Grass { get; init; } = new(0x5E9A3C, 0x9CC44E);
-    public Tones Earth { get; init; } = new(0xBC9A68, 0xDCC08C);
+    public Tones Grass { get; init; } = new(0x52903E, 0xA4C455);
+    public Tones Earth { get; init; } = new(0xB8986C, 0xE0C898);
     public Tones Sand { get; init; } = new(0xD9BC88, 0xEED9AA);
     public Tones Soil { get; init; } = new(0x5E4029, 0x84603E);
-    public Tones Stone { get; init; } = new(0x958F88, 0xCFC7B8);
+    public Tones Stone { get; init; } = new(0xA39A8E, 0xDDD3C0);
     public Tones Water { get; init; } = new(0x3F8FB4, 0x93D2DC);
 
     /// <summary>What the shadows that are painted on the ground multiply it by.</summary>
@@ -23,14 +23,14 @@ public sealed record ThemePalette
     public Tones Leaves { get; init; } = new(0x35753C, 0x8FC447);
     public Tones PaleLeaves { get; init; } = new(0x5C9640, 0xC2DA62);
     public Tones Needles { get; init; } = new(0x24584A, 0x5A9A56);
-    public Tones Blossom { get; init; } = new(0xDE7FA4, 0xFFD9E2);
+    public Tones Blossom { get; init; } = new(0xEE8FAE, 0xFFDDE2);
     public Color Fruit { get; init; } = Color.Hex(0xE23D32);
     public Color Bark { get; init; } = Color.Hex(0x7A5638);
 
     public IReadOnlyList<Color> Flowers { get; init; } = Colors(0xFFFFFF, 0xFFD93B, 0xF58FB4, 0xEE5140, 0x9C86EA, 0x78AEF5);
     public Color Pollen { get; init; } = Color.Hex(0xFFC22E);
 
-    public Color Wood { get; init; } = Color.Hex(0xCE9C5E);
+    public Color Wood { get; init; } = Color.Hex(0xDDAE74);
     public Color DarkWood { get; init; } = Color.Hex(0x86583A);
     public Color Iron { get; init; } = Color.Hex(0x4A4850);
     public Color Tin { get; init; } = Color.Hex(0xAEBAC2);
@@ -39,7 +39,7 @@ public sealed record ThemePalette
     public Color Canvas { get; init; } = Color.Hex(0xE2CDA2);
     public Color Lamplight { get; init; } = Color.Hex(0xFFD489);
 
-    public Color Barn { get; init; } = Color.Hex(0xC2453A);
+    public Color Barn { get; init; } = Color.Hex(0xCC4C3E);
     public Color Trim { get; init; } = Color.Hex(0xFAF2E2);
     public Color Roof { get; init; } = Color.Hex(0x66768C);
 

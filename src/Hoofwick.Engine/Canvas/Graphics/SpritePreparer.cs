@@ -9,7 +9,7 @@ internal sealed class SpritePreparer : IPhased
 
     public static void Request(Sprite? sprite)
     {
-        if (sprite is { NeedsPreparing: true } && Screen.Display is not HeadlessDisplay)
+        if (sprite is { NeedsPreparing: true } && Screen.IsDrawn)
             PerRun<SpritePreparer>.Value._wanted.Enqueue(sprite);
     }
 

@@ -12,8 +12,8 @@ internal static class Pond
         Surface = """
             void surface(inout Surface s)
             {
-                float wave = sin(vRest.x * 3.1 + uTime * 0.9 + 1.6 * sin(vRest.z * 1.3 + uTime * 0.5)) * sin(vRest.z * 1.9 - uTime * 0.6 + vRest.x);
-                s.albedo += smoothstep(0.72, 0.95, wave) * 0.2 + wave * 0.02;
+                float wave = sin(vRest.x * 7.0 + uTime * 0.9 + 2.2 * sin(vRest.z * 1.7 + uTime * 0.5)) * sin(vRest.z * 2.3 - uTime * 0.6 + vRest.x);
+                s.albedo += smoothstep(0.8, 1.0, wave) * 0.11 + wave * 0.015;
             }
             """,
     });
@@ -31,8 +31,8 @@ internal static class Pond
         var duckling = Animals.Duck(palette, palette.Flowers[1]).Scaled(0.65f);
         return
         [
-            .. Enumerable.Range(0, 34).Select(i => Outdoors.Rock(palette, dice.Range(0.16f, i % 4 == 0 ? 0.6f : 0.3f), i).At(Shore(dice.Angle(), 1.02f))),
-            .. new[] { 62, 70, 81, 140, 150, 171, 180, 188, 232, 241, 252, 335 }.Select(angle => Shrubs.Reeds(palette, angle).At(Shore(angle, 0.97f))),
+            .. Enumerable.Range(0, 34).Select(i => Outdoors.Rock(palette, dice.Range(0.16f, i % 4 == 0 ? 0.6f : 0.3f), i).At(Shore(dice.Range(-40, 280), 1.02f))),
+            .. new[] { 62, 70, 81, 140, 150, 171, 180, 188, 232, 241, 252, 262 }.Select(angle => Shrubs.Reeds(palette, angle).At(Shore(angle, 0.97f))),
             .. new[] { 30, 130, 215 }.Select(angle => lilies.Turned(angle).At(Shore(angle, 0.62f) + Vector3.Up * (Level + 0.015f))),
             Animals.Duck(palette, palette.Trim).Scaled(1.4f).On(-39.6f, -5, 15),
             .. Enumerable.Range(1, 3).Select(i => duckling.On(-39.7f - i * 0.1f, -5.2f - i * 0.55f, 10)),

@@ -7,9 +7,12 @@ internal static class Yard
 {
     public static IEnumerable<Shape> Things(ThemePalette palette)
     {
-        var (bale, barrel) = (Hay.Bale(palette), Vessels.Barrel(palette));
+        var (bale, barrel, dice) = (Hay.Bale(palette), Vessels.Barrel(palette), new Dice(5));
         return
         [
+            .. Paving(dice).Select(place => Outdoors.Flagstone(palette, dice.Range(0.25f, 0.31f), dice).At(place)),
+            .. Scatter.Over(new(-6, -14, 6.5f, 16.5f), 1.7f, dice).Select((place, i) => Outdoors.Rock(palette, dice.Range(0.03f, 0.08f), i).At(place)),
+            Hay.Litter(palette, 1.5f, 1).On(-0.2f, -10.6f), Hay.Litter(palette, 0.9f, 2).On(-8.4f, -2.3f), Hay.Litter(palette, 1.2f, 3).On(-2.8f, 0.6f),
             Vessels.WaterTrough(palette, PaddockLayout.TroughLength).On(PaddockLayout.WaterTrough),
             Vessels.HayTrough(palette, PaddockLayout.TroughLength).On(PaddockLayout.HayTrough),
             Vessels.Bucket(palette, palette.Barn).On(-6.4f, -7.6f),
@@ -34,4 +37,11 @@ internal static class Yard
             Shrubs.Spires(palette, palette.Flowers[5], 3).On(-7.2f, 2.6f),
         ];
     }
+
+    /// <summary>Rows of stones that fan out from the barn's doors, and thin to a path towards the gate.</summary>
+    private static IEnumerable<Vector3> Paving(Dice dice) =>
+        from row in Enumerable.Range(0, 13)
+        let stones = Math.Max(2 + row % 2, 7 - row)
+        from i in Enumerable.Range(0, stones)
+        select PaddockLayout.Barn.Position + new Vector3(-0.45f - row * 0.53f + dice.Spread(0.04f), 0, (i - (stones - 1) / 2f) * 0.6f + dice.Spread(0.05f));
 }

@@ -13,7 +13,7 @@ internal static class Ambiences
 
     public static Recording AmbientOutdoors() => Ambience(OpenAir, track =>
     {
-        track.Wind(450, 0.7f);
+        track.Wind(450, 0.45f);
         track.Leaves(0.2f);
         track.Scatter(Blackbird, 6, 0.4f);
         track.Scatter(Tit, 3, 0.18f);
@@ -24,7 +24,7 @@ internal static class Ambiences
 
     public static Recording AmbientOutdoorsAutumn() => Ambience(OpenAir, track =>
     {
-        track.Wind(600, 0.9f);
+        track.Wind(600, 0.6f);
         track.Leaves(0.45f);
         track.Scatter(dice => Foley.Rustle(dice, dice.Between(1.2f, 2.4f), 2300), 7, 0.5f);
         track.Scatter(Crow, 3, 0.3f);
@@ -34,8 +34,8 @@ internal static class Ambiences
 
     public static Recording AmbientOutdoorsVeyra() => Ambience(Room.Enchanted, track =>
     {
-        track.Wind(380, 0.55f, whistle: 2.5f);
-        track.Scatter(Cricket, 14, 0.1f);
+        track.Wind(380, 0.28f, whistle: 2.5f);
+        track.Scatter(Cricket, 14, 0.07f);
         track.Scatter(Owl, 2, 0.35f);
         track.Scatter(Frog, 6, 0.25f);
         track.Chimes("E5 G5 A5 D6 E6", 4, 0.1f);
@@ -43,7 +43,7 @@ internal static class Ambiences
 
     public static Recording AmbientStable() => Ambience(Room.Barn, track =>
     {
-        track.Wind(240, 0.45f);
+        track.Wind(240, 0.16f);
         track.Stalls();
         track.Scatter(Muffled(Blackbird), 4, 0.14f);
         track.Scatter(Dove, 2, 0.16f);
@@ -51,7 +51,7 @@ internal static class Ambiences
 
     public static Recording AmbientStableSpring() => Ambience(Room.Barn, track =>
     {
-        track.Wind(300, 0.4f);
+        track.Wind(300, 0.15f);
         track.Stalls();
         track.Scatter(Swallow, 9, 0.2f);
         track.Scatter(Muffled(Cuckoo), 2, 0.1f);
@@ -62,7 +62,7 @@ internal static class Ambiences
     /// <summary>Rain on the roof, and drips into a bucket.</summary>
     public static Recording AmbientStableAutumn() => Ambience(Room.Barn, track =>
     {
-        track.Wind(280, 0.4f);
+        track.Wind(280, 0.2f);
         track.Stalls();
         track.BothSides(seconds => track.Dice.Crackle(seconds, 900).Around(1200, 0.7f).Below(3200), 0.45f);
         track.Scatter(dice => Foley.Bubble(dice.Between(750, 1300), 0.08f), 26, 0.25f);
@@ -72,7 +72,7 @@ internal static class Ambiences
     /// <summary>A gale outside, and a stove within.</summary>
     public static Recording AmbientStableWinter() => Ambience(Room.Barn, track =>
     {
-        track.Wind(420, 0.55f, whistle: 6);
+        track.Wind(420, 0.26f, whistle: 6);
         track.Stalls();
         track.AddBed(seconds => track.Dice.Crackle(seconds, 14).Around(1900, 1.5f).Below(4500), 0.6f, pan: 0.5f);
         track.Scatter(Timber, 3, 0.3f);
@@ -80,7 +80,7 @@ internal static class Ambiences
 
     public static Recording AmbientStableVeyra() => Ambience(Room.Enchanted, track =>
     {
-        track.Wind(260, 0.4f, whistle: 3);
+        track.Wind(260, 0.14f, whistle: 3);
         track.Stalls();
         track.Scatter(Muffled(Cricket), 8, 0.06f);
         track.Scatter(Owl, 1, 0.18f);
@@ -140,7 +140,7 @@ internal static class Ambiences
                 foreach (var (order, pitch) in dice.GetItems(pitches, 4).Index())
                 {
                     var strike = at + order * 0.22f + dice.Between(0, 0.15f);
-                    track.Play(Orchestra.GlassBell, pitch, strike, held: 1, level * dice.Between(0.4f, 1), dice.Between(-0.7f, 0.7f));
+                    track.Play(Orchestra.GlassBell, pitch, strike, held: 1.7f, level * dice.Between(0.4f, 1), dice.Between(-0.7f, 0.7f));
                 }
             }
         }

@@ -77,7 +77,7 @@ internal static class HorseSounds
         var (air, opening) = (dice.Noise(seconds), 0f);
         for (var i = 0; i < air.Length; i++)
         {
-            opening = MathF.Max(flaps[i], opening * 0.9962f);
+            opening = MathF.Max(flaps[i], opening * 0.9945f);
             air[i] *= float.Lerp(0.6f, opening + 0.05f, flutter);
         }
 
@@ -106,7 +106,7 @@ internal static class HorseSounds
 
         var squeal = Waves.Tone(seconds, time => high(time) * jitter(time) * (1 + 0.13f * Shake(time)), VocalFolds.AsSpan(0, 6));
         var growl = Waves.Tone(seconds, time => low(time) * jitter(time + 0.3f) * (1 + 0.1f * Shake(time)), VocalFolds);
-        return squeal.With(growl.Shaped(Through((0.1f, 0.25f), (0.9f, 1))), 0.6f).With(dice.Noise(seconds), 0.28f)
+        return squeal.With(growl.Shaped(Through((0.1f, 0.25f), (0.9f, 1))), 0.9f).With(dice.Noise(seconds), 0.28f)
             .Shaped(dice.Wander(260, 0.6f, 1))
             .Resonating(2.6f, (680, 0.9f), (1450, 1), (2400, 0.9f), (3300, 0.3f)).Below(4200)
             .Shaped(time => 1 + 0.75f * Shake(time) - 0.3f * depth(time))
@@ -117,7 +117,7 @@ internal static class HorseSounds
 
     private static float[] Puff(Random dice, float seconds) => Nose(dice.Noise(seconds)).Shaped(Strike(0.02f, seconds * 1.4f));
 
-    private static float[] Nose(float[] air) => air.Resonating(2.6f, (380, 1), (880, 0.7f), (1750, 0.35f), (2900, 0.12f)).Below(3800);
+    private static float[] Nose(float[] air) => air.Resonating(2.6f, (380, 1), (880, 0.6f), (1750, 0.25f), (2900, 0.08f)).Below(3000);
 
     /// <summary>One grind of the jaw, heard through the hollow of the head.</summary>
     private static float[] Chew(Random dice, float crispness) =>

@@ -25,7 +25,7 @@ internal static class PaddockMusic
         return new Piece(new(6, 216), Room.Meadow)
             .Section(question, Melody(Flute), picking, bass)
             .Section(answer, Melody(Flute), SecondVoice(Clarinet, 0.3f), picking, bass, shaker)
-            .Section(bridge, Melody(Harp, 1.2f), Pad(Strings), Figure(Guitar, "C-2C-2"), bass)
+            .Section(bridge, Melody(Harp, 0.9f), Pad(Strings), Figure(Guitar, "C-2C-2"), bass)
             .Section(answer, Melody(Flute), SecondVoice(Harp), Pad(Strings, 0.09f), picking, bass, shaker)
             .Looped();
     }
@@ -90,7 +90,7 @@ internal static class PaddockMusic
         return new Piece(new(8, 264), Room.Meadow)
             .Section(question, Melody(Celesta), offbeats, bass, bells)
             .Section(answer, Melody(Celesta), SecondVoice(Flute, 0.3f), offbeats, bass, bells, hooves)
-            .Section(bridge, Melody(Flute, 0.85f), Pad(Strings), Figure(Celesta, "1.2.3.2.", 0.18f), bass)
+            .Section(bridge, Melody(Flute), Pad(Strings), Figure(Celesta, "1.2.3.2.", 0.18f), bass)
             .Section(answer, Melody(Celesta), Melody(Clarinet, 0.4f, octave: -1), offbeats, bass, bells, hooves)
             .Looped();
     }
@@ -107,9 +107,9 @@ internal static class PaddockMusic
             """;
         var (bass, ripple) = (BassLine(Harp, "B---------", 0.45f), Figure(Harp, "1234321232", 0.25f));
         return new Piece(new(10, 216), Room.Enchanted)
-            .Section(question + answer, Melody(PanPipes, 0.85f), ripple, Pad(Choir, 0.09f), bass)
+            .Section(question + answer, Melody(PanPipes, 0.72f), ripple, Pad(Choir, 0.09f), bass)
             .Section(bridge, Melody(GlassBell), Figure(Harp, "1.2.3.4.3.", 0.25f), Pad(Choir, 0.16f), bass)
-            .Section(answer, Melody(PanPipes, 0.85f), SecondVoice(GlassBell, 0.35f), ripple, Pad(Choir), bass)
+            .Section(answer, Melody(PanPipes, 0.72f), SecondVoice(GlassBell, 0.35f), ripple, Pad(Choir), bass)
             .Looped();
     }
 }

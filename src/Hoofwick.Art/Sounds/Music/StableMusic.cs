@@ -22,7 +22,7 @@ internal static class StableMusic
         return new Piece(new(6, 208), Room.Barn)
             .Section(question, Melody(Clarinet), waltz, bass)
             .Section(answer, Melody(Clarinet), Figure(Guitar, ".12321", 0.2f, pan: 0.5f), waltz, bass)
-            .Section(bridge, Melody(FeltPiano, 1.1f), SecondVoice(FeltPiano), Pad(Strings), bass)
+            .Section(bridge, Melody(FeltPiano, 0.9f), SecondVoice(FeltPiano), Pad(Strings), bass)
             .Section(answer, Melody(Clarinet), Melody(Celesta, 0.22f, octave: 1), Pad(Strings, 0.08f), waltz, bass)
             .Looped();
     }
@@ -43,7 +43,7 @@ internal static class StableMusic
         return new Piece(new(4, 160), Room.Barn)
             .Section(question, Melody(Kalimba), rocking, bass)
             .Section(answer, Melody(Kalimba), Figure(Pizzicato, ".C.C", 0.3f, pan: 0.5f), rocking, bass)
-            .Section(bridge, Melody(Recorder, 0.75f), Pad(Strings, 0.1f), Figure(Harp, "1234", 0.26f), bass)
+            .Section(bridge, Melody(Recorder, 0.85f), Pad(Strings, 0.1f), Figure(Harp, "1234", 0.26f), bass)
             .Section(answer, Melody(Kalimba), Melody(Flute, 0.35f), Beat(Percussion.Shaker, ".x.X", 0.08f), rocking, bass)
             .Looped();
     }
@@ -61,7 +61,7 @@ internal static class StableMusic
         return new Piece(new(8, 152), Room.Barn)
             .Section(question, Melody(Guitar, 1.2f), picking, bass)
             .Section(answer, Melody(Guitar, 1.2f), Pad(ReedOrgan, 0.1f), picking, bass)
-            .Section(bridge, Melody(Flute, 0.7f), SecondVoice(ReedOrgan, 0.3f), Figure(Guitar, "C-23C-32", 0.28f), bass)
+            .Section(bridge, Melody(Flute, 0.95f), SecondVoice(ReedOrgan, 0.3f), Figure(Guitar, "C-23C-32", 0.28f), bass)
             .Section(answer, Melody(Guitar, 1.1f), SecondVoice(Clarinet, 0.28f), Pad(ReedOrgan, 0.1f), picking, bass)
             .Looped();
     }

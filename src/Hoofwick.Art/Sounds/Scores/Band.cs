@@ -74,5 +74,6 @@ internal static class Band
             .Select(quaver => (Start: quaver, Sign: pattern[quaver % pattern.Length], Length: HeldFor(pattern, quaver)))
             .Where(stroke => stroke.Sign is not ('-' or '.'));
 
-    private static int HeldFor(string pattern, int quaver) => 1 + pattern.Skip(quaver % pattern.Length + 1).TakeWhile(sign => sign == '-').Count();
+    private static int HeldFor(string pattern, int quaver) =>
+        1 + pattern.Skip(quaver % pattern.Length + 1).TakeWhile(sign => sign == '-').Count();
 }

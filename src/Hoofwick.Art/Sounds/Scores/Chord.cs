@@ -37,7 +37,7 @@ internal sealed record Chord(int[] Tones, int BassTone)
             .MinBy(voices => Math.Abs(voices[1] - MiddleVoice) / 2f + (before?.Zip(voices, (a, b) => Math.Abs(a - b)).Sum() ?? 0))!;
     }
 
-    /// <summary>The chord's nearest note that is at least a third below a melody note, and no tritone or fourth from it.</summary>
+    /// <summary>A note of the chord to sing under a melody note: a third or a sixth below it if there is one.</summary>
     public int Under(int melody)
     {
         int[] sweetIntervals = [3, 4, 8, 9, 7];

@@ -2,7 +2,7 @@ namespace Hoofwick.Art.Sounds;
 
 /// <summary>
 /// A melody with its chords, read from bars such as "[G] D5:2 B4 [D7] A4:2 r |". Time counts in quavers: a note or
-/// a rest ("r") lasts one, or the number after its colon. A chord holds from where it stands until the next.
+/// a rest ("r") lasts one, or the number after its colon. A chord holds until the next, and every bar ends with its line.
 /// </summary>
 internal sealed class Tune
 {

@@ -51,27 +51,29 @@ public sealed class Recording
 
     private short[] Record()
     {
-        var track = new Track(Clip.Duration, Loops, seed: Clip.Name.Aggregate(0, (hash, letter) => hash * 31 + letter));
+        using var track = new Track(Clip.Duration, Loops, seed: Clip.Name.Aggregate(0, (hash, letter) => hash * 31 + letter));
         _perform(track);
         _room.Apply(track);
 
-        float[][] channels = Clip.Channels == 2 ? [track.Left, track.Right] : [track.Left];
         var meter = new LoudnessMeter();
-        foreach (var channel in channels)
+        for (var channel = 0; channel < Clip.Channels; channel++)
         {
             if (!Loops)
-                channel.Shaped(Curves.Through((0, 0), (FadeIn, 1), (Clip.Duration - FadeOut, 1), (Clip.Duration, 0)));
-            meter.Hear(channel);
+                Waves.Shape(Side(channel), Curves.Through((0, 0), (FadeIn, 1), (Clip.Duration - FadeOut, 1), (Clip.Duration, 0)));
+            meter.Hear(Side(channel));
         }
 
         var gain = MathF.Pow(10, (Loudness - meter.Decibels) / 20);
-        var samples = new short[Clip.Frames * channels.Length];
-        for (var channel = 0; channel < channels.Length; channel++)
+        var samples = new short[Clip.Frames * Clip.Channels];
+        for (var channel = 0; channel < Clip.Channels; channel++)
         {
-            for (var i = 0; i < track.Left.Length; i++)
-                samples[i * channels.Length + channel] = (short)MathF.Round(Soften(channels[channel][i] * gain) * short.MaxValue);
+            var wave = Side(channel);
+            for (var i = 0; i < wave.Length; i++)
+                samples[i * Clip.Channels + channel] = (short)MathF.Round(Soften(wave[i] * gain) * short.MaxValue);
         }
 
         return samples;
+
+        Span<float> Side(int channel) => channel == 0 ? track.Left : track.Right;
     }
 }

@@ -5,9 +5,9 @@ namespace Hoofwick.Desktop;
 
 /// <summary>
 /// The computer's speakers: one Raylib stream that pulls from a <see cref="Mixer"/>. They are opened in the background
-/// when the first sound is wanted. Without a device the game is silent and no sample is made.
+/// when the first sound is wanted, and closed at quit. Without a device the game is silent and no sample is made.
 /// </summary>
-public sealed class RaylibAudio : IAudioDevice, IDisposable
+public sealed class RaylibAudio : IAudioDevice
 {
     private const uint FloatBits = 32;
 
@@ -19,7 +19,7 @@ public sealed class RaylibAudio : IAudioDevice, IDisposable
     private readonly FillBuffer _fill;
     private AudioStream? _stream;
     private bool? _isOpen;
-    private bool _disposed;
+    private bool _closed;
 
     public RaylibAudio() => _fill = Fill;
 
@@ -36,20 +36,6 @@ public sealed class RaylibAudio : IAudioDevice, IDisposable
 
     public void Play(Voice voice) => WhenOpen(() => _mixer.Play(voice));
 
-    public void Dispose()
-    {
-        lock (_deviceLock)
-        {
-            _disposed = true;
-            if (_stream is not { } stream)
-                return;
-
-            _stream = null;
-            Raylib.UnloadAudioStream(stream);
-            Raylib.CloseAudioDevice();
-        }
-    }
-
     private void WhenOpen(Action action)
     {
         if (_isOpen == true)
@@ -60,8 +46,14 @@ public sealed class RaylibAudio : IAudioDevice, IDisposable
         {
             _waiting.Add(action);
             if (_waiting.Count == 1)
-                Background.Run(BackgroundLane.Parallel, TryOpen, OnOpened);
+                Open();
         }
+    }
+
+    private void Open()
+    {
+        App.OnQuitting += Close;
+        Background.Run(BackgroundLane.Parallel, TryOpen, OnOpened);
     }
 
     private void OnOpened(bool isOpen)
@@ -78,7 +70,7 @@ public sealed class RaylibAudio : IAudioDevice, IDisposable
     {
         lock (_deviceLock)
         {
-            if (_disposed)
+            if (_closed)
                 return false;
 
             AlsaMessages.Silence();
@@ -92,6 +84,20 @@ public sealed class RaylibAudio : IAudioDevice, IDisposable
             Raylib.PlayAudioStream(stream);
             _stream = stream;
             return true;
+        }
+    }
+
+    private void Close()
+    {
+        lock (_deviceLock)
+        {
+            _closed = true;
+            if (_stream is not { } stream)
+                return;
+
+            _stream = null;
+            Raylib.UnloadAudioStream(stream);
+            Raylib.CloseAudioDevice();
         }
     }
 

@@ -64,7 +64,7 @@ internal static class Ambiences
     {
         track.Wind(280, 0.2f);
         track.Stalls();
-        track.BothSides(seconds => track.Dice.Crackle(seconds, 900).Around(1200, 0.7f).Below(3200), 0.45f);
+        track.BothSides(bed => track.Dice.Crackle(bed, 900).Around(1200, 0.7f).Below(3200), 0.45f);
         track.Scatter(dice => Foley.Bubble(dice.Between(750, 1300), 0.08f), 26, 0.25f);
         track.Scatter(Muffled(Crow), 1, 0.12f);
     });
@@ -74,7 +74,7 @@ internal static class Ambiences
     {
         track.Wind(420, 0.26f, whistle: 6);
         track.Stalls();
-        track.AddBed(seconds => track.Dice.Crackle(seconds, 14).Around(1900, 1.5f).Below(4500), 0.6f, pan: 0.5f);
+        track.AddBed(bed => track.Dice.Crackle(bed, 14).Around(1900, 1.5f).Below(4500), 0.6f, pan: 0.5f);
         track.Scatter(Timber, 3, 0.3f);
     });
 
@@ -104,7 +104,7 @@ internal static class Ambiences
                 track.Add(at, sound(track.Dice), level * track.Dice.Between(0.5f, 1), track.Dice.Between(-0.8f, 0.8f));
         }
 
-        private void BothSides(Func<float, float[]> noise, float level)
+        private void BothSides(Func<float[], float[]> noise, float level)
         {
             track.AddBed(noise, level, pan: -0.8f);
             track.AddBed(noise, level, pan: 0.8f);
@@ -114,12 +114,12 @@ internal static class Ambiences
         private void Wind(float frequency, float level, float whistle = 0.9f)
         {
             var gust = track.Dice.Wander(0.35f, 0.35f, 1);
-            track.BothSides(seconds => track.Dice.Noise(seconds)
+            track.BothSides(bed => track.Dice.Noise(bed)
                 .Around(time => frequency * (0.45f + 0.8f * gust(time)), whistle).Below(2.5f * frequency).Shaped(gust), level);
         }
 
-        private void Leaves(float level) => track.BothSides(seconds =>
-            track.Dice.Crackle(seconds, 5000).Around(2800, 0.8f).Below(5000).Shaped(track.Dice.Wander(0.4f, 0.1f, 1)), level);
+        private void Leaves(float level) => track.BothSides(bed =>
+            track.Dice.Crackle(bed, 5000).Around(2800, 0.8f).Below(5000).Shaped(track.Dice.Wander(0.4f, 0.1f, 1)), level);
 
         /// <summary>Horses shift in their straw under an old roof.</summary>
         private void Stalls()

@@ -79,13 +79,15 @@ internal static class Wildlife
 
     private static float[] Phrase(int count, Func<int, (float[] Sound, float Pause)> syllable)
     {
-        List<float> phrase = [];
-        foreach (var (sound, pause) in Enumerable.Range(0, count).Select(syllable))
+        var syllables = Enumerable.Range(0, count).Select(syllable).ToList();
+        var phrase = new float[syllables.Sum(part => part.Sound.Length + AudioClip.FramesIn(part.Pause))];
+        var start = 0;
+        foreach (var (sound, pause) in syllables)
         {
-            phrase.AddRange(sound);
-            phrase.AddRange(Waves.Silence(pause));
+            sound.CopyTo(phrase, start);
+            start += sound.Length + AudioClip.FramesIn(pause);
         }
 
-        return [.. phrase];
+        return phrase;
     }
 }

@@ -52,8 +52,8 @@ internal static class CareSounds
 
     public static Recording ShowerLoop() => LoopedEffect(4, track =>
     {
-        track.AddBed(seconds => track.Dice.Noise(seconds).Around(2400, 0.6f).Below(5000), 0.7f);
-        track.AddBed(seconds => track.Dice.Crackle(seconds, 700).Around(1300, 1).Below(4500), 0.8f);
+        track.AddBed(bed => track.Dice.Noise(bed).Around(2400, 0.6f).Below(5000), 0.7f);
+        track.AddBed(bed => track.Dice.Crackle(bed, 700).Around(1300, 1).Below(4500), 0.8f);
         track.AddBubbles(0, track.Seconds, 420, 600, 3000, 0.24f);
     });
 

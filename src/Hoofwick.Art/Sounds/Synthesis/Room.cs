@@ -18,7 +18,8 @@ internal sealed record Room(float Ring, float Wet)
     public void Apply(Track track)
     {
         var network = new Network(Ring);
-        var (left, right) = (track.Left, track.Right);
+        var left = track.Left;
+        var right = track.Right;
 
         // A loop starts with the echo of its own end.
         for (var i = track.Loops ? Math.Max(0, left.Length - AudioClip.FramesIn(1.5f * Ring)) : left.Length; i < left.Length; i++)

@@ -1,17 +1,20 @@
 namespace Hoofwick.Art.Sounds;
 
 /// <summary>Two channels that sounds are laid onto. On a loop, whatever runs over the end goes on at the start.</summary>
-internal sealed class Track(float seconds, bool loops, int seed)
+internal sealed class Track(float seconds, bool loops, int seed) : IDisposable
 {
     private const float BedOverlap = 0.5f;
     private const float EdgeFade = 0.004f;
 
+    private readonly Tape _left = new(AudioClip.FramesIn(seconds));
+    private readonly Tape _right = new(AudioClip.FramesIn(seconds));
     private float[] _noteBuffer = [];
+    private float[]? _bedBuffer;
 
     public float Seconds => seconds;
     public bool Loops => loops;
-    public float[] Left { get; } = Waves.Silence(seconds);
-    public float[] Right { get; } = Waves.Silence(seconds);
+    public Span<float> Left => _left.Samples;
+    public Span<float> Right => _right.Samples;
 
     /// <summary>Seeded, so that a sound comes out the same every time.</summary>
     public Random Dice { get; } = new(seed);
@@ -25,9 +28,13 @@ internal sealed class Track(float seconds, bool loops, int seed)
         Mix(at, wave, level / wave.Peak(), pan);
     }
 
-    /// <summary>Lays a noise of any asked length under a whole loop, with its ends cross-faded.</summary>
-    public void AddBed(Func<float, float[]> noise, float level, float pan = 0) =>
-        Add(0, noise(seconds + BedOverlap).Shaped(time => MathF.Sin(MathF.PI / 2 * Overlap(time))), level, pan);
+    /// <summary>Lays noise under a whole loop, with its ends cross-faded. The recipe is given the silence to start from.</summary>
+    public void AddBed(Func<float[], float[]> recipe, float level, float pan = 0)
+    {
+        _bedBuffer ??= Waves.Silence(seconds + BedOverlap);
+        Array.Clear(_bedBuffer);
+        Add(0, recipe(_bedBuffer).Shaped(time => MathF.Sin(MathF.PI / 2 * Overlap(time))), level, pan);
+    }
 
     /// <summary>Plays a note, numbered in semitones with middle C at 60, and held for some seconds.</summary>
     public void Play(Instrument instrument, int pitch, float at, float held, float level = 1, float pan = 0)
@@ -49,23 +56,31 @@ internal sealed class Track(float seconds, bool loops, int seed)
         return Enumerable.Range(0, count).Select(i => (i + offset + Dice.Between(0, 0.6f)) * seconds / count % seconds);
     }
 
+    public void Dispose()
+    {
+        _left.Dispose();
+        _right.Dispose();
+    }
+
     private float Overlap(float time) => Maths.Clamp01(MathF.Min(time, seconds + BedOverlap - time) / BedOverlap);
 
     private void Mix(float at, ReadOnlySpan<float> wave, float gain, float pan)
     {
-        var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
+        var left = Left;
+        var right = Right;
+        var (toRight, toLeft) = MathF.SinCos((pan + 1) * MathF.PI / 4);
         var frame = Math.Max(0, AudioClip.FramesIn(at));
         foreach (var sample in wave)
         {
-            if (frame >= Left.Length)
+            if (frame >= left.Length)
             {
                 if (!loops)
                     return;
-                frame %= Left.Length;
+                frame %= left.Length;
             }
 
-            Left[frame] += sample * gain * left;
-            Right[frame++] += sample * gain * right;
+            left[frame] += sample * gain * toLeft;
+            right[frame++] += sample * gain * toRight;
         }
     }
 }

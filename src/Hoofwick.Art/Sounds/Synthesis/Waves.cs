@@ -16,25 +16,27 @@ internal static class Waves
 
     public static float[] Silence(float seconds) => new float[AudioClip.FramesIn(seconds)];
 
-    public static float[] Noise(this Random dice, float seconds)
+    public static float[] Noise(this Random dice, float seconds) => dice.Noise(Silence(seconds));
+
+    public static float[] Noise(this Random dice, float[] silence)
     {
-        var wave = Silence(seconds);
-        for (var i = 0; i < wave.Length; i++)
-            wave[i] = dice.Between(-1, 1);
-        return wave;
+        foreach (ref var sample in silence.AsSpan())
+            sample = dice.Between(-1, 1);
+        return silence;
     }
 
+    public static float[] Crackle(this Random dice, float seconds, float density) => dice.Crackle(Silence(seconds), density);
+
     /// <summary>Random clicks, a few loud and many faint, so many a second: the stuff of straw, leaves, rain and fire.</summary>
-    public static float[] Crackle(this Random dice, float seconds, float density)
+    public static float[] Crackle(this Random dice, float[] silence, float density)
     {
-        var wave = Silence(seconds);
-        for (var clicks = 0; clicks < seconds * density; clicks++)
+        for (var clicks = 0; clicks < silence.Length * SampleTime * density; clicks++)
         {
             var size = dice.Between(-1, 1);
-            wave[dice.Next(wave.Length)] += size * size * size;
+            silence[dice.Next(silence.Length)] += size * size * size;
         }
 
-        return wave;
+        return silence;
     }
 
     /// <summary>Even clicks at a changing rate: wood that sticks and slips, or a fluttering nostril.</summary>

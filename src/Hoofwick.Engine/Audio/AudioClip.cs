@@ -18,7 +18,7 @@ public sealed class AudioClip(string name, float seconds, int channels, Func<sho
 
     public static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
 
-    /// <summary>Makes the samples afresh, which can take a second. Music is too large to keep, so keeping is left to the caller.</summary>
+    /// <summary>Makes the samples afresh, which can take a second. Music is large, so keeping them is left to the caller.</summary>
     public short[] MakeSamples() => make();
 
     public override string ToString() => name;

@@ -72,7 +72,10 @@ internal static class Wildlife
     }
 
     private static float[] Hoots(float note, params float[] lengths) => Phrase(lengths.Length, index =>
-        (Syllable(lengths[index], Through((0, note * 0.92f), (lengths[index] / 3, note * 1.04f), (lengths[index], note * 0.93f))), 0.12f));
+    {
+        var seconds = lengths[index];
+        return (Syllable(seconds, Through((0, note * 0.92f), (seconds / 3, note * 1.04f), (seconds, note * 0.93f))), 0.12f);
+    });
 
     private static float[] Syllable(float seconds, Curve frequency) =>
         Waves.Tone(seconds, frequency, 1, 0.06f).Shaped(Swell(seconds * 0.35f, seconds));

@@ -21,6 +21,9 @@ public sealed class HorseFigure
         _bones = Skeleton.BuildBones(Root.Transform);
         Body = Skin("Body", meshes.Body, HorseMaterials.Body());
         Hair = Skin("Hair", meshes.Hair, HorseMaterials.Hair());
+        Bridle = Tack("Bridle", meshes.Bridle, TackMaterials.BrownLeather);
+        Saddles = [.. Enum.GetValues<SaddleStyle>().Select(style => Tack($"{style} Saddle", meshes.Saddles[style], TackMaterials.BrownLeather))];
+        Blankets = [.. Enum.GetValues<BlanketStyle>().Select(style => Tack($"{style} Blanket", meshes.Blankets[style], TackMaterials.BlueQuilt))];
 
         var (face, build) = (Skeleton.Face, Skeleton.Proportions);
         BodyCollider = Point("Body Collider", null, Vector3.Zero).GameObject.Add(new MeshCollider { Skin = Body });
@@ -30,14 +33,14 @@ public sealed class HorseFigure
         TreatMouth = Point("TreatMouth", HorseBone.Head, face.Place(0, -0.11f, 0.56f)).GameObject.Add(new BoxCollider(new Vector3(0.16f * face.Scale)));
 
         Head = Point("Head Point", HorseBone.Head, face.Place(0, 0, 0.2f));
-        RopeTarget = Point("Rope Target", HorseBone.Head, _sculpt.Head.Exit(face.Place(0, -0.1f, 0.4f), face.Direction(0, -1, 0)));
+        RopeTarget = Point("Rope Target", HorseBone.Head, Horses.Bridle.RopeRing(_sculpt));
         EatingPoint = Point("Eating Point", null, Skeleton.EatingPoint);
         DrinkingPoint = Point("Drinking Point", null, Skeleton.DrinkingPoint);
         SaddlePoint = Point("Saddle Point", Back, _sculpt.SeatOfSaddle);
         Zzz = Point("Zzz", HorseBone.Head, Skeleton[EarRight] with { X = 0 } + Vector3.Up * (0.25f * face.Scale));
         (HoofFL, HoofFR, HoofBL, HoofBR) = (Sole(ForeHoofLeft), Sole(ForeHoofRight), Sole(HindHoofLeft), Sole(HindHoofRight));
         (HeadBowRight, HeadBowLeft) = (HeadBow("Head Bow Right", 1), HeadBow("Head Bow Left", -1));
-        HeadTop = Mount("Head Top", HorseBone.Head, face.Place(0, 0.012f, 0.045f), Quaternion.Euler(12, 0, 0), face.Scale / 1.1f);
+        HeadTop = Mount("Head Top", HorseBone.Head, face.Place(0, 0.012f, 0.045f), Quaternion.Euler(12, 0, 0), Skeleton.Proportions.HeadSize);
         TailBow = TailMount();
     }
 
@@ -60,6 +63,15 @@ public sealed class HorseFigure
 
     /// <summary>Mane, forelock, tail and feathers, with their own <see cref="HorseMaterials.Hair"/>.</summary>
     public SkinnedMeshRenderer Hair { get; }
+
+    /// <summary>Its object is inactive, like those of the saddles and the blankets.</summary>
+    public SkinnedMeshRenderer Bridle { get; }
+
+    /// <summary>Indexed by <see cref="SaddleStyle"/>, and named like "Western Saddle". They take any of the <see cref="TackMaterials"/>.</summary>
+    public IReadOnlyList<SkinnedMeshRenderer> Saddles { get; }
+
+    /// <summary>Indexed by <see cref="BlanketStyle"/>, and named like "Rug Blanket".</summary>
+    public IReadOnlyList<SkinnedMeshRenderer> Blankets { get; }
 
     /// <summary>The posed body itself. A hit's UV is the place on its mask.</summary>
     public MeshCollider BodyCollider { get; }
@@ -113,6 +125,13 @@ public sealed class HorseFigure
         return renderer;
     }
 
+    private SkinnedMeshRenderer Tack(string name, SlowMesh mesh, Material material)
+    {
+        var renderer = Skin(name, mesh, material);
+        renderer.GameObject.SetActive(false);
+        return renderer;
+    }
+
     /// <summary>An empty object at a place of the resting horse, which follows a bone or else the root.</summary>
     private Transform Point(string name, HorseBone? bone, Vector3 place)
     {
@@ -135,7 +154,7 @@ public sealed class HorseFigure
         var face = Skeleton.Face;
         var outwards = new Vector3(side, 0.35f, 0.1f).Normalized;
         var place = _sculpt.Earless.Exit(face.Place(0, -0.115f, 0.005f), outwards) + outwards * (0.03f * face.Scale);
-        return Mount(name, HorseBone.Head, place, Quaternion.LookRotation(outwards), face.Scale / 1.1f);
+        return Mount(name, HorseBone.Head, place, Quaternion.LookRotation(outwards), Skeleton.Proportions.HeadSize);
     }
 
     private Transform TailMount()

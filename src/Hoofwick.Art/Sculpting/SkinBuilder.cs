@@ -88,8 +88,10 @@ public sealed class SkinBuilder
             (facing[a], facing[b], facing[c]) = (facing[a] + area, facing[b] + area, facing[c] + area);
         }
 
-        return [.. _vertices.Select((vertex, i) => vertex.Normal != Vector3.Zero ? vertex.Normal : Unit(facing[i]))];
+        return [.. _vertices.Select((vertex, i) => vertex.Normal != Vector3.Zero ? vertex.Normal : Unit(vertex, facing[i]))];
 
-        static Vector3 Unit(Vector3 area) => area.Length() > 1e-12f ? Vector3.Normalize(area) : Vector3.Up;
+        // A vertex on the midline has a twin in the other half, and no crease must show between them.
+        static Vector3 Unit(SkinVertex vertex, Vector3 area) =>
+            area.Length() < 1e-12f ? Vector3.Up : (Vector3.Normalize(area) * (MathF.Abs(vertex.Position.X) < 1e-5f ? new(0, 1, 1) : Vector3.One)).Normalized;
     }
 }

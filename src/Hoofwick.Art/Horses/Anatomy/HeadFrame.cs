@@ -14,7 +14,7 @@ public sealed class HeadFrame
     internal HeadFrame(HorseProportions proportions, Vector3 joint)
     {
         _faceLength = proportions.FaceLength;
-        Scale = 1.1f * proportions.HeadSize;
+        Scale = 1.16f * proportions.HeadSize;
         Rotation = Quaternion.Euler(proportions.HeadPitch, 0, 0);
         Origin = joint + Rotation * new Vector3(0, 0.099f, -0.037f) * Scale;
     }

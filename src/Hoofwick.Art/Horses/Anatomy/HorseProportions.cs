@@ -78,61 +78,61 @@ public sealed record HorseProportions
     {
         Breed.Mustang => new()
         {
-            Legs = 0.95f, Depth = 0.96f, Length = 0.93f, Width = 0.98f, Bone = 1.02f, Belly = 0.97f,
-            NeckLength = 0.92f, NeckThickness = 1, NeckAngle = 42, Dish = -0.004f,
+            Legs = 0.95f, Depth = 0.96f, Length = 0.93f, Width = 0.98f, Bone = 0.98f, Belly = 0.97f,
+            NeckLength = 0.92f, NeckThickness = 1, NeckAngle = 42, FaceLength = 0.82f, NeckArch = 0.015f,
         },
         Breed.Haflinger => new()
         {
-            Legs = 0.85f, Depth = 1, Length = 0.95f, Width = 1.14f, Bone = 1.13f, Belly = 1.02f, Muscle = 0.9f,
-            NeckLength = 0.88f, NeckThickness = 1.14f, NeckArch = 0.025f, FaceLength = 0.8f, MuzzleSize = 1.04f, Dish = 0.004f,
+            Legs = 0.85f, Depth = 1, Length = 0.95f, Width = 1.14f, Bone = 1.08f, Belly = 1.02f, Muscle = 0.9f,
+            NeckLength = 0.88f, NeckThickness = 1.14f, NeckArch = 0.025f, FaceLength = 0.8f, MuzzleSize = 1, Dish = 0.004f,
             EarSize = 0.92f, TailLength = 0.82f,
         },
         Breed.Arabian => new()
         {
-            Legs = 1, Depth = 0.91f, Length = 0.89f, Width = 0.93f, Bone = 0.92f, Belly = 0.95f, Croup = 0.025f,
+            Legs = 1, Depth = 0.91f, Length = 0.89f, Width = 0.96f, Bone = 0.92f, Belly = 0.95f, Croup = 0.01f,
             NeckLength = 0.98f, NeckThickness = 0.88f, NeckAngle = 51, NeckArch = 0.075f, HeadSize = 0.95f, HeadPitch = 50,
-            FaceLength = 0.8f, MuzzleSize = 0.87f, Dish = 0.015f, EyeSize = 1.1f, EarSize = 0.95f, TailCarriage = 1, TailLength = 0.62f,
+            FaceLength = 0.76f, MuzzleSize = 0.91f, Dish = 0.015f, EyeSize = 1.1f, EarSize = 0.95f, TailCarriage = 1, TailLength = 0.7f,
         },
         Breed.Friesian => new()
         {
-            Legs = 1.05f, Depth = 1.05f, Length = 1.01f, Width = 1.1f, Bone = 1.2f,
-            NeckLength = 1.03f, NeckThickness = 1.15f, NeckAngle = 56, NeckArch = 0.07f, HeadSize = 1.05f, HeadPitch = 57,
-            FaceLength = 0.92f, Dish = -0.003f, EarSize = 0.92f, TailCarriage = 0.1f, TailLength = 0.92f,
+            Legs = 1.05f, Depth = 1.05f, Length = 1.01f, Width = 1.1f, Bone = 1.14f,
+            NeckLength = 1.03f, NeckThickness = 1.15f, NeckAngle = 56, NeckArch = 0.07f, HeadSize = 1.03f, HeadPitch = 57,
+            FaceLength = 0.88f, Dish = -0.003f, EarSize = 0.92f, TailCarriage = 0.1f, TailLength = 0.92f,
         },
         Breed.Shetland => new()
         {
-            Legs = 0.52f, Depth = 0.84f, Length = 0.7f, Width = 1.02f, Bone = 0.98f, Belly = 1.1f, Muscle = 0.5f, Croup = 0.015f,
-            NeckLength = 0.62f, NeckThickness = 1, NeckAngle = 44, NeckArch = 0.015f, HeadSize = 0.9f, HeadPitch = 44,
-            FaceLength = 0.66f, MuzzleSize = 1.06f, Dish = 0.007f, EyeSize = 1.08f, EarSize = 0.76f, TailLength = 0.9f,
+            Legs = 0.54f, Depth = 0.84f, Length = 0.7f, Width = 0.98f, Bone = 0.9f, Belly = 1.1f, Muscle = 0.5f, Croup = 0.015f,
+            NeckLength = 0.62f, NeckThickness = 1, NeckAngle = 49, NeckArch = 0.02f, HeadSize = 0.86f, HeadPitch = 48,
+            FaceLength = 0.62f, MuzzleSize = 0.99f, Dish = 0.005f, EyeSize = 1.08f, EarSize = 0.82f, TailLength = 0.9f,
         },
         _ => new()
         {
-            Legs = 0.8f, Depth = 1.02f, Length = 0.95f, Width = 1.18f, Bone = 1.2f, Belly = 1.05f, Muscle = 0.75f,
+            Legs = 0.8f, Depth = 1.02f, Length = 0.95f, Width = 1.18f, Bone = 1.14f, Belly = 1.05f, Muscle = 0.75f,
             NeckLength = 0.82f, NeckThickness = 1.28f, NeckAngle = 42, NeckArch = 0.04f, HeadSize = 1.03f, FaceLength = 0.76f,
-            MuzzleSize = 1.08f, Dish = 0.005f, EarSize = 0.8f, TailLength = 0.82f,
+            MuzzleSize = 1.04f, Dish = 0.005f, EarSize = 0.8f, TailLength = 0.82f,
         },
     };
 
     private HorseProportions AsFoal() => this with
     {
-        Legs = Legs * 0.77f,
-        Depth = Depth * 0.58f,
-        Length = Length * 0.55f,
+        Legs = Legs * 0.74f,
+        Depth = Depth * 0.6f,
+        Length = Length * 0.58f,
         Width = Width * 0.6f,
-        Bone = Bone * 0.7f,
+        Bone = Bone * 0.64f,
         Muscle = 0,
         Belly = Belly * 0.98f,
-        Croup = 0.03f,
+        Croup = 0.012f,
         NeckLength = NeckLength * 0.57f,
-        NeckThickness = float.Lerp(NeckThickness, 1, 0.4f) * 0.62f,
+        NeckThickness = float.Lerp(NeckThickness, 1, 0.4f) * 0.55f,
         NeckAngle = NeckAngle + 6,
         NeckArch = NeckArch * 0.35f,
-        HeadSize = HeadSize * 0.76f,
+        HeadSize = HeadSize * 0.73f,
         HeadPitch = HeadPitch - 7,
-        FaceLength = FaceLength * 0.76f,
-        MuzzleSize = MuzzleSize * 0.9f,
-        Dish = Dish * 0.5f + 0.007f,
-        EyeSize = EyeSize * 1.14f,
+        FaceLength = FaceLength * 0.8f,
+        MuzzleSize = MuzzleSize * 0.92f,
+        Dish = Dish * 0.5f + 0.005f,
+        EyeSize = EyeSize * 1.1f,
         EarSize = EarSize * 1.12f,
         TailCarriage = TailCarriage * 0.6f + 0.3f,
         TailLength = 0.4f,

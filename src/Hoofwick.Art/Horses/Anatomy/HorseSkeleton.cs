@@ -7,8 +7,8 @@ public sealed class HorseSkeleton
 {
     public const int BoneCount = (int)HindHoofRight + 1;
 
-    private const float JawTravel = 15;
-    private const float LidTravel = 62;
+    private const float JawTravel = 11;
+    private const float LidTravel = 56;
 
     private static readonly HorseSkeleton[] Shared =
         [.. Enum.GetValues<Breed>().SelectMany(breed => Enum.GetValues<HorseAge>().Select(age => new HorseSkeleton(breed, age)))];
@@ -115,12 +115,12 @@ public sealed class HorseSkeleton
     }
 
     /// <summary>The direction in which the eye under a lid looks.</summary>
-    internal Vector3 Gaze(HorseBone lid) => Face.Direction(0.88f * MathF.Sign(this[lid].X), 0.28f, 0.36f);
+    internal Vector3 Gaze(HorseBone lid) => Face.Direction(0.86f * MathF.Sign(this[lid].X), 0.33f, 0.38f);
 
     /// <summary>From the middle of an eye towards its upper lid.</summary>
     internal Vector3 EyeUp(HorseBone lid)
     {
-        var (gaze, up) = (Gaze(lid), Face.Direction(0, 0.85f, -0.5f));
+        var (gaze, up) = (Gaze(lid), Face.Direction(0, 0.7f, -0.7f));
         return (up - gaze * Vector3.Dot(up, gaze)).Normalized;
     }
 
@@ -156,8 +156,8 @@ public sealed class HorseSkeleton
     {
         this[Jaw] = Face.Place(0, -0.115f, 0.2f);
         this[Forelock] = Face.Place(0, 0.02f, 0.2f);
-        SetPair(EarRight, Face.Place(0.05f, -0.052f, 0.05f));
-        SetPair(LidRight, Face.Place(0.1f - 0.036f * Proportions.EyeSize, -0.064f, 0.197f));
+        SetPair(EarRight, Face.Place(0.052f, -0.05f, 0.054f));
+        SetPair(LidRight, Face.Place(0.099f - 0.039f * Proportions.EyeSize, -0.06f, 0.188f));
     }
 
     private void PlaceTail()
@@ -165,7 +165,7 @@ public sealed class HorseSkeleton
         var joint = Proportions.Place(0, 1.39f, -0.73f);
         var length = joint.Y * Proportions.TailLength * (1.08f + 0.3f * Proportions.TailCarriage);
         ReadOnlySpan<(float Share, float Hanging, float Carried)> links =
-            [(0.13f, 22, -42), (0.16f, 62, 2), (0.21f, 84, 58), (0.25f, 90, 82), (0.25f, 91, 88)];
+            [(0.13f, 22, -34), (0.16f, 62, 12), (0.21f, 84, 60), (0.25f, 90, 82), (0.25f, 91, 88)];
         for (var i = 0; i < links.Length; i++)
         {
             this[Tail1 + i] = joint;

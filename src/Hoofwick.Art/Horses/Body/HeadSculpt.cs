@@ -6,7 +6,7 @@ namespace Hoofwick.Art.Horses;
 internal sealed class HeadSculpt(HorseSkeleton skeleton)
 {
     /// <summary>How far down the face the lips part.</summary>
-    public const float MouthCorner = 0.455f;
+    public const float MouthCorner = 0.475f;
 
     /// <summary>Half the gap with which the lips are sculpted. A gap finer than the grid would come out ragged, so it is closed afterwards.</summary>
     private const float LipGap = 0.0055f;
@@ -14,53 +14,66 @@ internal sealed class HeadSculpt(HorseSkeleton skeleton)
     private readonly HeadFrame _face = skeleton.Face;
     private readonly HorseProportions _build = skeleton.Proportions;
 
-    public float EarLength => 0.15f * _build.EarSize * _face.Scale;
+    public float EarLength => 0.146f * _build.EarSize * _face.Scale;
 
     private float Muzzle => _build.MuzzleSize;
 
     /// <summary>How far a point of the standard head lies above the parting of the lips.</summary>
     public float AboveMouth(Vector3 spot)
     {
-        var smile = Maths.InverseLerp(0.53f, MouthCorner - 0.02f, spot.Z);
-        return spot.Y - (-0.075f - 0.043f * Muzzle + 0.009f * smile * smile);
+        var smile = Maths.InverseLerp(0.55f, MouthCorner - 0.02f, spot.Z);
+        return spot.Y - (-0.075f - 0.043f * Muzzle + 0.012f * smile * smile);
+    }
+
+    /// <summary>How far a spot follows the jaw: sharply between the lips, and ever more softly behind them, where the cheek stretches.</summary>
+    public float JawShare(Vector3 spot)
+    {
+        var behind = MathF.Max(0, MouthCorner + 0.012f - spot.Z);
+        var softness = 0.002f + 0.7f * MathF.Min(behind, 0.04f) + 0.2f * behind;
+        var below = Maths.SmoothStep(softness, -softness, AboveMouth(spot));
+
+        // The corner of the mouth goes half the way, and the lips part from it in a wedge.
+        var corner = Maths.SmoothStep(0.075f, 0, MathF.Abs(spot.Z - MouthCorner))
+            * Maths.SmoothStep(0.045f, 0, MathF.Abs(AboveMouth(spot)));
+        return float.Lerp(below, 0.5f, 0.8f * corner) * Maths.SmoothStep(0.12f, 0.32f, spot.Z);
     }
 
     public Sculpture Head() => new Sculpture()
-        .Add(Mass(0, -0.076f, 0.13f, new(0.088f, float.Lerp(0.092f, 0.081f, _build.Muscle), 0.135f)), Blend(0.03f))
+        .Add(Mass(0, -0.075f, 0.135f, new(0.089f, float.Lerp(0.088f, 0.08f, _build.Muscle), 0.135f)), Blend(0.03f))
         .Add(new Chain(
-            Node(0, -0.057f, 0.19f, 0.058f, 1.3f), Node(0, -0.057f - _build.Dish, 0.36f, 0.046f, 1.06f * Muzzle),
-            Node(0, -0.056f - _build.Dish * 0.3f, 0.5f, 0.043f * Muzzle, 1)), Blend(0.03f))
+            Node(0, -0.057f, 0.19f, 0.058f, 1.34f), Node(0, -0.055f - _build.Dish, 0.36f, 0.046f, 1.06f * Muzzle),
+            Node(0, -0.054f - _build.Dish * 0.3f, 0.5f, 0.044f * Muzzle, 1)), Blend(0.03f))
         .Add(new Chain(
-            Node(0, -0.143f, 0.19f, 0.088f, 0.8f), Node(0, -0.112f, 0.36f, 0.062f * Muzzle, 0.85f),
-            Node(0, -0.092f, 0.5f, 0.049f * Muzzle, 0.94f)), Blend(0.025f))
+            Node(0, -0.135f, 0.2f, 0.082f, 0.76f), Node(0, -0.108f, 0.36f, 0.06f * Muzzle, 0.88f),
+            Node(0, -0.092f, 0.5f, 0.051f * Muzzle, 0.96f)), Blend(0.025f))
         .Add(new Chain(
-            Node(0.026f, -0.198f, 0.24f, 0.035f, 0.8f), Node(0.016f, Lip(-0.158f), 0.38f, 0.025f, 0.9f),
-            Node(0.01f, Lip(-0.136f), 0.5f, 0.024f, 1)), Blend(0.03f), seam: 0.006f)
-        .Add(Mass(0.05f, -0.153f, 0.19f, new(0.043f, 0.1f, 0.112f), -15), Blend(0.022f))
-        .Add(Mass(0, Lip(-0.08f), 0.553f, new Vector3(0.057f, 0.054f, 0.056f) * Muzzle), Blend(0.025f))
-        .Add(Mass(0, Lip(-0.132f), 0.543f, new Vector3(0.043f, 0.028f, 0.052f) * Muzzle, -6), Blend(0.012f))
-        .Add(Mass(0, Lip(-0.15f), 0.505f, new Vector3(0.031f, 0.024f, 0.03f) * Muzzle), Blend(0.018f))
-        .Add(Mass(0.034f * Muzzle, Lip(-0.047f), 0.543f, new Vector3(0.025f, 0.028f, 0.035f) * Muzzle, 25), Blend(0.016f))
-        .Cut(Nostril(), Blend(0.011f))
-        .Add(Mass(0.06f, -0.042f, 0.168f, new(0.03f, 0.026f, 0.044f)), Blend(0.028f))
+            Node(0.024f, -0.19f, 0.25f, 0.032f, 0.8f), Node(0.016f, Lip(-0.15f), 0.39f, 0.024f, 0.9f),
+            Node(0.01f, Lip(-0.134f), 0.5f, 0.024f, 1)), Blend(0.03f), seam: 0.006f)
+        .Add(Mass(0.048f, -0.148f, 0.202f, new(0.042f, 0.098f, 0.114f), -15), Blend(float.Lerp(0.03f, 0.022f, _build.Muscle)))
+        .Add(Mass(0, Lip(-0.08f), 0.548f, new Vector3(0.06f, 0.057f, 0.057f) * Muzzle), Blend(0.025f))
+        .Add(Mass(0, Lip(-0.133f), 0.545f, new Vector3(0.045f, 0.028f, 0.048f) * Muzzle, -6), Blend(0.012f))
+        .Add(Mass(0, Lip(-0.149f), 0.505f, new Vector3(0.034f, 0.027f, 0.032f) * Muzzle), Blend(0.016f))
+        .Add(Mass(0.036f * Muzzle, Lip(-0.045f), 0.538f, new Vector3(0.026f, 0.029f, 0.037f) * Muzzle, 25), Blend(0.016f))
+        .Cut(Nostril(), Blend(0.012f))
+        .Add(Mass(0.059f, -0.038f, 0.162f, new(0.03f, 0.026f, 0.044f)), Blend(0.026f))
         .Add(new Ellipsoid(skeleton[HorseBone.LidRight], new Vector3(HorseEye.RadiusOf(skeleton) * 1.07f)), Blend(0.014f));
 
     public Form Nostril() => new Ellipsoid(
-        _face.Place(0.046f * Muzzle, Lip(-0.042f), 0.558f), new Vector3(0.023f, 0.0115f, 0.024f) * Muzzle * _face.Scale,
+        _face.Place(0.049f * Muzzle, Lip(-0.04f), 0.553f), new Vector3(0.023f, 0.012f, 0.026f) * Muzzle * _face.Scale,
         _face.Rotation * Quaternion.Euler(0, -35, 0) * Quaternion.Euler(30, 0, 25));
 
     /// <summary>A leaf-shaped shell on a round stalk.</summary>
     public Form Ear()
     {
-        var outer = new Chain(EarNode(-0.1f, 0, 0.19f), EarNode(0.2f, 0, 0.185f), EarNode(0.5f, 0, 0.215f), EarNode(0.78f, 0.01f, 0.15f),
-            EarNode(1.02f, 0.06f, 0.035f, -0.05f));
-        var (hollow, rim) = (EarHollow(), 0.04f * EarLength);
+        var outer = new Chain(EarNode(-0.1f, 0, 0.17f), EarNode(0.2f, 0, 0.185f), EarNode(0.5f, 0, 0.23f), EarNode(0.78f, 0.01f, 0.165f),
+            EarNode(1.02f, 0.05f, 0.045f, -0.05f));
+        var (hollow, rim) = (EarHollow(), 0.075f * EarLength);
         return Form.Of(outer.Bounds, point => Form.Carve(outer.Distance(point), hollow.Distance(point), rim));
     }
 
     public Form EarHollow() =>
-        new Chain(EarNode(0.2f, 0.17f, 0.04f), EarNode(0.38f, 0.11f, 0.14f), EarNode(0.56f, 0.11f, 0.185f), EarNode(0.78f, 0.115f, 0.145f),
-            EarNode(0.99f, 0.13f, 0.055f, -0.04f));
+        new Chain(EarNode(0.23f, 0.19f, 0.03f), EarNode(0.39f, 0.135f, 0.125f), EarNode(0.55f, 0.13f, 0.175f), EarNode(0.77f, 0.135f, 0.135f),
+            EarNode(0.97f, 0.14f, 0.045f, -0.04f));
 
     /// <summary>The slot between the lips, which opens out into the mouth behind them.</summary>
     public Form Mouth() => Form.Of(Mass(0, -0.12f, 0.54f, new(0.12f)).Bounds, point =>

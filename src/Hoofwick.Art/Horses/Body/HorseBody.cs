@@ -9,7 +9,7 @@ namespace Hoofwick.Art.Horses;
 /// </summary>
 internal sealed class HorseBody
 {
-    private const int HalfTriangles = 7000;
+    private const int HalfTriangles = 7400;
     private const int LightHalfTriangles = 1700;
 
     private static readonly Color Ivory = Color.Hex(0xF1E8D2);
@@ -47,7 +47,7 @@ internal sealed class HorseBody
     {
         var spot = Face.Locate(point);
         var onHead = spot is { Z: > -0.15f and < 0.7f, Y: > -0.28f };
-        return !onHead ? (point.Y < 0.65f * Build.Legs ? 3 : 1) : spot.Z > 0.43f || _eye.Nearness(point) > 0 ? 50 : 14;
+        return !onHead ? (point.Y < 0.65f * Build.Legs ? 3 : 1) : spot.Z is > 0.45f or < 0.03f || _eye.Nearness(point) > 0 ? 80 : 16;
     }
 
     private Mesh Finish(HalfSurface surface, bool fine)
@@ -67,13 +67,13 @@ internal sealed class HorseBody
     {
         var (spot, head, ear) = (Face.Locate(point), _sculpt.HeadShare(point), _sculpt.EarShare(point));
         var height = point.Y / Build.Legs;
-        var smoothing = float.Lerp(float.Lerp(0.005f, 0.018f * Build.Depth, Maths.InverseLerp(0.5f, 0.95f, height)), 0.003f, head);
+        var smoothing = float.Lerp(float.Lerp(0.005f, 0.013f * Build.Depth, Maths.InverseLerp(0.5f, 0.95f, height)), 0.003f, head);
         var normal = _withMouth.Normal(point, smoothing);
         var openness = _withMouth.Openness(point, normal, float.Lerp(0.15f, 0.07f, head) * Build.Depth);
         var inMouth = spot.Z > 0.4f ? head * Maths.SmoothStep(-0.004f, -0.011f, _sculpt.Solid.Distance(point) / Face.Scale) : 0;
         var inNostril = Maths.SmoothStep(0.004f, 0.0005f, _nostril.Distance(point) / Face.Scale);
         var offFace = MathF.Abs(spot.X) + MathF.Max(0, -0.085f - spot.Y) + MathF.Max(0, 0.05f - spot.Z) + (1 - head);
-        var bones = _sculpt.BonesAt(point).Cover((int)HorseBone.EarRight, ear).Cover((int)HorseBone.Jaw, head * JawShare(spot));
+        var bones = _sculpt.BonesAt(point).Cover((int)HorseBone.EarRight, ear);
         return new(head > 0.9f ? _sculpt.Features.CloseLips(point) : point, bones.ToWeights())
         {
             Normal = normal,
@@ -88,19 +88,11 @@ internal sealed class HorseBody
     private Vector2 SideView(Vector3 point) =>
         new(Maths.InverseLerp(_bounds.Min.Z, _bounds.Max.Z, point.Z), Maths.InverseLerp(0, _bounds.Max.Y, point.Y) / 2);
 
-    /// <summary>Sharp between the lips, and ever softer behind them, where the cheek stretches.</summary>
-    private float JawShare(Vector3 spot)
-    {
-        var behind = MathF.Max(0, HeadSculpt.MouthCorner + 0.012f - spot.Z);
-        var softness = 0.002f + 0.3f * MathF.Sqrt(behind) * Maths.InverseLerp(0, 0.12f, behind) * 0.5f + 0.3f * MathF.Min(behind, 0.04f);
-        return Maths.SmoothStep(softness, -softness, _sculpt.Features.AboveMouth(spot)) * Maths.SmoothStep(0.12f, 0.32f, spot.Z);
-    }
-
     private float BareSkin(Vector3 point, Vector3 spot, float ear)
     {
-        var muzzle = Maths.SmoothStep(0.44f, 0.56f, spot.Z - 0.25f * (spot.Y + 0.07f));
-        var inEar = ear * Maths.SmoothStep(0.004f, 0.0005f, _earHollow.Distance(point) / Face.Scale);
-        return MathF.Max(0.8f * muzzle, MathF.Max(0.62f * _eye.Nearness(point), 0.62f * inEar));
+        var muzzle = Maths.SmoothStep(0.425f, 0.56f, spot.Z - 0.25f * (spot.Y + 0.07f));
+        var inEar = ear * Maths.SmoothStep(0.003f, 0, _earHollow.Distance(point) / Face.Scale);
+        return MathF.Max(0.8f * muzzle, MathF.Max(0.42f * _eye.Nearness(point), 0.5f * inEar));
     }
 
     private float Paleness(Vector3 point, Vector3 normal, Vector3 spot, float head)
@@ -118,7 +110,7 @@ internal sealed class HorseBody
     /// <summary>A wall that leans back from the toe, with a rounded edge and a hollow sole.</summary>
     private void AddHoof(SkinBuilder mesh, HorseBone hoof, int sides)
     {
-        (float Radius, float Rise)[] profile = [(0, 0.012f), (0.05f, 0.006f), (0.063f, 0), (0.066f, 0.005f), (0.059f, 0.038f), (0.049f, 0.072f)];
+        (float Radius, float Rise)[] profile = [(0, 0.012f), (0.05f, 0.006f), (0.063f, 0), (0.066f, 0.005f), (0.059f, 0.034f), (0.05f, 0.064f)];
         var sole = (_sculpt.Skeleton.Toe(hoof) + _sculpt.Skeleton.Heel(hoof)) / 2;
         mesh.AddSheet(sides, profile.Length - 1, (around, up) =>
         {
@@ -142,7 +134,7 @@ internal sealed class HorseBody
         for (var tooth = 0; tooth < 3; tooth++)
         {
             var (sin, cos) = MathF.SinCos(0.2f + 0.41f * tooth);
-            var place = new Vector2(0.027f * sin * size, 0.54f + 0.03f * cos * size / Build.FaceLength);
+            var place = new Vector2(0.027f * sin * size, 0.53f + 0.028f * cos * size / Build.FaceLength);
             AddLump(mesh, place, 0.004f, new(0.0068f * size, 0.015f, 0.0058f), HorseBone.Head, Ivory);
             AddLump(mesh, place - new Vector2(0.001f, 0.004f), -0.003f, new(0.0064f * size, 0.012f, 0.0054f), HorseBone.Jaw, Ivory);
         }

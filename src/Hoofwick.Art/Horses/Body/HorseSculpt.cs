@@ -17,8 +17,8 @@ internal sealed class HorseSculpt
         Torso = trunk.Trunk().Add(trunk.Neck());
         Head = Features.Head();
         Ear = Features.Ear();
-        Earless = Torso.Add(_foreleg).Add(_hindLeg).Add(Head, 0.028f * Face.Scale);
-        Solid = Earless.Add(Ear, 0.022f * Face.Scale);
+        Earless = Torso.Add(_foreleg).Add(_hindLeg).Add(Head, 0.026f * Face.Scale);
+        Solid = Earless.Add(Ear, 0.016f * Face.Scale);
         BindPoses = [.. Enum.GetValues<HorseBone>().Select(bone => Matrix4x4.CreateTranslation(-skeleton[bone]))];
     }
 
@@ -94,7 +94,10 @@ internal sealed class HorseSculpt
             neck.Cover((int)bone, Maths.SmoothStep(-0.17f, 0.19f, past / Build.NeckLength));
         }
 
-        return bones.Cover(neck, Maths.SmoothStep(-0.02f, 0.34f, pastShoulders)).Cover((int)HorseBone.Head, HeadShare(point));
+        var head = HeadShare(point);
+        return bones.Cover(neck, Maths.SmoothStep(-0.02f, 0.34f, pastShoulders))
+            .Cover((int)HorseBone.Head, head)
+            .Cover((int)Jaw, head * Features.JawShare(Face.Locate(point)));
     }
 
     private BoneBlend LegAt(Vector3 point, HorseBone top)

@@ -18,7 +18,7 @@ internal sealed record CoatRecipe(Color Body, Color Hair)
     /// <summary>How far the underside's colour rings the muzzle.</summary>
     public float Mealy { get; init; }
 
-    public float Dapples { get; init; } = 0.1f;
+    public float Dapples { get; init; } = 0.12f;
 
     /// <summary>The share of the body under white patches.</summary>
     public float Patches { get; init; }

@@ -33,7 +33,7 @@ public static class HorseCoats
         Coat(Breed.Arabian, "Dapple Grey",
             Plain(0xB9B9BD, 0xDEDBD8) with { Points = Color.Hex(0x66656C), Underside = Color.Hex(0xE4E2E0), Dapples = 1, HairTips = Color.Hex(0xF3F0EA) },
             0x7D726E, 0x4D4543),
-        Coat(Breed.Arabian, "Chestnut", Plain(0xB05C2A, 0x8A4120) with { Star = 0.6f, Blaze = 0.3f, Socks = new(0.24f, 0, 0.33f, 0.33f), Shine = 1 },
+        Coat(Breed.Arabian, "Chestnut", Plain(0xAE5C2C, 0x7A3A1E) with { Star = 0.6f, Blaze = 0.3f, Socks = new(0.24f, 0, 0.33f, 0.33f), Shine = 1 },
             0xC9854C, 0xA65C2E),
         Coat(Breed.Arabian, "Dark Bay", Bay(0x6E3520) with { Star = 0.65f, Socks = new(0, 0, 0.2f, 0), Shine = 1 }, 0x9C643C, 0x3B2820),
         Coat(Breed.Arabian, "White Grey", Plain(0xEDEAE5, 0xF4F0E8) with { Points = Color.Hex(0xD2CFCC), Muzzle = Color.Hex(0x4E4849) }, 0xB5ABA4, 0xD5CEC6),

@@ -26,6 +26,19 @@ internal static class HorseShaders
 
         """;
 
+    private const string Pixels = Noise + """
+        // In metres on the horse.
+        float pixelSize() { return min(length(dFdx(vPosition)), length(dFdy(vPosition))); }
+
+        // The bright band of the sky that a glossy coat mirrors, which is all that shows the form of a black horse.
+        float skyShine(vec3 normal)
+        {
+            float up = reflect(normalize(vPosition - uEye), normal).y;
+            return smoothstep(0.0, 0.65, up) * smoothstep(1.25, 0.7, up);
+        }
+
+        """;
+
     private const string Recipe = Noise + """
         uniform sampler2D _MainTex;
         const int BODY = 0, POINTS = 1, UNDERSIDE = 2, MUZZLE = 3, HAIR = 4, HAIR_TIPS = 5, STREAK = 6;
@@ -74,14 +87,14 @@ internal static class HorseShaders
 
     private const string CoatVertex = Recipe + """
         out vec3 vCoat, vStandard;
-        out vec2 vPatch;
+        out vec3 vPatch;
         flat out vec3 vPoints, vMuzzle, vPattern, vMarks;
         flat out vec2 vSockAndShine;
 
         void vertex(inout Vertex v)
         {
             vec3 p = vStandard = standard(v.rest);
-            float onHead = step(-0.05, v.data.y) * step(v.data.x, 0.5);
+            float onHead = smoothstep(0.9, 0.2, v.data.x);
             float cloud = noise(p * 6.0);
             vPoints = recipe(POINTS);
             vMuzzle = recipe(MUZZLE);
@@ -90,19 +103,20 @@ internal static class HorseShaders
             vSockAndShine = vec2(sockHeight(v.rest), recipe(HIND).z);
 
             vec3 coat = recipe(BODY) * (0.97 + 0.08 * cloud);
-            coat *= mix(vec3(1.0), vec3(0.87, 0.84, 0.83), v.color.b);
+            coat *= mix(vec3(1.0), vec3(0.83, 0.79, 0.78), v.color.b);
             coat = mix(coat, recipe(UNDERSIDE), max(v.color.g * mix(1.0, recipe(FORE).z, onHead), onHead * 0.7 * step(0.9, vPattern.x)));
             vCoat = mix(coat, vPoints, smoothstep(0.76, 0.44, p.y + 0.1 * (cloud - 0.5) - 0.06 * step(p.z, 0.0)));
 
             float dappled = smoothstep(0.6, 1.0, p.y) * smoothstep(1.15, 0.7, p.z) * (1.0 - v.color.g) * (0.55 + 0.6 * cloud);
-            vPatch = vec2(patchDepth(p, vPattern.y) - onHead, dappled);
+            float roundTheBody = p.y + 0.75 * (0.26 - abs(p.x)) * smoothstep(1.15, 1.4, p.y) * smoothstep(0.5, 0.2, p.z);
+            vPatch = vec3(patchDepth(p, vPattern.y), dappled, roundTheBody);
         }
         """;
 
-    private const string CoatPaint = Noise + """
+    private const string CoatPaint = Pixels + """
         uniform sampler2D _MaskTex;
         in vec3 vCoat, vStandard;
-        in vec2 vPatch;
+        in vec3 vPatch;
         flat in vec3 vPoints, vMuzzle, vPattern, vMarks;
         flat in vec2 vSockAndShine;
         const vec3 WHITE = vec3(0.96, 0.945, 0.91);
@@ -126,15 +140,15 @@ internal static class HorseShaders
         {
             vec2 p = vData.xy;
             float iris = length(p * vec2(0.92, 1.0));
-            vec3 color = mix(vec3(0.2, 0.11, 0.06), vec3(0.45, 0.26, 0.12), smoothstep(0.15, -0.45, p.y));
-            color = mix(color, vec3(0.09, 0.06, 0.05), smoothstep(0.47, 0.62, iris));
-            color = mix(color, vec3(0.035, 0.03, 0.04), smoothstep(0.36, 0.29, length(p * vec2(0.8, 1.1))));
+            vec3 color = mix(vec3(0.11, 0.065, 0.045), vec3(0.33, 0.18, 0.09), smoothstep(0.05, -0.5, p.y));
+            color = mix(color, vec3(0.09, 0.06, 0.05), smoothstep(0.52, 0.7, iris));
+            color = mix(color, vec3(0.035, 0.03, 0.04), smoothstep(0.42, 0.28, length(p * vec2(0.8, 1.1))));
 
             // The glint keeps to the viewer, so that the eye is alive from every side and in the shade.
             vec3 toEye = normalize(uEye - vPosition);
             vec3 aside = normalize(cross(toEye, vec3(0.0, 1.0, 0.0)));
-            float glint = smoothstep(0.135, 0.1, distance(s.normal, normalize(toEye + vec3(0.0, 0.24, 0.0) - 0.16 * aside)));
-            glint += 0.25 * smoothstep(0.08, 0.04, distance(s.normal, normalize(toEye - vec3(0.0, 0.2, 0.0) + 0.22 * aside)));
+            float glint = smoothstep(0.135, 0.1, distance(s.normal, normalize(toEye + vec3(0.0, 0.17, 0.0) - 0.16 * aside)));
+            glint += 0.14 * smoothstep(0.08, 0.04, distance(s.normal, normalize(toEye - vec3(0.0, 0.2, 0.0) + 0.22 * aside)));
             s.albedo = toLinear(color);
             s.emission += vec3(0.9) * glint + s.albedo * 0.25 + vec3(0.012, 0.02, 0.035) * smoothstep(0.0, 0.5, s.normal.y);
         }
@@ -152,51 +166,51 @@ internal static class HorseShaders
             float down = vData.y;
             float star = vMarks.x * 0.042 - vData.x - 0.55 * abs(down - 0.185);
             float blaze = vMarks.y * (0.028 + 0.012 * smoothstep(0.36, 0.52, down)) - vData.x - max(0.19 - down, 0.0) - 0.7 * max(down - 0.56, 0.0);
-            return max(vMarks.x > 0.0 ? star : -1.0, vMarks.y > 0.0 ? blaze : -1.0) + 0.005 * ragged;
+            return max(vMarks.x > 0.0 ? star : -1.0, vMarks.y > 0.0 ? blaze : -1.0) + 0.003 * ragged;
         }
 
-        void paintCoat(inout Surface s)
+        void paintCoat(inout Surface s, float pixel)
         {
             vec3 p = vStandard;
-            float pixel = distance(uEye, vPosition) * 0.0007;
 
             // The hair lies back and down along the body, and straight down the legs.
-            float slope = mix(0.45, 0.0, step(p.y, 0.85));
-            vec3 combed = p.y < 0.85 ? vRest.xzy : vec3(vRest.x, vRest.y - slope * vRest.z * sign(0.75 - p.z + 9.0), vRest.z);
-            float fur = (noise(combed * vec3(330.0, 330.0, 48.0)) - 0.5) * smoothstep(0.0034, 0.0008, pixel);
+            vec3 combed = p.y < 0.85 ? vRest.xzy : vec3(vRest.x, vRest.y - 0.45 * vRest.z, vRest.z);
+            float fur = (noise(combed * vec3(330.0, 330.0, 48.0)) - 0.5) * smoothstep(0.0045, 0.001, pixel);
             float tuft = noise(combed * vec3(52.0, 52.0, 24.0)) - 0.5;
             float ragged = tuft + 0.8 * fur;
 
             vec3 color = vCoat;
-            vec2 cell = cells(vec2(p.z + 0.3 * p.y, p.y - abs(p.x) * smoothstep(1.1, 1.5, p.y)) * 15.0 + 0.3 * tuft);
-            float dapple = smoothstep(0.58, 0.18, cell.x + 0.12 * cell.y) - 0.45;
-            color *= 1.0 + vPattern.x * vPatch.y * dapple * 0.46;
+            vec2 cell = cells(mat2(0.87, 0.5, -0.5, 0.87) * vec2(p.z, vPatch.z) * mix(17.0, 12.5, vPattern.z) + 0.45 * tuft * (1.0 - vPattern.z));
+            float dapple = smoothstep(0.6, 0.1, cell.x + 0.16 * cell.y) - 0.4;
+            color *= 1.0 + vPattern.x * vPatch.y * dapple * 0.34;
             color = mix(color, vPoints * 0.75, vMarks.z * smoothstep(0.85, 0.98, vColor.b) * inside(0.016 - abs(p.x) + 0.008 * ragged, 0.007));
             color = mix(color, vMuzzle, smoothstep(0.0, 0.85, vColor.r + 0.1 * ragged * vColor.r));
             color *= 1.0 - 0.6 * smoothstep(0.8, 1.0, vColor.r);
 
-            float blanket = vPattern.z * 0.62 - length((p.yz - vec2(1.42, -0.45)) * vec2(1.15, 0.85)) + 0.16 * ragged;
-            float spot = inside(0.5 * cell.y - 0.12 - cell.x, 0.04);
+            float blanket = vPattern.z * 0.62 - length((p.yz - vec2(1.42, -0.45)) * vec2(1.15, 0.85)) + 0.1 * ragged + 0.07 * (cell.x - 0.4);
+            float spot = inside(0.42 * cell.y - 0.06 - cell.x, 0.04);
             float white = inside(vPatch.x + 0.03 * ragged + 0.09 * (noise(p * 15.0) - 0.5), 0.003 + pixel);
             white = max(white, step(0.01, vPattern.z) * inside(blanket, 0.05) * (1.0 - spot));
-            white = max(white, inside(vSockAndShine.x - p.y + 0.04 * ragged, 0.003 + pixel));
+            white = max(white, inside(vSockAndShine.x - p.y + 0.025 * ragged, 0.003 + pixel));
             white = max(white, inside(faceWhite(ragged), 0.0007 + 0.5 * pixel));
             color = mix(color, mix(WHITE, vec3(0.9, 0.7, 0.66), smoothstep(0.3, 0.8, vColor.r)), white);
 
             float shine = vSockAndShine.y;
-            color *= 1.0 + (0.075 * fur + mix(0.05, 0.018, shine) * tuft) * (1.3 - color.g);
+            color *= 1.0 + (0.075 * fur + mix(0.085, 0.014, shine) * tuft) * (1.3 - color.g);
             color = mix(color, vec3(0.66, 0.3, 0.32), clamp(-vData.w, 0.0, 1.0));
 
             float brushed = texture(_MaskTex, vUv).r;
             s.albedo = toLinear(color) * (1.0 + 0.3 * brushed);
+            s.albedo += (s.albedo * 0.22 + vec3(0.022, 0.025, 0.034)) * (1.0 - color.g) * (shine + brushed) * skyShine(s.normal) * (1.0 + fur);
             s.sheen = (0.25 + 0.6 * shine + 0.7 * brushed) * (1.0 + 0.6 * fur + 0.2 * tuft) * (1.0 - 0.6 * white);
             s.gloss = (0.035 * shine + 0.1 * brushed) * (1.0 + fur);
         }
 
         void paint(inout Surface s)
         {
+            float pixel = pixelSize();
             if (vData.w < 0.5)
-                paintCoat(s);
+                paintCoat(s, pixel);
             else if (vData.w < 1.5)
                 paintHoof(s);
             else if (vData.w < 2.5)
@@ -211,20 +225,27 @@ internal static class HorseShaders
             vec3 p = standard(v.rest);
             vec3 color = mix(recipe(HAIR), recipe(HAIR_TIPS), smoothstep(0.25, 1.0, v.data.w) * (0.5 + 0.5 * v.data.x));
             color = mix(color, recipe(STREAK), v.data.y * step(0.05, distance(recipe(STREAK), recipe(HAIR))));
-            color = mix(color, recipe(POINTS), v.data.z * (1.0 - 0.3 * v.data.w));
+            color = mix(color, recipe(POINTS), v.data.z * (1.0 - 0.2 * v.data.w * v.data.w));
 
             float white = max(v.data.z * step(0.01, sockHeight(v.rest)), step(0.0, p.z) * smoothstep(-0.04, 0.04, patchDepth(p, recipe(PATTERN).y)));
             v.color.rgb = mix(color, vec3(0.96, 0.94, 0.89), white);
         }
         """;
 
-    private const string Strands = Noise + """
+    private const string Strands = Pixels + """
         // From -0.5 to 0.5 across the single hairs of a lock, fading to 0 where they would be finer than a pixel.
         float strands()
         {
-            vec3 p = vec3(vUv.x * 110.0, vUv.y * 4.0, vData.x * 90.0);
-            float fine = (noise(p * vec3(3.4, 2.0, 1.0)) - 0.5) * smoothstep(4.5, 1.5, distance(uEye, vPosition));
-            return 0.6 * (noise(p) - 0.5) + 0.55 * fine;
+            // Seen from close by, a lock ends in several fine points of its own.
+            float pixel = pixelSize();
+            float wisp = vUv.x * 62.0 + vData.x * 9.0;
+            float shortBy = abs(fract(wisp) - 0.5) * 1.5 + 0.5 * fract(floor(wisp) * 0.618 + vData.x * 7.0);
+            if (vUv.y < shortBy * shortBy * smoothstep(0.0026, 0.0012, pixel))
+                discard;
+
+            vec3 p = vec3(vUv.x * 110.0, vData.w * 1.6, vData.x * 90.0);
+            float fine = (noise(p * vec3(3.4, 2.0, 1.0)) - 0.5) * smoothstep(0.003, 0.001, pixel);
+            return 0.6 * (noise(p) - 0.5) * smoothstep(0.012, 0.004, pixel) + 0.55 * fine;
         }
 
         """;
@@ -233,13 +254,14 @@ internal static class HorseShaders
         void paint(inout Surface s)
         {
             float strand = strands();
-            vec3 shade = vec3(0.8, 1.0, 1.25) * (0.42 * strand + 0.14 * (vData.x - 0.5)) * (1.0 - 0.6 * vColor.g);
-            s.albedo = toLinear(vColor.rgb * (1.0 + shade));
-            s.sheen = (0.75 + strand) * (1.0 - 0.5 * vColor.g);
+            vec3 shade = vec3(0.8, 1.0, 1.25) * (0.42 * strand + 0.1 * (vData.x - 0.5)) * (1.0 - 0.5 * vColor.g);
+            s.albedo = toLinear(vColor.rgb * (1.0 + shade) * mix(0.9, 0.98, smoothstep(0.0, 0.5, vData.w)));
+            s.albedo += (s.albedo * 0.3 + vec3(0.018, 0.018, 0.023)) * (1.0 - vColor.g) * skyShine(s.normal) * (0.8 + 2.0 * strand) * (1.0 - vData.z);
+            s.sheen = (0.75 + strand) * (1.0 - 0.5 * vColor.g) * (1.0 - 0.6 * vData.z);
             s.gloss = 0.04 + 0.06 * strand;
 
             // Pale hair lets the light through, and so is never as dull in the shade as skin.
-            s.emission += s.albedo * vec3(0.085, 0.065, 0.04);
+            s.emission += s.albedo * vec3(0.06, 0.04, 0.02);
         }
 
         """;

@@ -3,7 +3,7 @@ using Hoofwick.Art.Sculpting;
 namespace Hoofwick.Art.Horses;
 
 /// <summary>
-/// One lock of hair: a ridged ribbon that tapers to a point. Its UV runs across it and along it in metres, and its data holds its
+/// One lock of hair: a ridged ribbon that tapers to a point. Its UV is the metres across it and the frays from its tip, and its data holds its
 /// tone, how far it is the streak in the middle of mane and tail, whether it is a feather, and the share of its length.
 /// </summary>
 /// <param name="Path">From root to tip, in even steps.</param>
@@ -21,6 +21,12 @@ internal sealed record HairLock(Vector3[] Path, float HalfWidth, Func<Vector3, V
     /// <summary>The share of its length after which it narrows.</summary>
     public float TapersFrom { get; init; } = 0.4f;
 
+    /// <summary>The length over which its end splits into wisps.</summary>
+    public float Fray { get; init; } = 0.085f;
+
+    /// <summary>The way that it takes the light, where that differs from the way that it faces.</summary>
+    public Vector3 Bias { get; init; }
+
     public void AddTo(SkinBuilder mesh, bool fine)
     {
         var rows = fine ? Path.Length - 1 : Math.Max(2, Path.Length / 3);
@@ -30,13 +36,13 @@ internal sealed record HairLock(Vector3[] Path, float HalfWidth, Func<Vector3, V
         {
             var (center, side, facing, weights) = sections[(int)MathF.Round(along * rows)];
             var taper = Maths.InverseLerp(TapersFrom, 1, along);
-            var width = HalfWidth * (fine ? 1 : 1.25f) * float.Lerp(0.75f, 1, Maths.InverseLerp(0, 0.25f, along)) * (1.02f - taper * taper);
+            var width = HalfWidth * (fine ? 1 : 1.25f) * float.Lerp(0.75f, 1, Maths.InverseLerp(0, 0.25f, along)) * (1 - 0.93f * taper * taper);
             var edge = across * 2 - 1;
-            return new(center + (side * edge + facing * (0.36f * (1 - MathF.Abs(edge)) - 0.1f)) * width, weights)
+            return new(center + (side * edge + facing * (0.26f * (1 - MathF.Abs(edge)) - 0.08f)) * width, weights)
             {
-                Normal = (facing + side * (edge * 0.45f)).Normalized,
-                Uv = new(edge * HalfWidth, along * length),
-                Color = Color.White.WithAlpha(float.Lerp(0.74f, 1, Layer) * (1 - 0.14f * MathF.Abs(edge))),
+                Normal = (facing + Bias + side * (edge * 0.3f)).Normalized,
+                Uv = new(edge * (HalfWidth + width) / 2, (1 - along) * length / Fray),
+                Color = Color.White.WithAlpha(float.Lerp(0.8f, 1, Layer) * (1 - 0.06f * MathF.Abs(edge))),
                 Data = new(Tone, Streak, IsFeather ? 1 : 0, along),
             };
         });

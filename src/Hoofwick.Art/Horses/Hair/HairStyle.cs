@@ -29,16 +29,16 @@ internal sealed record HairStyle
         {
             Upright = true,
             ManeLength = breed == Breed.Shetland ? 0.085f : 0.07f,
-            ForelockLength = breed == Breed.Shetland ? 0.16f : 0.12f,
+            ForelockLength = breed == Breed.Shetland ? 0.19f : 0.14f,
             Fullness = breed is Breed.Shetland or Breed.Friesian ? 1.15f : 0.95f,
             Wave = 0.006f,
             Wildness = breed == Breed.Fjord ? 0.4f : 1,
         },
-        (_, Breed.Mustang) => new() { ManeLength = 0.3f, ForelockLength = 0.25f, Fullness = 0.95f, Wave = 0.011f, Wildness = 0.9f },
-        (_, Breed.Haflinger) => new() { ManeLength = 0.38f, ForelockLength = 0.28f, Fullness = 1.25f, Wave = 0.013f },
-        (_, Breed.Arabian) => new() { ManeLength = 0.27f, ForelockLength = 0.21f, Fullness = 0.8f, Wave = 0.007f },
-        (_, Breed.Friesian) => new() { ManeLength = 0.56f, ForelockLength = 0.34f, Fullness = 1.3f, Wave = 0.02f, Feathers = 0.29f },
-        (_, Breed.Shetland) => new() { ManeLength = 0.36f, ForelockLength = 0.29f, Fullness = 1.6f, Wave = 0.012f, Wildness = 0.7f, Feathers = 0.15f },
+        (_, Breed.Mustang) => new() { ManeLength = 0.36f, ForelockLength = 0.29f, Fullness = 0.95f, Wave = 0.011f, Wildness = 0.9f },
+        (_, Breed.Haflinger) => new() { ManeLength = 0.44f, ForelockLength = 0.31f, Fullness = 1.25f, Wave = 0.013f },
+        (_, Breed.Arabian) => new() { ManeLength = 0.35f, ForelockLength = 0.26f, Fullness = 0.85f, Wave = 0.009f },
+        (_, Breed.Friesian) => new() { ManeLength = 0.66f, ForelockLength = 0.38f, Fullness = 1.3f, Wave = 0.02f, Feathers = 0.29f },
+        (_, Breed.Shetland) => new() { ManeLength = 0.42f, ForelockLength = 0.32f, Fullness = 1.5f, Wave = 0.012f, Wildness = 0.7f, Feathers = 0.15f },
         _ => new() { Upright = true, ManeLength = 0.12f, ForelockLength = 0.19f, Fullness = 1.2f, Wave = 0.007f, Wildness = 0.08f },
     };
 }

@@ -35,7 +35,7 @@ internal sealed class HorseHair(HorseSculpt sculpt)
     {
         ReadOnlySpan<Vector3> inside =
         [
-            Build.Place(0, 1.47f, 0.4f), _skeleton.AlongNeck(0.36f, 0.13f * Build.NeckThickness),
+            Build.Place(0, 1.47f, 0.43f), _skeleton.AlongNeck(0.36f, 0.13f * Build.NeckThickness),
             _skeleton.AlongNeck(0.62f, 0.1f * Build.NeckThickness), _skeleton.AlongNeck(0.86f, 0.06f * Build.NeckThickness),
             sculpt.Face.Place(0, -0.055f, 0.045f),
         ];
@@ -47,22 +47,24 @@ internal sealed class HorseHair(HorseSculpt sculpt)
         from layer in Layers
         let count = (int)((layer == 0 ? 22 : 25) * MathF.Sqrt(Build.NeckLength))
         from i in Enumerable.Range(0, count)
-        select ManeLock(side, layer, (i + 0.5f + _dice.Spread(0.3f * layer)) / count * 0.955f);
+        select ManeLock(side, layer, (i + 0.5f + _dice.Spread(0.3f * layer)) / count * 0.985f);
 
     private HairLock ManeLock(int side, float layer, float along)
     {
         var root = Crest(along);
         var forwards = (Crest(along + 0.03f) - Crest(along - 0.03f)).Normalized;
         var across = Vector3.Cross(Vector3.Right, forwards);
-        var outline = (0.4f + 0.6f * Maths.SmoothStep(-0.05f, 0.35f, along)) * (1 - 0.42f * Maths.SmoothStep(0.68f, 1, along));
+        var outline = (0.4f + 0.6f * Maths.SmoothStep(-0.05f, 0.35f, along)) * float.Lerp(1, 0.19f * Build.HeadSize * _style.Fullness / _style.ManeLength, Maths.SmoothStep(0.55f, 1, along));
         var clump = Noise.At(new Vector2(along * 11, side * 5));
-        var length = _style.ManeLength * outline * (side > 0 ? 1 : 0.85f) * float.Lerp(0.92f, 0.74f, layer * layer)
+        var length = _style.ManeLength * outline * (side > 0 ? 1 : 0.9f) * float.Lerp(1, 0.9f, layer * layer)
             * (1 + _style.Wildness * (0.22f * clump + _dice.Spread(0.22f)) + _dice.Spread(0.08f));
+        var drift = 0.22f * Noise.At(new Vector2(along * 8, side * 3 + layer * 0.6f)) + _dice.Spread(0.1f * layer);
+        var fall = Vector3.Lerp(across, -Vector3.Up, 0.55f) + forwards * (drift + ClearOf(along));
+        var lift = (0.008f + 0.015f * layer) * _style.Fullness * (0.4f + 0.6f * Maths.SmoothStep(0, 0.2f, MathF.Min(along, 1.06f - along)));
 
-        // Near the poll the locks fall behind the ears and the cheek.
-        var fall = Vector3.Lerp(across, -Vector3.Up, 0.5f) + forwards * (_dice.Spread(0.16f * layer) - 0.42f * Maths.SmoothStep(0.7f, 1, along));
-        var lift = (0.007f + 0.016f * layer) * _style.Fullness;
-        var path = Lay(root - Vector3.Right * (side * 0.006f), Vector3.Right * side, fall, length, lift, forwards, along * 5 + layer * 0.8f);
+        // The two sides cross over the crest, so that no parting shows.
+        var start = sculpt.Earless.Settle(root - Vector3.Right * (side * 0.014f), 0.8f * lift);
+        var path = Lay(start, Vector3.Right * side, fall, length, lift, forwards, along * 7 + layer * 0.5f + clump);
         return new(path, float.Lerp(0.042f, 0.026f, layer) * _dice.Range(0.85f, 1.15f), SkinNormal, (point, share) => ManeBones(root, point, share, side))
         {
             Layer = layer,
@@ -70,23 +72,27 @@ internal sealed class HorseHair(HorseSculpt sculpt)
         };
     }
 
+    /// <summary>How far a lock is combed forwards: away from the saddle at the withers, and back from the cheek at the poll.</summary>
+    private float ClearOf(float along) =>
+        0.006f * Build.NeckAngle * Maths.SmoothStep(0.5f, 0, along) - 0.3f * Maths.SmoothStep(0.75f, 1, along);
+
     private Vector3 SkinNormal(Vector3 point) => sculpt.Earless.Normal(point, 0.025f);
 
     /// <summary>Follows the skin from a root, turning towards the way of its fall and rising to a height above it.</summary>
     private Vector3[] Lay(Vector3 root, Vector3 heading, Vector3 fall, float length, float lift, Vector3 waveAxis, float wavePhase)
     {
-        var path = new Vector3[Math.Clamp((int)(length / 0.036f), 5, 13) + 1];
+        var path = new Vector3[Math.Clamp((int)(length / 0.04f), 5, 14) + 1];
         var (step, point) = (length / (path.Length - 1), root);
         path[0] = root;
         for (var i = 1; i < path.Length; i++)
         {
             var next = point + heading * step;
-            var height = lift * (1 + 0.5f * MathF.Sin(MathF.PI * MathF.Sqrt((float)i / path.Length)));
+            var height = lift * (1 + 0.25f * MathF.Sin(MathF.PI * i / path.Length));
             var settled = sculpt.Earless.Settle(next, height);
-            next = sculpt.Earless.Distance(next) < height ? settled : Vector3.Lerp(next, settled, 0.6f);
+            next = sculpt.Earless.Distance(next) < height ? settled : Vector3.Lerp(next, settled, i < 4 ? 0.85f : 0.35f);
             heading = ((next - point).Normalized + fall.Normalized * 0.6f).Normalized;
             point = next;
-            path[i] = point + waveAxis * (_style.Wave * Maths.InverseLerp(0, 0.14f, i * step) * MathF.Sin(i * step * 27 + wavePhase));
+            path[i] = point + waveAxis * (_style.Wave * Maths.InverseLerp(0, 0.14f, i * step) * MathF.Sin(i * step * 24 + wavePhase));
         }
 
         return path;
@@ -118,15 +124,17 @@ internal sealed class HorseHair(HorseSculpt sculpt)
         var (up, side) = (Vector3.Cross(forwards, Vector3.Right), row == 0 ? _dice.Pick(-1, 1) : MathF.Sign(row));
         var root = Crest(along) + Vector3.Right * (row * 0.027f * Build.NeckThickness) - up * 0.02f;
         var outline = MathF.Pow(MathF.Sin(MathF.PI * float.Lerp(0.02f, 0.86f, along)), 0.6f);
-        var length = 0.02f + _style.ManeLength * outline * (MathF.Abs(row) < 1 ? 1 : 0.74f) * (1 + _dice.Spread(0.22f * _style.Wildness));
-        var lean = forwards * (_dice.Range(-0.5f, 0.2f) * _style.Wildness) + Vector3.Right * (_dice.Spread(0.2f) * _style.Wildness - row * 0.14f);
+        var length = 0.02f + _style.ManeLength * outline * (MathF.Abs(row) < 1 ? 1 : 0.74f) * (1 + _dice.Spread(0.14f * _style.Wildness));
+        var lean = forwards * (_dice.Range(-0.4f, 0.05f) * _style.Wildness) + Vector3.Right * (_dice.Spread(0.2f) * _style.Wildness - row * 0.14f);
         var path = Curves.Trace(3, share => root + (up + lean * share) * (length * share));
         return new(path, 0.021f * MathF.Sqrt(Build.NeckLength), point => Vector3.Right * side + up * 0.1f, (_, _) => sculpt.SpineAt(root))
         {
             Layer = MathF.Abs(row) == 0.5f ? 0 : 1,
             Tone = _dice.Next(),
             Streak = MathF.Abs(row) < 1 ? 1 : 0,
-            TapersFrom = 0.7f - 0.4f * _style.Wildness,
+            TapersFrom = 0.95f - 0.5f * _style.Wildness,
+            Fray = 0.007f + 0.022f * _style.Wildness,
+            Bias = up * 0.35f,
         };
     }
 
@@ -138,15 +146,16 @@ internal sealed class HorseHair(HorseSculpt sculpt)
     private HairLock ForelockLock(float layer, float across)
     {
         var face = sculpt.Face;
-        var root = sculpt.Earless.Settle(face.Place(across * 0.014f, -0.012f, 0.022f - 0.014f * layer));
+        var root = sculpt.Earless.Settle(face.Place(across * 0.014f, -0.025f, 0.018f - 0.012f * layer));
         var length = _style.ForelockLength * face.Scale * (1 - 0.3f * across * across) * float.Lerp(1, 0.78f, layer) * _dice.Range(0.82f, 1.08f);
-        var heading = face.Direction(across * 0.26f * _style.Fullness + 0.06f, 0, 1);
+        var heading = face.Direction(across * 0.24f * _style.Fullness + 0.1f, 0, 1);
         var path = Lay(root, heading, heading, length, (0.005f + 0.011f * layer) * _style.Fullness, Vector3.Right * 0.6f, layer + across);
         return new(path, 0.019f * face.Scale, SkinNormal, (_, share) => new BoneBlend((int)Head).Cover((int)HorseBone.Forelock, share * share * length * 2.5f))
         {
             Layer = layer,
             Tone = _dice.Next(),
-            Streak = MathF.Abs(across) < 0.3f ? 1 : 0,
+            Streak = Maths.SmoothStep(0.3f, 0, MathF.Abs(across)) * 0.7f,
+            Fray = 0.3f * length,
         };
     }
 
@@ -160,23 +169,28 @@ internal sealed class HorseHair(HorseSculpt sculpt)
     {
         Vector3[] spine = [_skeleton[Tail1] + Vector3.Forward * 0.04f, .. Enumerable.Range(1, 4).Select(i => _skeleton[Tail1 + i]), _skeleton.TailTip];
         var size = MathF.Sqrt(Build.Width * Build.Depth);
-        var end = layer == 0 ? _dice.Range(0.88f, 1) : layer < 1 ? _dice.Range(0.8f, 1.02f) : _dice.Range(0.55f, 0.95f);
-        var (twist, phase, flare) = (_dice.Spread(0.5f * layer), _dice.Spread(0.9f), _dice.Range(0.9f, 1.12f + 0.2f * _style.Wildness * layer));
+        var end = layer == 0 ? _dice.Range(0.9f, 1.04f) : layer < 1 ? _dice.Range(0.72f, 1) : _dice.Range(0.5f, 0.9f);
+        var (twist, phase, flare) = (_dice.Spread(0.7f * layer), _dice.Spread(0.9f), _dice.Range(0.85f, 1.15f + 0.2f * _style.Wildness * layer));
         var path = Curves.Trace(_skeleton.Age == HorseAge.Foal ? 9 : 15, share =>
         {
             var along = share * end;
-            var girth = 0.036f + 0.066f * _style.Fullness * flare * Maths.SmoothStep(0.05f, 0.7f, along) * (1 - 0.55f * Maths.SmoothStep(0.72f, 1.05f, along));
+            var girth = 0.042f + 0.085f * _style.Fullness * flare * Maths.SmoothStep(0, 0.62f, along) * (1 - 0.62f * Maths.SmoothStep(0.62f, 1.1f, along));
             var (sin, cos) = MathF.SinCos(around + twist * along);
             var top = Vector3.Cross(Vector3.Right, Spline.Heading(spine, along));
-            var wave = new Vector3(0.7f, 0, 1) * (_style.Wave * along * MathF.Sin(along * along * 17 + phase));
-            return Spline.At(spine, along) + (top * cos + Vector3.Right * (sin * 0.9f)) * (girth * size * float.Lerp(0.72f, 1, layer)) + wave;
+            var wave = new Vector3(0.7f, 0, 1) * (1.7f * _style.Wave * along * MathF.Sin(along * along * 15 + phase));
+            
+            // Hair falls from the underside of a lifted dock like a curtain.
+            var drape = Build.TailCarriage * 0.07f * size * MathF.Max(0, -cos) * Maths.SmoothStep(0.05f, 0.5f, along);
+            var offset = (top * cos + Vector3.Right * (sin * 0.85f)) * (girth * size * float.Lerp(0.74f, 1, layer));
+            return sculpt.Earless.Above(Spline.At(spine, along) + offset - top * drape + wave, along > 0.12f ? 0.015f : -1);
         });
-        return new(path, float.Lerp(0.036f, 0.025f, layer) * size * MathF.Sqrt(_style.Fullness), Outwards, (_, share) => TailBones(share * end))
+        return new(path, float.Lerp(0.046f, 0.03f, layer) * size * MathF.Sqrt(_style.Fullness), Outwards, (_, share) => TailBones(share * end))
         {
             Layer = layer,
             Tone = _dice.Next(),
             Streak = Maths.SmoothStep(0.8f, 0.95f, MathF.Cos(around)),
-            TapersFrom = 0.55f,
+            TapersFrom = 0.5f,
+            Fray = 0.13f * size,
         };
 
         Vector3 Outwards(Vector3 point) => point - Curves.Trace(40, along => Spline.At(spine, along)).MinBy(on => Vector3.DistanceSquared(on, point));
@@ -203,20 +217,22 @@ internal sealed class HorseHair(HorseSculpt sculpt)
         var outwards = new Vector3(MathF.Sin(around), 0, MathF.Cos(around));
         var behind = (1 - outwards.Z) / 2;
         var top = _style.Feathers * float.Lerp(0.62f, 0.85f, layer) * (0.85f + 0.4f * behind);
-        var bottom = (float.Lerp(0.055f, 0.018f, behind) + 0.035f * layer + _dice.Spread(0.01f)) * bone;
+        var bottom = (float.Lerp(0.04f, 0.012f, behind) + 0.035f * layer + _dice.Spread(0.01f)) * bone;
         var flare = _dice.Range(0.9f, 1.25f);
         var path = Curves.Trace(5, share =>
         {
             var height = float.Lerp(top, bottom, share);
             var axis = joint with { Y = height } + Vector3.Forward * (0.035f * bone * (1 - behind) * Maths.InverseLerp(joint.Y, 0.04f, height));
             var skin = sculpt.Earless.Exit(joint with { Y = MathF.Max(height, joint.Y) }, outwards);
-            return axis + outwards * ((skin - joint).XZ.Length() - 0.003f + (0.02f + 0.004f * layer) * bone * flare * MathF.Pow(share, 0.8f));
+            return axis + outwards * ((skin - joint).XZ.Length() - 0.003f + (0.028f + 0.004f * layer) * bone * flare * MathF.Pow(share, 0.8f));
         });
-        return new(path, 0.019f * bone, _ => outwards, (point, _) => FeatherBones(fetlock, point))
+        return new(path, 0.024f * bone, _ => outwards, (point, _) => FeatherBones(fetlock, point))
         {
             Layer = layer,
             Tone = _dice.Next(),
             IsFeather = true,
+            Fray = 0.035f,
+            TapersFrom = 0.5f,
         };
     }
 

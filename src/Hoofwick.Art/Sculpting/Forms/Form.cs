@@ -31,6 +31,9 @@ public abstract class Form
         return point - slope / steepness * (Distance(point) / steepness - height);
     }
 
+    /// <summary>The point itself, or where it is pushed out to if it is less than <paramref name="height"/> above the surface.</summary>
+    public Vector3 Above(Vector3 point, float height) => Distance(point) < height ? Settle(point, height) : point;
+
     /// <summary>Where a ray from inside first leaves the solid.</summary>
     public Vector3 Exit(Vector3 inside, Vector3 direction)
     {

@@ -17,6 +17,7 @@ public static class DesktopHost
         Clock = TimeProvider.System,
         Random = new Random(),
         Data = data,
+        Audio = new RaylibAudio(),
         Locale = CultureInfo.CurrentUICulture,
     };
 }

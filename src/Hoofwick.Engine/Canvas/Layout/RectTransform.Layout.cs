@@ -5,7 +5,7 @@ public sealed partial class RectTransform
 {
     private Extent? _width;
     private (float AtWidth, Extent Extent)? _height;
-    private Rect? _slot;
+    private (Vector2 Position, Vector2 Size)? _slot;
     private bool _needsArranging = true;
 
     /// <summary>Has no effect on an axis that is stretched between anchors, nor in a row, a column or a grid.</summary>
@@ -100,12 +100,12 @@ public sealed partial class RectTransform
     /// <summary>Takes a place in the parent's rectangle. An element that the game has moved stays moved until its place changes.</summary>
     internal void Occupy(Rect slot)
     {
-        if (_slot == slot)
+        _anchorMin = _anchorMax = Anchor.TopLeft.Point;
+        var place = (Position: slot.PointAt(_pivot) - AnchorArea.Min, slot.Size);
+        if (_slot == place)
             return;
 
-        var topLeft = Anchor.TopLeft.Point;
-        (_slot, _anchorMin, _anchorMax, _sizeDelta) = (slot, topLeft, topLeft, slot.Size);
-        _anchoredPosition = slot.PointAt(_pivot) - AnchorArea.Min;
+        (_anchoredPosition, _sizeDelta) = (_slot = place).Value;
         Resolve();
     }
 

@@ -10,15 +10,15 @@ internal sealed class Atlas
 {
     private const int LargestShared = 640;
     private const int LargestSide = 4096;
-    private const int ExactSizesPerSprite = 6;
-    private const long SparePixels = 2048 * 2048 * 3 / 2;
+    private const int ExactSizesPerSprite = 12;
+    private const long PagePixels = AtlasPage.Side * AtlasPage.Side;
 
     private readonly List<AtlasPage> _pages = [];
     private readonly Dictionary<(Sprite, Vector2), SpriteRaster> _sprites = [];
     private readonly Dictionary<Sprite, int> _sizeCounts = [];
     private readonly Dictionary<GlyphKey, GlyphRaster> _glyphs = [];
     private long _pixels;
-    private long? _budget;
+    private (long Pixels, int Pages)? _budget;
     private long _frame;
 
     public Patch White => (_pages.Count > 0 ? _pages[^1] : AddPage()).White;
@@ -30,8 +30,9 @@ internal sealed class Atlas
             return;
 
         _frame = Time.Frame;
-        _budget ??= _pixels > 0 ? _pixels + SparePixels : null;
-        if (_pixels > _budget)
+        if (_budget is null && _pixels > 0)
+            _budget = (_pixels + 2 * PagePixels, Math.Max(_pages.Count, 1) + (_pixels > PagePixels / 2 ? 1 : 0));
+        if (_pixels > _budget?.Pixels || _pages.Count > _budget?.Pages)
         {
             _pages.Clear();
             _sprites.Clear();

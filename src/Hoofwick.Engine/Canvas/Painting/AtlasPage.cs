@@ -5,7 +5,8 @@ namespace Hoofwick.Engine;
 /// <summary>One texture of the atlas, filled shelf by shelf.</summary>
 internal sealed class AtlasPage
 {
-    private const int Side = 2048;
+    public const int Side = 2048;
+
     private const int Gutter = 1;
     private const int ShelfStep = 8;
     private const int WhiteSide = 4;

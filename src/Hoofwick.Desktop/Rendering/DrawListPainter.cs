@@ -30,7 +30,6 @@ internal sealed unsafe class DrawListPainter
     {
         try
         {
-            List.Clip = null;
             renderer.Paint(List, camera);
         }
         catch (Exception exception)
@@ -39,8 +38,8 @@ internal sealed unsafe class DrawListPainter
         }
     }
 
-    /// <summary>Draws and forgets what was gathered. Clips are in a picture of <paramref name="clipSpace"/> pixels.</summary>
-    public void Flush(in Matrix4x4 toClip, DepthUse depth, Vector2 clipSpace)
+    /// <summary>Draws and forgets what was gathered.</summary>
+    public void Flush(in Matrix4x4 toClip, DepthUse depth)
     {
         if (!List.Indices.IsEmpty)
         {
@@ -52,34 +51,18 @@ internal sealed unsafe class DrawListPainter
             gl.BufferData(BufferTargetARB.ArrayBuffer, List.Vertices, BufferUsageARB.StreamDraw);
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, List.Indices, BufferUsageARB.StreamDraw);
             foreach (var batch in List.Batches)
-                Draw(batch, clipSpace);
-            gl.Disable(EnableCap.ScissorTest);
+                Draw(batch);
         }
 
         List.Clear();
     }
 
-    private void Draw(DrawBatch batch, Vector2 clipSpace)
+    private void Draw(DrawBatch batch)
     {
-        if (batch.Clip is { IsEmpty: true })
-            return;
-
         _gpu.CopyOf(batch.Texture).Bind(0);
-        _gpu.Switch(EnableCap.ScissorTest, batch.Clip is not null);
-        if (batch.Clip is { } clip)
-            Confine(clip, clipSpace);
         _gpu.Gl.DrawElements(
             PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt, (void*)(batch.FirstIndex * sizeof(int)));
         _gpu.DrawCalls++;
-    }
-
-    private void Confine(Rect clip, Vector2 clipSpace)
-    {
-        var target = _gpu.Target;
-        var min = Vector2.Round(Vector2.Clamp(clip.Min / clipSpace, Vector2.Zero, Vector2.One) * target.Size);
-        var max = Vector2.Round(Vector2.Clamp(clip.Max / clipSpace, Vector2.Zero, Vector2.One) * target.Size);
-        var firstRow = target.IsWindow ? min.Y : target.Height - max.Y;
-        _gpu.Gl.Scissor((int)min.X, (int)firstRow, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
     }
 
     private void AddAttribute(uint location, int size, VertexAttribPointerType type, int offset)

@@ -108,6 +108,6 @@ internal sealed class FrameRenderer(Gpu gpu, bool savesEffort)
         var toClip = Matrix4x4.CreateTranslation(new(-size / 2, 0))
             * Matrix4x4.CreateScale(2 / size.X, -2 * screen.RowsDown / size.Y, 0);
         gpu.DrawInto(screen);
-        _painted.Flush(toClip, DepthUse.Ignore, size);
+        _painted.Flush(toClip, DepthUse.Ignore);
     }
 }

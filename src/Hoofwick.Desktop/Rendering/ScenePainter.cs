@@ -106,7 +106,7 @@ internal sealed class ScenePainter
                 _painted.Add(painted, camera);
                 var next = i + 1 < queue.Count ? queue[i + 1].Renderer as PaintedRenderer : null;
                 if (next?.DrawsOnTop != painted.DrawsOnTop)
-                    _painted.Flush(view.WorldToClip, painted.DrawsOnTop ? DepthUse.Ignore : DepthUse.Test, camera.PixelSize);
+                    _painted.Flush(view.WorldToClip, painted.DrawsOnTop ? DepthUse.Ignore : DepthUse.Test);
             }
         }
 

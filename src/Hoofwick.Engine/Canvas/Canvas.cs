@@ -13,10 +13,14 @@ public sealed class Canvas : PaintedRenderer, IPhased
     private float _rasterScale;
     private float _rescaledAt;
 
-    /// <summary>The area that always fits on the screen, in canvas units. A wider or taller window has more room on that axis.</summary>
+    /// <summary>
+    /// The area that always fits on the screen, in canvas units. A wider or taller window has more room on that axis.
+    /// </summary>
     public static Vector2 ReferenceSize => new(1334, 750);
 
-    /// <summary>True for a canvas that stands in the world at its object's place, to be read looking along its forward axis.</summary>
+    /// <summary>
+    /// True for a canvas that stands in the world at its object's place, to be read looking along its forward axis.
+    /// </summary>
     public bool InWorld { get; init; }
 
     /// <summary>False lets the pointer pass through this canvas and those inside it.</summary>

@@ -5,7 +5,9 @@ public sealed class CanvasGroup : Component
 {
     public float Alpha { get; set; } = 1;
 
-    /// <summary>False lets the pointer reach whatever lies behind the branch. An invisible branch still blocks it otherwise.</summary>
+    /// <summary>
+    /// False lets the pointer reach whatever lies behind the branch. An invisible branch still blocks it otherwise.
+    /// </summary>
     public bool BlocksPointer { get; set; } = true;
 
     /// <summary>False disables every widget of the branch.</summary>

@@ -13,14 +13,11 @@ public sealed class DrawList
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
-    /// <summary>The part of the screen, in pixels from the bottom left, that polygons added from now on are confined to.</summary>
-    public Rect? Clip { get; set; }
-
     /// <summary>Adds a convex polygon, or any fan round its first corner.</summary>
     public void AddPolygon(Texture? texture, params ReadOnlySpan<DrawVertex> corners)
     {
-        if (_batches.Count == 0 || _batches[^1].Texture != texture || _batches[^1].Clip != Clip)
-            _batches.Add(new(texture, Clip, _indices.Count, 0));
+        if (_batches.Count == 0 || _batches[^1].Texture != texture)
+            _batches.Add(new(texture, _indices.Count, 0));
 
         var first = _vertices.Count;
         _vertices.AddRange(corners);
@@ -34,6 +31,5 @@ public sealed class DrawList
         _vertices.Clear();
         _indices.Clear();
         _batches.Clear();
-        Clip = null;
     }
 }

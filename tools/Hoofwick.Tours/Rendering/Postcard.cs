@@ -6,13 +6,9 @@ internal sealed class Postcard(Texture? texture, Rect area, bool isOnScreen) : P
     public override bool IsOnScreen => isOnScreen;
 
     public Color Tint { get; init; } = Color.White;
-    public Rect? Clip { get; init; }
 
-    public override void Paint(DrawList list, Camera? camera)
-    {
-        list.Clip = Clip;
+    public override void Paint(DrawList list, Camera? camera) =>
         list.AddPolygon(texture, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
-    }
 
     private DrawVertex Corner(float u, float v) =>
         new(Transform.TransformPoint(new(area.Min + area.Size * new Vector2(u, 1 - v), 0)), new(u, v), Color32.Premultiplied(Tint));

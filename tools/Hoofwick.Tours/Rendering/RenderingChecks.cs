@@ -58,12 +58,11 @@ internal static class RenderingChecks
         (camera.Backdrop, camera.Order) = (CameraBackdrop.Earlier, 1);
         camera.GameObject.Add(new Camera { Layers = default, Backdrop = CameraBackdrop.Color, BackgroundColor = Blue });
         Show(camera, new Material(Shader.Unlit) { Color = Red }).At(0, 0, 4);
-        camera.GameObject.Add(
-            new Postcard(null, new(0, 0, 20, 20), isOnScreen: true) { Tint = Color.Black, Clip = new(0, 0, 20, 10) });
+        camera.GameObject.Add(new Postcard(null, new(0, 0, 20, 10), isOnScreen: true) { Tint = Color.Black });
         var picture = Screen.Read();
         player.Check(IsNear(picture[picture.Width / 2, picture.Height / 2], Red), "the later camera over the earlier");
-        player.Check(IsNear(picture[5, picture.Height - 5], Color.Black), "the canvas inside its clip");
-        player.Check(IsNear(picture[5, picture.Height - 15], Blue), "the earlier camera outside the clip");
+        player.Check(IsNear(picture[5, picture.Height - 5], Color.Black), "the canvas at the bottom left");
+        player.Check(IsNear(picture[5, picture.Height - 15], Blue), "the earlier camera beside the canvas");
     }
 
     private static void ChangedTexturesAreUploaded(SimulatedPlayer player, Camera camera)

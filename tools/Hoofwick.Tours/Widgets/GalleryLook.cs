@@ -12,9 +12,9 @@ internal static class GalleryLook
     public static readonly Color Green = Color.Hex(0x5DA845);
     public static readonly Color Berry = Color.Hex(0xC9485B);
 
-    public static readonly Sprite Plate = new(40, 40, canvas => RoundBox(canvas, SKRect.Create(40, 40), 12, Color.White)) { Border = 14 };
-    public static readonly Sprite Pill = new(40, 40, canvas => RoundBox(canvas, SKRect.Create(40, 40), 19, Color.White)) { Border = 19 };
-    public static readonly Sprite Disc = new(40, 40, canvas => RoundBox(canvas, SKRect.Create(40, 40), 20, Color.White));
+    public static readonly Sprite Plate = new(40, 40, Blank(radius: 12)) { Border = 14 };
+    public static readonly Sprite Pill = new(40, 40, Blank(radius: 19)) { Border = 19 };
+    public static readonly Sprite Disc = new(40, 40, Blank(radius: 20));
     public static readonly Sprite Panel = new(72, 72, PaintPanel) { Border = 28, Repeats = true, Overhang = 16 };
     public static readonly Sprite Coin = Token(Color.Hex(0xF6C238), corners: 24);
     public static readonly Sprite Gem = Token(Color.Hex(0x52B9E8), corners: 6);
@@ -34,6 +34,8 @@ internal static class GalleryLook
         ShadowOffset = new(0, -2),
     };
 
+    private static Action<SKCanvas> Blank(float radius) => canvas => RoundBox(canvas, SKRect.Create(40, 40), radius, Color.White);
+
     private static void PaintPanel(SKCanvas canvas)
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
@@ -51,7 +53,8 @@ internal static class GalleryLook
     private static Sprite Token(Color color, int corners) => new(40, 40, canvas =>
     {
         using var outline = new SKPathBuilder();
-        outline.AddPoly([.. Enumerable.Range(0, corners).Select(i => MathF.SinCos(i * MathF.Tau / corners)).Select(at => new SKPoint(at.Sin, at.Cos))]);
+        var directions = Enumerable.Range(0, corners).Select(i => MathF.SinCos(i * MathF.Tau / corners));
+        outline.AddPoly([.. directions.Select(at => new SKPoint(at.Sin, at.Cos))]);
         using var path = outline.Detach();
         canvas.Translate(20, 20);
         foreach (var (scale, shade) in (ReadOnlySpan<(float, float)>)[(19, 0.7f), (0.86f, 1), (0.6f, 1.2f)])

@@ -8,7 +8,8 @@ internal static class WidgetGallery
     private const float Gap = 10;
     private const float FieldHeight = 44;
 
-    private static readonly string[] Breeds = ["Haflinger", "Орловский рысак", "Camarguais", "Koń wielkopolski", "Íslenskur hestur"];
+    private static readonly string[] Breeds =
+        ["Haflinger", "Орловский рысак", "Camarguais", "Koń wielkopolski", "Íslenskur hestur"];
 
     /// <param name="cameraPicture">What some camera sees, to be shown on the page.</param>
     public static GameObject Page(Texture cameraPicture) => Ui.Canvas(
@@ -27,7 +28,8 @@ internal static class WidgetGallery
 
     private static GameObject Texts() => Section(
         "Text · Текст",
-        Ui.Label("A paragraph wraps, turns <b>bold</b> or <color=#C9485B>berry red</color>, and pays 120 <sprite index= 0> or 5 <sprite index= 1>.", Body),
+        Ui.Label(
+            "A paragraph wraps, turns <b>bold</b> or <color=#C9485B>berry red</color>, and pays 120 <sprite index= 0> or 5 <sprite index= 1>.", Body),
         Ui.Label("Съешь же ещё этих мягких французских булок, да выпей чаю.", Body),
         Ui.Label("Größe, żółć, çığ, sjöhäst, 12\u202F500 €", Body with { Weight = FontWeight.SemiBold }),
         Ui.Label("Outline and shadow", Caption with { Size = 32, OutlineWidth = 3, ShadowOffset = new(0, -3) }),
@@ -38,9 +40,11 @@ internal static class WidgetGallery
 
     private static GameObject Controls() => Section(
         "Controls · Кнопки",
-        Ui.Row(PushButton("Feed", Green), PushButton("Закрыть", Berry), PushButton("Locked", Green, isInteractable: false)).Spaced(Gap),
+        Ui.Row(PushButton("Feed", Green), PushButton("Закрыть", Berry), PushButton("Locked", Green, isInteractable: false))
+            .Spaced(Gap),
         Tick("Music", Plate, isOn: true),
-        Ui.Column(new ToggleGroup(), Tick("Hay", Disc, isOn: true), Tick("Овёс", Disc), Tick("Alfalfa", Disc)).Spaced(4).StretchingChildren(),
+        Ui.Column(new ToggleGroup(), Tick("Hay", Disc, isOn: true), Tick("Овёс", Disc), Tick("Alfalfa", Disc))
+            .Spaced(4).StretchingChildren(),
         Ui.Slider(Ui.Image(Pill, Green), Ui.Image(Coin).Sized(34, 34)).Backed(Pill, Sand).Sized(height: 20).Named("Volume"),
         BreedChoice(),
         Field("Name"),
@@ -96,13 +100,15 @@ internal static class WidgetGallery
 
     private static GameObject Field(string name, bool isMasked = false)
     {
-        var field = Ui.TextField(Body, placeholder: name, padding: new(14, 0)).Backed(Plate, Sand).Sized(height: FieldHeight).Named(name);
+        var field = Ui.TextField(Body, placeholder: name, padding: new(14, 0))
+            .Backed(Plate, Sand).Sized(height: FieldHeight).Named(name);
         field.Get<TextField>().IsMasked = isMasked;
         return field;
     }
 
     private static GameObject Dial(FillMode mode) =>
-        Ui.Image(Disc, Sand).Sized(50, 50).With(Ui.Element("Fill", new Image(Coin) { FillMode = mode, FillAmount = 0.65f }).Stretched());
+        Ui.Image(Disc, Sand).Sized(50, 50)
+            .With(Ui.Element("Fill", new Image(Coin) { FillMode = mode, FillAmount = 0.65f }).Stretched());
 
     private static GameObject Card() => Ui.TwoSided(
             front: Ui.Column(Ui.Image(Gem).Sized(60, 60), Ui.Label("Front", Body)).Backed(Panel),

@@ -16,7 +16,7 @@ internal sealed class SkyPainter(Gpu gpu, DrawListPainter painted)
         DrawGradient(view, lighting);
         for (var i = (int)(lighting.Sky.CloudCover * CloudsWhenOvercast); i > 0; i--)
             AddCloud(i, lighting.Sky);
-        painted.Flush(view.DirectionToClip(0.01f, 10), DepthUse.Test, gpu.Target.Size);
+        painted.Flush(view.DirectionToClip(0.01f, 10), DepthUse.Test);
         gpu.Gl.DepthRange(0, 1);
     }
 

@@ -6,6 +6,8 @@ namespace Hoofwick.Engine;
 /// </summary>
 public sealed partial class RectTransform : Transform
 {
+    private const float EdgeOn = 1e-12f;
+
     private static readonly Vector2 Middle = new(0.5f);
 
     private Vector2 _anchorMin = Middle;
@@ -41,7 +43,9 @@ public sealed partial class RectTransform : Transform
         set => Reshape(ref _anchoredPosition, value);
     }
 
-    /// <summary>How much larger it is than the space between its anchors. An axis that is changed no longer fits its content.</summary>
+    /// <summary>
+    /// How much larger it is than the space between its anchors. An axis that is changed no longer fits its content.
+    /// </summary>
     public Vector2 SizeDelta
     {
         get => _sizeDelta;
@@ -135,7 +139,8 @@ public sealed partial class RectTransform : Transform
         var (acrossUp, acrossRight) = (Vector3.Cross(sight.Direction, up), Vector3.Cross(right, sight.Direction));
         var facing = Vector3.Dot(right, acrossUp);
         var offset = sight.Origin - world.Translation;
-        return MathF.Abs(facing) < 1e-12f ? null : new Vector2(Vector3.Dot(offset, acrossUp), Vector3.Dot(offset, acrossRight)) / facing;
+        var point = new Vector2(Vector3.Dot(offset, acrossUp), Vector3.Dot(offset, acrossRight));
+        return MathF.Abs(facing) < EdgeOn ? null : point / facing;
     }
 
     private void Reshape(ref Vector2 stored, Vector2 value)

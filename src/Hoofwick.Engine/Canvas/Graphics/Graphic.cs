@@ -12,7 +12,9 @@ public abstract class Graphic : CanvasComponent, IHitArea
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>Whether the pointer stops at this rectangle, even while nothing shows in it. Labels let it through at first.</summary>
+    /// <summary>
+    /// Whether the pointer stops at this rectangle, even while nothing shows in it. Labels let it through at first.
+    /// </summary>
     public bool BlocksPointer { get; set; } = true;
 
     /// <summary>False frees it from the masks above it.</summary>

@@ -18,7 +18,7 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
     /// <summary>The rim that keeps its size while the middle stretches. A sprite that has one is drawn in nine slices.</summary>
     public Insets Border { get; init; }
 
-    /// <summary>True repeats the middle slices a whole number of times instead of stretching them, as stitches and planks need.</summary>
+    /// <summary>True repeats the four sides of the rim instead of stretching them, as stitches need.</summary>
     public bool Repeats { get; init; }
 
     /// <summary>How far a shadow or a glow reaches beyond the sprite's size. It is drawn outside the element's rectangle.</summary>

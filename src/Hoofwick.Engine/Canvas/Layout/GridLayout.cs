@@ -28,7 +28,8 @@ public sealed class GridLayout(Vector2 cellSize) : LayoutGroup
         }
     }
 
-    private int ColumnsIn(float width) => Math.Max(Columns ?? (int)((width + Spacing + RoundingAllowance) / (CellSize.X + Spacing)), 1);
+    private int ColumnsIn(float width) =>
+        Math.Max(Columns ?? (int)((width + Spacing + RoundingAllowance) / (CellSize.X + Spacing)), 1);
 
     private int RowsOf(int columns) => (Members.Count + columns - 1) / columns;
 

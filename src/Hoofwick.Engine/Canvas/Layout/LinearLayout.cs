@@ -30,7 +30,9 @@ public sealed class LinearLayout(Axis axis) : LayoutGroup
         {
             var size = _sizes[i];
             var aligned = block.Place(size, Alignment).Min;
-            var min = axis == Axis.Horizontal ? aligned with { X = block.Min.X + advanced } : aligned with { Y = block.Max.Y - advanced - size.Y };
+            var min = axis == Axis.Horizontal
+                ? aligned with { X = block.Min.X + advanced }
+                : aligned with { Y = block.Max.Y - advanced - size.Y };
             Members[i].Occupy(new(min, min + size));
             advanced += size[(int)axis] + Spacing;
         }

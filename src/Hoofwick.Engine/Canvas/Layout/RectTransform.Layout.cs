@@ -47,7 +47,8 @@ public sealed partial class RectTransform
             var components = IsAttached ? GameObject.Components : [];
             for (var i = 0; i < components.Count; i++)
             {
-                if (components[i] is IMeasured measured and Component { Enabled: true } && (content is null || measured.Rank > content.Rank))
+                if (components[i] is IMeasured measured and Component { Enabled: true }
+                    && (content is null || measured.Rank > content.Rank))
                     content = measured;
             }
 
@@ -97,7 +98,9 @@ public sealed partial class RectTransform
         }
     }
 
-    /// <summary>Takes a place in the parent's rectangle. An element that the game has moved stays moved until its place changes.</summary>
+    /// <summary>
+    /// Takes a place in the parent's rectangle. An element that the game has moved stays moved until its place changes.
+    /// </summary>
     internal void Occupy(Rect slot)
     {
         _anchorMin = _anchorMax = Anchor.TopLeft.Point;

@@ -23,7 +23,9 @@ internal sealed class Atlas
 
     public Patch White => (_pages.Count > 0 ? _pages[^1] : AddPage()).White;
 
-    /// <summary>Call before painting. The budget follows what one frame needs, so that a huge window does not refill it for ever.</summary>
+    /// <summary>
+    /// Call before painting. The budget follows what one frame needs, so that a huge window does not refill it for ever.
+    /// </summary>
     public void BeginPainting()
     {
         if (_frame == Time.Frame)

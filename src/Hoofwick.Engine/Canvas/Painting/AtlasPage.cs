@@ -10,6 +10,7 @@ internal sealed class AtlasPage
     private const int Gutter = 1;
     private const int ShelfStep = 8;
     private const int WhiteSide = 4;
+    private const float ToleratedWaste = 1.3f;
 
     private readonly Texture _texture = new(new Picture(Side, Side));
     private readonly List<(int Top, int Height, int Filled)> _shelves = [];
@@ -40,7 +41,8 @@ internal sealed class AtlasPage
 
     private (int Left, int Top)? Reserve(int width, int height)
     {
-        var index = _shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.3f + ShelfStep && shelf.Filled + width <= Side);
+        var tallest = height * ToleratedWaste + ShelfStep;
+        var index = _shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= tallest && shelf.Filled + width <= Side);
         if (index < 0)
         {
             var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;

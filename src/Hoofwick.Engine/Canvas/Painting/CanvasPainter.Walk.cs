@@ -35,8 +35,8 @@ public sealed partial class CanvasPainter
     }
 
     /// <summary>False when the mask hides all of a rectangle of the element, so that it need not be drawn.</summary>
-    internal bool MayShow(Rect rect) =>
-        _writer.Mask is not { } mask || !mask.Intersect(new Rect(rect.Min - CullingMargin, rect.Max + CullingMargin).Transformed(_writer.ToPlane)).IsEmpty;
+    internal bool MayShow(Rect rect) => _writer.Mask is not { } mask
+        || !mask.Intersect(new Rect(rect.Min - CullingMargin, rect.Max + CullingMargin).Transformed(_writer.ToPlane)).IsEmpty;
 
     private static float AlphaAbove(Transform element) => element.Parent is { } parent
         ? AlphaAbove(parent) * (parent.GameObject.Find<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1)

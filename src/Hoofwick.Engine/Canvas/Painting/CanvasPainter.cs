@@ -13,7 +13,9 @@ public sealed partial class CanvasPainter
     /// <summary>The pixels to a unit of the element that sprites and glyphs are painted at.</summary>
     private float _density;
 
-    /// <summary>The pixel of the element's origin, while it is upright and unscaled so that rasters can lie exactly on pixels.</summary>
+    /// <summary>
+    /// The pixel of the element's origin, while it is upright and unscaled so that rasters can lie exactly on pixels.
+    /// </summary>
     private Vector2? _pixelOrigin;
 
     public void Fill(Rect rect, Color color) => Draw(_atlas.White, Snap(rect), color);
@@ -65,26 +67,42 @@ public sealed partial class CanvasPainter
 
     private void DrawSliced(Sprite sprite, Rect rect, Color tint, float borderScale)
     {
-        var (patch, pixels, margin) = _atlas.Get(sprite, sprite.Size * borderScale * _density);
+        var raster = _atlas.Get(sprite, sprite.Size * borderScale * _density);
         var (border, size) = (sprite.Border, sprite.Size);
 
         // Rims that do not fit are reduced on both axes alike, which keeps round ends round.
         var room = rect.Size / Vector2.Max(border.Size * borderScale, new(float.Epsilon));
-        var pixel = size * borderScale / pixels * MathF.Min(MathF.Min(room.X, room.Y), 1);
-        var across = new Slices(rect.Min.X, rect.Max.X, new Vector2(border.Left, border.Right) / size.X, pixels.X, margin.X, pixel.X, sprite.Repeats);
-        var up = new Slices(rect.Min.Y, rect.Max.Y, new Vector2(border.Bottom, border.Top) / size.Y, pixels.Y, margin.Y, pixel.Y, sprite.Repeats);
-        for (var row = 0; row < up.Count; row++)
+        var pixel = size * borderScale / raster.Pixels * MathF.Min(MathF.Min(room.X, room.Y), 1);
+        var across = new Slices(Axis.Horizontal, rect, new Vector2(border.Left, border.Right) / size.X, raster, pixel.X);
+        var up = new Slices(Axis.Vertical, rect, new Vector2(border.Bottom, border.Top) / size.Y, raster, pixel.Y);
+        DrawRim(up.NearRim);
+        for (var i = 0; i < up.TileCount(sprite.Repeats); i++)
         {
-            for (var column = 0; column < across.Count; column++)
-            {
-                var (x, y) = (across[column], up[row]);
-                var uv = new Rect(patch.Uv.PointAt(new(x.ShareFrom, 1 - y.ShareTo)), patch.Uv.PointAt(new(x.ShareTo, 1 - y.ShareFrom)));
-                Draw(patch with { Uv = uv }, new(new(x.From, y.From), new(x.To, y.To)), tint);
-            }
+            DrawSlice(across.NearRim, up.Tile(i, sprite.Repeats));
+            DrawSlice(across.FarRim, up.Tile(i, sprite.Repeats));
+        }
+
+        DrawSlice(across.Tile(0, repeats: false), up.Tile(0, repeats: false));
+        DrawRim(up.FarRim);
+
+        void DrawRim(Slices.Slice row)
+        {
+            DrawSlice(across.NearRim, row);
+            for (var i = 0; i < across.TileCount(sprite.Repeats); i++)
+                DrawSlice(across.Tile(i, sprite.Repeats), row);
+            DrawSlice(across.FarRim, row);
+        }
+
+        void DrawSlice(Slices.Slice x, Slices.Slice y)
+        {
+            var (texture, whole) = raster.Patch;
+            var uv = new Rect(whole.PointAt(new(x.ShareFrom, 1 - y.ShareTo)), whole.PointAt(new(x.ShareTo, 1 - y.ShareFrom)));
+            Draw(new Patch(texture, uv), new(new(x.From, y.From), new(x.To, y.To)), tint);
         }
     }
 
     private Rect Snap(Rect rect) => new(Snap(rect.Min), Snap(rect.Max));
 
-    private Vector2 Snap(Vector2 point) => _pixelOrigin is { } origin ? (Vector2.Round(origin + point * _density) - origin) / _density : point;
+    private Vector2 Snap(Vector2 point) =>
+        _pixelOrigin is { } origin ? (Vector2.Round(origin + point * _density) - origin) / _density : point;
 }

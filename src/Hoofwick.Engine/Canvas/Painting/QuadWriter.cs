@@ -45,7 +45,8 @@ internal sealed class QuadWriter
         for (var i = 0; i < strips; i++)
         {
             var (from, to) = (new Vector2((float)i / strips, 0), new Vector2((i + 1f) / strips, 1));
-            WriteStrip(patch.Texture, new(patch.Uv.PointAt(from), patch.Uv.PointAt(to)), new(rect.PointAt(from), rect.PointAt(to)), color);
+            var uv = new Rect(patch.Uv.PointAt(from), patch.Uv.PointAt(to));
+            WriteStrip(patch.Texture, uv, new(rect.PointAt(from), rect.PointAt(to)), color);
         }
     }
 

@@ -56,14 +56,17 @@ internal static class CanvasHits
                     return hit;
             }
 
-            return element is not null && Blocks(member.GameObject, isMaskedOut) && element.IsCrossedBy(Sight) ? member.GameObject : null;
+            return element is not null && Blocks(member.GameObject, isMaskedOut) && element.IsCrossedBy(Sight)
+                ? member.GameObject
+                : null;
         }
 
         private static bool Blocks(GameObject element, bool isMaskedOut)
         {
             for (var i = 1; i < element.Components.Count; i++)
             {
-                if (element.Components[i] is IHitArea { BlocksPointer: true } area and Component { IsLive: true } && !(isMaskedOut && area.Maskable))
+                if (element.Components[i] is IHitArea { BlocksPointer: true } area and Component { IsLive: true }
+                    && !(isMaskedOut && area.Maskable))
                     return true;
             }
 

@@ -1,6 +1,8 @@
 namespace Hoofwick.Engine;
 
-/// <summary>What the mouse is over. Its events go to the nearest object at or above the one hit that has a live handler for them.</summary>
+/// <summary>
+/// What the mouse is over. Its events go to the nearest object at or above the one hit that has a live handler for them.
+/// </summary>
 public static class Pointer
 {
     /// <summary>True when a canvas stopped the pointer at the start of this frame.</summary>
@@ -18,7 +20,9 @@ public static class Pointer
     /// <summary>The element of the interface that is on top at a pixel, or null.</summary>
     public static GameObject? InterfaceAt(Vector2 pixel) => CanvasHits.TopmostAt(pixel);
 
-    /// <summary>What a press at a pixel would land on: the interface, or else an object in the world that handles the pointer.</summary>
+    /// <summary>
+    /// What a press at a pixel would land on: the interface, or else an object in the world that handles the pointer.
+    /// </summary>
     public static GameObject? TargetAt(Vector2 pixel) => InterfaceAt(pixel) ?? WorldHits.HandlerAt(pixel);
 
     /// <summary>The nearest object at or above the given one that has a live <typeparamref name="T"/>.</summary>

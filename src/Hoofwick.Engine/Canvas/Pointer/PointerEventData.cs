@@ -14,7 +14,9 @@ public sealed class PointerEventData
     /// <summary>The wheel's notches in this frame; positive is away from the player.</summary>
     public float Scroll { get; internal set; }
 
-    /// <summary>What is on top under the pointer: an element of the interface, or an object in the world that handles the pointer.</summary>
+    /// <summary>
+    /// What is on top under the pointer: an element of the interface, or an object in the world that handles the pointer.
+    /// </summary>
     public GameObject? Hovered { get; internal set; }
 
     /// <summary>The object that took this gesture's press. It is still set during the drop and the end of a drag.</summary>

@@ -28,7 +28,7 @@ internal sealed class PointerRouter : IPhased
         if (Input.WasReleased())
             Release(isDeliberate: App.HasFocus || !_hadFocus);
         if (_pointer.Scroll != 0)
-            Send<IScrollHandler>(Pointer.HandlerOf<IScrollHandler>(_pointer.Hovered), static (handler, pointer) => handler.OnScroll(pointer));
+            SendToHovered<IScrollHandler>(static (handler, pointer) => handler.OnScroll(pointer));
 
         _hadFocus = App.HasFocus;
         ShowCursor();
@@ -115,7 +115,7 @@ internal sealed class PointerRouter : IPhased
         if (_pointer.IsDragging)
         {
             if (isDeliberate)
-                Send<IDropHandler>(Pointer.HandlerOf<IDropHandler>(_pointer.Hovered), static (handler, pointer) => handler.OnDrop(pointer));
+                SendToHovered<IDropHandler>(static (handler, pointer) => handler.OnDrop(pointer));
             Send<IEndDragHandler>(_pointer.Dragged, static (handler, pointer) => handler.OnEndDrag(pointer));
         }
 
@@ -134,6 +134,9 @@ internal sealed class PointerRouter : IPhased
         if (Screen.Display.Cursor != cursor)
             Screen.Display.Cursor = cursor;
     }
+
+    private void SendToHovered<T>(Action<T, PointerEventData> message)
+        where T : class => Send(Pointer.HandlerOf<T>(_pointer.Hovered), message);
 
     private void Send<T>(GameObject? target, Action<T, PointerEventData> message)
         where T : class

@@ -14,11 +14,14 @@ internal static class WorldHits
         foreach (var collider in Collider.Solid)
         {
             if (HandlesPointer(collider.GameObject) && collider.Raycast(sight, out _, camera.Far))
-                return Rays.Cast(sight, out var nearest, camera.Far, camera.Layers) && HandlesPointer(nearest.GameObject) ? nearest.GameObject : null;
+                return NearestIfHandler(sight, camera);
         }
 
         return null;
     }
+
+    private static GameObject? NearestIfHandler(Ray sight, Camera camera) =>
+        Rays.Cast(sight, out var hit, camera.Far, camera.Layers) && HandlesPointer(hit.GameObject) ? hit.GameObject : null;
 
     private static bool HandlesPointer(GameObject thing) => Pointer.HandlerOf<IPointerHandler>(thing) is not null;
 }

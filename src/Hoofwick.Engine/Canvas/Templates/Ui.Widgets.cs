@@ -26,20 +26,22 @@ public static partial class Ui
             return slider;
 
         var inset = handle.RectTransform.PreferredSize.X / 2;
-        return slider.With(Element("Track", fill.Stretched(new(-inset, 0, 0, 0)), handle.CenteredOn(Anchor.Left)).Stretched(new(inset, 0)));
+        return slider.With(
+            Element("Track", fill.Stretched(new(-inset, 0, 0, 0)), handle.CenteredOn(Anchor.Left)).Stretched(new(inset, 0)));
     }
 
-    /// <summary>A <see cref="Engine.TextField"/> whose text keeps a distance from its sides. It has no size until it is given one.</summary>
+    /// <summary>
+    /// A <see cref="Engine.TextField"/> whose text keeps a distance from its sides. It has no size until it is given one.
+    /// </summary>
     public static GameObject TextField(TextStyle style, string placeholder = "", Insets padding = default)
     {
         var line = style with { Alignment = Anchor.Left, Wraps = false };
         var typed = new Label("", line with { MinSize = null }) { RichText = false };
         var hint = new Label(placeholder, line with { Color = style.Color.WithAlpha(PlaceholderAlpha) });
-        return Element(
-            "Text field",
-            new TextField(typed, hint),
-            Element("Viewport", Element("Placeholder", hint).Stretched(), Fitting("Text", new TextCaret()).With(typed).Docked(Anchor.Left))
-                .Stretched(padding)
-                .Masked());
+        var viewport = Element(
+            "Viewport",
+            Element("Placeholder", hint).Stretched(),
+            Element("Text", new TextCaret(), typed).Fitted().Docked(Anchor.Left));
+        return Element("Text field", new TextField(typed, hint), viewport.Stretched(padding).Masked());
     }
 }

@@ -15,11 +15,14 @@ public static partial class Ui
         Element(name, new Canvas { InWorld = true }).Sized(size.X, size.Y).Scaled(metresWide / size.X).With(parts);
 
     /// <summary>A bare rectangle in the middle of its parent, which has no size until it is given one.</summary>
-    public static GameObject Element(string name, params IEnumerable<SceneObject> parts) => new(name, [new RectTransform(), .. parts]);
+    public static GameObject Element(string name, params IEnumerable<SceneObject> parts) =>
+        new(name, [new RectTransform(), .. parts]);
 
-    public static GameObject Row(params IEnumerable<SceneObject> parts) => Fitting("Row", new LinearLayout(Axis.Horizontal)).With(parts);
+    public static GameObject Row(params IEnumerable<SceneObject> parts) =>
+        Fitting("Row", new LinearLayout(Axis.Horizontal)).With(parts);
 
-    public static GameObject Column(params IEnumerable<SceneObject> parts) => Fitting("Column", new LinearLayout(Axis.Vertical)).With(parts);
+    public static GameObject Column(params IEnumerable<SceneObject> parts) =>
+        Fitting("Column", new LinearLayout(Axis.Vertical)).With(parts);
 
     /// <param name="columns">Null takes as many as the width has room for.</param>
     public static GameObject Grid(Vector2 cellSize, int? columns, params IEnumerable<SceneObject> parts) =>

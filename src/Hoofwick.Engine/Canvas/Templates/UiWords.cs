@@ -1,6 +1,8 @@
 namespace Hoofwick.Engine;
 
-/// <summary>The words that place and size the elements of <see cref="Ui"/> in a template. X grows to the right and y upwards.</summary>
+/// <summary>
+/// The words that place and size the elements of <see cref="Ui"/> in a template. X grows to the right and y upwards.
+/// </summary>
 public static class UiWords
 {
     extension(GameObject element)
@@ -9,7 +11,9 @@ public static class UiWords
         public GameObject Anchored(Anchor anchor, float x = 0, float y = 0) =>
             element.Held(anchor.Point, anchor.Point, anchor.Point, new(x, y));
 
-        /// <summary>Centres the element on a point of its parent, as a badge sits on a corner, outside any row, column or grid.</summary>
+        /// <summary>
+        /// Centres the element on a point of its parent, as a badge sits on a corner, outside any row, column or grid.
+        /// </summary>
         public GameObject CenteredOn(Anchor anchor, float x = 0, float y = 0) =>
             element.Held(anchor.Point, anchor.Point, Anchor.Center.Point, new(x, y));
 
@@ -20,7 +24,9 @@ public static class UiWords
             return element.Held(Vector2.Zero, Vector2.One, Anchor.Center.Point, margin.Shrink(default).Center);
         }
 
-        /// <summary>Runs the whole length of one side of the parent, at the element's own thickness, outside any row, column or grid.</summary>
+        /// <summary>
+        /// Runs the whole length of one side of the parent, at the element's own thickness, outside any row, column or grid.
+        /// </summary>
         public GameObject Docked(Anchor side, Insets margin = default)
         {
             var along = side is Anchor.Top or Anchor.Bottom ? Vector2.UnitX : Vector2.UnitY;
@@ -48,11 +54,13 @@ public static class UiWords
         }
 
         public GameObject AtLeast(float? width = null, float? height = null) =>
-            element.Having<LayoutElement>(layout => (layout.MinWidth, layout.MinHeight) = (width ?? layout.MinWidth, height ?? layout.MinHeight));
+            element.Having<LayoutElement>(
+                layout => (layout.MinWidth, layout.MinHeight) = (width ?? layout.MinWidth, height ?? layout.MinHeight));
 
         /// <summary>Limits what the content may ask for; text then wraps or shrinks, and a list scrolls.</summary>
         public GameObject AtMost(float? width = null, float? height = null) =>
-            element.Having<LayoutElement>(layout => (layout.MaxWidth, layout.MaxHeight) = (width ?? layout.MaxWidth, height ?? layout.MaxHeight));
+            element.Having<LayoutElement>(
+                layout => (layout.MaxWidth, layout.MaxHeight) = (width ?? layout.MaxWidth, height ?? layout.MaxHeight));
 
         /// <summary>Takes a share of the spare room along the row or the column that the element lies in.</summary>
         public GameObject Flexible(float weight = 1) => element.Having<LayoutElement>(layout => layout.Flexible = weight);
@@ -103,7 +111,8 @@ public static class UiWords
         }
 
         /// <summary>Draws a sprite, or without one a plain colour, over the element's rectangle and behind its children.</summary>
-        public GameObject Backed(Sprite? sprite, Color? tint = null) => element.With(new Image(sprite) { Color = tint ?? Color.White });
+        public GameObject Backed(Sprite? sprite, Color? tint = null) =>
+            element.With(new Image(sprite) { Color = tint ?? Color.White });
 
         public GameObject Masked() => element.With(new RectMask());
 

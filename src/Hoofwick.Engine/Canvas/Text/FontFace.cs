@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Hoofwick.Engine;
 
-/// <summary>One weight of the embedded font, shared by the process. It is unhinted, so text measures the same at every scale.</summary>
+/// <summary>
+/// One weight of the embedded font, shared by the process. It is unhinted, so text measures the same at every scale.
+/// </summary>
 public sealed class FontFace
 {
     /// <summary>The height of a capital letter, as a share of the font size.</summary>
@@ -11,7 +13,8 @@ public sealed class FontFace
 
     private const float MasterSize = 256;
 
-    private static readonly Lazy<FontFace>[] Faces = [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<FontFace>(() => new(weight)))];
+    private static readonly Lazy<FontFace>[] Faces =
+        [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<FontFace>(() => new(weight)))];
 
     private readonly ConcurrentDictionary<int, (ushort Id, float Advance)> _glyphs = [];
     private readonly SKFont _font;
@@ -31,7 +34,8 @@ public sealed class FontFace
     public static FontFace Of(FontWeight weight) => Faces[(int)weight].Value;
 
     /// <summary>A character's glyph, which is 0 if the font lacks it, and its advance as a share of the font size.</summary>
-    internal (ushort Id, float Advance) Find(int codePoint) => _glyphs.GetOrAdd(codePoint, static (key, face) => face.Measure(key), this);
+    internal (ushort Id, float Advance) Find(int codePoint) =>
+        _glyphs.GetOrAdd(codePoint, static (key, face) => face.Measure(key), this);
 
     /// <summary>A glyph's outline around the pen, with y growing downwards.</summary>
     internal SKPath Trace(ushort glyph, float size)

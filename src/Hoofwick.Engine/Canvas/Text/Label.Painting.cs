@@ -48,8 +48,9 @@ public sealed partial class Label
             {
                 var letter = _block.Letters[i];
                 var advance = letter.Advance * size;
+                var color = (backing ?? letter.Color) is { } own ? Faded(own) : Color;
                 if (letter.IsInk)
-                    painter.Draw(letter.Face, letter.Glyph, size, pen, (backing ?? letter.Color) is { } own ? Faded(own) : Color, spread);
+                    painter.Draw(letter.Face, letter.Glyph, size, pen, color, spread);
                 else if (letter.Sprite is not null && backing is null)
                     painter.Draw(letter.Sprite, SpriteBox(pen.X, advance, box, size), Faded(Color.White));
                 pen.X += advance;

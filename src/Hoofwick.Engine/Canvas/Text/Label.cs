@@ -60,7 +60,8 @@ public sealed partial class Label : Graphic, IMeasured
 
     /// <summary>The characters that the font has no glyph for; U+FFFC stands for a sprite that the style lacks.</summary>
     public string MissingGlyphs =>
-        string.Concat(Block.Letters.Where(letter => letter.IsMissing).Select(letter => char.ConvertFromUtf32(letter.CodePoint)).Distinct());
+        string.Concat(Block.Letters.Where(letter => letter.IsMissing)
+            .Select(letter => char.ConvertFromUtf32(letter.CodePoint)).Distinct());
 
     MeasureRank IMeasured.Rank => MeasureRank.Text;
 
@@ -121,5 +122,6 @@ public sealed partial class Label : Graphic, IMeasured
 
     // A single line needs only the height of its letters, not the gap to a next one.
     private bool Fits(Vector2 room, float size) =>
-        !_block.PartsAWord && !_block.IsWiderThan(room.X / size) && (_block.Lines.Count == 1 ? size : HeightAt(size)) <= room.Y + RoundingAllowance;
+        !_block.PartsAWord && !_block.IsWiderThan(room.X / size)
+        && (_block.Lines.Count == 1 ? size : HeightAt(size)) <= room.Y + RoundingAllowance;
 }

@@ -1,7 +1,10 @@
 namespace Hoofwick.Engine;
 
-/// <summary>A character or an inline sprite of a label. Its advance is a share of the font size, and its own colour is optional.</summary>
-internal readonly record struct Letter(int CodePoint, float Advance, FontFace Face, ushort Glyph, Color? Color, Sprite? Sprite = null)
+/// <summary>
+/// A character or an inline sprite of a label. Its advance is a share of the font size, and its own colour is optional.
+/// </summary>
+internal readonly record struct Letter(
+    int CodePoint, float Advance, FontFace Face, ushort Glyph, Color? Color, Sprite? Sprite = null)
 {
     /// <summary>The height of an inline sprite, as a share of the font size.</summary>
     public const float SpriteHeight = 1.2f;

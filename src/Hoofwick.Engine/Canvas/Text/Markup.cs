@@ -23,7 +23,7 @@ internal static partial class Markup
             {
                 i += tag.Length;
                 if (tag.Groups["sprite"] is { Success: true } index)
-                    letters.Add(Picture(style.Sprites.ElementAtOrDefault(int.Parse(index.ValueSpan, CultureInfo.InvariantCulture)), face));
+                    letters.Add(Picture(int.Parse(index.ValueSpan, CultureInfo.InvariantCulture), style, face));
                 else if (tag.ValueSpan is "<b>" or "</b>")
                     face = FontFace.Of(tag.ValueSpan is "<b>" ? Bolder(style.Weight) : style.Weight);
                 else
@@ -39,9 +39,10 @@ internal static partial class Markup
 
     private static FontWeight Bolder(FontWeight weight) => weight == FontWeight.Regular ? FontWeight.Bold : FontWeight.ExtraBold;
 
-    private static Letter Picture(Sprite? sprite, FontFace face) => sprite is null
-        ? Character(Letter.SpriteMark, face, color: null) with { Glyph = 0 }
-        : new(Letter.SpriteMark, Letter.SpriteHeight * sprite.Size.X / sprite.Size.Y, face, Glyph: 0, Color: null, sprite);
+    private static Letter Picture(int index, TextStyle style, FontFace face) =>
+        style.Sprites.ElementAtOrDefault(index) is not { } sprite
+            ? Character(Letter.SpriteMark, face, color: null) with { Glyph = 0 }
+            : new(Letter.SpriteMark, Letter.SpriteHeight * sprite.Size.X / sprite.Size.Y, face, Glyph: 0, Color: null, sprite);
 
     private static Letter Character(int codePoint, FontFace face, Color? color)
     {

@@ -67,7 +67,8 @@ public sealed class Dropdown(Label caption, Func<string, bool, GameObject> build
     // The list hangs from the root, so that its clicks and drags do not reach the widgets round the dropdown.
     private void Open(RectTransform root)
     {
-        GameObject[] rows = [.. Options.Select((text, index) => buildOption(text, index == _value).Named(text).OnClick(() => Choose(index)))];
+        GameObject[] rows =
+            [.. Options.Select((text, index) => buildOption(text, index == _value).Named(text).OnClick(() => Choose(index)))];
         var list = buildList(rows);
         Place(list, RectTransform.Rect.Transformed(Transform.LocalToWorld * root.WorldToLocal), root.Rect);
         _sheet = Ui.Canvas("Dropdown list", ListSortOrder, Ui.Blocker().With(new Dismisser(this)), list).Stretched().Spawn(root);

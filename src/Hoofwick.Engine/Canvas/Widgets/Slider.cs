@@ -1,6 +1,8 @@
 namespace Hoofwick.Engine;
 
-/// <summary>A value from 0 at the left or the bottom to 1, which the pointer sets. One that is not interactable is a progress bar.</summary>
+/// <summary>
+/// A value from 0 at the left or the bottom to 1, which the pointer sets. One that is not interactable is a progress bar.
+/// </summary>
 public sealed class Slider(float value = 0) : Widget, IDragHandler
 {
     private float _value = value;

@@ -1,6 +1,8 @@
 namespace Hoofwick.Engine;
 
-/// <summary>Makes toggles a choice of one: the old one is turned off before the new one is turned on, and a click turns none off.</summary>
+/// <summary>
+/// Makes toggles a choice of one: the old one is turned off before the new one is turned on, and a click turns none off.
+/// </summary>
 public sealed class ToggleGroup : Component
 {
     private Toggle? _chosen;

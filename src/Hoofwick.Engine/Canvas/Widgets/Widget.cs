@@ -1,7 +1,10 @@
 namespace Hoofwick.Engine;
 
-/// <summary>A control that the pointer works anywhere in its rectangle. It has no look: that follows <see cref="OnStateChanged"/>.</summary>
-public abstract class Widget : CanvasComponent, IHitArea, ICursorHint, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
+/// <summary>
+/// A control that the pointer works anywhere in its rectangle. It has no look: that follows <see cref="OnStateChanged"/>.
+/// </summary>
+public abstract class Widget
+    : CanvasComponent, IHitArea, ICursorHint, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
 {
     private bool _isHovered;
     private bool _isHeld;

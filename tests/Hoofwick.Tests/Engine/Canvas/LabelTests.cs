@@ -12,8 +12,8 @@ public sealed class LabelTests : CanvasTest
 
         label.Text = "Fresh hay for a hungry horse\nÄpfel";
         Sandbox.RunFrames();
-        Assert.Equal((3, false), (label.LineCount, label.Overflows));
-        Assert.Equal(new Vector2(150, 95), column.RectTransform.Size);
+        Assert.Equal((4, false), (label.LineCount, label.Overflows));
+        Assert.Equal(new Vector2(150, 120), column.RectTransform.Size);
     }
 
     [Theory]

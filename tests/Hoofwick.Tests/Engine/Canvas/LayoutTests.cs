@@ -62,7 +62,8 @@ public sealed class LayoutTests : CanvasTest
     [InlineData(100, 50, 50, 50)]
     public void FlexibleChildrenTakeTheSpareRoomAndGiveWayFirst(float room, float plain, float light, float heavy)
     {
-        GameObject[] children = [Box("plain").AtLeast(50), Box("light").AtLeast(50).Flexible(), Box("heavy").AtLeast(50).Flexible(3)];
+        GameObject[] children =
+            [Box("plain").AtLeast(50), Box("light").AtLeast(50).Flexible(), Box("heavy").AtLeast(50).Flexible(3)];
         Show(Ui.Row(children).Sized(room));
 
         Assert.Equal([plain, light, heavy], children.Select(child => MathF.Round(child.RectTransform.Size.X)));

@@ -38,7 +38,8 @@ public sealed class PaintingTests : CanvasTest
     public void ASpriteIsPaintedOnlyWhenDrawnAndOnceForEachSettledSize()
     {
         List<int> widths = [];
-        var canvas = Show(Ui.Image(new Sprite(10, 10, skia => widths.Add(skia.DeviceClipBounds.Width))).Sized(50, 50).Keep(out var icon));
+        var canvas = Show(Ui.Image(new Sprite(10, 10, skia => widths.Add(skia.DeviceClipBounds.Width)))
+            .Sized(50, 50).Keep(out var icon));
         Assert.Empty(widths);
 
         icon.Transform.TweenScale(1.1f, 0.2f, Ease.Linear);
@@ -74,7 +75,8 @@ public sealed class PaintingTests : CanvasTest
     {
         var panel = new Sprite(30, 30, skia => skia.Clear(SKColors.Tan)) { Border = 10 };
         var style = new TextStyle { OutlineWidth = 2, Sprites = [panel] };
-        var rows = Enumerable.Range(0, 20).Select(i => Ui.Row(Box("icon"), Ui.Label($"Row {i} <sprite=0>", style)).Backed(panel).OnClick(() => { }));
+        var rows = Enumerable.Range(0, 20)
+            .Select(i => Ui.Row(Box("icon"), Ui.Label($"Row {i} <sprite=0>", style)).Backed(panel).OnClick(() => { }));
         var canvas = Show(Ui.Scroller(Axis.Vertical, Ui.Column(rows)).AtMost(height: 600));
         new GameObject("Camera", new Camera()).Tagged(Camera.MainTag).Spawn();
         Hands.MoveTo(Middle);

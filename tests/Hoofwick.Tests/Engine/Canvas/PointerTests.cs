@@ -21,7 +21,8 @@ public sealed class PointerTests : CanvasTest
         Hands.Drag(Middle, Aside);
 
         Assert.Equal(["button"], _calls);
-        Assert.Equal([WidgetState.Hovered, WidgetState.Pressed, WidgetState.Hovered, WidgetState.Pressed, WidgetState.Normal], states);
+        Assert.Equal(
+            [WidgetState.Hovered, WidgetState.Pressed, WidgetState.Hovered, WidgetState.Pressed, WidgetState.Normal], states);
         Assert.Equal((Cursor.Arrow, false), (Display.Cursor, Pointer.IsOverInterface));
     }
 
@@ -112,7 +113,8 @@ public sealed class PointerTests : CanvasTest
     private GameObject Clickable(string name) => Box(name).OnClick(() => _calls.Add(name));
 
     private sealed class Recorder(List<string> calls)
-        : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IDropHandler
+        : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler,
+          IBeginDragHandler, IDragHandler, IEndDragHandler, IDropHandler
     {
         public void OnPointerDown(PointerEventData pointer) => calls.Add($"{Name} down");
 

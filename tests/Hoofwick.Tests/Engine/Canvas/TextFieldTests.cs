@@ -47,7 +47,7 @@ public sealed class TextFieldTests : CanvasTest
         Hands.Drag(new(box.Max.X - 1, box.Center.Y), box.Center, frames: 1);
         Hands.Strike(Key.Backspace);
 
-        Assert.StartsWith("A name that is far too long for", _name.Text);
+        Assert.StartsWith("A name that is far too long", _name.Text);
         Assert.DoesNotContain("field", _name.Text);
         Assert.Equal((Cursor.Text, false), (Display.Cursor, _name.Placeholder.IsLive));
     }

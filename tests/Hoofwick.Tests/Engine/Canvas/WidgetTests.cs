@@ -24,7 +24,8 @@ public sealed class WidgetTests : CanvasTest
     [Fact]
     public void ASliderFollowsThePointerAndStopsAtItsEnds()
     {
-        Show(Ui.Slider(Box("fill").Keep(out var fill), Box("handle", 20, 20).Keep(out var handle)).Sized(220, 10).KeepPart(out Slider slider));
+        Show(Ui.Slider(Box("fill").Keep(out var fill), Box("handle", 20, 20).Keep(out var handle))
+            .Sized(220, 10).KeepPart(out Slider slider));
         Hands.PressAt(Middle + new Vector2(50, 0));
         Assert.Equal(0.75f, slider.Value);
         AssertCovers(new(-110, -5, 160, 10), fill);
@@ -91,7 +92,9 @@ public sealed class WidgetTests : CanvasTest
             Options = ["Topic", "Horses", "Farm"],
         };
         dropdown.OnValueChanged += index => _calls.Add($"chose {index}");
-        Show(Box("behind", 2000, 2000).OnClick(() => _calls.Add("behind")), Box("topic").Anchored(Anchor.Bottom).Masked().With(caption, dropdown));
+        Show(
+            Box("behind", 2000, 2000).OnClick(() => _calls.Add("behind")),
+            Box("topic").Anchored(Anchor.Bottom).Masked().With(caption, dropdown));
 
         Hands.Click(dropdown.GameObject);
         Hands.Click(Middle);

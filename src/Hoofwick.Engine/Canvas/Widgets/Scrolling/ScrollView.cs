@@ -53,6 +53,8 @@ public sealed class ScrollView(Axis axis, RectTransform content)
 
     MeasureRank IMeasured.Rank => MeasureRank.Container;
 
+    private bool IsCaught => Input.WasPressed() && RectTransform.ContainsScreenPoint(Input.PointerPosition);
+
     private float ViewLength => RectTransform.Size[(int)axis];
 
     private float Excess => content.Size[(int)axis] - ViewLength;
@@ -63,7 +65,7 @@ public sealed class ScrollView(Axis axis, RectTransform content)
     /// <summary>How much of the content has passed the top or the left edge.</summary>
     private float Offset
     {
-        get => Vector2.Dot(content.LocalPosition.XY + content.Rect.PointAt(Anchor.TopLeft.Point) - RectTransform.Rect.PointAt(Anchor.TopLeft.Point), Onwards);
+        get => Vector2.Dot(content.LocalPosition.XY + TopLeftOf(content) - TopLeftOf(RectTransform), Onwards);
         set => content.AnchoredPosition += Onwards * (value - Offset);
     }
 
@@ -98,7 +100,8 @@ public sealed class ScrollView(Axis axis, RectTransform content)
 
     public void OnEndDrag(PointerEventData pointer) => _grip = null;
 
-    void IScrollHandler.OnScroll(PointerEventData pointer) => (_speed, _wheelDistance) = (0, _wheelDistance - pointer.Scroll * UnitsPerNotch);
+    void IScrollHandler.OnScroll(PointerEventData pointer) =>
+        (_speed, _wheelDistance) = (0, _wheelDistance - pointer.Scroll * UnitsPerNotch);
 
     Extent IMeasured.MeasureWidth() => axis == Axis.Horizontal ? Yielding(content.MeasureWidth()) : content.MeasureWidth();
 
@@ -130,9 +133,12 @@ public sealed class ScrollView(Axis axis, RectTransform content)
 
     private static Extent Yielding(Extent content) => new(0, content.Preferred, Flexible: 1);
 
+    private static Vector2 TopLeftOf(RectTransform element) => element.Rect.PointAt(Anchor.TopLeft.Point);
+
     private float FromStart(float share) => axis == Axis.Vertical ? 1 - share : share;
 
-    private float? PlaceOf(PointerEventData pointer) => RectTransform.ScreenToLocal(pointer.Position) is { } point ? Vector2.Dot(point, Onwards) : null;
+    private float? PlaceOf(PointerEventData pointer) =>
+        RectTransform.ScreenToLocal(pointer.Position) is { } point ? Vector2.Dot(point, Onwards) : null;
 
     private float Bounded(float offset) => Excess > 0 ? Math.Clamp(offset, 0, Excess) : CentersShortContent ? Excess / 2 : 0;
 
@@ -149,8 +155,8 @@ public sealed class ScrollView(Axis axis, RectTransform content)
             SpringBack(offset, bounded);
         else if (_wheelDistance != 0)
             FollowWheel(offset);
-        else if (MathF.Abs(_speed) > RestingSpeed && !(Input.WasPressed() && RectTransform.ContainsScreenPoint(Input.PointerPosition)))
-            Offset = offset + (_speed *= MathF.Pow(SpeedLeftAfterASecond, Time.Delta)) * Time.Delta;
+        else if (MathF.Abs(_speed) > RestingSpeed && !IsCaught)
+            (Offset, _speed) = (offset + _speed * Time.Delta, _speed * MathF.Pow(SpeedLeftAfterASecond, Time.Delta));
         else
             (_speed, _wasPulled) = (0, false);
     }

@@ -1,6 +1,8 @@
 namespace Hoofwick.Engine;
 
-/// <summary>Shows which part of a <see cref="ScrollView"/> is in sight, and moves it. Its handle travels the length of its parent.</summary>
+/// <summary>
+/// Shows which part of a <see cref="ScrollView"/> is in sight, and moves it. Its handle travels the length of its parent.
+/// </summary>
 public sealed class Scrollbar(RectTransform handle) : Widget, IDragHandler
 {
     private const float ShortestHandle = 0.12f;

@@ -45,7 +45,8 @@ internal sealed class EditedText
             Replace(clean[..(IsInsidePair(clean, length) ? length - 1 : length)]);
     }
 
-    private static bool IsInsidePair(string text, int place) => place > 0 && place < text.Length && char.IsSurrogatePair(text, place - 1);
+    private static bool IsInsidePair(string text, int place) =>
+        place > 0 && place < text.Length && char.IsSurrogatePair(text, place - 1);
 
     private void Replace(string replacement)
     {

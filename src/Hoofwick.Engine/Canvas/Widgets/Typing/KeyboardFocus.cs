@@ -1,6 +1,8 @@
 namespace Hoofwick.Engine;
 
-/// <summary>Knows which text field has the keyboard, and hands it the keys once a frame, so that no key reaches two fields.</summary>
+/// <summary>
+/// Knows which text field has the keyboard, and hands it the keys once a frame, so that no key reaches two fields.
+/// </summary>
 internal sealed class KeyboardFocus : IPhased
 {
     private bool _beganFrameFocused;
@@ -37,7 +39,9 @@ internal sealed class KeyboardFocus : IPhased
     private static TextField Neighbour(TextField field, int direction)
     {
         var root = field.RectTransform.Canvas?.Root.GameObject ?? field.GameObject;
-        var fields = root.FindAllInChildren<TextField>().Where(other => other == field || other.IsUsable && IsInReach(other)).ToList();
+        var fields = root.FindAllInChildren<TextField>()
+            .Where(other => other == field || other.IsUsable && IsInReach(other))
+            .ToList();
         return fields[(fields.IndexOf(field) + direction + fields.Count) % fields.Count];
     }
 

@@ -19,7 +19,9 @@ public sealed class TextField : Widget, IDragHandler
 
     public event Action<bool>? OnFocusChanged;
 
-    /// <summary>True while keys belong to a text field, and still in the frame of the Escape or Enter that ends the typing.</summary>
+    /// <summary>
+    /// True while keys belong to a text field, and still in the frame of the Escape or Enter that ends the typing.
+    /// </summary>
     public static bool HasKeyboard => Keyboard.IsTaken;
 
     /// <summary>Shown while the field is empty.</summary>

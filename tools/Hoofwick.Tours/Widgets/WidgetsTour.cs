@@ -7,7 +7,6 @@ public sealed class WidgetsTour : Tour
 
     public override void Play(SimulatedPlayer player)
     {
-        var hands = new Hands(player.Sandbox);
         var picture = new RenderTexture(510, 300);
         PicnicCorner.Build().Spawn();
         new GameObject("Camera", new Camera()).Tagged(Camera.MainTag).At(0, 1.4f, -5.2f).Facing(new(0, 1, 0)).Spawn();
@@ -17,52 +16,52 @@ public sealed class WidgetsTour : Tour
         player.Check(page.FindAllInChildren<Label>().All(label => !label.Overflows && label.MissingGlyphs == ""));
         player.Look("Every widget at rest");
 
-        WorkControls(player, hands, page);
-        WorkLists(player, hands, page);
+        WorkControls(player, page);
+        WorkLists(player, page);
         page.SetActive(false);
-        ShowSigns(player, hands);
+        ShowSigns(player);
     }
 
-    private static void WorkControls(SimulatedPlayer player, Hands hands, GameObject page)
+    private static void WorkControls(SimulatedPlayer player, GameObject page)
     {
-        hands.Click(Part(page, "Овёс"));
-        hands.Click(Part(page, "Volume"));
-        hands.Click(Part(page, "Password"));
-        hands.Type("carrots");
-        hands.Strike(Key.Shift, Key.Tab);
-        hands.Type("Ромашка of the Long and Windy Meadow Beyond");
+        player.Click("Овёс");
+        player.Click("Volume");
+        player.Click("Password");
+        player.Type("carrots");
+        player.PressKey(Key.Shift, Key.Tab);
+        player.Type("Ромашка of the Long and Windy Meadow Beyond");
         for (var i = 0; i < "Beyond".Length; i++)
-            hands.Strike(Key.Shift, Key.Left);
-        hands.MoveTo(Part(page, "Feed").RectTransform.ScreenRect.Center);
+            player.PressKey(Key.Shift, Key.Left);
+        player.PointAt("Feed");
         player.Check(!Part(page, "Hay").Get<Toggle>().IsOn && Part(page, "Volume").Get<Slider>().Value > 0.4f);
         player.Check(Part(page, "Password").Get<TextField>().Text == "carrots");
         player.Look("Chosen, slid, typed and selected");
     }
 
-    private static void WorkLists(SimulatedPlayer player, Hands hands, GameObject page)
+    private static void WorkLists(SimulatedPlayer player, GameObject page)
     {
         var shelf = Part(page, "Shelf").RectTransform.ScreenRect;
-        hands.Drag(shelf.Center, shelf.Center + new Vector2(0, shelf.Height / 4));
+        player.Drag(shelf.Center, shelf.Center + new Vector2(0, shelf.Height / 4), seconds: 0.15f);
         player.Wait(0.5f);
         Part(page, "Card").Turned(130);
-        hands.Click(Part(page, "Breed"));
+        player.Click("Breed");
         player.Look("A flung list, a turning card and an open dropdown");
 
-        hands.Click(Part(page, "Camarguais", within: "Dropdown list"));
+        player.Click("Dropdown list/Camarguais");
         player.Check(Part(page, "Breed").Get<Dropdown>() is { Value: 2, IsOpen: false });
     }
 
-    private static void ShowSigns(SimulatedPlayer player, Hands hands)
+    private static void ShowSigns(SimulatedPlayer player)
     {
         var harvests = 0;
         var near = WidgetGallery.Sign(() => harvests++).At(-0.9f, 1.3f, -1.5f).Turned(-25).Spawn();
         WidgetGallery.Sign(() => { }).At(1.2f, 1.5f, 1.5f).Spawn();
         player.WaitFrames();
-        hands.Click(Part(near, "Harvest"));
+        player.Click(Part(near, "Harvest"));
         player.Check(harvests == 1);
         player.Look("Canvases in the world");
     }
 
-    private static GameObject Part(GameObject root, string name, string? within = null) =>
-        (within is null ? root : Part(root, within)).FindChild(name) ?? throw new CheckFailedException($"Nothing is named {name}.");
+    private static GameObject Part(GameObject root, string name) =>
+        root.FindChild(name) ?? throw new CheckFailedException($"Nothing is named {name}.");
 }

@@ -10,10 +10,10 @@ public abstract class CanvasTest : SandboxTest
     protected CanvasTest()
     {
         Display.Size = Canvas.ReferenceSize;
-        Hands = new(Sandbox);
+        Player = new(Sandbox);
     }
 
-    protected Hands Hands { get; }
+    protected SimulatedPlayer Player { get; }
     protected HeadlessDisplay Display => (HeadlessDisplay)Sandbox.Engine.Host.Display;
 
     protected static GameObject Box(string name, float width = 100, float height = 100) =>

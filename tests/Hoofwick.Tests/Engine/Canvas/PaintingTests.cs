@@ -79,7 +79,7 @@ public sealed class PaintingTests : CanvasTest
             .Select(i => Ui.Row(Box("icon"), Ui.Label($"Row {i} <sprite=0>", style)).Backed(panel).OnClick(() => { }));
         var canvas = Show(Ui.Scroller(Axis.Vertical, Ui.Column(rows)).AtMost(height: 600));
         new GameObject("Camera", new Camera()).Tagged(Camera.MainTag).Spawn();
-        Hands.MoveTo(Middle);
+        Player.MoveTo(Middle);
         PaintFrames(canvas, 30);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -13,12 +13,12 @@ public sealed class PointerTests : CanvasTest
         List<WidgetState> states = [];
         button.OnStateChanged += states.Add;
 
-        Hands.PressAt(Middle);
+        Player.Press(Middle);
         Assert.Empty(_calls);
         Assert.Equal((Cursor.Hand, true), (Display.Cursor, Pointer.IsOverInterface));
-        Hands.MoveTo(Middle + new Vector2(40));
-        Hands.Release();
-        Hands.Drag(Middle, Aside);
+        Player.MoveTo(Middle + new Vector2(40));
+        Player.Release();
+        Player.Drag(Middle, Aside);
 
         Assert.Equal(["button"], _calls);
         Assert.Equal(
@@ -58,7 +58,7 @@ public sealed class PointerTests : CanvasTest
             _ => () => Sandbox.RunFrames(),
         };
         make();
-        Hands.Click(Middle + new Vector2(30));
+        Player.Click(Middle + new Vector2(30));
 
         Assert.Equal(clicked, _calls.SingleOrDefault());
     }
@@ -67,12 +67,12 @@ public sealed class PointerTests : CanvasTest
     public void ADropArrivesBeforeItsEndOfDragAndKnowsWhatWasPressed()
     {
         Show(Box("field").At(300, 0, 0).With(new Recorder(_calls)), Box("seed").With(new Recorder(_calls)));
-        Hands.PressAt(Middle);
-        Hands.MoveTo(Middle + new Vector2(Pointer.DragThreshold - 1, 0));
+        Player.Press(Middle);
+        Player.MoveTo(Middle + new Vector2(Pointer.DragThreshold - 1, 0));
         Assert.Equal(["seed down"], _calls);
 
-        Hands.MoveTo(Aside);
-        Hands.Release();
+        Player.MoveTo(Aside);
+        Player.Release();
         Assert.Equal(["seed down", "seed begin", "seed drag", "seed up", "field takes seed", "seed end"], _calls);
     }
 
@@ -80,8 +80,8 @@ public sealed class PointerTests : CanvasTest
     public void LosingTheFocusEndsADragWithoutADrop()
     {
         Show(Box("seed", 800).With(new Recorder(_calls)));
-        Hands.PressAt(Middle);
-        Hands.MoveTo(Aside);
+        Player.Press(Middle);
+        Player.MoveTo(Aside);
         Sandbox.Engine.Post(new InputEvent.FocusChanged(HasFocus: false));
         Sandbox.RunFrames();
 
@@ -101,11 +101,11 @@ public sealed class PointerTests : CanvasTest
         ];
         foreach (var obstacle in obstacles)
         {
-            Hands.Click(Middle);
+            Player.Click(Middle);
             obstacle.SetActive(false);
         }
 
-        Hands.Click(Middle);
+        Player.Click(Middle);
         Assert.Equal(["sign", "clover down", "clover up", "clover click"], _calls);
         Assert.Equal((Cursor.Hand, false), (Display.Cursor, Pointer.IsOverInterface));
     }

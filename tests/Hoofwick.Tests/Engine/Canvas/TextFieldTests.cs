@@ -9,7 +9,7 @@ public sealed class TextFieldTests : CanvasTest
     {
         Show(Ui.Column(Field().KeepPart(out _name), Field().KeepPart(out _password)));
         _password.IsMasked = true;
-        Hands.Click(_name.GameObject);
+        Player.Click(_name.GameObject);
 
         static GameObject Field() => Ui.TextField(TextStyle.Default, "Type here").Sized(200, 40);
     }
@@ -30,9 +30,9 @@ public sealed class TextFieldTests : CanvasTest
         foreach (var step in script.Split(' '))
         {
             if (step is ['[', .. var chord, ']'])
-                Hands.Strike([.. chord.Split('+').Select(Enum.Parse<Key>)]);
+                Player.PressKey([.. chord.Split('+').Select(Enum.Parse<Key>)]);
             else
-                Hands.Type(step);
+                Player.Type(step);
         }
 
         Assert.Equal(expected, _name.Text);
@@ -41,11 +41,11 @@ public sealed class TextFieldTests : CanvasTest
     [Fact]
     public void TheMouseSelectsInTextThatHasScrolled()
     {
-        Hands.Type("A name that is far too long for its field");
+        Player.Type("A name that is far too long for its field");
         Sandbox.RunSeconds(1);
         var box = _name.RectTransform.ScreenRect;
-        Hands.Drag(new(box.Max.X - 1, box.Center.Y), box.Center, frames: 1);
-        Hands.Strike(Key.Backspace);
+        Player.Drag(new Vector2(box.Max.X - 1, box.Center.Y), box.Center, seconds: 0.05f);
+        Player.PressKey(Key.Backspace);
 
         Assert.StartsWith("A name that is far too long", _name.Text);
         Assert.DoesNotContain("field", _name.Text);
@@ -58,11 +58,11 @@ public sealed class TextFieldTests : CanvasTest
         List<string> submitted = [];
         _name.OnSubmit += _ => _password.Focus();
         _password.OnSubmit += submitted.Add;
-        Hands.Strike(Key.Enter);
-        Hands.Type("oats");
-        Hands.Strike(Key.Control, Key.A);
-        Hands.Strike(Key.Control, Key.C);
-        Hands.Strike(Key.Enter);
+        Player.PressKey(Key.Enter);
+        Player.Type("oats");
+        Player.PressKey(Key.Control, Key.A);
+        Player.PressKey(Key.Control, Key.C);
+        Player.PressKey(Key.Enter);
 
         Assert.Equal(["oats"], submitted);
         Assert.Equal(("", "••••"), (Display.Clipboard, _password.GameObject.FindInChildren<Label>()!.Text));
@@ -71,10 +71,10 @@ public sealed class TextFieldTests : CanvasTest
     [Fact]
     public void TheKeyboardPassesOnWithTabAndComesBackToTheGame()
     {
-        Hands.Strike(Key.Tab);
+        Player.PressKey(Key.Tab);
         Assert.True(_password.IsFocused && TextField.HasKeyboard);
 
-        Hands.Click(Vector2.Zero);
+        Player.Click(Vector2.Zero);
         Assert.False(TextField.HasKeyboard);
 
         _name.Focus();

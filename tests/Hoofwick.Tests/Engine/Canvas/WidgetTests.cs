@@ -8,8 +8,8 @@ public sealed class WidgetTests : CanvasTest
     public void AGroupTurnsTheOldToggleOffBeforeTheNewOneOn()
     {
         Show(Ui.Row(new ToggleGroup(), Choice("hay", isOn: true), Choice("oats", isOn: false).Keep(out var oats)));
-        Hands.Click(oats);
-        Hands.Click(oats);
+        Player.Click(oats);
+        Player.Click(oats);
 
         Assert.Equal(["hay False", "oats True"], _calls);
 
@@ -26,12 +26,12 @@ public sealed class WidgetTests : CanvasTest
     {
         Show(Ui.Slider(Box("fill").Keep(out var fill), Box("handle", 20, 20).Keep(out var handle))
             .Sized(220, 10).KeepPart(out Slider slider));
-        Hands.PressAt(Middle + new Vector2(50, 0));
+        Player.Press(Middle + new Vector2(50, 0));
         Assert.Equal(0.75f, slider.Value);
         AssertCovers(new(-110, -5, 160, 10), fill);
         AssertCovers(new(40, -10, 20, 20), handle);
 
-        Hands.MoveTo(new(-40, 0));
+        Player.MoveTo(new(-40, 0));
         Assert.Equal(0, slider.Value);
     }
 
@@ -39,7 +39,7 @@ public sealed class WidgetTests : CanvasTest
     public void DraggingAListScrollsItInsteadOfClickingAndAFlingGlidesOn()
     {
         var list = ShowList(rows: 30);
-        Hands.Drag(Middle, Middle + new Vector2(0, 40), frames: 3);
+        Player.Drag(Middle, Middle + new Vector2(0, 40), seconds: 0.05f);
         var released = list.NormalizedPosition;
         Sandbox.RunSeconds(3);
 
@@ -51,11 +51,11 @@ public sealed class WidgetTests : CanvasTest
     public void AListPulledPastItsEndResistsAndSpringsBack()
     {
         var list = ShowList(rows: 5);
-        Hands.PressAt(Middle);
-        Hands.GlideTo(Middle - new Vector2(0, 200));
+        Player.Press(Middle);
+        Player.Glide(Middle - new Vector2(0, 200));
         Assert.InRange(list.Content.AnchoredPosition.Y, -120, -40);
 
-        Hands.Release();
+        Player.Release();
         Assert.True(list.Content.AnchoredPosition.Y < -30);
         Sandbox.RunSeconds(1);
         Assert.Equal(0, list.Content.AnchoredPosition.Y, tolerance: 0.01f);
@@ -65,16 +65,16 @@ public sealed class WidgetTests : CanvasTest
     public void TheWheelTheScrollbarAndCodeAllMoveAList()
     {
         var list = ShowList(rows: 10);
-        Hands.MoveTo(Middle);
-        Hands.TurnWheel(-50);
+        Player.MoveTo(Middle);
+        Player.Scroll(-10);
         Sandbox.RunSeconds(1);
-        Hands.Click(Middle - new Vector2(0, 140));
+        Player.Click(Middle - new Vector2(0, 140));
 
-        Hands.Drag(Middle + new Vector2(200, -140), Middle + new Vector2(200, 400));
-        Hands.Click(Middle + new Vector2(0, 140));
+        Player.Drag(Middle + new Vector2(200, -140), Middle + new Vector2(200, 400));
+        Player.Click(Middle + new Vector2(0, 140));
 
         list.ScrollTo((RectTransform)list.Content.Children[6]);
-        Hands.Click(Middle);
+        Player.Click(Middle);
         Assert.Equal(["9", "0", "6"], _calls);
 
         list.Content.DestroyChildren();
@@ -96,12 +96,12 @@ public sealed class WidgetTests : CanvasTest
             Box("behind", 2000, 2000).OnClick(() => _calls.Add("behind")),
             Box("topic").Anchored(Anchor.Bottom).Masked().With(caption, dropdown));
 
-        Hands.Click(dropdown.GameObject);
-        Hands.Click(Middle);
+        Player.Click(dropdown.GameObject);
+        Player.Click(Middle);
         Assert.False(dropdown.IsOpen);
 
-        Hands.Click(dropdown.GameObject);
-        Hands.Click(Scenes.FindNamed("Farm")!);
+        Player.Click(dropdown.GameObject);
+        Player.Click("Farm");
         Assert.Equal(["chose 2"], _calls);
         Assert.Equal(("Farm", false), (caption.Text, dropdown.IsOpen));
     }

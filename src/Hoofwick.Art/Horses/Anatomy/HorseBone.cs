@@ -32,7 +32,7 @@ public enum HorseBone
     LidRight,
 
     /// <summary>
-    /// Forelock and mane bones are moved, not turned: the tips of the nearby locks follow, and their roots stay. Up to 10 cm
+    /// Forelock and mane bones are moved, not turned: the tips of the nearby locks follow, and their roots stay. Up to 25 cm
     /// along the skin or away from it looks right. Each mane bone is a child of the neck bone with its number.
     /// </summary>
     Forelock,

@@ -51,9 +51,11 @@ internal sealed class HorseSculpt
     public float HeadShare(Vector3 point)
     {
         var spot = Face.Locate(point);
-        return spot.Length() > 0.8f ? 0 : MathF.Max(
-            Maths.SmoothStep(-0.06f, 0.045f, (Torso.Distance(point) - Head.Distance(point)) / Face.Scale),
-            Maths.SmoothStep(-0.1f, 0.02f, spot.Z + 0.9f * (spot.Y + 0.06f)));
+        if (spot.Length() > 0.8f)
+            return 0;
+
+        var onPoll = Maths.SmoothStep(-0.1f, 0.02f, spot.Z + 0.9f * (spot.Y + 0.06f)) * Maths.SmoothStep(-0.24f, -0.14f, spot.Y);
+        return MathF.Max(onPoll, Maths.SmoothStep(-0.06f, 0.045f, (Torso.Distance(point) - Head.Distance(point)) / Face.Scale));
     }
 
     /// <summary>From 0 at the root of the right ear, and away from it, to 1 on its shell.</summary>
@@ -66,9 +68,9 @@ internal sealed class HorseSculpt
     {
         var bones = SpineAt(point);
         var torso = Torso.Distance(point);
-        var offMidline = Maths.SmoothStep(0, 0.085f * Build.Width, point.X);
+        var offMidline = Maths.SmoothStep(0, 0.12f * Build.Width, point.X);
         var (leg, top) = point.Z > 0 ? (_foreleg, ScapulaRight) : (_hindLeg, HipRight);
-        var share = Maths.SmoothStep(-0.12f, 0.08f, (torso - leg.Distance(point)) / Build.Depth)
+        var share = Maths.SmoothStep(-0.11f, 0.09f, (torso - leg.Distance(point)) / Build.Depth)
             * Maths.SmoothStep(Skeleton[top].Y + 0.2f * Build.Depth, Skeleton[top].Y - 0.2f * Build.Depth, point.Y)
             * float.Lerp(offMidline, 1, Maths.SmoothStep(0.08f, 0.2f, torso / Build.Depth));
         return share > 0 ? bones.Cover(LegAt(point, top), share) : bones;
@@ -102,12 +104,16 @@ internal sealed class HorseSculpt
 
     private BoneBlend LegAt(Vector3 point, HorseBone top)
     {
-        ReadOnlySpan<float> softness = top == ScapulaRight ? [0.14f, 0.12f, 0.04f, 0.03f, 0.02f] : [0.17f, 0.06f, 0.03f, 0.02f];
+        ReadOnlySpan<float> softness = top == ScapulaRight ? [0.14f, 0.12f, 0.04f, 0.03f, 0.02f] : [0.19f, 0.06f, 0.03f, 0.02f];
         var bones = new BoneBlend((int)top);
         for (var i = 0; i < softness.Length; i++)
         {
             var reach = softness[i] * (Build.Legs + Build.Bone) / 2;
-            bones.Cover((int)top + i + 1, Maths.SmoothStep(reach, -reach, point.Y - Skeleton[top + i + 1].Y));
+            var (joint, fromJoint) = (top + i + 1, point - Skeleton[top + i + 1]);
+
+            // The buttock hangs well below the stifle, and belongs to the thigh all the same.
+            var slant = joint == StifleRight ? 0.4f : 0;
+            bones.Cover((int)joint, Maths.SmoothStep(reach, -reach, fromJoint.Y - slant * fromJoint.Z));
         }
 
         return bones;

@@ -147,7 +147,7 @@ internal static class HorseShaders
             // The glint keeps to the viewer, so that the eye is alive from every side and in the shade.
             vec3 toEye = normalize(uEye - vPosition);
             vec3 aside = normalize(cross(toEye, vec3(0.0, 1.0, 0.0)));
-            float glint = smoothstep(0.135, 0.1, distance(s.normal, normalize(toEye + vec3(0.0, 0.17, 0.0) - 0.16 * aside)));
+            float glint = smoothstep(0.135, 0.1, distance(s.normal, normalize(toEye + vec3(0.0, 0.16, 0.0) - 0.07 * aside)));
             glint += 0.14 * smoothstep(0.08, 0.04, distance(s.normal, normalize(toEye - vec3(0.0, 0.2, 0.0) + 0.22 * aside)));
             s.albedo = toLinear(color);
             s.emission += vec3(0.9) * glint + s.albedo * 0.25 + vec3(0.012, 0.02, 0.035) * smoothstep(0.0, 0.5, s.normal.y);

@@ -34,11 +34,12 @@ internal sealed record HairLock(Vector3[] Path, float HalfWidth, Func<Vector3, V
         var sections = Enumerable.Range(0, rows + 1).Select(row => Section((float)row / rows)).ToArray();
         mesh.AddSheet(2, rows, (across, along) =>
         {
-            var (center, side, facing, weights) = sections[(int)MathF.Round(along * rows)];
+            var (center, side, facing) = sections[(int)MathF.Round(along * rows)];
             var taper = Maths.InverseLerp(TapersFrom, 1, along);
             var width = HalfWidth * (fine ? 1 : 1.25f) * float.Lerp(0.75f, 1, Maths.InverseLerp(0, 0.25f, along)) * (1 - 0.93f * taper * taper);
             var edge = across * 2 - 1;
-            return new(center + (side * edge + facing * (0.26f * (1 - MathF.Abs(edge)) - 0.08f)) * width, weights)
+            var position = center + (side * edge + facing * (0.26f * (1 - MathF.Abs(edge)) - 0.08f)) * width;
+            return new(position, BonesAt(position, along).ToWeights())
             {
                 Normal = (facing + Bias + side * (edge * 0.3f)).Normalized,
                 Uv = new(edge * (HalfWidth + width) / 2, (1 - along) * length / Fray),
@@ -48,10 +49,10 @@ internal sealed record HairLock(Vector3[] Path, float HalfWidth, Func<Vector3, V
         });
     }
 
-    private (Vector3 Center, Vector3 Side, Vector3 Facing, BoneWeights Weights) Section(float along)
+    private (Vector3 Center, Vector3 Side, Vector3 Facing) Section(float along)
     {
         var (center, heading) = (Spline.At(Path, along), Spline.Heading(Path, along));
         var side = Vector3.Cross(heading, Outwards(center)).Normalized;
-        return (center, side, Vector3.Cross(side, heading), BonesAt(center, along).ToWeights());
+        return (center, side, Vector3.Cross(side, heading));
     }
 }

@@ -59,13 +59,13 @@ internal sealed class HorseHair(HorseSculpt sculpt)
         var length = _style.ManeLength * outline * (side > 0 ? 1 : 0.9f) * float.Lerp(1, 0.9f, layer * layer)
             * (1 + _style.Wildness * (0.22f * clump + _dice.Spread(0.22f)) + _dice.Spread(0.08f));
         var drift = 0.22f * Noise.At(new Vector2(along * 8, side * 3 + layer * 0.6f)) + _dice.Spread(0.1f * layer);
-        var fall = Vector3.Lerp(across, -Vector3.Up, 0.55f) + forwards * (drift + ClearOf(along));
+        var fall = Vector3.Lerp(across, -Vector3.Up, 0.42f) + forwards * (drift + ClearOf(along));
         var lift = (0.008f + 0.015f * layer) * _style.Fullness * (0.4f + 0.6f * Maths.SmoothStep(0, 0.2f, MathF.Min(along, 1.06f - along)));
 
         // The two sides cross over the crest, so that no parting shows.
         var start = sculpt.Earless.Settle(root - Vector3.Right * (side * 0.014f), 0.8f * lift);
         var path = Lay(start, Vector3.Right * side, fall, length, lift, forwards, along * 7 + layer * 0.5f + clump);
-        return new(path, float.Lerp(0.042f, 0.026f, layer) * _dice.Range(0.85f, 1.15f), SkinNormal, (point, share) => ManeBones(root, point, share, side))
+        return new(path, float.Lerp(0.042f, 0.026f, layer) * _dice.Range(0.85f, 1.15f), SkinNormal, (point, share) => ManeBones(path, point, share, side))
         {
             Layer = layer,
             Tone = _dice.Next(),
@@ -98,17 +98,20 @@ internal sealed class HorseHair(HorseSculpt sculpt)
         return path;
     }
 
-    private BoneBlend ManeBones(Vector3 root, Vector3 point, float share, int side)
+    private BoneBlend ManeBones(Vector3[] path, Vector3 point, float share, int side)
     {
+        // A lock goes with the part of the neck that it grows from more than with the part that it lies on.
+        var fallen = Spline.At(path, share) - path[0];
+        var anchor = point - fallen * 0.6f;
         var first = side > 0 ? ManeRight1 : ManeLeft1;
         var swing = new BoneBlend((int)first);
         var up = (_skeleton[Head] - _skeleton[Neck1]).Normalized;
         for (var bone = first + 1; bone <= first + 3; bone++)
-            swing.Cover((int)bone, Maths.SmoothStep(-0.25f, 0, Vector3.Dot(point - _skeleton[bone], up) / Build.NeckLength));
+            swing.Cover((int)bone, Maths.SmoothStep(-0.3f, 0.05f, Vector3.Dot(anchor - _skeleton[bone], up) / Build.NeckLength));
 
-        var freedom = share * Maths.InverseLerp(0.03f, 0.3f, Vector3.Distance(root, point)) * (1 - sculpt.HeadShare(point))
-            * Maths.SmoothStep(0.05f, 0.3f, Vector3.Dot(point - _skeleton[Neck1], up) / Build.NeckLength);
-        return sculpt.SpineAt(point).Cover(swing, 0.8f * freedom);
+        var freedom = Maths.InverseLerp(0.04f, 0.36f, fallen.Length())
+            * Maths.SmoothStep(0.05f, 0.36f, Vector3.Dot(anchor - _skeleton[Neck1], up) / Build.NeckLength);
+        return sculpt.SpineAt(anchor).Cover(swing, freedom);
     }
 
     private IEnumerable<HairLock> UprightMane() =>
@@ -127,7 +130,7 @@ internal sealed class HorseHair(HorseSculpt sculpt)
         var length = 0.02f + _style.ManeLength * outline * (MathF.Abs(row) < 1 ? 1 : 0.74f) * (1 + _dice.Spread(0.14f * _style.Wildness));
         var lean = forwards * (_dice.Range(-0.4f, 0.05f) * _style.Wildness) + Vector3.Right * (_dice.Spread(0.2f) * _style.Wildness - row * 0.14f);
         var path = Curves.Trace(3, share => root + (up + lean * share) * (length * share));
-        return new(path, 0.021f * MathF.Sqrt(Build.NeckLength), point => Vector3.Right * side + up * 0.1f, (_, _) => sculpt.SpineAt(root))
+        return new(path, 0.021f * MathF.Sqrt(Build.NeckLength), point => Vector3.Right * side + up * 0.1f, (point, share) => sculpt.SpineAt(point - up * (length * share)))
         {
             Layer = MathF.Abs(row) == 0.5f ? 0 : 1,
             Tone = _dice.Next(),
@@ -174,7 +177,7 @@ internal sealed class HorseHair(HorseSculpt sculpt)
         var path = Curves.Trace(_skeleton.Age == HorseAge.Foal ? 9 : 15, share =>
         {
             var along = share * end;
-            var girth = 0.042f + 0.085f * _style.Fullness * flare * Maths.SmoothStep(0, 0.62f, along) * (1 - 0.62f * Maths.SmoothStep(0.62f, 1.1f, along));
+            var girth = 0.048f + 0.08f * _style.Fullness * flare * Maths.SmoothStep(0, 0.62f, along) * (1 - 0.62f * Maths.SmoothStep(0.62f, 1.1f, along));
             var (sin, cos) = MathF.SinCos(around + twist * along);
             var top = Vector3.Cross(Vector3.Right, Spline.Heading(spine, along));
             var wave = new Vector3(0.7f, 0, 1) * (1.7f * _style.Wave * along * MathF.Sin(along * along * 15 + phase));

@@ -7,7 +7,8 @@ internal sealed class Hair(Posture posture)
 {
     private const int TailLinks = 5;
     private const int Tufts = ManeRight4 - Forelock + 1;
-    private const float LockLength = 0.11f;
+    private const float ForelockLength = 0.11f;
+    private const float ManeLength = 0.24f;
     private const float TailClearance = 0.04f;
 
     private readonly HorseSkeleton _skeleton = posture.Skeleton;
@@ -75,7 +76,7 @@ internal sealed class Hair(Posture posture)
         var bone = Forelock + tuft;
         var parent = HorseSkeleton.ParentOf(bone)!.Value;
         var (root, rotation) = (posture.Carry(parent, _skeleton[bone]), posture.RotationOf(parent));
-        var length = LockLength * _skeleton.Proportions.NeckLength;
+        var length = (bone == Forelock ? ForelockLength : ManeLength) * _skeleton.Proportions.NeckLength;
         var hanging = (Wind(travel, root, clock, tuft) * 0.7f - Vector3.Up).Normalized * length;
 
         ref var tip = ref _tufts[tuft];

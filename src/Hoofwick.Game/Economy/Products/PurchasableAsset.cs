@@ -1,0 +1,35 @@
+namespace Hoofwick.Game.Economy;
+
+/// <summary>Anything that the player can buy or be given.</summary>
+public abstract class PurchasableAsset : Asset
+{
+    /// <summary>What the saved lists of owned products know it by.</summary>
+    public string productIdentifier = "";
+
+    /// <summary>The key of its name, which is also the id of its catalog item and the key of its timed offer.</summary>
+    public string productName = "";
+
+    public string productDescription = "";
+    public ArtRef<Sprite>? productImage;
+    public ArtRef<Sprite>? backgroundImage;
+    public int category;
+
+    /// <summary>Whether its card turns the description's non-breaking spaces into plain ones.</summary>
+    public bool replaceNbsp;
+
+    public CurrencyType currencyCostType;
+    public int currencyCost;
+    public int salePercentage;
+
+    /// <summary>A timed offer, which is sold out for <see cref="soldOutHours"/> after each purchase.</summary>
+    public bool canBeSoldOut;
+
+    public int soldOutHours;
+
+    /// <summary>The amount that its card shows.</summary>
+    public int containedSingleItems;
+
+    public abstract ProductType ProductType { get; }
+
+    public bool IsFree() => currencyCost == 0;
+}

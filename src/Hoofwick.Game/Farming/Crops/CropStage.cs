@@ -1,0 +1,44 @@
+namespace Hoofwick.Game.Farming;
+
+/// <summary>Shows a growing crop as one of three stages.</summary>
+public sealed class CropStage : Component
+{
+    private const float HalfGrown = 0.5f;
+    private const float NearlyRipe = 0.99f;
+
+    /// <summary>The three stages in order.</summary>
+    public required Template[] cropStages;
+
+    public enum CropProgress
+    {
+        NotInstantiated = 0,
+        Stage1 = 1,
+        Stage2 = 2,
+        Stage3 = 3,
+    }
+
+    public CropProgress CurrentStage { get; private set; }
+
+    /// <param name="progress">The share of the grow time that has passed, which may exceed 1.</param>
+    public void SetCropProgress(float progress)
+    {
+        var due = progress switch
+        {
+            _ when CurrentStage == CropProgress.NotInstantiated => CropProgress.Stage1,
+            <= HalfGrown => CropProgress.Stage1,
+            < NearlyRipe => CropProgress.Stage2,
+            >= 1 => CropProgress.Stage3,
+            _ => CurrentStage,
+        };
+        if (due != CurrentStage)
+            SetCropStage(due);
+    }
+
+    public void SetCropStage(CropProgress stage)
+    {
+        foreach (var child in Transform.Children)
+            child.GameObject.Destroy();
+        CurrentStage = stage;
+        cropStages[(int)stage - 1].Instantiate(Transform);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Hoofwick.Game.Progression;
+
+/// <summary>A theme that the remote settings switch on, and the window that announces it.</summary>
+public sealed class Campaign : Asset
+{
+    public string remoteSettingsName = "";
+    public ArtRef<Sprite>? campaignImage;
+    public string campaignWindowHeaderLocaKey = "";
+    public string campaignWindowBodyLocaKey = "";
+}

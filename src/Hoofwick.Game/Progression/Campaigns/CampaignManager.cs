@@ -1,0 +1,11 @@
+namespace Hoofwick.Game.Progression;
+
+/// <summary>Keeps track of the current campaign.</summary>
+public sealed class CampaignManager : Manager
+{
+    /// <summary>The saved record of the last campaign that the player has seen.</summary>
+    public sealed class Data
+    {
+        public Link<Campaign> currentCampaign = new();
+    }
+}

@@ -1,0 +1,58 @@
+namespace Hoofwick.Game.Progression;
+
+/// <summary>A breed's table of levels: the quests of each, the stars that it takes and its reward.</summary>
+public sealed class ProgressionAsset : Asset
+{
+    /// <summary>One for each level, beginning with level 1.</summary>
+    public List<LevelInfo> levelInfos = [];
+
+    /// <summary>One row of the table.</summary>
+    public sealed class LevelInfo
+    {
+        public int level;
+        public List<Link<QuestAsset>> unlockedQuests = [];
+        public List<Link<QuestAsset>> lockedQuests = [];
+        public List<Link<QuestAsset>> starQuests = [];
+        public List<Link<QuestAsset>> bondingQuests = [];
+        public int starsNeededForLvlUp;
+        public LevelUpReward levelupReward = new();
+    }
+
+    /// <summary>What the player may claim once a horse has reached a level.</summary>
+    public sealed class LevelUpReward
+    {
+        public ArtRef<Sprite>? rewardImage;
+        public RewardType rewardType;
+        public int rewardAmount;
+
+        /// <summary>The <see cref="CosmeticAsset.cosmeticName"/> of the horse cosmetic that is granted.</summary>
+        public string rewardAssetName = "";
+
+        public bool rewardBoundToHorse;
+        public bool isBigReward;
+        public string locaKeyHeader = "";
+        public string locaKeyBody = "";
+
+        private Asset? _rewardAsset;
+
+        public enum RewardType
+        {
+            Quests = 0,
+            Coins = 1,
+            Gems = 2,
+            HorseCosmetic = 3,
+            WorldCosmetic = 4,
+            FeatureUnlock = 5,
+        }
+
+        /// <summary>The horse cosmetic that is granted, or null.</summary>
+        public Asset? GetRewardAsset()
+        {
+            if (rewardType == RewardType.HorseCosmetic && rewardAssetName != "")
+                _rewardAsset ??= Core.Get<AssetManager>().LoadAll<HorseCosmeticAsset>().FirstOrDefault(IsNamed);
+            return _rewardAsset;
+
+            bool IsNamed(HorseCosmeticAsset cosmetic) => cosmetic.cosmeticName == rewardAssetName;
+        }
+    }
+}

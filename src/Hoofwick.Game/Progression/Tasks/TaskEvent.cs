@@ -1,0 +1,38 @@
+namespace Hoofwick.Game.Progression;
+
+/// <summary>Something that happened and may count towards a task. Saves hold both the names and the numbers.</summary>
+public enum TaskEvent
+{
+    Invalid = 0,
+    HarvestHay = 1,
+    HarvestCarrots = 2,
+    HarvestSugar = 3,
+    HarvestApples = 4,
+    PlayFeedActivity = 5,
+    PlayGroomActivity = 6,
+    PlayBathingActivity = 7,
+    PlayHoofCleaningActivity = 8,
+    PlayPettingActivity = 9,
+    PlayFeedCropsActivity = 10,
+    PlayWaterActivity = 11,
+    PlaySaddleActivity = 12,
+    PlayHalterActivity = 13,
+    PlayLongeingActivity = 14,
+    PlayHorseTrickActivity = 15,
+    PlayJumpingActivity = 16,
+    PlaySideSteppingActivity = 17,
+    PlayCavalettyActivity = 18,
+    HarvestAnyCrops = 19,
+    WaterCrops = 20,
+    TalkToBrenna = 21,
+    LevelUpHorse = 22,
+    FillHorseHappiness = 23,
+    RaiseHorseHappiness = 24,
+    SellSugar = 25,
+    SellCarrots = 26,
+    SellApples = 27,
+    SellHay = 28,
+    PlayBlanketActivity = 29,
+    PutBlanketOnHorse = 30,
+    TreatHorse = 31,
+}

@@ -1,0 +1,24 @@
+namespace Hoofwick.Game.Stable;
+
+/// <summary>A stable: its stalls, and what unlocks each of them.</summary>
+public sealed class StableAsset : Asset
+{
+    public Link<SceneHandle> stableScene = new();
+    public List<Stall> stalls = [];
+
+    /// <summary>Where the first horse lives.</summary>
+    public Link<TagAsset> defaultStall = new();
+
+    public Link<ProductCollectionAsset> allStallsProduct = new();
+
+    /// <summary>One stall, known to the scene and to the horses by its tag.</summary>
+    public sealed class Stall
+    {
+        public Link<TagAsset> tag = new();
+
+        /// <summary>Unset for a stall that is free.</summary>
+        public Link<GenericNonConsumable> product = new();
+
+        public int cost;
+    }
+}

@@ -1,2 +1,11 @@
+global using Hoofwick.Game.Activities;
 global using Hoofwick.Game.Assets;
 global using Hoofwick.Game.Economy;
+global using Hoofwick.Game.Farming;
+global using Hoofwick.Game.Horses;
+global using Hoofwick.Game.Online;
+global using Hoofwick.Game.Player;
+global using Hoofwick.Game.Progression;
+global using Hoofwick.Game.Stable;
+global using Hoofwick.Services.Analytics;
+global using Hoofwick.Services.Backend;

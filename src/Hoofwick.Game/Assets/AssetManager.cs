@@ -67,6 +67,10 @@ public sealed class AssetManager : Manager
             .Select(identifier => new Link<T>(identifier)),
     ];
 
+    /// <summary>The assets of a class and its subclasses, each loaded as it is reached. A damaged one is left out.</summary>
+    public IEnumerable<T> LoadAll<T>()
+        where T : Asset => GetAssetsOfType<T>(includeDerivedTypes: true).Select(link => link.Load()).OfType<T>();
+
     public AssetBundle? GetBundle(string bundleName) => _bundles.Find(bundle => bundle.Name == bundleName);
 
     /// <summary>Registers a download, whose assets replace those of the same id. It is taken whole or not at all.</summary>
@@ -125,6 +129,12 @@ public sealed class AssetManager : Manager
         {
             Log.Warning($"Bundle file for {Path.GetFileName(folder)} not found. Either bundles have not been properly built, "
                 + "or this file will to be downloaded as part of an update.");
+        }
+        catch (Exception exception)
+        {
+            var reason = FAConstants.Events.AssetLoading.Format.AssetLoadExceptionLabel(exception);
+            FAHelper.Event(FAConstants.Events.AssetLoading.Exception, ("reason", reason));
+            throw;
         }
     }
 

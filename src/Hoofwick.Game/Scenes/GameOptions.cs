@@ -5,4 +5,12 @@ public sealed record GameOptions
 {
     /// <summary>The folder whose subfolders are the built-in bundles.</summary>
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>The troubles that are staged for the local backend. They may be changed while the game runs.</summary>
+    public BackendConditions BackendConditions { get; init; } = new();
+
+    /// <summary>Takes the place of the local backend.</summary>
+    public IBackendClient? Backend { get; init; }
+
+    public BackendContent BackendContent => new(Path.Combine(ContentFolder, "backend"));
 }

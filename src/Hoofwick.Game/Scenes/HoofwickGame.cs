@@ -12,7 +12,15 @@ public static class HoofwickGame
     // Managers of equal priority are set up in this order. One that has children comes as an object.
     private static SceneObject[] Managers() =>
     [
+        new DataManager(),
+        new OnlineDataManager(),
         new AssetManager(),
+        new UserManager(),
+        new BackendManager(),
+        new ABTestManager(),
+        new TimeManager(),
+        new TaskManager(),
+        new OnboardingManager(),
         new SceneLoader(),
     ];
 }

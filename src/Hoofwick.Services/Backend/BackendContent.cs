@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Hoofwick.Services.Backend;
 
-/// <summary>What the backend tells every player alike, read from a folder: <c>title-data.json</c> and <c>catalogs/NAME.json</c>.</summary>
+/// <summary>
+/// What the backend tells every player alike, read from a folder: <c>title-data.json</c>, <c>catalogs/NAME.json</c> and the
+/// remote settings.
+/// </summary>
 public sealed class BackendContent(string folder)
 {
     private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
@@ -15,6 +18,9 @@ public sealed class BackendContent(string folder)
 
     public IReadOnlyList<CatalogItem> ReadCatalog(string name) =>
         Read(Path.Combine("catalogs", $"{name}.json"), root => root.EnumerateArray().Select(ParseItem).ToList());
+
+    public Dictionary<string, JsonElement> ReadRemoteSettings() =>
+        Read(RemoteSettings.FileName, root => root.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.Clone()));
 
     // Custom data travels as a text, but is written in the file as the object that it stands for.
     private static CatalogItem ParseItem(JsonElement item) => new(

@@ -65,6 +65,9 @@ public sealed class LocalBackend(BackendContent content, BackendConditions? cond
 
     private static string NewPlayerId() => GameEngine.Current.Host.Random.GetHexString(PlayerIdLength);
 
+    private static BackendFault FaultOf(BackendOperation operation) =>
+        operation is BackendOperation.GetTitleData or BackendOperation.GetCatalogItems ? BackendFault.Content : BackendFault.Storage;
+
     private static void Register(string playerId, string customId, Action onDone, Action<Exception> fail) =>
         LocalStore.Current.Write(store => store.Execute("INSERT OR REPLACE INTO players VALUES ($1, $2)", playerId, customId), onDone, fail);
 
@@ -107,7 +110,7 @@ public sealed class LocalBackend(BackendContent content, BackendConditions? cond
             else if (operation != BackendOperation.Login && _playerId is null)
                 Refuse(operation, "Nobody is logged in.", onError);
             else
-                answer(exception => onError(new(operation, exception.Message)));
+                answer(exception => onError(new(operation, exception.Message, FaultOf(operation))));
         }
     }
 }

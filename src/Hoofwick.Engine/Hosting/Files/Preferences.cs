@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Hoofwick.Engine;
 
@@ -42,31 +41,11 @@ public static class Preferences
         Save();
     }
 
-    private static void Save()
-    {
-        var (folder, content) = (DataFolder.Current, JsonSerializer.SerializeToUtf8Bytes(Values));
-        Background.Run(
-            BackgroundLane.Ordered,
-            () => folder.Replace(FileName, content),
-            onFailed: exception => Log.Error($"[Preferences] Could not be saved: {exception.Message}"));
-    }
+    private static void Save() => JsonFile.Write(FileName, Values);
 
     private sealed class Store
     {
-        public SortedDictionary<string, string> Values { get; } = new(Read(DataFolder.Current), StringComparer.Ordinal);
-
-        private static Dictionary<string, string> Read(DataFolder folder)
-        {
-            try
-            {
-                return folder.Exists(FileName) ? JsonSerializer.Deserialize<Dictionary<string, string>>(folder.Read(FileName)) ?? [] : [];
-            }
-            catch (Exception exception) when (exception is JsonException || DataFolder.IsDiskFault(exception))
-            {
-                Log.Warning($"[Preferences] {FileName} could not be read and is set aside: {exception.Message}");
-                Log.Guard(() => folder.SetAside(FileName));
-                return [];
-            }
-        }
+        public SortedDictionary<string, string> Values { get; } =
+            new(JsonFile.Read<Dictionary<string, string>>(FileName) ?? [], StringComparer.Ordinal);
     }
 }

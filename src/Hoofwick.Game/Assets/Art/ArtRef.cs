@@ -33,5 +33,8 @@ public sealed class ArtRef<T> : IArtRef
 
     public static implicit operator T?(ArtRef<T>? reference) => reference?.Value;
 
+    /// <summary>Whether both name the same member, or hold the same thing. Nothing is made to find out.</summary>
+    public bool IsSameArtAs(ArtRef<T>? other) => Name == other?.Name && (Name != "" || _value == other._value);
+
     internal static ArtRef<T> Named(string name) => new() { Name = name };
 }

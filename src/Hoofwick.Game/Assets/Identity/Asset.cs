@@ -39,7 +39,14 @@ public class Asset
     /// <summary>Called once, when the asset's fields have been read.</summary>
     internal void OnEnable()
     {
-        if (isConfigurable && Core.IsAvailable())
+        if (!isConfigurable || !Core.IsAvailable())
+            return;
+
+        if (Core.Find<BackendManager>() is not { } backend)
             GlobalEventManager.Instance.OnAllDataLoaded += SetUpItem;
+        else if (backend.UpdateStatus == UpdateStatus.Success)
+            SetUpItem();
+        else
+            backend.AddToUpdateAssetList(this);
     }
 }

@@ -58,9 +58,11 @@ public sealed class Core : Component
         if (!Singleton<Core>.Claim(this))
             return;
 
+        FAHelper.LogClient();
         foreach (var manager in GameObject.FindAllInChildren<Manager>())
             _globalObjects[manager.GetType()] = manager;
         Bind<GameOptions>(_options);
+        Bind<GameSettings>(GameSettings.Load());
     }
 
     private static FieldInfo[] FindInjectedFields(Type type) =>

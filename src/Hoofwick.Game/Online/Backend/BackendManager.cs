@@ -1,0 +1,163 @@
+namespace Hoofwick.Game.Online;
+
+/// <summary>
+/// Keeps the login with the backend, checks the device's clock against the server's, and sends the changes of the cloud save.
+/// The first login sets off the start-up reads: title data, the cloud save, the catalogs, and last the clock.
+/// </summary>
+public sealed partial class BackendManager : Manager
+{
+    /// <summary>Seconds between the checks of the login, at which whatever has failed is also tried again.</summary>
+    public const int UPDATE_INTERVAL = 5;
+
+    public const int SERVERTIMECHECK_BUFFER_MINUTES = 60;
+
+    private const int FailuresBeforePopup = 2;
+
+    [Inject] private readonly GameOptions _options = null!;
+    [Inject] private readonly OnlineDataManager _onlineDataManager = null!;
+    [Inject] private readonly UserManager _userManager = null!;
+
+    private IBackendClient _client = null!;
+    private DateTime? _tokenExpirationTime;
+    private float _nextUpdateTime;
+    private int _failedLoginAttempts;
+    private bool _isCheckingTime;
+    private bool _saveWhenInSync;
+
+    /// <summary>Raised when a login succeeds while the player's state is already set up.</summary>
+    public event Action? OnReconnectedToBackend;
+
+    public enum ConnectionStatus
+    {
+        Invalid = 0,
+        Connecting = 1,
+        LoginSuccess = 2,
+        LoginFailed = 3,
+    }
+
+    public override int Priority => 3;
+
+    public ConnectionStatus CurrentConnectionStatus { get; private set; }
+
+    /// <summary>Whether the last clock check passed and no other is under way. Nothing is saved otherwise.</summary>
+    public bool IsTimeSync { get; private set; }
+
+    /// <summary>Empty until the first login.</summary>
+    public string PlayerBackendId { get; private set; } = "";
+
+    public override IAsyncLoadingJob? Setup()
+    {
+        this.Inject();
+        _client = _options.Backend ?? new LocalBackend(_options.BackendContent, _options.BackendConditions);
+        Login();
+        _nextUpdateTime = Time.Elapsed + UPDATE_INTERVAL;
+        return null;
+    }
+
+    /// <summary>Starts a clock check, unless one is under way.</summary>
+    public void CheckServerTimeInSync()
+    {
+        if (_isCheckingTime)
+            return;
+
+        Log.Info("time consistency check");
+        (_isCheckingTime, IsTimeSync) = (true, false);
+        _client.GetTime(HandleServerTime, HandleServerTimeError);
+    }
+
+    /// <summary>Writes at most ten keys of the cloud save.</summary>
+    public void UpdateUserData(IReadOnlyDictionary<string, string> changes)
+    {
+        var sent = new OrderedDictionary<string, string>(changes);
+
+        // The values hold e-mail addresses, which have no place in a log.
+        Log.Info($"updating userdata with: {string.Join(", ", sent.Select(pair => $"key:{pair.Key} Length:{pair.Value.Length}"))}");
+        _client.UpdateUserData(
+            sent,
+            () => _onlineDataManager.MergeDiffDictIntoUserDataDictCopy(sent),
+            error =>
+            {
+                _onlineDataManager.ForgetUnsent(sent);
+                LoseConnection(error, hidePrevious: true);
+            });
+    }
+
+    protected override void Step()
+    {
+        if (CurrentConnectionStatus == ConnectionStatus.Invalid || Time.Elapsed < _nextUpdateTime)
+            return;
+
+        _nextUpdateTime += UPDATE_INTERVAL;
+        if (CurrentConnectionStatus == ConnectionStatus.LoginSuccess && TimeManager.NowUTC <= _tokenExpirationTime)
+            RetryFailedRead();
+        else if (CurrentConnectionStatus != ConnectionStatus.Connecting)
+            Login();
+    }
+
+    private void Login()
+    {
+        CurrentConnectionStatus = ConnectionStatus.Connecting;
+        _client.LoginWithCustomId(RunFirstScripts.Instance.HashedDeviceID, HandleLogin, HandleLoginError);
+    }
+
+    private void HandleLogin(LoginResult login)
+    {
+        Log.Info("[BackendManager] The user is logged in.");
+        (PlayerBackendId, _tokenExpirationTime) = (login.PlayerId, login.TokenExpiration);
+        (CurrentConnectionStatus, _failedLoginAttempts) = (ConnectionStatus.LoginSuccess, 0);
+        if (_userManager.IsInitialized)
+            Reconnect();
+        else
+            ReadTitleData();
+    }
+
+    private void HandleLoginError(BackendError error)
+    {
+        Log.Error(error.Report);
+        CurrentConnectionStatus = ConnectionStatus.LoginFailed;
+        if (!_userManager.IsInitialized)
+            _failedLoginAttempts++;
+    }
+
+    private void Reconnect()
+    {
+        OnReconnectedToBackend?.Invoke();
+        if (IsTimeSync)
+        {
+            _userManager.SaveUserData(async: false);
+            return;
+        }
+
+        _saveWhenInSync = true;
+        CheckServerTimeInSync();
+    }
+
+    private void HandleServerTime(DateTime serverTime)
+    {
+        _isCheckingTime = false;
+        IsTimeSync = (serverTime - TimeManager.NowUTC).Duration() <= TimeSpan.FromMinutes(SERVERTIMECHECK_BUFFER_MINUTES);
+        if (!IsTimeSync)
+        {
+            Log.Error("Server time not in sync with local time");
+            return;
+        }
+
+        Log.Info("Server time in sync");
+        if (_saveWhenInSync)
+            _userManager.SaveUserData(async: false);
+        _saveWhenInSync = false;
+    }
+
+    private void HandleServerTimeError(BackendError error)
+    {
+        Log.Info("Server time not in sync");
+        _isCheckingTime = false;
+        LoseConnection(error, hidePrevious: false);
+    }
+
+    private void LoseConnection(BackendError error, bool hidePrevious)
+    {
+        CurrentConnectionStatus = ConnectionStatus.LoginFailed;
+        Log.Error(error.Report);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Hoofwick.Game.Online;
+
+/// <summary>
+/// What <c>settings.json</c> in the data folder says. It is in the registry, so it can be injected. Without the file, or
+/// without an address, the service in question is answered inside the process.
+/// </summary>
+public sealed record GameSettings
+{
+    public const string FileName = "settings.json";
+
+    /// <summary>The root of a real account web API.</summary>
+    public Uri? accountApi;
+
+    /// <summary>The root of a real content server.</summary>
+    public Uri? contentServer;
+
+    /// <summary>Reads the file. A damaged one is set aside, and an address that is not safe is left out.</summary>
+    public static GameSettings Load()
+    {
+        var written = JsonFile.Read<GameSettings>(FileName, GameJson.Options) ?? new();
+        return written with { accountApi = IfSafe(written.accountApi), contentServer = IfSafe(written.contentServer) };
+    }
+
+    private static Uri? IfSafe(Uri? address)
+    {
+        if (address is null or { IsAbsoluteUri: true, Scheme: "https" } or { IsAbsoluteUri: true, Scheme: "http", IsLoopback: true })
+            return address;
+
+        Log.Error($"[GameSettings] An address in {FileName} is ignored: it must be https, or http on this machine.");
+        return null;
+    }
+}

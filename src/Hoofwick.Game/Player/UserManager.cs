@@ -1,0 +1,184 @@
+using System.Text.Json;
+
+namespace Hoofwick.Game.Player;
+
+/// <summary>
+/// Owns the player's state: decides at the start which save it comes from, and saves it. Whoever changes the state calls
+/// <see cref="SaveUserData"/>.
+/// </summary>
+public sealed class UserManager : Manager
+{
+    public const int FREE_SKIPS_FOR_FARM = 3;
+
+    /// <summary>Whether the local save is taken when the cloud save has no farm fields.</summary>
+    public bool allowLoadingLocalSavegame = true;
+
+    public bool offlineSaveEnabled = true;
+
+    [Inject] private readonly AssetManager _assetManager = null!;
+    [Inject] private readonly BackendManager _backendManager = null!;
+    [Inject] private readonly DataManager _dataManager = null!;
+    [Inject] private readonly OnlineDataManager _onlineDataManager = null!;
+
+    private OnlineUserModel? _userModel;
+
+    /// <summary>Raised once, when the state is ready.</summary>
+    public event Action? OnSetupComplete;
+
+    public override int Priority => 2;
+
+    /// <summary>False until the cloud save has been read.</summary>
+    public bool HasUserModel => _userModel is not null;
+
+    /// <summary>The state, which must be there. A reset replaces it, so keep no part of it for long.</summary>
+    public OnlineUserModel UserModel => _userModel ?? throw new InvalidOperationException("The player's state is not loaded yet.");
+
+    /// <summary>The record of the active horse; null without a horse or a state.</summary>
+    public HorseModel? ActiveHorseModel => _userModel?.horses is [var first, ..] ? first : null;
+
+    public BackendTitleData BackendTitleData { get; } = new();
+
+    /// <summary>Whether this run has created a new state, or found one that had not been started.</summary>
+    public bool FirstTimeUser { get; private set; }
+
+    public bool IsInitialized { get; private set; }
+    public bool UserDataLoadedInvoked { get; set; }
+
+    public override IAsyncLoadingJob? Setup()
+    {
+        this.Inject();
+        App.OnFocusChanged += HandleOnFocusChanged;
+        App.OnQuitting += HandleOnQuitting;
+        return null;
+    }
+
+    /// <exception cref="JsonException">The text is no state.</exception>
+    public static OnlineUserModel? GetUsersModelFromDeserializeJson(string jsondata) => GameJson.Read<OnlineUserModel>(jsondata);
+
+    /// <summary>Chooses between the cloud save, which has just been loaded into the state, the local save and a new state.</summary>
+    public void SetupUserData()
+    {
+        ChooseState();
+        GrantFreeFarmSkips();
+        CheckSoldOutPurchases();
+        IsInitialized = UserDataLoadedInvoked = true;
+        if (FirstTimeUser)
+        {
+            UserModel.boolIntStringUserData.hasToDoOnboarding = true;
+            _onlineDataManager.UploadWholeState();
+        }
+
+        OnSetupComplete?.Invoke();
+    }
+
+    /// <summary>Saves the state here and in the cloud. While the clock check does not hold, the save is skipped.</summary>
+    /// <param name="async">Whether the file may be written in the background.</param>
+    public void SaveUserData(bool async)
+    {
+        if (!_backendManager.IsTimeSync)
+            return;
+
+        if (offlineSaveEnabled && GameJson.Write(UserModel) is var text && text != _dataManager.GetString(DataKeys.UsersData))
+        {
+            _dataManager.Set(DataKeys.UsersData, text);
+            _dataManager.SaveData(async);
+        }
+
+        _onlineDataManager.SaveData(async);
+    }
+
+    /// <summary>Replaces the state by a fresh one, and saves nothing.</summary>
+    public void ResetUserData() => _userModel = new();
+
+    /// <summary>Hands out the next id for a notification.</summary>
+    public int SetNewId() => Interlocked.Increment(ref UserModel.boolIntStringUserData.notificationID);
+
+    public DateTime GetLastDecreasedDateTime() => UserModel.lastDecreasedDateTime;
+
+    public void SetLastDecreasedDateTime(DateTime time) => UserModel.lastDecreasedDateTime = time;
+
+    private void ChooseState()
+    {
+        if (UserModel.fields.Count > 0 || !allowLoadingLocalSavegame)
+        {
+            FirstTimeUser = UserModel.fields.Count == 0;
+            Log.Info("[UserManager] Loaded the save from the backend.");
+        }
+        else if (!_dataManager.HasKey(DataKeys.UsersData))
+        {
+            Log.Info("no local or online save found, creating new savegame");
+            CreateNewState();
+        }
+        else if (ReadLocalState(_dataManager.GetString(DataKeys.UsersData)) is { } local)
+        {
+            _userModel = local;
+            _onlineDataManager.UploadWholeState();
+        }
+        else
+        {
+            DamagedSave.Keep("local-state", _dataManager.GetString(DataKeys.UsersData));
+            CreateNewState();
+        }
+    }
+
+    private static OnlineUserModel? ReadLocalState(string text)
+    {
+        try
+        {
+            Log.Info("Loading new local savegame type OnineUserModel");
+            var state = GetUsersModelFromDeserializeJson(text);
+            if (state is null)
+                Log.Error("unable to deserialize loca savegame, creating new user");
+            return state;
+        }
+        catch (JsonException)
+        {
+            Log.Error("[UserManager] Could not deserialize user data. "
+                + "The saved data does not match the current definition. Creating new user data.");
+            return null;
+        }
+    }
+
+    private void CreateNewState()
+    {
+        ResetUserData();
+        UserModel.SetCreationTimeStamp();
+        UserModel.SetLocalTimeOffset();
+        FirstTimeUser = true;
+    }
+
+    private void GrantFreeFarmSkips()
+    {
+        if (UserModel.boolIntStringUserData is { farmTutorialStarted: false } values)
+            (values.freeFarmSkipCounter, values.farmTutorialStarted) = (FREE_SKIPS_FOR_FARM, true);
+    }
+
+    private void CheckSoldOutPurchases()
+    {
+        var offers = UserModel.BoughtTimedShopOffers;
+        if (offers.Count == 0)
+            return;
+
+        var now = Time.Clock.GetLocalNow().DateTime;
+        foreach (var product in _assetManager.LoadAll<GenericConsumable>())
+        {
+            if (offers.TryGetValue(product.productName, out var bought) && now - bought >= TimeSpan.FromHours(product.soldOutHours))
+                offers.Remove(product.productName);
+        }
+    }
+
+    private void HandleOnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus && IsInitialized)
+            SaveUserData(async: true);
+    }
+
+    private void HandleOnQuitting()
+    {
+        // A clock check that is under way has switched saving off, and a write that is under way would have this save dropped.
+        Background.Finish();
+        _dataManager.LocalSave.FinishWriting();
+        if (IsInitialized)
+            SaveUserData(async: false);
+    }
+}

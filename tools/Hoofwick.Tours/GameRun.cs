@@ -1,0 +1,59 @@
+using Hoofwick.Game;
+using Hoofwick.Game.Online;
+using Hoofwick.Game.Player;
+using Hoofwick.Services.Analytics;
+using Hoofwick.Services.Backend;
+
+namespace Hoofwick.Tours;
+
+/// <summary>The whole game in a sandbox, which can be quit and started again on the same data folder.</summary>
+public sealed class GameRun(Sandbox sandbox, GameOptions? options = null)
+{
+    public GameOptions Options { get; } = options ?? new();
+
+    /// <summary>Stages troubles for the backend. They last across restarts.</summary>
+    public BackendConditions Backend => Options.BackendConditions;
+
+    /// <summary>Every analytics event since the first launch.</summary>
+    public List<AnalyticsEvent> Events { get; } = [];
+
+    public OnlineUserModel State => Core.Get<UserManager>().UserModel;
+
+    /// <summary>Whether the state and the catalogs are in, and saving is on.</summary>
+    public bool IsConnected => Core.Get<BackendManager>() is
+    {
+        CurrentConnectionStatus: BackendManager.ConnectionStatus.LoginSuccess,
+        UpdateStatus: UpdateStatus.Success,
+        IsTimeSync: true,
+    };
+
+    /// <summary>Starts the game and runs no frame, so that its first moments can be watched or disturbed.</summary>
+    public void Launch()
+    {
+        AnalyticsLog.Current.OnLogged += Events.Add;
+        HoofwickGame.Start(Options);
+    }
+
+    /// <summary>Starts the game and waits until all data is loaded.</summary>
+    public void Start()
+    {
+        Launch();
+        WaitUntilLoaded();
+    }
+
+    /// <summary>Waits until a launched game has loaded all data and confirmed the date.</summary>
+    public void WaitUntilLoaded()
+    {
+        sandbox.RunUntil(() => IsConnected);
+        GlobalEventManager.Instance.OnAllDataLoaded?.Invoke();
+        sandbox.RunUntil(() => IsConnected && Core.Get<TimeManager>().LocalMidnight is not null);
+    }
+
+    /// <summary>Quits as the player would, lets something happen to the files or the clock, and starts again.</summary>
+    public void Restart(Action? meanwhile = null)
+    {
+        sandbox.Restart();
+        meanwhile?.Invoke();
+        Start();
+    }
+}

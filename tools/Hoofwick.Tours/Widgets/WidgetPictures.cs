@@ -1,11 +1,9 @@
 namespace Hoofwick.Tours;
 
 /// <summary>Works every widget of the canvas with the mouse and the keys.</summary>
-public sealed class WidgetsTour : Tour
+internal static class WidgetPictures
 {
-    public override string Name => "widgets";
-
-    public override void Play(SimulatedPlayer player)
+    public static void Show(SimulatedPlayer player)
     {
         var picture = new RenderTexture(510, 300);
         PicnicCorner.Build().Spawn();

@@ -29,7 +29,7 @@ public static class Finishes
             v.position += outwards * abs(v.uv.x) * smoothstep(0.75, 0.35, dot(v.normal, away));
             v.normal += outwards * 0.3;
             v.color.rgb *= 1.0 + 0.09 * turned.y;
-            v.uv = corner * 0.5 + 0.5;
+            v.uv = (corner + 1.0) * vec2(0.25, 0.5) + vec2(abs(v.uv.y) > 1.5 * abs(v.uv.x) ? 0.5 : 0.0, 0.0);
         }
         """;
 
@@ -39,7 +39,7 @@ public static class Finishes
             vec4 leaves = texture(_MainTex, vUv, -0.75);
             if (leaves.a < 0.5)
                 discard;
-            s.albedo *= leaves.rgb / leaves.a;
+            s.albedo = mix(vec3(0.95, 0.5, 0.03), s.albedo * leaves.r / leaves.a, leaves.b / leaves.r);
             s.emission += s.albedo * vData.rgb;
         }
         """;
@@ -58,5 +58,5 @@ public static class Finishes
     public static Material Swaying { get; } = new(Blown) { TwoSided = true };
 
     /// <summary>Trees, bushes and whatever is merged with them: it sways, and shows <see cref="Sprays"/> as leaves.</summary>
-    public static Material Leafy { get; } = new(Sprayed) { MainTexture = Sprays.Leaves };
+    public static Material Leafy { get; } = new(Sprayed) { MainTexture = Sprays.Atlas };
 }

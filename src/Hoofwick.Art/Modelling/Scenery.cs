@@ -11,7 +11,7 @@ public sealed class Scenery(Lazy<IReadOnlyList<Model>> models) : Component
     public static Lazy<IReadOnlyList<Model>> Of(Func<IEnumerable<Model>> recipe) => new(() =>
     {
         Model[] made = [.. recipe()];
-        Parallel.ForEach(made, model => _ = (model.Mesh, model.Finish.MainTexture?.Picture));
+        Parallel.ForEach(made, model => _ = (model.Mesh, model.LightMesh, model.Finish.MainTexture?.Picture));
         return made;
     });
 

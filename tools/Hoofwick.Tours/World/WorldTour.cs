@@ -30,12 +30,17 @@ public sealed partial class WorldTour : Tour
         Show("overview", PaddockLayout.Overview);
         Show("barn", new(PaddockLayout.Yard.Spot, Eye: new(-14, 2.6f, -13), LookAt: PaddockLayout.Barn.Position + Vector3.Up * 3.4f));
         Show("yard", PaddockLayout.Yard);
-        Show("farm", PaddockLayout.Farm);
+        Show("farm", PaddockLayout.Farm with { Spot = spot });
         Show("training ground", PaddockLayout.Training);
         Show("pond", new(spot, Eye: new(-30, 3.4f, -12), LookAt: new(-42, 1.2f, -5)));
         Show("splash", PaddockLayout.Splash);
         Show("creation", PaddockLayout.Creation);
-        Show("visitor", PaddockLayout.Visitor);
+        Show("the visitor's place", PaddockLayout.Visitor with { Spot = spot });
+        Show("first decoration", PaddockLayout.FirstDecoration);
+        Show("second decoration", PaddockLayout.SecondDecoration);
+        Show("fence decoration", PaddockLayout.FenceDecoration with { Spot = spot });
+        Show("barn decoration", PaddockLayout.BarnDecoration with { Spot = spot });
+        Show("the valley", new(spot, Eye: new(-62, 26, -58), LookAt: new(-10, 2, 0)));
         scene.Destroy();
 
         void Orbit(string caption, float direction, float pitch, float distance) => Show(caption, new(

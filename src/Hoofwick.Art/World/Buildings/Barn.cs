@@ -8,6 +8,7 @@ internal static class Barn
     private const float Depth = 11;
     private const float Overhang = 0.55f;
     private const float WingSetback = 0.7f;
+    private const float WingHalfDepth = Depth / 2 - WingSetback;
     private const float DoorWidth = 1.6f;
     private const float DoorHeight = 2.9f;
 
@@ -31,26 +32,35 @@ internal static class Barn
         }
     }
 
-    public static Shape Make(ThemePalette palette)
+    /// <summary>The walls and roofs, which are all of it that needs to cast a shadow.</summary>
+    public static Shape Shell(ThemePalette palette)
     {
         var dice = new Dice(7);
         var gable = Gable(palette, dice);
-        return Shape.Join(
-            gable, gable.Turned(180).At(0, 0, -Depth), Side(palette, dice).MirroredX(), Roofs(palette, dice).MirroredX(),
-            Cupola(palette).At(0, Ridge.Y - 0.3f, -2.6f), Loft(palette), Dressing(palette));
+        return Shape.Join(gable, gable.Turned(180).At(0, 0, -Depth), Side(palette, dice).MirroredX(), Roofs(palette, dice).MirroredX());
+    }
+
+    public static Shape Fittings(ThemePalette palette)
+    {
+        var dice = new Dice(8);
+        var side = Shape.Join(
+            Joinery.Footing(palette, -WingHalfDepth, WingHalfDepth, dice),
+            Joinery.Window(palette, palette.Flowers[2], 3).At(0, 1.15f, 0).Row(2, Vector3.Right * 5.6f),
+            Joinery.BracedDoor(1.3f, 1.05f, palette.Barn, palette.Trim).At(0, 0.6f, 0.05f).Row(2, Vector3.Up * 1.08f));
+        var half = Shape.Join(
+            side.Turned(90).At(WingEave.X, 0, -Depth / 2),
+            Joinery.Footing(palette, DoorWidth, Eave.X + 0.1f, dice),
+            Joinery.Footing(palette, Eave.X, WingEave.X + 0.1f, dice).At(0, 0, -WingSetback),
+            Shapes.Ring(0.08f, 0.03f, 8, 3).Turned(0, 90).At(0.1f, 1.4f, 0.18f).Painted(palette.Iron),
+            Shapes.Box(0.08f, 0.34f, 0.04f, 0).At(DoorWidth / 2, DoorHeight - 0.14f, 0.17f).Row(2, Vector3.Right).Painted(palette.Iron));
+        return Shape.Join(half.MirroredX(), Cupola(palette).At(0, Ridge.Y - 0.3f, -2.6f), Loft(palette), Dressing(palette));
     }
 
     private static Shape Gable(ThemePalette palette, Dice dice)
     {
-        var wing = Shape.Join(
-            Joinery.Boards(Eave.X, WingEave.X, x => Slope(WingTop, WingEave, x), palette.Barn, dice),
-            Joinery.Footing(palette, Eave.X, WingEave.X + 0.1f, dice),
-            CornerBoard(palette, WingEave));
+        var wing = Joinery.Boards(Eave.X, WingEave.X, x => Slope(WingTop, WingEave, x), palette.Barn, dice) + CornerBoard(palette, WingEave);
         var door = Joinery.BracedDoor(DoorWidth, DoorHeight, palette.Barn, palette.Trim).At(DoorWidth / 2 + 0.015f, 0.03f, 0.03f);
-        var half = Shape.Join(
-            wing.At(0, 0, -WingSetback), door, CornerBoard(palette, Eave), Joinery.Footing(palette, DoorWidth, Eave.X + 0.1f, dice),
-            Shapes.Ring(0.08f, 0.03f, 8, 3).Turned(0, 90).At(0.1f, 1.4f, 0.18f).Painted(palette.Iron),
-            Shapes.Box(0.08f, 0.34f, 0.04f, 0).At(DoorWidth / 2, DoorHeight - 0.14f, 0.17f).Row(2, Vector3.Right).Painted(palette.Iron));
+        var half = Shape.Join(wing.At(0, 0, -WingSetback), door, CornerBoard(palette, Eave));
         return Shape.Join(
             Joinery.Boards(-Eave.X, Eave.X, x => MathF.Min(Slope(Eave, Knee, MathF.Abs(x)), Slope(Knee, Ridge, MathF.Abs(x))), palette.Barn, dice),
             half.MirroredX(),
@@ -60,14 +70,9 @@ internal static class Barn
 
     private static Shape Side(ThemePalette palette, Dice dice)
     {
-        var half = Depth / 2 - WingSetback;
-        var wall = Shape.Join(
-            Joinery.Boards(-half, half, _ => WingEave.Y, palette.Barn, dice),
-            Joinery.Footing(palette, -half, half, dice),
-            Joinery.Window(palette, palette.Flowers[2], 3).At(0, 1.15f, 0).Row(2, Vector3.Right * 5.6f),
-            Joinery.BracedDoor(1.3f, 1.05f, palette.Barn, palette.Trim).At(0, 0.6f, 0.05f).Row(2, Vector3.Up * 1.08f));
+        var wall = Joinery.Boards(-WingHalfDepth, WingHalfDepth, _ => WingEave.Y, palette.Barn, dice);
         var upper = Joinery.Boards(-Depth / 2, Depth / 2, _ => Eave.Y, palette.Barn, dice)
-            .Where(centre => centre.Y > 2 || MathF.Abs(centre.X) > half - 0.3f);
+            .Where(centre => centre.Y > 2.6f || MathF.Abs(centre.X) > WingHalfDepth - 0.3f);
         return (wall.At(0, 0, WingEave.X) + upper.At(0, 0, Eave.X)).Turned(90).At(0, 0, -Depth / 2);
     }
 

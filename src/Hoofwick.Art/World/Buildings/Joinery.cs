@@ -20,7 +20,8 @@ internal static class Joinery
                 var x = float.Lerp(left, right, u);
                 return new(x, topAt(x) * (1 - v), 0);
             });
-            var batten = Shapes.Lathe(3, new(0.04f, 0), new(0.04f, topAt(left))).Turned(-90).At(left, 0, 0).Painted(color.Shaded(0.88f));
+            var batten = Shapes.Lathe(3, new(0.04f, 0), new(0.04f, topAt(left))).Turned(-90).Where(centre => centre.Z > 0)
+                .At(left, 0, 0).Painted(color.Shaded(0.88f));
             return board.Painted(color).Varied(dice, 0.05f) + batten;
         }).Darkened(vertex => 0.4f * Maths.SmoothStep(EaveShadow, 0, topAt(vertex.Position.X) - vertex.Position.Y)).Grounded(1.2f, 0.3f);
     }
@@ -91,7 +92,7 @@ internal static class Joinery
     /// <summary>A course of rough stones along the foot of a wall.</summary>
     public static Shape Footing(ThemePalette palette, float from, float to, Dice dice)
     {
-        var count = Math.Max(1, (int)((to - from) / 0.7f));
+        var count = Math.Max(1, (int)((to - from) / 0.9f));
         var width = (to - from) / count;
         return Shape.Many(count, i => Shapes.Box(width, dice.Range(0.42f, 0.52f), dice.Range(0.22f, 0.3f), 0.05f)
             .Where(centre => centre.Z > 0 && centre.Y > 0.05f).At(from + (i + 0.5f) * width, -0.06f, -0.02f).Painted(palette.Stone.At(dice.Next()))).Grounded();

@@ -28,8 +28,8 @@ internal static class Countryside
 
     private static IEnumerable<Shape> Hedge(ThemePalette palette, Vector2 from, Vector2 to, Shape[] trees, Dice dice)
     {
-        var size = 0.55f + Vector2.Distance(from, Land.Centre) / 210;
-        foreach (var place in Scatter.Along([from.AtHeight(0), to.AtHeight(0)], size * 0.85f).Select(point => point.XZ))
+        var size = 0.35f + Vector2.Distance(from, Land.Centre) / 140;
+        foreach (var place in Scatter.Along([from.AtHeight(0), to.AtHeight(0)], size * 1.05f).Select(point => point.XZ))
         {
             if (Noise.At(place / 16, seed: 9) < -0.35f || !IsFree(place))
                 continue;
@@ -37,7 +37,7 @@ internal static class Countryside
             var color = palette.Leaves.At(0.4f + 0.25f * Noise.At(place / 7) + dice.Spread(0.08f));
             yield return dice.Odds(0.016f)
                 ? Planted(dice.Pick(trees), place, dice)
-                : Sprays.Single(Land.SurfaceAt(place) + Vector3.Up * size * 0.3f, Vector3.Up, size * dice.Range(0.85f, 1.25f), color);
+                : Sprays.Single(Land.SurfaceAt(place) + Vector3.Up * size * 0.15f, Vector3.Up, size * dice.Range(1, 1.3f), color);
         }
     }
 

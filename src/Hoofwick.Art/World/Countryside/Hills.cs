@@ -6,7 +6,8 @@ namespace Hoofwick.Art.World;
 /// <summary>The land from the valley floor to the horizon, with the <see cref="Patchwork"/> and the lane painted on it.</summary>
 internal static class Hills
 {
-    private const int Rings = 26;
+    private const int Rings = 22;
+    private const int Slices = 8;
     private const float ChartRadius = 310;
     private const int Furrows = 9;
 
@@ -22,21 +23,22 @@ internal static class Hills
             """,
     };
 
-    public static Model Model(ThemePalette palette)
+    public static IEnumerable<Model> Models(ThemePalette palette)
     {
         var chart = new Chart(768, ChartRadius);
         chart.Paint(0, SKBlendMode.Src, canvas => PaintFields(canvas, palette));
         var material = new Material(Shader) { MainTexture = new(chart.Picture) }.Set("uPlacement", chart.Placement);
-        return new("Hills", Surface, material) { CastsShadows = false };
+        return Enumerable.Range(0, Slices).Select(i => new Model($"Hills {i}", () => Slice(i), material) { CastsShadows = false });
     }
 
-    private static Shape Surface()
+    private static Shape Slice(int number)
     {
+        const int Spokes = Land.Spokes / Slices;
         var builder = new ShapeBuilder();
-        builder.Grid(Land.Spokes, Rings + 1, closed: true, (spoke, ring) =>
+        builder.Grid(Spokes + 1, Rings + 1, closed: false, (spoke, ring) =>
         {
             var distance = Land.FloorRadius * MathF.Pow(Land.Radius / Land.FloorRadius, (float)ring / Rings);
-            var place = Land.Centre + Outlines.Direction(360f * spoke / Land.Spokes) * distance;
+            var place = Land.Centre + Outlines.Direction(360f * (number * Spokes + spoke) / Land.Spokes) * distance;
 
             // Slopes are lit as if they were steeper, or such gentle hills would look flat.
             return new(Land.SurfaceAt(place), new Vector3(Fall(Vector2.UnitX), 1, Fall(Vector2.UnitY)).Normalized);

@@ -15,13 +15,24 @@ internal static class Ground
             uniform vec3 uPlacement, uDarkGrass, uLightGrass, uDarkEarth, uLightEarth, uDarkSand, uLightSand, uShade;
             uniform vec4 uSandArea;
 
+            // Ovals that follow the rail, fading before they are fine enough to shimmer, and the track that hooves have worn.
+            float raking()
+            {
+                vec2 fromMiddle = vRest.xz - uSandArea.xy;
+                float oval = length(vec2(max(abs(fromMiddle.x) - uSandArea.z + uSandArea.w, 0.0), fromMiddle.y));
+                float lines = (abs(fract(oval * 3.0) - 0.5) - 0.25) * max(1.0 - fwidth(oval) * 6.0, 0.0);
+                return lines * 0.7 - 0.45 * smoothstep(0.8, 0.2, abs(oval - uSandArea.w + 1.7));
+            }
+
             void surface(inout Surface s)
             {
                 vec3 map = textureLod(uMap, (vRest.xz - uPlacement.xy) * uPlacement.z, 0.0).rgb;
                 vec3 grain = texture(_MainTex, vRest.xz * 0.19, -1.0).rgb - 0.5;
                 vec3 grass = mix(uDarkGrass, uLightGrass, map.g + grain.r * 1.0);
                 bool isSand = all(lessThan(abs(vRest.xz - uSandArea.xy), uSandArea.zw));
-                vec3 bare = mix(isSand ? uDarkSand : uDarkEarth, isSand ? uLightSand : uLightEarth, map.g * 0.8 + map.r * 0.5 - 0.35 + grain.g * 1.7);
+                float dryness = map.g * 0.8 + map.r * 0.5 - 0.35 + grain.g * 1.7;
+                float raked = dryness + raking();
+                vec3 bare = isSand ? mix(uDarkSand, uLightSand, raked) : mix(uDarkEarth, uLightEarth, dryness);
                 vec3 color = mix(grass, bare, smoothstep(0.36, 0.62, map.r + (grain.b + grain.r) * 0.6));
                 s.albedo = toLinear(color * mix(vec3(1.0), uShade, map.b));
             }

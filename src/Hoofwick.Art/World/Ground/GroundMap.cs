@@ -22,6 +22,12 @@ internal sealed class GroundMap
 
     public Chart Chart { get; } = new(1024, Land.FloorRadius);
 
+    public bool IsGrassy(Vector3 place) => Chart.At(place.XZ).R < 0.4f && Vector2.Distance(place.XZ, Land.Centre) < Land.FloorRadius;
+
+    public float LightnessAt(Vector3 place) => Chart.At(place.XZ).G;
+
+    public float ShadeAt(Vector3 place) => Chart.At(place.XZ).B;
+
     private static float Lightness(Vector2 place)
     {
         var variety = 1 - Maths.SmoothStep(Land.FloorRadius - 8, Land.FloorRadius - 1, Vector2.Distance(place, Land.Centre));
@@ -39,9 +45,9 @@ internal sealed class GroundMap
         Chart.Stroke(canvas, Land.Lane.Skip(9), 0.75f, Color.Black);
         Path(1.5f, new(-3, 0, -12), new(-5, 0, -17), new(-12, 0, -19.6f), new(-22, 0, -19.2f), new(-32, 0, -18.4f), new(-37, 0, -13));
         Path(2, new(-9, 0, -19), new(-10.5f, 0, -21.5f), new(-10.5f, 0, -25));
-        Path(1.3f, new(-3, 0, 1), new(-5.5f, 0, 5.4f), new(-10, 0, 6.6f), new(-14.6f, 0, 5.9f));
+        Path(1.3f, new(-3, 0, 1), new(-5.5f, 0, 5.4f), new(-10, 0, 6.6f), new(-15.6f, 0, 5.6f));
         Path(1.2f, new(-7.4f, 0, 6), new(-7.4f, 0, 9));
-        Path(1.2f, new(-2, 0, -13), new(-0.5f, 0, -19), new(3, 0, -23.5f), Homestead.House.Position);
+        Path(1.2f, new(-2, 0, -13), new(-0.5f, 0, -19), new(2.6f, 0, -23.4f), Homestead.House.Position);
 
         // Where hooves have worn the meadow thin.
         Path(2.2f, gate + Vector3.Right, gate - Vector3.Right * 1.4f);

@@ -7,7 +7,7 @@ internal static class Land
 {
     public const float FloorRadius = 52;
     public const float Radius = 430;
-    public const int Spokes = 96;
+    public const int Spokes = 144;
 
     public static Vector2 Centre => new(-16, -9);
 
@@ -24,7 +24,7 @@ internal static class Land
 
         var foothills = Maths.SmoothStep(FloorRadius, 130, distance) * (7 + 6 * Noise.At(place / 52, seed: 3));
         var downs = Maths.SmoothStep(120, 250, distance) * (9 + 12 * Noise.At(place / 85, seed: 8));
-        var ridges = Maths.SmoothStep(270, 400, distance) * (17 + 22 * Noise.At(place / 105, seed: 5));
+        var ridges = Maths.SmoothStep(270, 400, distance) * (18 + 26 * Noise.Rough(place / 120, seed: 5));
         return foothills + downs + ridges;
     }
 

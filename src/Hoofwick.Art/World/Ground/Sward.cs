@@ -2,83 +2,55 @@ using Hoofwick.Art.Modelling;
 
 namespace Hoofwick.Art.World;
 
-/// <summary>The blades and wild flowers: short and dense where horses graze, long under the fence, and thinning into the distance.</summary>
-internal sealed class Sward
+/// <summary>The blades of grass: short and dense where horses graze, long under the fence, and thinning into the distance.</summary>
+internal sealed class Sward(ThemePalette palette, GroundMap map)
 {
-    private const int TilesAcross = 6;
-    private const float TileSize = 13;
     private const float Spacing = 0.36f;
-    private const float FlowerSpacing = 0.3f;
+    private const float NearTileSize = 8;
+    private const float FarTileSize = 16;
+    private const int TilesAcross = 4;
 
-    private readonly ThemePalette _palette;
-    private readonly GroundMap _map;
-    private readonly Shape[] _blooms;
-    private readonly Shape[] _farBlooms;
+    /// <summary>The share of its tufts that a distant tile keeps.</summary>
+    private const float LightShare = 0.25f;
 
-    private Sward(ThemePalette palette, GroundMap map)
+    /// <summary>Small tiles over the meadow, where the grass is thickest, in a frame of larger ones.</summary>
+    public IEnumerable<Model> Models => Tiles(NearTileSize)
+        .Concat(Tiles(FarTileSize).Where(tile => Vector2.Distance(tile.Center, PaddockLayout.Meadow.Center) > FarTileSize))
+        .Select((tile, i) => Tile(tile, new Dice(i)));
+
+    private static IEnumerable<Rect> Tiles(float size)
     {
-        (_palette, _map) = (palette, map);
-        _blooms = [.. palette.Flowers.Select(color => Foliage.Bloom(0.052f, color, palette.Pollen).Glowing(0.12f))];
-        _farBlooms = [.. palette.Flowers.Select(color => Shapes.Flat(Outlines.Circle(0.06f, 5)).Turned(0, 90).Painted(color))];
+        var corner = PaddockLayout.Meadow.Center - new Vector2(TilesAcross * size / 2);
+        return Enumerable.Range(0, TilesAcross * TilesAcross)
+            .Select(i => new Rect(corner.X + i % TilesAcross * size, corner.Y + i / TilesAcross * size, size, size));
     }
 
-    public static IEnumerable<Model> Models(ThemePalette palette, GroundMap map)
+    private Model Tile(Rect area, Dice dice)
     {
-        var sward = new Sward(palette, map);
-        var corner = PaddockLayout.Meadow.Center - new Vector2(TilesAcross * TileSize / 2);
-        return Enumerable.Range(0, TilesAcross * TilesAcross).Select(i =>
+        var tufts = new Lazy<Shape[]>(() =>
+            [.. Scatter.Over(area, Spacing, dice).Where(place => map.IsGrassy(place) && dice.Odds(Density(place))).Select(place => Tuft(place, dice))]);
+        return new("Grass", () => Shape.Join(tufts.Value), Finishes.Swaying, () => Shape.Join(tufts.Value.Where(StandsOut)))
         {
-            var tile = new Rect(corner.X + i % TilesAcross * TileSize, corner.Y + i / TilesAcross * TileSize, TileSize, TileSize);
-            return new Model($"Grass {i}", () => sward.Grow(tile, new Dice(i)), Finishes.Swaying) { CastsShadows = false };
-        });
+            CastsShadows = false,
+        };
     }
 
-    /// <summary>Negative inside the meadow.</summary>
-    private static float DistanceBeyondFence(Vector2 place)
-    {
-        var beyond = Vector2.Abs(place - PaddockLayout.Meadow.Center) - PaddockLayout.Meadow.Size / 2 + new Vector2(PaddockLayout.CornerRadius);
-        return Vector2.Max(beyond, Vector2.Zero).Length() - PaddockLayout.CornerRadius;
-    }
+    private static float Density(Vector3 place) => 1 / (1 + MathF.Max(PaddockLayout.DistanceBeyondFence(place.XZ) - 1, 0) * 0.6f);
 
-    private Shape Grow(Rect tile, Dice dice) => Shape.Join(
-    [
-        .. Scatter.Over(tile, Spacing, dice).Where(IsGrassy).Select(place => Tuft(place, dice)),
-        .. Scatter.Over(tile, FlowerSpacing, dice).Where(IsGrassy).Select(place => Flower(place, dice)),
-    ]);
-
-    private bool IsGrassy(Vector3 place) => _map.Chart.At(place.XZ).R < 0.4f && Vector2.Distance(place.XZ, Land.Centre) < Land.FloorRadius;
+    private static bool StandsOut(Shape tuft, int number) => Noise.Hash(number) < LightShare
+        || MathF.Abs(PaddockLayout.DistanceBeyondFence(tuft.Vertices[0].Position.XZ)) < Spacing;
 
     private Shape Tuft(Vector3 place, Dice dice)
     {
-        var beyond = DistanceBeyondFence(place.XZ);
-        if (!dice.Odds(1 / (1 + MathF.Max(beyond - 1, 0) * 0.55f)))
-            return Shape.Empty;
-
-        var rankness = MathF.Max(1 - Maths.SmoothStep(0.2f, 0.7f, MathF.Abs(beyond)), Maths.SmoothStep(0, 14, beyond) * 0.8f);
-        var lightness = _map.Chart.At(place.XZ).G;
+        var beyond = PaddockLayout.DistanceBeyondFence(place.XZ);
+        var rankness = MathF.Max(Maths.SmoothStep(0.7f, 0.2f, MathF.Abs(beyond)), Maths.SmoothStep(0, 14, beyond) * 0.8f);
+        var lightness = map.LightnessAt(place);
 
         // Grass is longer where it is darker, and cropped short where it is pale.
         var height = dice.Range(0.1f, 0.16f) * (1 + 1.3f * rankness + 0.8f * Maths.SmoothStep(0.55f, 0.25f, lightness));
-        var (root, tip) = (_palette.Grass.At(lightness - 0.25f).Shaded(0.9f), _palette.Grass.At(lightness + dice.Range(0.1f, 0.6f)).Shaded(1.13f));
-        var shade = ShadeAt(place);
-        return Foliage.Tuft(dice, height, root * shade, tip * shade, blades: 5, bladeWidth: 0.04f + 0.03f * rankness).At(place);
+        var shade = Color.Lerp(Color.White, palette.Shade, map.ShadeAt(place));
+        var root = palette.Grass.At(lightness - 0.25f).Shaded(0.9f);
+        var tip = palette.Grass.At(lightness + dice.Range(0.1f, 0.6f)).Shaded(1.13f);
+        return Foliage.Tuft(dice, height, root * shade, tip * shade, blades: 4, bladeWidth: 0.045f + 0.03f * rankness).At(place);
     }
-
-    private Shape Flower(Vector3 place, Dice dice)
-    {
-        var beyond = DistanceBeyondFence(place.XZ);
-        var drift = Maths.SmoothStep(0.2f, 0.6f, Noise.At(place.XZ / 1.5f, seed: 6));
-        var verge = 1 - Maths.SmoothStep(0.3f, 1, MathF.Abs(beyond));
-        if (!dice.Odds(0.005f + 0.25f * verge + drift * 0.75f / (1 + MathF.Max(beyond, 0) * 0.22f)))
-            return Shape.Empty;
-
-        // Each drift is mostly of one kind, and only the first, low kinds stand being grazed.
-        var kinds = beyond < -1 ? Math.Min(3, _blooms.Length) : _blooms.Length;
-        var kind = (int)Maths.Repeat((0.15f + 0.6f * Noise.At(place.XZ / 4, seed: 7) + dice.Spread(0.07f)) * kinds, kinds);
-        var height = beyond < -1 ? dice.Range(0.08f, 0.18f) : dice.Range(0.2f, 0.42f);
-        var bloom = (beyond < 4 ? _blooms : _farBlooms)[kind].Scaled(dice.Range(0.7f, 1.05f) + height);
-        return Foliage.Flower(dice, height, bloom, _palette.Grass.Dark).Shaded(ShadeAt(place).G).At(place);
-    }
-
-    private Color ShadeAt(Vector3 place) => Color.Lerp(Color.White, _palette.Shade, _map.Chart.At(place.XZ).B);
 }

@@ -13,7 +13,7 @@ public static class PaddockLayout
     public const float DecorationSize = 3.4f;
     public const float TroughLength = 2;
 
-    public const float CornerRadius = 5.5f;
+    private const float CornerRadius = 5.5f;
     private const float PostSpacing = 2.4f;
 
     /// <summary>The rectangle round the meadow, whose own corners are rounded.</summary>
@@ -60,7 +60,7 @@ public static class PaddockLayout
     public static Stage Yard { get; } = new(new(-2.6f, -9.2f, 0), Eye: new(-6.6f, 1.6f, -9.6f), LookAt: new(-2.6f, 1.15f, -9));
 
     /// <summary>Just outside the fence, looking in.</summary>
-    public static Stage Visitor { get; } = new(new(-14.6f, 5.2f, 190), Eye: new(-16.4f, 1.6f, 0.8f), LookAt: new(-14.6f, 1.2f, 5.2f));
+    public static Stage Visitor { get; } = new(new(-15.6f, 5.05f, 190), Eye: new(-16.6f, 1.7f, 0.8f), LookAt: new(-15.6f, 1.25f, 5.05f));
 
     public static Stage FirstDecoration { get; } = new(new(-27.2f, 0.7f, 130), Eye: new(-20.5f, 2.6f, -4), LookAt: new(-27.2f, 1, 0.7f));
     public static Stage SecondDecoration { get; } = new(new(-27.2f, -11.7f, 65), Eye: new(-19.6f, 2.6f, -10), LookAt: new(-27.2f, 1, -11.7f));
@@ -93,8 +93,15 @@ public static class PaddockLayout
     public static Stage Training { get; } = new(new(-19, -31.5f, 90), Eye: new(-21, 2.3f, -40), LookAt: new(-19, 1.3f, -31.5f));
 
     /// <summary>A horse in the flowers before the barn, with open sky above for a title.</summary>
-    public static Stage Splash { get; } = new(new(-22, -9.5f, 305), Eye: new(-28.6f, 1.25f, -11), LookAt: new(-21.5f, 1.75f, -8));
+    public static Stage Splash { get; } = new(new(-19.8f, -7.1f, 178), Eye: new(-24.3f, 1.15f, -10.6f), LookAt: new(-18.4f, 1.55f, -8.3f));
 
-    /// <summary>Room for a horse and a foal side by side, before the pond and the blossom.</summary>
-    public static Stage Creation { get; } = new(new(-24.5f, -5.5f, 20), Eye: new(-17.8f, 1.55f, -5.5f), LookAt: new(-24.5f, 1.1f, -5.5f));
+    /// <summary>Room for a horse and a foal side by side, before the orchard.</summary>
+    public static Stage Creation { get; } = new(new(-21.5f, -1.6f, 105), Eye: new(-21, 1.5f, -8), LookAt: new(-21.5f, 1.2f, -1.6f));
+
+    /// <summary>How far a place is from the fence: negative inside the meadow.</summary>
+    public static float DistanceBeyondFence(Vector2 place)
+    {
+        var beyond = Vector2.Abs(place - Meadow.Center) - Meadow.Size / 2 + new Vector2(CornerRadius);
+        return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0) - CornerRadius;
+    }
 }

@@ -5,8 +5,8 @@ namespace Hoofwick.Art.World;
 /// <summary>Gathers the paddock's scenery, and merges it into chunks that a camera sees few of at a time.</summary>
 internal static class Grounds
 {
-    private const int NearSectors = 16;
-    private const int FarSectors = 12;
+    private const int NearSectors = 24;
+    private const int FarSectors = 18;
 
     private static readonly Func<ThemePalette, IEnumerable<Shape>>[] Areas =
         [Yard.Things, FarmGarden.Things, TrainingGround.Things, Pond.Things, Homestead.Things, Woods.Things];
@@ -14,13 +14,14 @@ internal static class Grounds
     public static IEnumerable<Model> Models(ThemePalette palette)
     {
         var country = Task.Run(() => Countryside.Things(palette).ToList());
-        var hills = Task.Run(() => Hills.Model(palette));
+        var hills = Task.Run(() => Hills.Models(palette));
         var things = Areas.AsParallel().AsOrdered().SelectMany(area => area(palette)).ToList();
         var map = new GroundMap(things, palette.Lighting.ToSun);
         return
         [
-            Ground.Model(palette, map), hills.Result, Pond.Water(palette), Butterflies.Model(palette),
-            .. Sectors("Near", things, NearSectors), .. Sectors("Far", country.Result, FarSectors), .. Sward.Models(palette, map),
+            Ground.Model(palette, map), .. hills.Result, Pond.Water(palette), Butterflies.Model(palette),
+            .. Sectors("Near", things, NearSectors), .. Sectors("Far", country.Result, FarSectors),
+            .. new Sward(palette, map).Models, .. new WildFlowers(palette, map).Models,
         ];
     }
 

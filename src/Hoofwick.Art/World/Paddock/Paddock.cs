@@ -16,7 +16,11 @@ public sealed class Paddock
     private Paddock(ThemePalette palette)
     {
         _grounds = Scenery.Of(() => Grounds.Models(palette));
-        _barn = Scenery.Of(() => [new("Barn", () => Barn.Make(palette).On(PaddockLayout.Barn), Finishes.Leafy)]);
+        _barn = Scenery.Of(() =>
+        [
+            new("Shell", () => Barn.Shell(palette).On(PaddockLayout.Barn)),
+            new("Fittings", () => Barn.Fittings(palette).On(PaddockLayout.Barn), Finishes.Leafy) { CastsShadows = false },
+        ]);
         _fence = Scenery.Of(() => [new("Fence", () => MeadowFence(palette))]);
         _sails = Scenery.Of(() => [new("Sails", () => Windmill.Sails(palette)) { CastsShadows = false }]);
     }

@@ -16,10 +16,10 @@ public static class Shrubs
     public static Shape FloweringBush(ThemePalette palette, Color flowers, float height, int seed)
     {
         var dice = new Dice(seed);
-        var bloom = Foliage.Bloom(0.07f + height * 0.045f, flowers, palette.Pollen).Glowing(0.15f);
-        var blooms = Scatter.OnSphere(22 + (int)(height * 16), dice).Where(outwards => outwards.Y > -0.15f).Select(outwards =>
-            bloom.Turned(dice.Angle()).Pointing(outwards).At((outwards * new Vector3(0.8f, 0.68f, 0.8f) + Vector3.Up * 0.32f) * height));
-        return Bush(palette.Leaves, height, seed) + Shape.Join(blooms);
+        var blooms = Scatter.OnSphere(16 + (int)(height * 42), dice).Where(outwards => outwards.Y > -0.15f).Select(outwards =>
+            Sprays.Bloom((outwards * new Vector3(0.76f, 0.64f, 0.76f) + Vector3.Up * 0.32f) * height, outwards + Vector3.Up * 0.5f,
+                (0.055f + height * 0.045f) * dice.Range(0.8f, 1.1f), flowers));
+        return Bush(palette.Leaves, height, seed) + Shape.Join(blooms).Swaying(0.03f);
     }
 
     /// <summary>A clay pot that brims with flowers, 0.65 m high.</summary>
@@ -31,12 +31,12 @@ public static class Shrubs
     {
         var dice = new Dice(seed);
         var head = new Vector3(dice.Spread(0.1f), dice.Range(1.35f, 1.8f), 0.12f);
-        var leaf = Foliage.Leaf(0.4f, 0.24f, 0.5f, 2).DoubleSided().Turned(0, -25).Painted(palette.Leaves.At(0.6f));
+        var leaf = Foliage.Leaf(0.42f, 0.3f, 0.5f, 2).DoubleSided().Turned(0, -25).Painted(palette.Leaves.At(0.3f));
         var face = Foliage.Bloom(0.26f, palette.Pollen, palette.Soil.Dark, 11).DoubleSided().Glowing(0.15f)
             + Shapes.Lathe(8, new(0.12f, 0.04f), new(0, 0.075f)).Painted(palette.Soil.Middle);
         return Shape.Join(
             Shapes.Tube([Vector3.Zero, head with { Y = head.Y - 0.2f, Z = 0 }, head], 0.028f, 0.02f, 3, capped: false).Painted(palette.Leaves.At(0.7f)),
-            Shape.Many(4, i => leaf.Turned(i * 150).At(head.X * 0.5f, 0.45f + i * 0.22f, 0)),
+            Shape.Many(3, i => leaf.Turned(i * 150).At(head.X * 0.5f, 0.55f + i * 0.26f, 0)),
             face.Turned(dice.Spread(25), 72).At(head)).Swaying(0.06f);
     }
 
@@ -53,9 +53,9 @@ public static class Shrubs
     public static Shape Reeds(ThemePalette palette, int seed)
     {
         var dice = new Dice(seed);
-        var blades = Foliage.Tuft(dice, 1.1f, palette.Leaves.At(0.3f), palette.PaleLeaves.Light, blades: 14, bladeWidth: 0.09f);
+        var blades = Foliage.Tuft(dice, 1.1f, palette.Leaves.At(0.3f), palette.PaleLeaves.Light, blades: 11, bladeWidth: 0.09f);
         var rush = Shapes.Lathe(3, new(0.012f, 0), new(0.008f, 1.25f)).Painted(palette.PaleLeaves.Middle)
-            + Shapes.Cylinder(0.034f, 0.22f, 4).At(0, 0.92f, 0).Painted(palette.DarkWood);
+            + Shapes.Lathe(4, new(0.034f, 0.92f), new(0.034f, 1.14f)).Painted(palette.DarkWood);
         return (blades + blades.Rewound() + rush.Turned(0, 9).Scattered(Scatter.InDisc(0.2f, 3, dice), dice, 0.15f)).Swaying(0.08f);
     }
 }

@@ -27,8 +27,8 @@ public static class Trees
         var dice = new Dice(seed);
         var tree = Broadleaf(dice, palette.Bark, palette.Leaves, girth: 0.19f, crownHeight: 2.9f, crown: new(2, 1.45f), boughs: 5, spray: 0.48f);
         var apple = Shapes.Ball(0.105f, 1).Painted(palette.Fruit).Glowing(0.12f).Swaying(_ => 0.04f);
-        var tips = tree.Vertices.ToArray().Where(vertex => vertex.Spread.X > 0 && vertex.Spread.Y > 0 && dice.Odds(0.24f));
-        return tree + Shape.Join(tips.Select(tip => apple.At(tip.Position + (tip.Normal - Vector3.Up * 0.3f) * 0.3f)));
+        var tips = tree.Vertices.ToArray().Where(vertex => vertex.Spread.X > 0 && vertex.Spread.Y > 0 && dice.Odds(0.17f));
+        return tree + Shape.Join(tips.Select(tip => apple.At(tip.Position + (tip.Normal - Vector3.Up * 0.3f) * 0.22f)));
     }
 
     /// <summary>A column, 10 m high.</summary>
@@ -58,7 +58,7 @@ public static class Trees
     }
 
     /// <summary>A conifer, 8 m high.</summary>
-    public static Shape Fir(ThemePalette palette, int seed, int tiers = 6, int points = 9)
+    public static Shape Fir(ThemePalette palette, int seed, int tiers = 6, int points = 8)
     {
         var dice = new Dice(seed);
         return Shapes.Lathe(5, new(0.26f, -0.3f), new(0.16f, 2)).Painted(palette.Bark) + Shape.Many(tiers, tier =>
@@ -88,7 +88,7 @@ public static class Trees
         var dice = new Dice(seed);
         var leaves = seed % 3 == 0 ? palette.PaleLeaves : palette.Leaves;
         var radii = seed % 4 == 1 ? new Vector3(0.7f, 2.6f, 0.7f) : new Vector3(1.8f, 1.3f, 1.8f);
-        var crown = Scatter.OnSphere(11, dice).Select(outwards => Sprays.Single(
+        var crown = Scatter.OnSphere(9, dice).Select(outwards => Sprays.Single(
             outwards * radii + Vector3.Up * (radii.Y + 2.2f), outwards + Vector3.Up * 0.9f, dice.Range(1.4f, 1.8f), leaves.At(0.45f + outwards.Y * 0.4f)));
         return Shapes.Lathe(4, new(0.36f, -0.6f), new(0.2f, 3)).Painted(palette.Bark) + Shape.Join(crown);
     }
@@ -106,7 +106,7 @@ public static class Trees
             var end = heart + (outwards * dice.Range(0.5f, 0.6f) + Vector3.Up * (i % 2 == 0 ? -0.36f : -0.05f)) * radii;
             var elbow = Vector3.Lerp(fork, end, 0.5f) + (outwards - Vector3.Up) * 0.2f;
             lobes.Add(Lobe(end, dice.Range(0.42f, 0.52f)));
-            wood.Add(Shapes.Tube([fork - Vector3.Up * 0.1f * i, elbow, end], girth * 0.5f, girth * 0.2f, 5, capped: false).Painted(bark.Shaded(0.8f)));
+            wood.Add(Shapes.Tube([fork - Vector3.Up * 0.1f * i, elbow, end], girth * 0.5f, girth * 0.2f, 4, capped: false).Painted(bark.Shaded(0.8f)));
         }
 
         // Each lobe takes some of its light from the crown as a whole, so that the tree reads as one form.

@@ -25,8 +25,8 @@ public static class Fences
     public static Shape Picket(IReadOnlyList<Vector3> corners, Color color)
     {
         var dice = new Dice(corners.Count);
-        var pale = Shapes.Extrude([new(-0.05f, 0), new(0.05f, 0), new(0.05f, 0.66f), new(0, 0.75f), new(-0.05f, 0.66f)], 0.025f)
-            .Where(centre => centre.Y > 0).Painted(color).Grounded(0.5f, 0.3f);
+        var pale = Shapes.Flat([new(-0.055f, 0), new(0.055f, 0), new(0.055f, 0.66f), new(0, 0.75f), new(-0.055f, 0.66f)])
+            .At(0, 0, -0.012f).MirroredZ().Painted(color).Grounded(0.5f, 0.3f);
         var sides = corners.Zip(corners.Skip(1)).Select(side =>
         {
             var upright = pale.Turned(Quaternion.LookRotation(side.Second - side.First)).Turned(90);
@@ -55,7 +55,7 @@ public static class Fences
     }
 
     private static Shape Post(float radius, float height) =>
-        Shapes.Lathe(7, new(radius * 1.08f, -0.03f), new(radius, height - 0.06f), new(radius * 0.7f, height - 0.012f), new(0, height));
+        Shapes.Lathe(7, new(radius * 1.08f, -0.03f), new(radius, height - radius * 0.45f), new(0, height));
 
     private static Shape Rail(Vector3 from, Vector3 to) => Shapes.Tube([Vector3.Zero, Vector3.Forward], 1, 1, 6, capped: false)
         .Turned(0, 0, 30).Scaled(0.04f, 0.068f, Vector3.Distance(from, to)).Turned(Quaternion.LookRotation(to - from)).At(from);

@@ -11,7 +11,7 @@ public static class Hay
         var dice = new Dice(seed);
         var section = Outlines.RoundedRectangle(0.55f, 0.45f, 0.08f, 1);
         var twine = Shapes.Tube([.. section.Append(section[0]).Select(point => new Vector3(0.24f, point.Y + 0.225f, point.X))], 0.014f, 0.014f, 3, false);
-        var stalks = Shape.Many(60, _ =>
+        var stalks = Shape.Many(44, _ =>
         {
             var onTop = dice.Odds(0.4f);
             var outwards = onTop ? Vector3.Up : Vector3.Forward * dice.Pick(-1, 1);
@@ -25,10 +25,10 @@ public static class Hay
     /// <summary>A big rolled bale, 1.3 m across, whose axis lies along z.</summary>
     public static Shape RoundBale(ThemePalette palette)
     {
-        const int Coils = 7;
+        const int Coils = 5;
         const float Radius = 0.65f;
         Vector2[] end = [.. Enumerable.Range(0, Coils + 1).Select(i => new Vector2((Radius - 0.07f) * (Coils - i) / Coils, 0.55f - i % 2 * 0.02f))];
-        return Shapes.Lathe(12, [new(Radius, 0), new(Radius, 0.47f), .. end])
+        return Shapes.Lathe(11, [new(Radius, 0), new(Radius, 0.47f), .. end])
             .Painted(point => palette.Straw.At(point.Y is > 0.5f and < 0.54f ? 0.05f : 0.75f))
             .Turned(0, 90).MirroredZ().Mottled(0.06f, 0.3f).At(0, Radius - 0.04f, 0).Grounded(0.5f);
     }
@@ -37,7 +37,7 @@ public static class Hay
     public static Shape Heap(ThemePalette palette, Vector3 radii, int seed = 0)
     {
         var dice = new Dice(seed);
-        var wisps = Scatter.OnSphere(130, dice).Where(outwards => outwards.Y > 0.1f);
+        var wisps = Scatter.OnSphere(100, dice).Where(outwards => outwards.Y > 0.1f);
         var stalks = wisps.Select(outwards =>
         {
             var combed = outwards with { Y = 0 } * 0.1f + Vector3.Cross(outwards, dice.OnSphere()).Normalized * 0.2f;

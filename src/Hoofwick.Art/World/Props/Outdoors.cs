@@ -13,7 +13,7 @@ public static class Outdoors
     /// <summary>A worn flagstone of about a radius, nearly level with the ground.</summary>
     public static Shape Flagstone(ThemePalette palette, float radius, Dice dice)
     {
-        var stone = Shapes.Lathe(7, new(radius, 0), new(radius * 0.86f, 0.03f), new(0, 0.035f)).Turned(dice.Angle());
+        var stone = Shapes.Lathe(6, new(radius * 1.04f, 0), new(radius * 0.9f, 0.03f), new(0, 0.035f)).Turned(dice.Angle());
         var (seed, color) = ((int)dice.Angle(), Color.Lerp(palette.Stone.At(dice.Range(0.3f, 1)), palette.Earth.Middle, 0.25f));
         return stone.Edited((ref vertex) => vertex.Position *= 1 + 0.16f * Noise.At(vertex.Position.XZ.Normalized * 2, seed))
             .Painted(color.Shaded(0.75f), color);
@@ -24,7 +24,7 @@ public static class Outdoors
     {
         const int Stones = 9;
         var dice = new Dice(4);
-        var wall = Shape.Many(3 * Stones, i => Shapes.Box(0.5f, 0.25f, 0.24f, 0.05f).At(0, i / Stones * 0.24f, 0.62f)
+        var wall = Shape.Many(3 * Stones, i => Shapes.Box(0.5f, 0.235f, 0.24f, 0).At(0, i / Stones * 0.24f, 0.62f)
             .Turned((i + i / Stones * 0.5f) * 360 / Stones).Painted(palette.Stone.At(dice.Next())));
         return Shape.Join(
             wall.Grounded(), Shapes.Cylinder(0.58f, 0.5f, Stones).Painted(palette.Water.Dark),
@@ -95,7 +95,7 @@ public static class Outdoors
     }
 
     public static Shape Pumpkin(ThemePalette palette, float radius) =>
-        (Shapes.Ball(new Vector3(0.55f, 0.72f, 0.5f), 1).At(0.45f, 0.66f, 0).Around(7).Painted(Color.Lerp(palette.Pollen, palette.Fruit, 0.42f))
+        (Shapes.Ball(new Vector3(0.55f, 0.72f, 0.55f), 1).At(0.45f, 0.66f, 0).Around(6).Painted(Color.Lerp(palette.Pollen, palette.Fruit, 0.42f))
             + Shapes.Cone(0.15f, 0.09f, 0.45f, 5).At(0, 1.15f, 0).Painted(palette.Leaves.Dark)).Scaled(radius).Grounded(radius);
 
     public static Shape Toadstool(ThemePalette palette) => Shape.Join(

@@ -46,7 +46,7 @@ public static class Vessels
     public static Shape AppleCrate(ThemePalette palette)
     {
         var dice = new Dice(6);
-        var apples = Shapes.Ball(0.068f, 1).Painted(palette.Fruit).Scattered(Scatter.Over(new(-0.25f, -0.18f, 0.5f, 0.36f), 0.12f, dice), dice, 0.1f);
+        var apples = Shapes.Ball(0.068f, 1).Painted(palette.Fruit).Scattered(Scatter.Over(new(-0.26f, -0.19f, 0.52f, 0.38f), 0.13f, dice), dice, 0.1f);
         return Shape.Join(Crate(palette), Shapes.Box(0.55f, 0.27f, 0.39f, 0).Painted(palette.Fruit.Shaded(0.45f)), apples.At(0, 0.31f, 0));
     }
 

@@ -9,7 +9,7 @@ public sealed record ThemePalette
 
     public Tones Grass { get; init; } = new(0x52903E, 0xA4C455);
     public Tones Earth { get; init; } = new(0xB8986C, 0xE0C898);
-    public Tones Sand { get; init; } = new(0xD9BC88, 0xEED9AA);
+    public Tones Sand { get; init; } = new(0xD2B27E, 0xEED9AA);
     public Tones Soil { get; init; } = new(0x5E4029, 0x84603E);
     public Tones Stone { get; init; } = new(0xA39A8E, 0xDDD3C0);
     public Tones Water { get; init; } = new(0x3F8FB4, 0x93D2DC);

@@ -26,5 +26,5 @@ internal static class Animals
         Shapes.Tube([new(0, 0.02f, 0.12f), new(0, 0.2f, 0.16f)], 0.08f, 0.05f, 6, capped: false).Painted(plumage),
         Shapes.Ball(0.072f).At(0, 0.21f, 0.165f).Painted(plumage),
         Shapes.Cone(0.032f, 0.01f, 0.085f, 4).Turned(0, 97).At(0, 0.2f, 0.22f).Painted(Color.Lerp(palette.Pollen, palette.Fruit, 0.3f)),
-        Shapes.Ball(0.013f, 1).At(0.056f, 0.23f, 0.2f).MirroredX().Painted(palette.Iron.Shaded(0.4f)));
+        Shapes.Cone(0.015f, 0, 0.008f, 5).Turned(-30, 0, -80).At(0.056f, 0.23f, 0.2f).MirroredX().Painted(palette.Iron.Shaded(0.4f)));
 }

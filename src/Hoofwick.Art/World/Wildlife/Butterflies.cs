@@ -5,7 +5,7 @@ namespace Hoofwick.Art.World;
 /// <summary>Butterflies over the meadow: one mesh, flown entirely by its shader.</summary>
 internal static class Butterflies
 {
-    private const float Spacing = 5.5f;
+    private const float Spacing = 6.5f;
     private const float Range = 3.5f;
 
     // Each vertex lies at its butterfly's home; its uv is its place on the wings.
@@ -25,15 +25,13 @@ internal static class Butterflies
     })
     { TwoSided = true };
 
-    private static readonly Vector2[] Wing =
-        [new(0, 0), new(0.02f, -0.06f), new(0.06f, -0.06f), new(0.06f, -0.01f), new(0.095f, 0.03f), new(0.085f, 0.07f), new(0.03f, 0.055f)];
-
     public static Model Model(ThemePalette palette) => new("Butterflies", () => Swarm(palette), Flight) { CastsShadows = false };
 
     private static Shape Swarm(ThemePalette palette)
     {
         var dice = new Dice(3);
-        var wings = Shapes.Flat(Wing).MirroredX();
+        var lobe = Shapes.Flat(Outlines.Circle(0.036f, 7)).Scaled(1, 0.72f, 1).At(0.036f, 0, 0);
+        var wings = (lobe.Turned(0, 0, 32) + lobe.Scaled(0.75f).Turned(0, 0, -42)).MirroredX();
         var area = new Rect(PaddockLayout.Meadow.Min - new Vector2(Range), PaddockLayout.Meadow.Max + new Vector2(0, Range));
         return Shape.Join(Scatter.Over(area, Spacing, dice).Select(home => wings.Painted(dice.Pick(palette.Flowers)).Edited((ref vertex) =>
             (vertex.Spread, vertex.Position, vertex.Normal) = (vertex.Position.XY, home + Vector3.Up * 0.75f, Vector3.Up))));

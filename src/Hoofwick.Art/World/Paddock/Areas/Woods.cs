@@ -12,9 +12,10 @@ internal static class Woods
         [
             Trees.Oak(palette, 1).On(-36, 15.5f), Outdoors.Swing(palette, 4).On(-34, 13.8f, 140),
             Outdoors.Toadstool(palette).Scattered(Scatter.InDisc(0.6f, 4, dice), dice, 0.4f).Scaled(1.4f).On(-36.6f, 13.6f),
+            Trees.Cherry(palette, 7).On(-28.6f, 15.2f),
             .. Stand(Trees.Oak, [new(20, 6), new(-44, -30), new(-9, 33), new(4, -44), new(-58, 12)]),
-            .. Stand(Trees.Lime, [new(9, 13), new(17, -15), new(-43, 21), new(-27, -46), new(-50, -23), new(-28, 29), new(18, -31), new(-2, 23.5f)]),
-            .. Stand(Trees.Birch, [new(-39.5f, -22), new(-41.5f, -19.8f), new(-29.5f, 19), new(-14, -45), new(-11, -47), new(-55, 4)]),
+            .. Stand(Trees.Lime, [new(17, 13), new(17, -15), new(-43, 21), new(-27, -46), new(-50, -23), new(-28, 29), new(18, -31), new(-4, 24.5f)]),
+            .. Stand(Trees.Birch, [new(-39.5f, -22), new(-41.5f, -19.8f), new(-31, 22), new(-14, -45), new(-11, -47), new(-55, 4)]),
             .. Stand(Trees.Poplar, [new(7, 28), new(10.5f, 34), new(14.5f, 39.5f), new(25, -8), new(26, -13)]),
             .. Stand((colors, seed) => Trees.Fir(colors, seed), [new(-41, -42), new(-45, -39), new(-38, -47), new(-49, 25), new(-52, 20), new(24, -22), new(-15, 36)]),
             .. Undergrowth(palette, dice,

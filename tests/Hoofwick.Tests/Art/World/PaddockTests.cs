@@ -1,0 +1,67 @@
+using Hoofwick.Art.Modelling;
+using Hoofwick.Art.World;
+using static Hoofwick.Art.World.PaddockLayout;
+
+namespace Hoofwick.Tests.Art.World;
+
+public class PaddockTests : SandboxTest
+{
+    private const float HorseLength = 2.6f;
+
+    private static IEnumerable<(string Model, Vector3 Point)> SceneryPoints => Paddock.Of(ThemePalette.Default).Models
+        .Where(model => model.Name is not ("Grass" or "Flowers" or "Butterflies"))
+        .SelectMany(model => model.Mesh.Positions.Select(point => (model.Name, point)));
+
+    [Fact]
+    public void Horses_start_apart_and_roam_well_inside_the_fence()
+    {
+        Rect[] rooms = [.. SpawnPoints.Select(spot => spot.Footprint(HorseLength, HorseLength)), .. Obstacles];
+        var (min, max) = (RoamingBounds.Min, RoamingBounds.Max);
+
+        Assert.True(SpawnPoints.Count >= 6);
+        Assert.All(SpawnPoints, spot => Assert.True(RoamingBounds.Contains(spot.Position.XZ)));
+        Assert.All(rooms, room => Assert.Single(rooms, other => !other.Intersect(room).IsEmpty));
+        Assert.All([min, max, new(min.X, max.Y), new(max.X, min.Y)], corner => Assert.True(DistanceBeyondFence(corner) < -HorseLength / 2));
+    }
+
+    [Fact]
+    public void No_scenery_stands_where_the_game_puts_things()
+    {
+        const float AnkleHeight = 0.1f;
+        const float HeadRoom = 2.2f;
+        Rect[] reserved =
+        [
+            RoamingBounds, new(TrainingGround.Min + Vector2.One / 2, TrainingGround.Max - Vector2.One / 2),
+            FirstDecoration.Spot.Footprint(DecorationSize, DecorationSize), SecondDecoration.Spot.Footprint(DecorationSize, DecorationSize),
+            BarnDecoration.Spot.Footprint(2, 2), Yard.Spot.Footprint(HorseLength, HorseLength), Visitor.Spot.Footprint(0.7f, 0.7f),
+            AppleBox.Footprint(1.2f, 1.2f), Wheelbarrow.Footprint(1.4f, 1.8f),
+            .. Fields.Select(field => field.Footprint(FieldSize - 0.05f, FieldSize - 0.05f)),
+        ];
+
+        Assert.DoesNotContain(SceneryPoints, found =>
+            found.Point.Y is > AnkleHeight and < HeadRoom && reserved.Any(area => area.Contains(found.Point.XZ)));
+    }
+
+    [Fact]
+    public void The_orbiting_camera_passes_over_everything_in_its_reach()
+    {
+        Assert.DoesNotContain(SceneryPoints, found =>
+        {
+            var distance = Vector2.Distance(found.Point.XZ, Vector2.Clamp(found.Point.XZ, RoamingBounds.Min, RoamingBounds.Max));
+            var lowestEye = OrbitLimits.Eye(Vector3.Zero, 0, Orbit.MinPitch, MathF.Max(distance, Orbit.MinDistance)).Y;
+            return distance < Orbit.MaxDistance + 0.5f && found.Point.Y > lowestEye - 0.05f;
+        });
+    }
+
+    [Fact]
+    public void Without_a_window_scenery_is_ready_at_once_and_never_made()
+    {
+        var models = Scenery.Of(() => []);
+
+        var scenery = new GameObject("Scenery", new Scenery(models)).Spawn().Get<Scenery>();
+        Sandbox.RunFrames(2);
+
+        Assert.True(scenery.IsReady);
+        Assert.False(models.IsValueCreated);
+    }
+}

@@ -7,5 +7,6 @@ global using Hoofwick.Game.Online;
 global using Hoofwick.Game.Player;
 global using Hoofwick.Game.Progression;
 global using Hoofwick.Game.Stable;
+global using Hoofwick.Game.UI;
 global using Hoofwick.Services.Analytics;
 global using Hoofwick.Services.Backend;

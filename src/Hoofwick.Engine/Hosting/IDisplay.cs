@@ -6,6 +6,9 @@ public interface IDisplay
     /// <summary>In whole pixels.</summary>
     Vector2 Size { get; }
 
+    /// <summary>The part that no notch or rounded corner hides.</summary>
+    Rect SafeArea => new(Vector2.Zero, Size);
+
     Cursor Cursor { get; set; }
 
     string Clipboard { get; set; }

@@ -7,6 +7,9 @@ public static class Screen
     public static int Width => (int)Size.X;
     public static int Height => (int)Size.Y;
 
+    /// <inheritdoc cref="IDisplay.SafeArea"/>
+    public static Rect SafeArea => Display.SafeArea;
+
     /// <summary>False without a window, when what is only there to be looked at need not be made.</summary>
     public static bool IsDrawn => Display is not HeadlessDisplay;
 

@@ -26,6 +26,12 @@ public static class Vectors
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
             Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 
+        /// <inheritdoc cref="Maths.SmoothDamp"/>
+        public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) => new(
+            Maths.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, deltaTime),
+            Maths.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, deltaTime),
+            Maths.SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, deltaTime));
+
         /// <summary>Turns a direction towards another by at most <paramref name="maxDegrees"/>, keeping its length.</summary>
         public static Vector3 RotateTowards(Vector3 from, Vector3 to, float maxDegrees) =>
             Quaternion.AngleAxis(MathF.Min(Vector3.Angle(from, to), maxDegrees), AxisBetween(from, to)) * from;

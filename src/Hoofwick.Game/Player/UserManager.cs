@@ -15,6 +15,7 @@ public sealed class UserManager : Manager
 
     public bool offlineSaveEnabled = true;
 
+    [Inject] private readonly ActivityManager _activityManager = null!;
     [Inject] private readonly AssetManager _assetManager = null!;
     [Inject] private readonly BackendManager _backendManager = null!;
     [Inject] private readonly DataManager _dataManager = null!;
@@ -47,6 +48,7 @@ public sealed class UserManager : Manager
     public override IAsyncLoadingJob? Setup()
     {
         this.Inject();
+        _activityManager.OnActivityExited += HandleOnActivityExited;
         App.OnFocusChanged += HandleOnFocusChanged;
         App.OnQuitting += HandleOnQuitting;
         return null;
@@ -165,6 +167,12 @@ public sealed class UserManager : Manager
             if (offers.TryGetValue(product.productName, out var bought) && now - bought >= TimeSpan.FromHours(product.soldOutHours))
                 offers.Remove(product.productName);
         }
+    }
+
+    private void HandleOnActivityExited(Activity? activity)
+    {
+        if (activity is not null && IsInitialized)
+            SaveUserData(async: true);
     }
 
     private void HandleOnFocusChanged(bool hasFocus)

@@ -22,5 +22,11 @@ public static class HoofwickGame
         new TaskManager(),
         new OnboardingManager(),
         new SceneLoader(),
+        new LocalizationManager(),
+        SoundManager.Build(),
+        CameraManager.Build(),
+        WindowManager.Build(),
+        HUDManager.Build(),
+        ActivityManager.Build(),
     ];
 }

@@ -1,0 +1,15 @@
+namespace Hoofwick.Game.Activities;
+
+/// <summary>What the starter of an activity hands to it. An activity that needs more nests its own subclass.</summary>
+public class ActivityParameters
+{
+    public bool inPreviewMode;
+
+    /// <summary>Where leaving goes, instead of the activity's own next one.</summary>
+    public Link<ActivityAsset>? OverrideNextActivity;
+
+    /// <summary>Is remembered as the previous activity, instead of the one being left.</summary>
+    public Link<ActivityAsset>? OverridePreviousActivity;
+
+    public ActivityParameters? OverridePreviousActivityParameters;
+}

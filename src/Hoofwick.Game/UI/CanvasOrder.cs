@@ -1,0 +1,11 @@
+namespace Hoofwick.Game.UI;
+
+/// <summary>The sort orders of the screen's canvases, from the back to the front.</summary>
+public static class CanvasOrder
+{
+    public const int Huds = 100;
+    public const int Windows = 200;
+    public const int FadeCurtain = 300;
+    public const int LoadingScreen = 400;
+    public const int Notices = 500;
+}

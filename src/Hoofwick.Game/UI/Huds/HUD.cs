@@ -1,0 +1,89 @@
+namespace Hoofwick.Game.UI;
+
+/// <summary>The controls of an activity, on the root of their template. Its <see cref="HideShowAnimator"/>s slide together.</summary>
+public class HUD : Component
+{
+    public Activity? activity;
+    public GameObject? cheatButton;
+
+    private Routine? _waiting;
+    private bool _isDiscarded;
+
+    /// <summary>True from a <see cref="ShowAll"/> or <see cref="HideAll"/> until every element has come to rest.</summary>
+    public bool Animating => _waiting is { IsDone: false };
+
+    protected List<HideShowAnimator> HUDElements => field ??= [.. GameObject.FindAllInChildren<HideShowAnimator>(includeInactive: true)];
+
+    public void Setup(HUDParameters parameters)
+    {
+        activity = parameters.activity;
+        cheatButton?.SetActive(false);
+        OnSetup(parameters);
+    }
+
+    public void SetUpFromOnboarding() => Setup(new() { activity = Core.Get<ActivityManager>().CurrentActivity });
+
+    public void ShowAll()
+    {
+        foreach (var element in HUDElements.Where(element => IsDriven(element) && !element.Visible && !element.IgnoreShowAll))
+            element.SetVisible(true);
+        OnShowAll();
+        WaitForElements();
+    }
+
+    /// <param name="force">Hides even the elements that otherwise stay.</param>
+    public void HideAll(bool force = false)
+    {
+        foreach (var element in HUDElements.Where(element => IsDriven(element) && element.Visible && (force || !element.IgnoreHideAll)))
+            element.SetVisible(false);
+        OnHideAll();
+        WaitForElements();
+    }
+
+    public void CloseThis() => Core.Get<HUDManager>().CloseHUD(this);
+
+    /// <summary>Leaves the activity with failure.</summary>
+    public void LeaveActivity() => activity?.Leave(default);
+
+    public virtual void OnCameraActivated() { }
+
+    /// <summary>A developer's short cut through the activity.</summary>
+    public virtual void Cheat() => activity?.Cheat();
+
+    /// <summary>Ends the HUD once, however many ways it was closed in.</summary>
+    internal void Discard()
+    {
+        if (_isDiscarded || !this.Exists())
+            return;
+
+        _isDiscarded = true;
+        Log.Guard(OnClose);
+        GameObject.Destroy();
+    }
+
+    protected virtual void OnSetup(HUDParameters parameters) { }
+
+    protected virtual void OnShowAll() { }
+
+    protected virtual void OnHideAll() { }
+
+    /// <summary>Just before the HUD is destroyed: the place to let go of what it has subscribed to.</summary>
+    protected virtual void OnClose() { }
+
+    private static bool IsActive(HideShowAnimator element) => element.Exists() && element.GameObject.ActiveInHierarchy;
+
+    private static bool IsDriven(HideShowAnimator element) => IsActive(element) && !element.ManualMode;
+
+    private void WaitForElements()
+    {
+        _waiting?.Stop();
+        if (GameObject.ActiveInHierarchy)
+            _waiting = StartRoutine(CoWaitForElements());
+    }
+
+    private IEnumerator<Wait> CoWaitForElements()
+    {
+        foreach (var element in HUDElements)
+            yield return Wait.Until(() => !IsActive(element) || !element.Animating);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Hoofwick.Game.UI;
+
+/// <summary>Holds a speed of turning for other components to read.</summary>
+public sealed class Spinner : Component
+{
+    public Vector3 speed;
+}

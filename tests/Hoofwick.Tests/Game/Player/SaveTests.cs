@@ -1,0 +1,195 @@
+using Hoofwick.Game.Player;
+using Hoofwick.Services.Backend;
+using Hoofwick.Services.Store;
+
+namespace Hoofwick.Tests.Game;
+
+public sealed class SaveTests : GameTest
+{
+    private const string Main = LocalSave.FilePath;
+    private const string Backup = LocalSave.BackupPath;
+
+    private int Coins => State.Inventory.GetSoftCurrency();
+
+    [Fact]
+    public void ANewPlayerGetsTheDevicesTimeZoneAndTheFreeSkipsOnce()
+    {
+        Sandbox.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Far west", TimeSpan.FromHours(-9.5), null, null);
+        Run.Start();
+        Assert.Equal((true, -9, 3), (User.FirstTimeUser, State.boolIntStringUserData.localTimeOffset, State.boolIntStringUserData.freeFarmSkipCounter));
+
+        State.boolIntStringUserData.freeFarmSkipCounter = 1;
+        Run.Restart(() => Sandbox.Clock.Zone = TimeZoneInfo.Utc);
+        Assert.Equal((false, -9, 1), (User.FirstTimeUser, State.boolIntStringUserData.localTimeOffset, State.boolIntStringUserData.freeFarmSkipCounter));
+    }
+
+    [Theory]
+    [InlineData(false, 107)]
+    [InlineData(true, 100)]
+    public void ANewerLocalSaveWinsOnlyUntilTheCloudHasFarmFields(bool hasFields, int coins)
+    {
+        Sandbox.Log.AllowError("UpdateUserData failed");
+        StartWithSave(hasFields);
+        Run.Backend.Failing.Add(BackendOperation.UpdateUserData);
+        State.Inventory.AddCurrency(CurrencyType.Soft, 7);
+
+        Run.Restart(Run.Backend.Failing.Clear);
+
+        Assert.Equal(coins, Coins);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingSavesEvenDuringAWriteAndAClockCheck(bool hasFields)
+    {
+        StartWithSave(hasFields);
+        Sandbox.Background.Hold = true;
+        State.Inventory.AddCurrency(CurrencyType.Soft, 1);
+        Sandbox.RunFrames();
+        Core.Get<TimeManager>().GetLocalTime();
+        State.Inventory.AddCurrency(CurrencyType.Soft, 2);
+        Core.Get<DataManager>().Set("mark", true);
+
+        Run.Restart(() => Sandbox.Data.Delete(Main));
+
+        Assert.Equal((103, true), (Coins, Core.Get<DataManager>().GetBool("mark")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADiskThatDiesAtAnyStepOfASaveLeavesTheOldStateOrTheNew(bool hasFields)
+    {
+        Array.ForEach(["Data save failed", "UpdateUserData failed", "could not be saved"], Sandbox.Log.AllowError);
+        StartWithSave(hasFields);
+        HashSet<int> gains = [];
+        for (var (goodSteps, hasFailed) = (0, true); hasFailed; goodSteps++)
+        {
+            var (coins, steps) = (Coins, 0);
+            Sandbox.RunSeconds(0.1f);
+            Sandbox.Data.BeforeStep = (_, _) => _ = steps++ < goodSteps ? 0 : throw new IOException("No space left on device");
+            State.ownedConsumables.Add("goods");
+            State.Inventory.TrySpendCurrency(CurrencyType.Soft, 1);
+            Sandbox.RunFrames(10);
+            hasFailed = steps > goodSteps;
+
+            Run.Restart(() => Sandbox.Data.BeforeStep = null);
+
+            gains.Add(Coins - coins);
+            Assert.Equal(UserInventory.START_COIN_AMOUNT, Coins + State.ownedConsumables.Count);
+        }
+
+        Assert.Equal([-1, 0], gains.Order());
+    }
+
+    [Theory]
+    [InlineData("", 105, Main)]
+    [InlineData("not a save", 105, Main)]
+    [InlineData("""{ "keys": ["0", "0"], "values": ["a", "b"] }""", 105, Main)]
+    [InlineData("""{ "keys": ["0"] }""", 100, Main, Backup)]
+    public void ADamagedFileIsSetAsideAndTheBackupTakesOver(string text, int coins, params string[] files)
+    {
+        Sandbox.Log.AllowError("Could not deserialize save file json");
+        StartWithSave(hasFields: false);
+        State.Inventory.AddCurrency(CurrencyType.Soft, 5);
+        var damage = System.Text.Encoding.UTF8.GetBytes(text);
+        DataManager.MaskData(damage, DataManager.KEY);
+
+        Run.Restart(() => Array.ForEach(files, file => Sandbox.Data.Replace(file, damage)));
+
+        Assert.Equal(coins, Coins);
+        Assert.All(files, file => Assert.Equal(damage, Sandbox.Data.Read($"{file}.damaged")));
+    }
+
+    [Fact]
+    public void AFileThatCanNeitherBeReadNorMovedIsNotOverwritten()
+    {
+        Sandbox.Log.AllowError("Failed to open save file");
+        StartWithSave(hasFields: false);
+        byte[] before = [];
+        Run.Restart(() =>
+        {
+            before = Sandbox.Data.Read(Main);
+            Sandbox.Data.BeforeStep = (step, name) =>
+                _ = name == Main && step != FileStep.Write && !File.Exists(Sandbox.Data.PathOf(Main) + ".new") ? throw new IOException() : 0;
+        });
+
+        User.SaveUserData(async: false);
+
+        Assert.Equal(before, File.ReadAllBytes(Sandbox.Data.PathOf(Main)));
+    }
+
+    [Theory]
+    [InlineData(Main, Backup)]
+    [InlineData(LocalStore.FileName)]
+    public void EitherSaveAloneBringsAFarmBack(params string[] ruined)
+    {
+        Sandbox.Log.AllowError("Could not deserialize save file json");
+        StartWithSave(hasFields: true);
+        State.Inventory.AddCurrency(CurrencyType.Soft, 5);
+
+        Run.Restart(() => Array.ForEach(ruined, file => Sandbox.Data.Replace(file, "ruined beyond all hope"u8)));
+
+        Assert.Equal((105, false), (Coins, User.FirstTimeUser));
+    }
+
+    [Fact]
+    public void ADamagedCloudFieldIsKeptAndMendedFromTheLocalSave()
+    {
+        Sandbox.Log.AllowError("The cloud save is damaged");
+        StartWithSave(hasFields: true);
+        State.Inventory.AddCurrency(CurrencyType.Soft, 5);
+
+        Run.Restart(() =>
+        {
+            var backend = new LocalBackend(Run.Options.BackendContent);
+            var damage = new Dictionary<string, string> { ["Inventory"] = "{ broken" };
+            backend.LoginWithCustomId("mole", _ => backend.UpdateUserData(damage, () => { }, _ => { }), _ => { });
+            Sandbox.RunFrames(5);
+        });
+        Run.Restart(Core.Get<DataManager>().LocalSave.DeleteSavedUserData);
+
+        Assert.Equal(105, Coins);
+        Assert.Contains("{ broken", File.ReadAllText(Sandbox.Data.PathOf("cloud-save.damaged")));
+    }
+
+    [Fact]
+    public void AStateThatDoesNotParseIsKeptAndANewOneBegins()
+    {
+        Sandbox.Log.AllowError("Could not deserialize user data");
+        Run.Start();
+        User.offlineSaveEnabled = false;
+        Core.Get<DataManager>().Set(DataKeys.UsersData, """{ "horses": 3 }""");
+
+        Run.Restart();
+
+        Assert.True(User.FirstTimeUser);
+        Assert.Equal("""{ "horses": 3 }""", File.ReadAllText(Sandbox.Data.PathOf("local-state.damaged")));
+    }
+
+    [Theory]
+    [InlineData(23, true)]
+    [InlineData(24, false)]
+    public void ATimedOfferIsSoldOutUntilItsHoursHavePassed(int hours, bool isSoldOut)
+    {
+        Run.Start();
+        State.BoughtTimedShopOffers["offer"] = Sandbox.Clock.GetLocalNow().DateTime;
+        Sandbox.Restart();
+        Player.PassTime(TimeSpan.FromHours(hours));
+
+        Run.Launch();
+        Add(new GenericConsumable { productName = "offer", soldOutHours = 24 });
+        Run.WaitUntilLoaded();
+
+        Assert.Equal(isSoldOut, State.BoughtTimedShopOffers.ContainsKey("offer"));
+    }
+
+    private void StartWithSave(bool hasFields)
+    {
+        Run.Start();
+        State.fields = hasFields ? [new()] : [];
+        User.SaveUserData(async: false);
+        Sandbox.RunFrames(3);
+    }
+}

@@ -37,7 +37,7 @@ public sealed class HorseFigure
         EatingPoint = Point("Eating Point", null, Skeleton.EatingPoint);
         DrinkingPoint = Point("Drinking Point", null, Skeleton.DrinkingPoint);
         SaddlePoint = Point("Saddle Point", Back, _sculpt.SeatOfSaddle);
-        Zzz = Point("Zzz", HorseBone.Head, Skeleton[EarRight] with { X = 0 } + Vector3.Up * (0.25f * face.Scale));
+        Zzz = Point("Zzz", HorseBone.Head, Skeleton[EarRight] with { X = 0 } + Vector3.Up * (0.2f * face.Scale));
         (HoofFL, HoofFR, HoofBL, HoofBR) = (Sole(ForeHoofLeft), Sole(ForeHoofRight), Sole(HindHoofLeft), Sole(HindHoofRight));
         (HeadBowRight, HeadBowLeft) = (HeadBow("Head Bow Right", 1), HeadBow("Head Bow Left", -1));
         HeadTop = Mount("Head Top", HorseBone.Head, face.Place(0, 0.012f, 0.045f), Quaternion.Euler(12, 0, 0), Skeleton.Proportions.HeadSize);
@@ -153,7 +153,9 @@ public sealed class HorseFigure
     {
         var face = Skeleton.Face;
         var outwards = new Vector3(side, 0.35f, 0.1f).Normalized;
-        var place = _sculpt.Earless.Exit(face.Place(0, -0.115f, 0.005f), outwards) + outwards * (0.03f * face.Scale);
+        var style = HairStyle.Of(Skeleton.Breed, Skeleton.Age);
+        var cover = style.Upright ? 0.008f : 0.012f + 0.02f * style.Fullness;
+        var place = _sculpt.Earless.Exit(face.Place(0, -0.115f, 0.005f), outwards) + outwards * cover;
         return Mount(name, HorseBone.Head, place, Quaternion.LookRotation(outwards), Skeleton.Proportions.HeadSize);
     }
 
@@ -161,7 +163,7 @@ public sealed class HorseFigure
     {
         var size = MathF.Sqrt(Skeleton.Proportions.Width * Skeleton.Proportions.Depth);
         var top = Vector3.Cross(Vector3.Right, Skeleton[Tail3] - Skeleton[Tail1]).Normalized;
-        return Mount("Tail Bow", Tail1, Skeleton[Tail2] + top * (0.055f * size), Quaternion.LookRotation(top, Skeleton[Tail1] - Skeleton[Tail3]), size);
+        return Mount("Tail Bow", Tail1, Skeleton[Tail2] + top * (0.075f * size), Quaternion.LookRotation(top, Skeleton[Tail1] - Skeleton[Tail3]), size);
     }
 
     private CapsuleCollider Capsule(string name, HorseBone bone, Vector3 from, Vector3 to, float radius) =>

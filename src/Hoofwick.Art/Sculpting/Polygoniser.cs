@@ -6,6 +6,9 @@ public sealed class Polygoniser
     private const int Block = 6;
     private const int Corners = Block + 1;
 
+    /// <summary>Nearer to the surface than this, the few strokes of a block might disagree with the next block's about the side.</summary>
+    private const float Doubtful = 0.001f;
+
     private readonly Sculpture _sculpture;
     private readonly float[] _xs, _ys, _zs;
     private readonly float[] _distances = new float[Corners * Corners * Corners];
@@ -68,17 +71,31 @@ public sealed class Polygoniser
     {
         var box = new Bounds(Corner(left, bottom, back), Corner(left + Block, bottom + Block, back + Block));
         var radius = box.Size.Length() / 2;
-        if (MathF.Abs(_sculpture.Distance(box.Center)) > 1.7f * radius)
+        if (MathF.Abs(_sculpture.Distance(box.Center)) > Form.Steepest * radius)
             return;
 
         var local = _sculpture.Around(box.Center, radius);
-        for (var i = 0; i < _distances.Length; i++)
-            _distances[i] = local.Distance(Corner(left + i % Corners, bottom + i / Corners % Corners, back + i / (Corners * Corners)));
-
+        Measure(local, left, bottom, back);
         for (var z = 0; z < Block; z++)
             for (var y = 0; y < Block; y++)
                 for (var x = 0; x < Block; x++)
-                    CoverCell(local, left + x, bottom + y, back + z, x + Corners * (y + Corners * z));
+                    CoverCell(local, left + x, bottom + y, back + z, InBlock(x, y, z));
+    }
+
+    private static int InBlock(int x, int y, int z) => x + Corners * (y + Corners * z);
+
+    private void Measure(Sculpture local, int left, int bottom, int back)
+    {
+        for (var i = 0; i < _distances.Length; i++)
+        {
+            // Away from the surface only the sign matters, and every other corner can borrow its neighbour's.
+            var (x, y, z) = (i % Corners, i / Corners % Corners, i / (Corners * Corners));
+            var corner = Corner(left + x, bottom + y, back + z);
+            var gap = Vector3.Distance(corner, Corner(left + (x & ~1), bottom + (y & ~1), back + (z & ~1)));
+            var known = _distances[InBlock(x & ~1, y & ~1, z & ~1)];
+            var distance = gap > 0 && MathF.Abs(known) > Form.Steepest * gap ? known : local.Distance(corner);
+            _distances[i] = MathF.Abs(distance) < Doubtful ? _sculpture.Distance(corner) : distance;
+        }
     }
 
     private void CoverCell(Sculpture local, int x, int y, int z, int firstCorner)
@@ -87,7 +104,7 @@ public sealed class Polygoniser
         var inside = 0;
         for (var corner = 0; corner < 8; corner++)
         {
-            distances[corner] = _distances[firstCorner + (corner & 1) + Corners * ((corner >> 1 & 1) + Corners * (corner >> 2))];
+            distances[corner] = _distances[firstCorner + InBlock(corner & 1, corner >> 1 & 1, corner >> 2)];
             inside += distances[corner] < 0 ? 1 : 0;
         }
 

@@ -46,8 +46,21 @@ public sealed class Sculpture : Form
     public Sculpture Around(Vector3 center, float radius)
     {
         center.X = MathF.Abs(center.X);
-        return new([.. _strokes.Where(stroke => stroke.Measure(center) < 2 * (radius + stroke.Blend) + 0.03f)
-            .Select(stroke => stroke.Form is Sculpture part ? stroke with { Form = part.Around(center, radius + stroke.Blend) } : stroke)]);
+        Stack<Stroke> near = [];
+        var widestBlend = 0f;
+        for (var i = _strokes.Length - 1; i >= 0; i--)
+        {
+            // A form is felt as far away as any later stroke blends with it.
+            var stroke = _strokes[i];
+            var blend = MathF.Max(widestBlend, stroke.Blend);
+            if (stroke.Measure(center) > Steepest * (radius + blend) + 0.03f)
+                continue;
+
+            widestBlend = blend;
+            near.Push(stroke.Form is Sculpture part ? stroke with { Form = part.Around(center, radius + blend) } : stroke);
+        }
+
+        return new([.. near]);
     }
 
     private readonly record struct Stroke(Form Form, Bounds Bounds, float Blend, float Seam, bool Carves)

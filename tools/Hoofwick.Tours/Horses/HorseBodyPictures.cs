@@ -1,4 +1,5 @@
 using Hoofwick.Art.Horses;
+using SkiaSharp;
 
 namespace Hoofwick.Tours;
 
@@ -10,6 +11,7 @@ internal sealed class HorseBodyPictures(SimulatedPlayer player, HorseStudio stud
     public void Take()
     {
         ShowMareAndFoal();
+        ShowCoatEffects();
         if (!player.TakesPictures)
             return;
 
@@ -18,6 +20,8 @@ internal sealed class HorseBodyPictures(SimulatedPlayer player, HorseStudio stud
         ShowFromAllSides();
         foreach (var breed in Breeds)
             ShowCoats(breed);
+        ShowTack();
+        ShowLightMeshes();
     }
 
     private HorseFigure Alone(Breed breed, HorseAge age = HorseAge.Adult, int coat = 0)
@@ -29,7 +33,7 @@ internal sealed class HorseBodyPictures(SimulatedPlayer player, HorseStudio stud
     private void AimAtBody(HorseFigure horse, float bearing, float elevation = 5)
     {
         var height = horse.Skeleton[HorseBone.Head].Y + 0.32f;
-        studio.Aim(new(0, height * 0.49f, 0.12f * height), height * 1.12f, bearing, elevation);
+        studio.Aim(new(0, height * 0.49f, 0.12f * height), height * 1.2f, bearing, elevation);
     }
 
     private void AimAtHead(HorseFigure horse, float bearing) =>
@@ -82,6 +86,91 @@ internal sealed class HorseBodyPictures(SimulatedPlayer player, HorseStudio stud
         (float Bearing, float Elevation)[] views = [(8, 5), (45, 8), (-90, 3), (135, 10), (175, 8), (-60, 45)];
         studio.Sheet("From all sides", 3, views.Length, (660, 560), i => AimAtBody(horse, views[i].Bearing, views[i].Elevation));
     }
+
+    private void ShowCoatEffects()
+    {
+        studio.Clear();
+        var horse = studio.Stand(new HorseFigure(Breed.Mustang, HorseAge.Adult));
+        var coats = HorseCoats.Of(Breed.Mustang);
+        Material[] dissolving = [horse.Body.Materials[1], horse.Hair.Materials[1]];
+        horse.Body.Material.MainTexture = horse.Hair.Material.MainTexture = coats[0].TextureAt(HorseAge.Adult);
+        dissolving[0].MainTexture = dissolving[1].MainTexture = coats[1].TextureAt(HorseAge.Adult);
+        AimAtBody(horse, 78);
+
+        Action[] stages =
+        [
+            () => Slice(0.2f),
+            () => Slice(0.4f),
+            () => Slice(0.6f),
+            () => Slice(0.8f),
+            () => horse.Body.Material.Set(HorseMaterials.Mask, BrushedAt(horse[HorseBone.Ribs].Position)),
+            () => horse.Hair.Materials =
+                [horse.Hair.Material, HorseMaterials.MagicHair(Color.Hex(0xFF7AC8), Color.Hex(0x9B7BFF), Color.Hex(0x6FE3F0))],
+        ];
+        studio.Sheet("A new coat, a brushed flank and magic hair", 3, stages.Length, (680, 520), i => stages[i]());
+
+        void Slice(float amount) => Array.ForEach(dissolving, material => material.Set(HorseMaterials.SliceAmount, amount));
+    }
+
+    /// <summary>A mask with one dab where the camera's line of sight to a point meets the horse.</summary>
+    private Texture BrushedAt(Vector3 point)
+    {
+        const int Size = 512;
+        var eye = studio.Camera.Transform.Position;
+        player.Check(Rays.Cast(new(eye, point - eye), out var hit), "a ray to meet the horse");
+        return Texture.Painted(Size, Size, canvas =>
+        {
+            using var dab = new SKPaint { Color = Color.White, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6) };
+            canvas.Clear(Color.Black);
+            canvas.DrawCircle(hit.Uv.X * Size, hit.Uv.Y * Size, 30, dab);
+        });
+    }
+
+    private void ShowTack()
+    {
+        var (silver, brass, cream) = (Color.Hex(0xD5D8DC), Color.Hex(0xE3B553), Color.Hex(0xF6EEDD));
+        Material[] leathers =
+        [
+            TackMaterials.BrownLeather,
+            TackMaterials.Leather(Color.Hex(0x38343A), Color.Hex(0x2A272C), silver),
+            TackMaterials.Leather(Color.Hex(0xBC8447), Color.Hex(0x6B3D24), brass),
+        ];
+        (Breed Breed, SaddleStyle? Saddle, BlanketStyle Blanket, Material Cloth)[] outfits =
+        [
+            (Breed.Mustang, SaddleStyle.Western, BlanketStyle.Ranch, Cloth(0x2E9A9A, ClothPattern.Zigzag)),
+            (Breed.Haflinger, SaddleStyle.English, BlanketStyle.Pad, TackMaterials.BlueQuilt),
+            (Breed.Arabian, null, BlanketStyle.Rug, Cloth(0x7A4BA8, ClothPattern.Quilted)),
+            (Breed.Friesian, SaddleStyle.Dressage, BlanketStyle.Pad, Cloth(0xB8384A, ClothPattern.Quilted)),
+            (Breed.Shetland, SaddleStyle.English, BlanketStyle.Pad, Cloth(0xE77FA3, ClothPattern.Dotted)),
+            (Breed.Fjord, SaddleStyle.Western, BlanketStyle.Rug, Cloth(0x3E7D54, ClothPattern.Plaid)),
+        ];
+        studio.Sheet("Saddles, blankets and the bridle", 3, outfits.Length, (680, 540), i =>
+        {
+            var (breed, saddle, blanket, cloth) = outfits[i];
+            var horse = Alone(breed);
+            Wear(horse.Bridle, leathers[(int)(saddle ?? SaddleStyle.English)]);
+            Wear(horse.Blankets[(int)blanket], cloth);
+            if (saddle is { } style)
+                Wear(horse.Saddles[(int)style], leathers[(int)style]);
+            AimAtBody(horse, i % 2 == 0 ? 72 : -68, elevation: 10);
+        });
+
+        Material Cloth(int color, ClothPattern pattern) => TackMaterials.Cloth(Color.Hex(color), cream, pattern);
+    }
+
+    private void Wear(SkinnedMeshRenderer tack, Material material)
+    {
+        tack.Material = material;
+        tack.GameObject.SetActive(true);
+        player.WaitUntil(() => tack.Mesh is not null);
+    }
+
+    private void ShowLightMeshes() => studio.Sheet("The light meshes, far too near", 3, Breeds.Length, (480, 400), i =>
+    {
+        var horse = Alone(Breeds[i], i == 1 ? HorseAge.Foal : HorseAge.Adult);
+        (horse.Body.Mesh, horse.Hair.Mesh) = (horse.Body.LightMesh, horse.Hair.LightMesh);
+        AimAtBody(horse, 70);
+    });
 
     private void ShowCoats(Breed breed)
     {

@@ -23,9 +23,10 @@ internal sealed class TrunkSculpt(HorseSkeleton skeleton)
             Barrel(1.165f, -0.12f, 0.288f * _build.Belly, 0.98f), Barrel(1.225f, -0.42f, 0.232f, 0.86f)), 0.01f)
         .Add(new Chain(
             Barrel(1.49f, 0.42f, 0.06f, 0.85f), Barrel(1.43f, 0.24f, 0.07f, 1), Barrel(1.372f, 0.03f, 0.08f, 1.4f),
-            Barrel(1.38f, -0.22f, 0.085f, 1.6f), Barrel(1.405f, -0.47f, 0.095f, 1.4f), Barrel(1.345f, -0.69f, 0.08f, 1.1f)), 0.09f * Flesh)
+            Barrel(1.38f, -0.22f, 0.085f, 1.6f), Barrel(1.405f, -0.47f, 0.095f, 1.4f), Barrel(1.345f, -0.69f, 0.08f, 1.1f)), Soft(0.05f) + 0.045f * Flesh)
         .Add(Mass(0.066f, 1.065f, 0.61f, new(0.078f, 0.15f, 0.115f), 20), Soft(0.06f), seam: 0.02f)
-        .Add(Mass(0.1f, 1.28f, -0.55f, new(0.17f, 0.2f, 0.265f), -15), Soft(0.06f), seam: 0.035f * Flesh);
+        .Add(Mass(0.1f, 1.28f, -0.55f, new(0.17f, 0.2f, 0.265f), -15), Soft(0.06f), seam: 0.035f * Flesh)
+        .Add(new Chain(Barrel(1.37f, -0.62f, 0.06f, 1), new(Vector3.Lerp(skeleton[Tail1], skeleton[Tail2], 0.2f), 0.036f * Flesh)), 0.05f * Flesh);
 
     public Sculpture Neck()
     {

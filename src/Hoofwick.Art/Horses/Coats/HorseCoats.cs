@@ -31,7 +31,7 @@ public static class HorseCoats
     private static HorseCoat[] Arabians() =>
     [
         Coat(Breed.Arabian, "Dapple Grey",
-            Plain(0xB9B9BD, 0xDEDBD8) with { Points = Color.Hex(0x66656C), Underside = Color.Hex(0xE4E2E0), Dapples = 1, HairTips = Color.Hex(0xF3F0EA) },
+            Plain(0xB6B7BC, 0xDEDBD8) with { Points = Color.Hex(0x66656C), Underside = Color.Hex(0xE4E2E0), Dapples = 1, HairTips = Color.Hex(0xF3F0EA) },
             0x7D726E, 0x4D4543),
         Coat(Breed.Arabian, "Chestnut", Plain(0xAE5C2C, 0x7A3A1E) with { Star = 0.6f, Blaze = 0.3f, Socks = new(0.24f, 0, 0.33f, 0.33f), Shine = 1 },
             0xC9854C, 0xA65C2E),

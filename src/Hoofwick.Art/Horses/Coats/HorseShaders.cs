@@ -103,12 +103,12 @@ internal static class HorseShaders
             vSockAndShine = vec2(sockHeight(v.rest), recipe(HIND).z);
 
             vec3 coat = recipe(BODY) * (0.97 + 0.08 * cloud);
-            coat *= mix(vec3(1.0), vec3(0.83, 0.79, 0.78), v.color.b);
+            coat *= mix(vec3(1.0), mix(vec3(0.83, 0.79, 0.78), vec3(0.93), coat.b * coat.b), v.color.b);
             coat = mix(coat, recipe(UNDERSIDE), max(v.color.g * mix(1.0, recipe(FORE).z, onHead), onHead * 0.7 * step(0.9, vPattern.x)));
             vCoat = mix(coat, vPoints, smoothstep(0.76, 0.44, p.y + 0.1 * (cloud - 0.5) - 0.06 * step(p.z, 0.0)));
 
-            float dappled = smoothstep(0.6, 1.0, p.y) * smoothstep(1.15, 0.7, p.z) * (1.0 - v.color.g) * (0.55 + 0.6 * cloud);
-            float roundTheBody = p.y + 0.75 * (0.26 - abs(p.x)) * smoothstep(1.15, 1.4, p.y) * smoothstep(0.5, 0.2, p.z);
+            float dappled = smoothstep(0.6, 1.0, p.y) * smoothstep(1.15, 0.7, p.z) * (1.0 - v.color.g) * (0.35 + 0.9 * cloud);
+            float roundTheBody = p.y + 0.9 * (0.26 - abs(p.x)) * smoothstep(1.3, 1.55, p.y) * smoothstep(0.5, 0.2, p.z);
             vPatch = vec3(patchDepth(p, vPattern.y), dappled, roundTheBody);
         }
         """;
@@ -180,9 +180,9 @@ internal static class HorseShaders
             float ragged = tuft + 0.8 * fur;
 
             vec3 color = vCoat;
-            vec2 cell = cells(mat2(0.87, 0.5, -0.5, 0.87) * vec2(p.z, vPatch.z) * mix(17.0, 12.5, vPattern.z) + 0.45 * tuft * (1.0 - vPattern.z));
-            float dapple = smoothstep(0.6, 0.1, cell.x + 0.16 * cell.y) - 0.4;
-            color *= 1.0 + vPattern.x * vPatch.y * dapple * 0.34;
+            vec2 cell = cells(mat2(0.87, 0.5, -0.5, 0.87) * vec2(p.z, vPatch.z) * mix(17.0, 12.5, vPattern.z) + 0.25 * tuft * (1.0 - vPattern.z));
+            float dapple = smoothstep(0.72, 0.14, cell.x + 0.2 * cell.y) - 0.5;
+            color *= 1.0 + vPattern.x * vPatch.y * dapple * 0.27;
             color = mix(color, vPoints * 0.75, vMarks.z * smoothstep(0.85, 0.98, vColor.b) * inside(0.016 - abs(p.x) + 0.008 * ragged, 0.007));
             color = mix(color, vMuzzle, smoothstep(0.0, 0.85, vColor.r + 0.1 * ragged * vColor.r));
             color *= 1.0 - 0.6 * smoothstep(0.8, 1.0, vColor.r);

@@ -11,8 +11,11 @@ namespace Hoofwick.Art.Horses;
 /// <param name="BonesAt">The bones at a place and a share of the length.</param>
 internal sealed record HairLock(Vector3[] Path, float HalfWidth, Func<Vector3, Vector3> Outwards, Func<Vector3, float, BoneBlend> BonesAt)
 {
-    /// <summary>From 0 for a lock next to the skin, which is shaded and is all that the light mesh keeps, to 1 for one on top.</summary>
+    /// <summary>From 0 for a lock next to the skin, which is shaded, to 1 for one on top.</summary>
     public float Layer { get; init; }
+
+    /// <summary>True for the locks that the light mesh keeps.</summary>
+    public bool IsEssential { get; init; }
 
     public float Tone { get; init; }
     public float Streak { get; init; }
@@ -20,6 +23,9 @@ internal sealed record HairLock(Vector3[] Path, float HalfWidth, Func<Vector3, V
 
     /// <summary>The share of its length after which it narrows.</summary>
     public float TapersFrom { get; init; } = 0.4f;
+
+    /// <summary>The share of its width that is left at its tip.</summary>
+    public float TipWidth { get; init; } = 0.07f;
 
     /// <summary>The length over which its end splits into wisps.</summary>
     public float Fray { get; init; } = 0.085f;
@@ -29,14 +35,15 @@ internal sealed record HairLock(Vector3[] Path, float HalfWidth, Func<Vector3, V
 
     public void AddTo(SkinBuilder mesh, bool fine)
     {
-        var rows = fine ? Path.Length - 1 : Math.Max(2, Path.Length / 3);
+        var rows = fine ? Path.Length - 1 : Path.Length / 2;
         var length = Vector3.Distance(Path[0], Path[1]) * (Path.Length - 1);
-        var sections = Enumerable.Range(0, rows + 1).Select(row => Section((float)row / rows)).ToArray();
-        mesh.AddSheet(2, rows, (across, along) =>
+        mesh.AddSheet(2, rows, (across, row) =>
         {
-            var (center, side, facing) = sections[(int)MathF.Round(along * rows)];
+            // A lock bends most near its root, so that is where the light mesh spends its few rows.
+            var along = fine ? row : row * (0.4f + 0.6f * row);
+            var (center, side, facing) = Section(along);
             var taper = Maths.InverseLerp(TapersFrom, 1, along);
-            var width = HalfWidth * (fine ? 1 : 1.25f) * float.Lerp(0.75f, 1, Maths.InverseLerp(0, 0.25f, along)) * (1 - 0.93f * taper * taper);
+            var width = HalfWidth * (fine ? 1 : 1.45f) * float.Lerp(0.75f, 1, Maths.InverseLerp(0, 0.25f, along)) * float.Lerp(1, TipWidth, taper * taper);
             var edge = across * 2 - 1;
             var position = center + (side * edge + facing * (0.26f * (1 - MathF.Abs(edge)) - 0.08f)) * width;
             return new(position, BonesAt(position, along).ToWeights())

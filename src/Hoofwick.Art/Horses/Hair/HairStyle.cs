@@ -30,7 +30,7 @@ internal sealed record HairStyle
             Upright = true,
             ManeLength = breed == Breed.Shetland ? 0.085f : 0.07f,
             ForelockLength = breed == Breed.Shetland ? 0.19f : 0.14f,
-            Fullness = breed is Breed.Shetland or Breed.Friesian ? 1.15f : 0.95f,
+            Fullness = breed is Breed.Shetland or Breed.Friesian ? 1.35f : 1.15f,
             Wave = 0.006f,
             Wildness = breed == Breed.Fjord ? 0.4f : 1,
         },

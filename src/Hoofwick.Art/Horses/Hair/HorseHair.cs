@@ -7,7 +7,9 @@ namespace Hoofwick.Art.Horses;
 /// <summary>Grows the mane, forelock, tail and feathers of one body, in layers of locks that are laid over its skin.</summary>
 internal sealed class HorseHair(HorseSculpt sculpt)
 {
-    private static readonly float[] Layers = [0, 0.55f, 1];
+    private const float MiddleLayer = 0.55f;
+
+    private static readonly float[] Layers = [0, MiddleLayer, 1];
 
     private readonly HorseSkeleton _skeleton = sculpt.Skeleton;
     private readonly HairStyle _style = HairStyle.Of(sculpt.Skeleton.Breed, sculpt.Skeleton.Age);
@@ -24,7 +26,7 @@ internal sealed class HorseHair(HorseSculpt sculpt)
         Mesh Finish(bool fine)
         {
             var mesh = new SkinBuilder();
-            foreach (var strand in locks.Where(strand => fine || strand.Layer == 0))
+            foreach (var strand in locks.Where(strand => fine || strand.IsEssential))
                 strand.AddTo(mesh, fine);
             return mesh.ToMesh($"{sculpt.Skeleton.Breed} {sculpt.Skeleton.Age} hair", sculpt.BindPoses);
         }
@@ -59,7 +61,7 @@ internal sealed class HorseHair(HorseSculpt sculpt)
         var length = _style.ManeLength * outline * (side > 0 ? 1 : 0.9f) * float.Lerp(1, 0.9f, layer * layer)
             * (1 + _style.Wildness * (0.22f * clump + _dice.Spread(0.22f)) + _dice.Spread(0.08f));
         var drift = 0.22f * Noise.At(new Vector2(along * 8, side * 3 + layer * 0.6f)) + _dice.Spread(0.1f * layer);
-        var fall = Vector3.Lerp(across, -Vector3.Up, 0.42f) + forwards * (drift + ClearOf(along));
+        var fall = Vector3.Lerp(across, -Vector3.Up, 0.52f) + forwards * (drift + ClearOf(along));
         var lift = (0.008f + 0.015f * layer) * _style.Fullness * (0.4f + 0.6f * Maths.SmoothStep(0, 0.2f, MathF.Min(along, 1.06f - along)));
 
         // The two sides cross over the crest, so that no parting shows.
@@ -68,13 +70,14 @@ internal sealed class HorseHair(HorseSculpt sculpt)
         return new(path, float.Lerp(0.042f, 0.026f, layer) * _dice.Range(0.85f, 1.15f), SkinNormal, (point, share) => ManeBones(path, point, share, side))
         {
             Layer = layer,
+            IsEssential = layer == MiddleLayer,
             Tone = _dice.Next(),
         };
     }
 
     /// <summary>How far a lock is combed forwards: away from the saddle at the withers, and back from the cheek at the poll.</summary>
     private float ClearOf(float along) =>
-        0.006f * Build.NeckAngle * Maths.SmoothStep(0.5f, 0, along) - 0.3f * Maths.SmoothStep(0.75f, 1, along);
+        0.005f * Build.NeckAngle * Maths.SmoothStep(0.5f, 0, along) - 0.3f * Maths.SmoothStep(0.75f, 1, along);
 
     private Vector3 SkinNormal(Vector3 point) => sculpt.Earless.Normal(point, 0.025f);
 
@@ -133,9 +136,10 @@ internal sealed class HorseHair(HorseSculpt sculpt)
         return new(path, 0.021f * MathF.Sqrt(Build.NeckLength), point => Vector3.Right * side + up * 0.1f, (point, share) => sculpt.SpineAt(point - up * (length * share)))
         {
             Layer = MathF.Abs(row) == 0.5f ? 0 : 1,
+            IsEssential = MathF.Abs(row) != 0.5f,
             Tone = _dice.Next(),
             Streak = MathF.Abs(row) < 1 ? 1 : 0,
-            TapersFrom = 0.95f - 0.5f * _style.Wildness,
+            TipWidth = float.Lerp(1, 0.25f, _style.Wildness),
             Fray = 0.007f + 0.022f * _style.Wildness,
             Bias = up * 0.35f,
         };
@@ -156,6 +160,7 @@ internal sealed class HorseHair(HorseSculpt sculpt)
         return new(path, 0.019f * face.Scale, SkinNormal, (_, share) => new BoneBlend((int)Head).Cover((int)HorseBone.Forelock, share * share * length * 2.5f))
         {
             Layer = layer,
+            IsEssential = layer == MiddleLayer,
             Tone = _dice.Next(),
             Streak = Maths.SmoothStep(0.3f, 0, MathF.Abs(across)) * 0.7f,
             Fray = 0.3f * length,
@@ -187,9 +192,10 @@ internal sealed class HorseHair(HorseSculpt sculpt)
             var offset = (top * cos + Vector3.Right * (sin * 0.85f)) * (girth * size * float.Lerp(0.74f, 1, layer));
             return sculpt.Earless.Above(Spline.At(spine, along) + offset - top * drape + wave, along > 0.12f ? 0.015f : -1);
         });
-        return new(path, float.Lerp(0.046f, 0.03f, layer) * size * MathF.Sqrt(_style.Fullness), Outwards, (_, share) => TailBones(share * end))
+        return new(path, float.Lerp(0.054f, 0.033f, layer) * size * MathF.Sqrt(_style.Fullness), Outwards, (_, share) => TailBones(share * end))
         {
             Layer = layer,
+            IsEssential = layer == MiddleLayer,
             Tone = _dice.Next(),
             Streak = Maths.SmoothStep(0.8f, 0.95f, MathF.Cos(around)),
             TapersFrom = 0.5f,
@@ -232,6 +238,7 @@ internal sealed class HorseHair(HorseSculpt sculpt)
         return new(path, 0.024f * bone, _ => outwards, (point, _) => FeatherBones(fetlock, point))
         {
             Layer = layer,
+            IsEssential = layer == 0,
             Tone = _dice.Next(),
             IsFeather = true,
             Fray = 0.035f,

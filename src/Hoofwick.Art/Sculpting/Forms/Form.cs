@@ -1,8 +1,11 @@
 namespace Hoofwick.Art.Sculpting;
 
-/// <summary>A solid, described by the distance to its surface: negative inside, and true to within a factor of two.</summary>
+/// <summary>A solid, described by the distance to its surface: negative inside, and nearly true.</summary>
 public abstract class Form
 {
+    /// <summary>How much faster than the true distance a flattened form's may grow.</summary>
+    public const float Steepest = 1.7f;
+
     public abstract Bounds Bounds { get; }
 
     public abstract float Distance(Vector3 point);
@@ -21,14 +24,17 @@ public abstract class Form
     public static float Carve(float solid, float hollow, float blend) => -Join(-solid, hollow, blend);
 
     /// <summary>The outward direction, averaged over a <paramref name="step"/> that smooths away anything smaller.</summary>
-    public Vector3 Normal(Vector3 point, float step) => Slope(point, step).Normalized;
+    public Vector3 Normal(Vector3 point, float step) =>
+        (DistancesAhead(point, step) - DistancesAhead(point, -step)).Normalized;
 
     /// <summary>The nearby point that is <paramref name="height"/> above the surface.</summary>
     public Vector3 Settle(Vector3 point, float height = 0)
     {
-        var slope = Slope(point, 0.002f);
+        const float Step = 0.0005f;
+        var distance = Distance(point);
+        var slope = (DistancesAhead(point, Step) - new Vector3(distance)) / Step;
         var steepness = MathF.Max(slope.Length(), 0.5f);
-        return point - slope / steepness * (Distance(point) / steepness - height);
+        return point - slope / steepness * (distance / steepness - height);
     }
 
     /// <summary>The point itself, or where it is pushed out to if it is less than <paramref name="height"/> above the surface.</summary>
@@ -54,14 +60,8 @@ public abstract class Form
         return Maths.Clamp01(1 - 1.15f * hidden / heights.Length);
     }
 
-    private Vector3 Slope(Vector3 point, float step)
-    {
-        var (x, y, z) = (Vector3.UnitX * step, Vector3.UnitY * step, Vector3.UnitZ * step);
-        return new Vector3(
-            Distance(point + x) - Distance(point - x),
-            Distance(point + y) - Distance(point - y),
-            Distance(point + z) - Distance(point - z)) / (2 * step);
-    }
+    private Vector3 DistancesAhead(Vector3 point, float step) =>
+        new(Distance(point + Vector3.UnitX * step), Distance(point + Vector3.UnitY * step), Distance(point + Vector3.UnitZ * step));
 
     private sealed class Custom(Bounds bounds, Func<Vector3, float> distance) : Form
     {

@@ -16,6 +16,7 @@ internal sealed class HorseMotionPictures(SimulatedPlayer player, HorseStudio st
         new("Idle_Base", _ => { }, 28) { Bearing = 62 },
         .. Enum.GetValues<Gait>().Select(gait => Travelling(gait.ToString(), GaitSpeeds.Of(gait)) with { IsRisky = true }),
         Travelling("Cantering a left turn", GaitSpeeds.Canter) with { Turn = -50, Bearing = 20 },
+        new("Wheeling round from a halt", _ => { }, 1) { Forward = GaitSpeeds.Walk, Turn = 140, RunUp = 0, Bearing = 35 },
         Triggered("JumpLow") with { Forward = GaitSpeeds.Trot, RunUp = 2, Headroom = 0.3f },
         Triggered("JumpGallop") with { Forward = GaitSpeeds.Canter, RunUp = 2, Headroom = 0.7f, IsRisky = true },
         Held("Graze", 8) with { IsRisky = true },
@@ -47,6 +48,9 @@ internal sealed class HorseMotionPictures(SimulatedPlayer player, HorseStudio st
             var extraRows = move.IsRisky && player.TakesPictures ? Extremes.Length : 0;
             studio.Sheet(move.Name, Columns, Frames + extraRows * Columns, (490, 380), cell => Stage(move, cell));
         }
+
+        if (player.TakesPictures)
+            ShowEveryBodyGrazing();
     }
 
     private static Move Travelling(string name, float speed) =>
@@ -57,12 +61,30 @@ internal sealed class HorseMotionPictures(SimulatedPlayer player, HorseStudio st
     private static Move Held(string name, float seconds) => new(name, animator => animator.SetBool(name, true), seconds);
 
     private static Move Saddled(string name, int agitation) =>
-        new(name, animator => animator.SetInt("AgitationLevel", agitation), HorseAnimations.Clips[name].Length) { Setting = "SaddleTraining" };
+        new(name, animator => Upset(animator, agitation), HorseAnimations.Clips[name].Length) { Setting = "SaddleTraining" };
+
+    private static void Upset(Animator animator, int agitation)
+    {
+        animator.SetInt("AgitationLevel", agitation);
+        animator.After(0.2f, () => animator.SetInt("AgitationLevel", 0));
+    }
 
     private static void Stumble(Animator animator)
     {
         animator.SetBool("SideStepL", true);
         animator.SetTrigger("Stumble");
+    }
+
+    private void ShowEveryBodyGrazing()
+    {
+        var (breeds, graze) = (Enum.GetValues<Breed>(), Held("Graze", 3));
+        studio.Sheet("Every body grazing", 3, breeds.Length * 2, (660, 440), cell =>
+        {
+            Begin(graze, (breeds[cell % breeds.Length], cell < breeds.Length ? HorseAge.Adult : HorseAge.Foal));
+            RunUntil(graze, graze.Seconds, sideways: 0);
+            var height = _horse.Skeleton.Proportions.WithersHeight * 1.4f;
+            studio.Aim(new(0, height * 0.4f, height * 0.12f), height, cell % 2 == 0 ? 75 : -60);
+        });
     }
 
     private void Stage(Move move, int cell)
@@ -77,8 +99,8 @@ internal sealed class HorseMotionPictures(SimulatedPlayer player, HorseStudio st
             player.Check(_horse.Root.Get<Animator>().CurrentState().Name == move.Name, $"the horse to be in {move.Name}");
 
         var place = _horse.Root.Transform;
-        var height = _horse.Skeleton[HorseBone.Head].Y * 1.25f + 0.25f + move.Headroom;
-        studio.Aim(place.TransformPoint(new(0, height * 0.46f, 0.15f)), height, move.Bearing + place.EulerAngles.Y);
+        var height = _horse.Skeleton[HorseBone.Head].Y * 1.2f + 0.5f + move.Headroom;
+        studio.Aim(place.TransformPoint(new(0, height * 0.43f, 0.1f)), height, move.Bearing + place.EulerAngles.Y);
     }
 
     private void Begin(Move move, (Breed Breed, HorseAge Age) body)

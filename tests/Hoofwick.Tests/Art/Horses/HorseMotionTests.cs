@@ -54,11 +54,18 @@ public sealed class HorseMotionTests : SandboxTest
         });
     }
 
-    [Fact]
-    public void ASideStepReallySteps()
+    [Theory]
+    [InlineData(0, GaitSpeeds.SideStep, 0, Time.FixedDelta)]
+    [InlineData(0, 0, 90, Time.FixedDelta)]
+    [InlineData(GaitSpeeds.Walk, 0, 140, Time.FixedDelta)]
+    [InlineData(GaitSpeeds.Trot, 0, -140, Time.FixedDelta)]
+    [InlineData(GaitSpeeds.Trot, 0, 0, 0.05f)]
+    public void SideStepsTightTurnsAndSlowFramesAreReallyStepped(float forward, float sideways, float turn, float frameTime)
     {
-        _herd.ForEach(horse => horse.Animator.SetBool("SideStepR", true));
-        Run(3, sideways: GaitSpeeds.SideStep);
+        _herd.ForEach(horse => horse.Animator.SetBool("SideStepR", sideways > 0));
+        Run(1, forward, sideways, turn, frameTime);
+        _herd.ForEach(horse => horse.Forget());
+        Run(3, forward, sideways, turn, frameTime);
 
         Assert.All(_herd, horse =>
         {
@@ -104,6 +111,20 @@ public sealed class HorseMotionTests : SandboxTest
     }
 
     [Fact]
+    public void TheMouthLayerOpensTheJawAndShutsItAgain()
+    {
+        var horse = _herd[0];
+        horse.Animator.SetLayerWeight(1, 1);
+        horse.Animator.SetBool("MouthOpen", true);
+        Run(1);
+        Assert.InRange(horse.Gape, 3, 15);
+
+        horse.Animator.SetBool("MouthOpen", false);
+        Run(1);
+        Assert.InRange(horse.Gape, 0, 0.01f);
+    }
+
+    [Fact]
     public void AMomentOfFrightUnderTheSaddlePlaysOutByItself()
     {
         var horse = _herd[0];
@@ -128,18 +149,20 @@ public sealed class HorseMotionTests : SandboxTest
 
         void Perform()
         {
-            foreach (var horse in _herd)
-                horse.Animator.SetTrigger("Rear");
+            _herd[0].Animator.SetTrigger("Rear");
+            _herd[1].Animator.SetBool("Graze", true);
+            _herd[2].Animator.SetFloat("Speed", GaitSpeeds.Canter);
+            _herd[2].Animator.SetTrigger("JumpGallop");
             Sandbox.RunSeconds(4);
         }
     }
 
-    private void Run(float seconds, float forward = 0, float sideways = 0, float turn = 0)
+    private void Run(float seconds, float forward = 0, float sideways = 0, float turn = 0, float frameTime = Time.FixedDelta)
     {
-        for (var frame = 0; frame < MathF.Round(seconds / Time.FixedDelta); frame++)
+        for (var frame = 0; frame < MathF.Round(seconds / frameTime); frame++)
         {
-            _herd.ForEach(horse => horse.Travel(new(sideways, 0, forward), turn));
-            Sandbox.RunFrames();
+            _herd.ForEach(horse => horse.Travel(new(sideways, 0, forward), turn, frameTime));
+            Sandbox.RunFrames(1, frameTime);
             _herd.ForEach(horse => horse.Watch());
         }
     }
@@ -165,14 +188,15 @@ public sealed class HorseMotionTests : SandboxTest
         public float WorstSlide { get; private set; }
         public float Lowest { get; private set; }
         public string State => Animator.CurrentState().Name;
+        public float Gape => Quaternion.Angle(Quaternion.Identity, _bones[(int)Jaw].LocalRotation);
         public Vector3 Muzzle => Carried(Head, Skeleton.Muzzle);
         public float WorstStray => Hooves.Max(hoof => Vector3.Distance(Toe(hoof), _root.TransformPoint(Skeleton.Toe(hoof))));
 
-        public void Travel(Vector3 velocity, float turn)
+        public void Travel(Vector3 velocity, float turn, float seconds)
         {
             Animator.SetFloat("Speed", velocity.Z);
-            _root.Rotation *= Quaternion.Euler(0, turn * Time.FixedDelta, 0);
-            _root.Position += _root.Rotation * velocity * Time.FixedDelta;
+            _root.Rotation *= Quaternion.Euler(0, turn * seconds, 0);
+            _root.Position += _root.Rotation * velocity * seconds;
         }
 
         public void Watch()

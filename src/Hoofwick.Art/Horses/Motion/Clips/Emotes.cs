@@ -59,7 +59,7 @@ internal static class Emotes
         HeadTilt = 12 * Shake(t, 0.2f, 1.5f, 2.2f),
         Forward = -0.05f * Hold(t, 0, 0.3f, 0.8f, 1.6f),
         Sideways = -0.025f * Hold(t, 0.2f, 0.5f, 0.9f, 1.4f),
-        RightFore = LegPose.Holding(Keys(t, (0.35f, 0), (0.68f, 1), (0.76f, 0.9f), (0.9f, 0)), 38, 78, 35),
+        RightFore = LegPose.Holding(Keys(t, (0.35f, 0), (0.68f, 1), (0.76f, 0.9f), (0.9f, 0)), 54, 88, 35),
         EarsPinned = Hold(t, 0, 0.12f, 1.2f, 1.7f),
         Lids = 0.55f * Hold(t, 0, 0.1f, 0.6f, 1),
         TailSwing = 48 * Shake(t, 0.1f, 1.7f, 1.7f),

@@ -50,7 +50,7 @@ internal static class Handling
         HeadTurn = -16 * Hold(t, 0, 0.35f, 0.8f, 1.3f),
         HeadDown = 12 * Shake(t, 0, 1.4f, 2.2f),
         HipDrop = -3 * Hold(t, 0.3f, 0.6f, 0.8f, 1.1f),
-        LeftHind = LegPose.Holding(Keys(t, (0.35f, 0), (0.7f, 1), (0.8f, 0.9f), (0.98f, 0)), 10, 52, 50),
+        LeftHind = LegPose.Holding(Keys(t, (0.35f, 0), (0.7f, 1), (0.8f, 0.9f), (0.98f, 0)), 8, 66, 62),
         EarsPinned = Hold(t, 0, 0.12f, 1.2f, 1.7f),
         TailSwing = 50 * Shake(t, 0.05f, 1.7f, 1.7f),
         TailLift = 22 * Hold(t, 0, 0.3f, 1, 1.6f),

@@ -18,7 +18,7 @@ internal static class Tricks
             NeckDown = Keys(t, (0, 0), (0.45f, -12), (1.65f, 30), (2.2f, 32), (2.95f, -14), (3.8f, 0)),
             NeckArch = 20 * Hold(t, 0.3f, 1.5f, 2.4f, 3.5f),
             HeadDown = Keys(t, (0.1f, 0), (0.6f, 4), (1.8f, -26), (2.3f, -26), (3.1f, 2), (3.8f, 0)),
-            RightFore = new() { Ahead = 0.36f * stance },
+            RightFore = new() { Ahead = 0.44f * stance },
             LeftFore = LegPose.Holding(Hold(t, 0.45f, 1, 2.65f, 3.2f), 20 + 10 * down, 98, 50 - 22 * down),
             LeftHind = new() { Ahead = -0.08f * stance },
             Lids = 0.7f * Hold(t, 1.3f, 1.6f, 2.1f, 2.4f),

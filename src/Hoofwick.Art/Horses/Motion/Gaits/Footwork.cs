@@ -14,7 +14,7 @@ internal sealed class Footwork
     private const float SidewaysEffort = 1.7f;
 
     private const float ComfortableStray = 0.06f;
-    private const float ShuffleStrides = 0.28f;
+    private const float ShuffleStrides = 0.32f;
     private const float ShortestStep = 0.18f;
 
     /// <summary>On the move the hind hooves work further under the body than they stand, and pass outside the fore hooves.</summary>

@@ -47,8 +47,8 @@ internal readonly record struct GaitStyle(
     /// <summary>Strides a second. Below its own speed a gait both shortens and slows; above it, it can only quicken.</summary>
     public float TempoAt(float speed)
     {
-        const float SlowestShare = 0.8f;
-        var pace = speed / Speed;
+        const float SlowestShare = 0.8f, FastestShare = 2.4f;
+        var pace = MathF.Min(speed / Speed, FastestShare);
         return Speed * Duty / Sweep * MathF.Max(pace, MathF.Max(MathF.Sqrt(pace), SlowestShare));
     }
 }

@@ -7,11 +7,11 @@ internal sealed class Hair(Posture posture)
 {
     private const int TailLinks = 5;
     private const int Tufts = ManeRight4 - Forelock + 1;
-    private const float ForelockLength = 0.11f;
-    private const float ManeLength = 0.24f;
+    private const float ForelockSwing = 0.07f;
     private const float TailClearance = 0.04f;
 
     private readonly HorseSkeleton _skeleton = posture.Skeleton;
+    private readonly float _maneSwing = 0.5f * MathF.Min(HairStyle.Of(posture.Skeleton.Breed, posture.Skeleton.Age).ManeLength, 0.45f);
     private readonly Spring[] _tail = new Spring[TailLinks];
     private readonly Spring[] _tufts = new Spring[Tufts];
     private bool _isSettled;
@@ -75,18 +75,18 @@ internal sealed class Hair(Posture posture)
     {
         var bone = Forelock + tuft;
         var parent = HorseSkeleton.ParentOf(bone)!.Value;
-        var (root, rotation) = (posture.Carry(parent, _skeleton[bone]), posture.RotationOf(parent));
-        var length = (bone == Forelock ? ForelockLength : ManeLength) * _skeleton.Proportions.NeckLength;
-        var hanging = (Wind(travel, root, clock, tuft) * 0.7f - Vector3.Up).Normalized * length;
+        var root = posture.Carry(parent, _skeleton[bone]);
+        var length = bone == Forelock ? ForelockSwing * _skeleton.Face.Scale : _maneSwing;
 
         ref var tip = ref _tufts[tuft];
-        Pull(ref tip, root + hanging, 15 + tuft % 3 * 2, 0.25f, seconds);
-        var shift = Quaternion.Conjugate(rotation) * (tip.Position - root) + Vector3.Up * length;
+        Pull(ref tip, root + (Wind(travel, root, clock, tuft) * 0.55f - Vector3.Up).Normalized * length, 13 + tuft % 3 * 2, 0.22f, seconds);
+        var hanging = Quaternion.Conjugate(posture.RotationOf(parent)) * (tip.Position - root).Normalized;
+        var shift = (hanging + Vector3.Up) * length;
 
         // Hair that is thrown about lifts off the skin, and none is pushed into it.
         var outward = bone == Forelock ? _skeleton.Face.Direction(0, 1, 0) : Vector3.Right * MathF.Sign(_skeleton[bone].X);
-        shift += outward * (MathF.Max(-Vector3.Dot(shift, outward), 0) + shift.Length() * 0.3f);
-        posture.Turn(bone, Quaternion.Identity, Vector3.MoveTowards(default, shift, length));
+        shift += outward * (MathF.Max(-Vector3.Dot(shift, outward), 0) + shift.Length() * 0.2f);
+        posture.Turn(bone, Quaternion.Identity, shift);
     }
 
     private void Pull(ref Spring tip, Vector3 target, float stiffness, float damping, float seconds)

@@ -44,12 +44,15 @@ internal sealed class HorseHair(HorseSculpt sculpt)
         return sculpt.Earless.Exit(Spline.At(inside, along), Vector3.Cross(Spline.Heading(inside, along), Vector3.Right));
     }
 
+    /// <summary>Roots stand closer low on the crest, which stretches when the head goes down.</summary>
+    private static float Crowded(float along) => along * (0.6f + 0.4f * along);
+
     private IEnumerable<HairLock> FallingMane() =>
         from side in (int[])[1, -1]
         from layer in Layers
         let count = (int)((layer == 0 ? 22 : 25) * MathF.Sqrt(Build.NeckLength))
         from i in Enumerable.Range(0, count)
-        select ManeLock(side, layer, (i + 0.5f + _dice.Spread(0.3f * layer)) / count * 0.985f);
+        select ManeLock(side, layer, Crowded((i + 0.5f + _dice.Spread(0.3f * layer)) / count) * 0.985f);
 
     private HairLock ManeLock(int side, float layer, float along)
     {
@@ -121,7 +124,7 @@ internal sealed class HorseHair(HorseSculpt sculpt)
         from row in (float[])[0, -0.5f, 0.5f, -1, 1]
         let count = (int)(52 * MathF.Sqrt(Build.NeckLength))
         from i in Enumerable.Range(0, count)
-        select Bristle(row, (i + _dice.Next() * _style.Wildness) / count);
+        select Bristle(row, Crowded((i + _dice.Next() * _style.Wildness) / count));
 
     /// <param name="row">From -1, the left edge of the mane, to 1, its right.</param>
     private HairLock Bristle(float row, float along)

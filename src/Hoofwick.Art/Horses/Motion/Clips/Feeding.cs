@@ -45,7 +45,7 @@ internal static class Feeding
     /// <summary>Takes the muzzle to a point. The shorter the neck, the lower the shoulders must go: a foal straddles its forelegs.</summary>
     private static HorsePose Stoop(HorseSkeleton skeleton, Vector3 point, float amount)
     {
-        const float ComfortableStretch = 0.97f;
+        const float ComfortableStretch = 0.95f;
         var (neck, poll) = (skeleton[HorseBone.Neck1], skeleton[HorseBone.Head]);
         var stretch = (Vector3.Distance(neck, poll) + Vector3.Distance(poll, skeleton.Muzzle)) * ComfortableStretch;
         var low = skeleton.EatingPoint with { Y = GrassHeight * 2 };

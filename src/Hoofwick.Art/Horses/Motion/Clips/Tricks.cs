@@ -104,7 +104,7 @@ internal static class Tricks
     {
         const float Start = 0.3f, End = 2.7f, StridesPerSecond = 1.25f;
         var beat = t is > Start and < End ? Wave(t - Start, StridesPerSecond) : 0;
-        var (left, right) = (MathF.Pow(MathF.Max(beat, 0), 2), MathF.Pow(MathF.Max(-beat, 0), 2));
+        var (left, right) = (Maths.SmoothStep(0, 1, beat), Maths.SmoothStep(0, 1, -beat));
         var (proud, salute) = (Hold(t, 0, 0.45f, 3.3f, 3.9f), Hold(t, End - 0.05f, 3.05f, 3.3f, 3.75f));
         var sway = Wave(t - Start - 0.08f, StridesPerSecond) * Hold(t, Start, 0.6f, 2.4f, End + 0.1f);
         return new()

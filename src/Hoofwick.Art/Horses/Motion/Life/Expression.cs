@@ -23,7 +23,7 @@ internal sealed class Expression(Posture posture, Habits habits)
 
         // A horse chews in circles: the jaw drops, swings aside and grinds back.
         var (aside, drop) = MathF.SinCos(clock * ChewsPerSecond * MathF.Tau);
-        var open = Maths.Clamp01(MathF.Max(pose.Jaw, mouth) + pose.Chewing * 0.2f * (1 + drop));
+        var open = Maths.Clamp01(MathF.Max(pose.Jaw, mouth) + pose.Chewing * 0.15f * (1 + drop));
         posture.Turn(Jaw, Quaternion.Euler(0, 1.8f * aside * pose.Chewing, 0) * HorseSkeleton.OpenJaw(open));
         Breathe(speed, seconds);
     }

@@ -8,10 +8,11 @@ internal sealed class Hair(Posture posture)
     private const int TailLinks = 5;
     private const int Tufts = ManeRight4 - Forelock + 1;
     private const float ForelockSwing = 0.07f;
+    private const float MostThrow = 0.45f;
     private const float TailClearance = 0.04f;
 
     private readonly HorseSkeleton _skeleton = posture.Skeleton;
-    private readonly float _maneSwing = 0.5f * MathF.Min(HairStyle.Of(posture.Skeleton.Breed, posture.Skeleton.Age).ManeLength, 0.45f);
+    private readonly float _maneSwing = 0.55f * MathF.Min(HairStyle.Of(posture.Skeleton.Breed, posture.Skeleton.Age).ManeLength, 0.45f);
     private readonly Spring[] _tail = new Spring[TailLinks];
     private readonly Spring[] _tufts = new Spring[Tufts];
     private bool _isSettled;
@@ -79,13 +80,15 @@ internal sealed class Hair(Posture posture)
         var length = bone == Forelock ? ForelockSwing * _skeleton.Face.Scale : _maneSwing;
 
         ref var tip = ref _tufts[tuft];
-        Pull(ref tip, root + (Wind(travel, root, clock, tuft) * 0.55f - Vector3.Up).Normalized * length, 13 + tuft % 3 * 2, 0.22f, seconds);
-        var hanging = Quaternion.Conjugate(posture.RotationOf(parent)) * (tip.Position - root).Normalized;
+        var calm = root + (Wind(travel, root, clock, tuft) * 0.55f - Vector3.Up).Normalized * length;
+        Pull(ref tip, calm, 13 + tuft % 3 * 2, 0.22f, seconds);
+        var thrown = Vector3.MoveTowards(calm, tip.Position, length * MostThrow);
+        var hanging = Quaternion.Conjugate(posture.RotationOf(parent)) * (thrown - root) / length;
         var shift = (hanging + Vector3.Up) * length;
 
-        // Hair that is thrown about lifts off the skin, and none is pushed into it.
+        // Hair that is thrown about lifts off the skin, most of all where it is blown back onto the shoulder.
         var outward = bone == Forelock ? _skeleton.Face.Direction(0, 1, 0) : Vector3.Right * MathF.Sign(_skeleton[bone].X);
-        shift += outward * (MathF.Max(-Vector3.Dot(shift, outward), 0) + shift.Length() * 0.2f);
+        shift += outward * (MathF.Max(-Vector3.Dot(shift, outward), 0) + shift.Length() * 0.2f + MathF.Max(-shift.Z, 0) * 0.35f);
         posture.Turn(bone, Quaternion.Identity, shift);
     }
 

@@ -11,13 +11,13 @@ internal sealed class Topline(Posture posture)
     private const float NeckSteadiness = 0.35f, HeadSteadiness = 0.1f;
 
     /// <summary>A lowered neck sinks between the shoulders: this far, for each degree, on the standard horse.</summary>
-    private static readonly Vector3 NeckSink = new(0, -0.0005f, 0.0005f);
+    private static readonly Vector3 NeckSink = new(0, -0.0005f, 0.0002f);
 
     private readonly HorseSkeleton _skeleton = posture.Skeleton;
     private readonly Vector3 _hips = posture.Skeleton[HipLeft] with { X = 0 };
     private readonly Vector3 _shoulders = posture.Skeleton[ElbowLeft] with { X = 0, Y = posture.Skeleton[HipLeft].Y };
+    private readonly float[] _shareOfLowering = SharesOfLowering(posture.Skeleton);
 
-    private static ReadOnlySpan<float> ShareOfLowering => [0.66f, 0.32f, 0.06f, -0.04f];
     private static ReadOnlySpan<float> ShareOfTurn => [0.2f, 0.3f, 0.28f, 0.22f];
     private static ReadOnlySpan<float> ShareOfArch => [-0.5f, 0.1f, 0.6f, 0.8f];
 
@@ -33,12 +33,28 @@ internal sealed class Topline(Posture posture)
 
         for (var i = 0; i < NeckJoints; i++)
         {
-            var pitch = Sagittal.Pitch(neck * ShareOfLowering[i] + pose.NeckArch * ShareOfArch[i]);
+            var pitch = Sagittal.Pitch(neck * _shareOfLowering[i] + pose.NeckArch * ShareOfArch[i]);
             var twist = Quaternion.AngleAxis(-pose.NeckTwist / NeckJoints, _skeleton.Offset(Neck2 + i));
             posture.Turn(Neck1 + i, pitch * Across(Neck2 + i, pose.NeckTurn * ShareOfTurn[i]) * twist, i == 0 ? Sink(_skeleton, neck) : default);
         }
 
         posture.Turn(Head, Quaternion.Euler(head, pose.HeadTurn, -pose.HeadTilt));
+    }
+
+    /// <summary>The neck bends mostly at its base, and loses its arch on the way down.</summary>
+    private static float[] SharesOfLowering(HorseSkeleton skeleton)
+    {
+        const float DegreesToStraighten = 110;
+        float[] shares = [0.5f, 0.37f, 0.14f, 0.04f];
+        var before = skeleton[Head] - skeleton[Neck1];
+        for (var i = 0; i < NeckJoints; i++)
+        {
+            var link = skeleton.Offset(Neck2 + i);
+            shares[i] += (before.Slant - link.Slant) / DegreesToStraighten;
+            before = link;
+        }
+
+        return shares;
     }
 
     private static Vector3 Sink(HorseSkeleton skeleton, float neckDown) => NeckSink * (MathF.Max(neckDown, 0) * skeleton.Proportions.Depth);
@@ -75,19 +91,19 @@ internal sealed class Topline(Posture posture)
     private (float Neck, float Head) Reaching(Vector3 point)
     {
         const float MostLowering = 112;
-        var neck = new ReachingNeck(_skeleton, posture.ToRest(Chest, point));
+        var neck = new ReachingNeck(_skeleton, _shareOfLowering, posture.ToRest(Chest, point));
         var face = _skeleton.Muzzle - _skeleton[Head];
         var lowering = Sagittal.AngleFor(neck, face.Span, 0, MostLowering);
-        return (lowering, neck.FromPoll(lowering).Slant - face.Slant - lowering);
+        return (lowering, neck.FromPoll(lowering).Slant - face.Slant - lowering * _shareOfLowering.Sum());
     }
 
-    private readonly record struct ReachingNeck(HorseSkeleton Skeleton, Vector3 Target) : Sagittal.IFolding
+    private readonly record struct ReachingNeck(HorseSkeleton Skeleton, float[] Shares, Vector3 Target) : Sagittal.IFolding
     {
         public Vector3 FromPoll(float lowering)
         {
             var (poll, pitch) = (Skeleton[Neck1] + Sink(Skeleton, lowering), 0f);
             for (var i = 0; i < NeckJoints; i++)
-                poll += Skeleton.Offset(Neck2 + i).Pitched(pitch += lowering * ShareOfLowering[i]);
+                poll += Skeleton.Offset(Neck2 + i).Pitched(pitch += lowering * Shares[i]);
             return Target - poll;
         }
 

@@ -87,7 +87,9 @@ public sealed class Animator : Component, IPhased
             throw new ArgumentException($"{this} has no such state on layer {layer}.", nameof(state));
     }
 
-    /// <summary>Moves on and shows the pose, as every frame does. The first call takes each channel's value as its resting one.</summary>
+    /// <summary>
+    /// Moves on and shows the pose, as every frame does. The first call takes each channel's value as its resting one.
+    /// </summary>
     public void Advance(float seconds)
     {
         foreach (var layer in _layers)

@@ -111,7 +111,8 @@ public sealed class AnimatorBuilder
     }
 
     private Parameter Find(string parameter) =>
-        _parameters.GetValueOrDefault(Animator.Hash(parameter)) ?? throw new ArgumentException($"No parameter {parameter} was declared.");
+        _parameters.GetValueOrDefault(Animator.Hash(parameter))
+        ?? throw new ArgumentException($"No parameter {parameter} was declared.");
 
     private int[] ChannelsOf(Clip clip) => [.. clip.Tracks.Select(track => IndexOf(track.Channel))];
 
@@ -138,7 +139,8 @@ public sealed class AnimatorBuilder
         return new(layer.Weight, states, layer.Mask.Length > 0 ? layer.Mask : [.. Enumerable.Range(0, _channels.Count)]);
 
         State Named(string name) =>
-            Array.Find(states, state => state.Name == name) ?? throw new InvalidOperationException($"{layer.Name} has no state {name}.");
+            Array.Find(states, state => state.Name == name)
+            ?? throw new InvalidOperationException($"{layer.Name} has no state {name}.");
     }
 
     private sealed record LayerDraft(string Name, float Weight, int[] Mask)

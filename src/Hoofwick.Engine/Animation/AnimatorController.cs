@@ -1,6 +1,8 @@
 namespace Hoofwick.Engine;
 
-/// <summary>The parameters, states and transitions that <see cref="AnimatorBuilder"/> makes. It never changes, so animators share it.</summary>
+/// <summary>
+/// The parameters, states and transitions that <see cref="AnimatorBuilder"/> makes. It never changes, so animators share it.
+/// </summary>
 public sealed class AnimatorController
 {
     internal AnimatorController(Dictionary<int, Parameter> parameters, Layer[] layers, Channel[] channels) =>
@@ -24,7 +26,9 @@ public sealed class AnimatorController
 
     internal sealed record Condition(Parameter Parameter, Func<double, bool> Holds);
 
-    /// <summary>One clip of a state, the value of the blend parameter at which it plays alone, and the channel of each track.</summary>
+    /// <summary>
+    /// One clip of a state, the value of the blend parameter at which it plays alone, and the channel of each track.
+    /// </summary>
     internal sealed record Motion(float Threshold, Clip Clip, int[] Channels);
 
     internal sealed record State(string Name, int NameHash, int FullPathHash, Parameter? BlendBy, Motion[] Motions)

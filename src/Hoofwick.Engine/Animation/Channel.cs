@@ -14,10 +14,16 @@ public abstract record Channel(string Child, string Property)
 
     /// <summary>The local Euler angles. They blend as plain numbers, so keys at 0 and 360 make a whole turn.</summary>
     public static Channel<Transform, Vector3> Rotation(string child = "") =>
-        new(child, nameof(Rotation), static place => Signed(place.LocalEulerAngles), static (place, value) => place.LocalEulerAngles = value);
+        new(child, nameof(Rotation), static part => Signed(part.LocalEulerAngles), static (part, to) => part.LocalEulerAngles = to);
 
     public static Channel<Transform, Vector3> Scale(string child = "") =>
         new(child, nameof(Scale), static place => place.LocalScale, static (place, value) => place.LocalScale = value);
+
+    public static Channel<RectTransform, Vector2> AnchoredPosition(string child = "") =>
+        new(child, nameof(AnchoredPosition), static rect => rect.AnchoredPosition, static (rect, at) => rect.AnchoredPosition = at);
+
+    public static Channel<CanvasGroup, float> Alpha(string child = "") =>
+        new(child, nameof(Alpha), static group => group.Alpha, static (group, alpha) => group.Alpha = alpha);
 
     /// <summary>Finds what this channel moves under an animator's object.</summary>
     internal abstract IChannelBinding Bind(GameObject root);

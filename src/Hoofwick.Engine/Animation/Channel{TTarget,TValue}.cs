@@ -23,7 +23,8 @@ public sealed record Channel<TTarget, TValue> : Channel
     public Track Keys(params (float Seconds, TValue Value)[] keys) => Follows(seconds => Interpolate(keys, seconds, eased: true));
 
     /// <summary>A track that runs at an even pace from each key to the next.</summary>
-    public Track LinearKeys(params (float Seconds, TValue Value)[] keys) => Follows(seconds => Interpolate(keys, seconds, eased: false));
+    public Track LinearKeys(params (float Seconds, TValue Value)[] keys) =>
+        Follows(seconds => Interpolate(keys, seconds, eased: false));
 
     /// <summary>A track computed from the seconds into its clip.</summary>
     public Track Follows(Func<float, TValue> curve) => Follows((_, seconds) => curve(seconds));
@@ -39,7 +40,9 @@ public sealed record Channel<TTarget, TValue> : Channel
     internal override IChannelBinding Bind(GameObject root)
     {
         var owner = Child == "" ? root : root.FindChild(Child);
-        return new Binding(this, owner?.Get<TTarget>() ?? throw new InvalidOperationException($"{root.Path} has no {Child} to animate."));
+        return owner is null
+            ? throw new InvalidOperationException($"{root.Path} has no {Child} to animate.")
+            : new Binding(this, owner.Get<TTarget>());
     }
 
     private static TValue Interpolate((float Seconds, TValue Value)[] keys, float seconds, bool eased)

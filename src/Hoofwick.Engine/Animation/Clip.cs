@@ -1,6 +1,8 @@
 namespace Hoofwick.Engine;
 
-/// <summary>Tracks that play together. A channel for which the clip has no track shows its resting value, or the layer below.</summary>
+/// <summary>
+/// Tracks that play together. A channel for which the clip has no track shows its resting value, or the layer below.
+/// </summary>
 public sealed class Clip
 {
     private Clip(float length, bool loops, Track[] tracks, (float Seconds, string Name)[] events)
@@ -26,7 +28,8 @@ public sealed class Clip
     /// <summary>A copy that raises <see cref="Animator.OnEvent"/> whenever it plays past the given time.</summary>
     public Clip WithEvent(float seconds, string name) => new(Length, Loops, Tracks, [.. Events, (seconds, name)]);
 
-    internal float SecondsAt(float normalizedTime) => Length * (Loops ? Maths.Repeat(normalizedTime, 1) : Maths.Clamp01(normalizedTime));
+    internal float SecondsAt(float normalizedTime) =>
+        Length * (Loops ? Maths.Repeat(normalizedTime, 1) : Maths.Clamp01(normalizedTime));
 
     /// <summary>Whether playing from one normalised time up to, but without, another goes past a moment of the clip.</summary>
     internal bool Passes(float seconds, float from, float to)

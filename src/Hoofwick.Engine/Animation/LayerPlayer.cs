@@ -3,7 +3,9 @@ using static Hoofwick.Engine.AnimatorController;
 
 namespace Hoofwick.Engine;
 
-/// <summary>Plays one layer of an animator. A fade can be interrupted: the new state fades in over whatever mix is showing.</summary>
+/// <summary>
+/// Plays one layer of an animator. A fade can be interrupted: the new state fades in over whatever mix is showing.
+/// </summary>
 internal sealed class LayerPlayer
 {
     private const int UsualDepth = 8;

@@ -9,7 +9,8 @@ internal sealed class HorseMotionPictures(SimulatedPlayer player, HorseStudio st
     private const int Frames = 8;
 
     /// <summary>The bodies least like the standard horse. Each gets one row, of every other frame.</summary>
-    private static readonly (Breed Breed, HorseAge Age)[] Extremes = [(Breed.Arabian, HorseAge.Foal), (Breed.Shetland, HorseAge.Adult)];
+    private static readonly (Breed Breed, HorseAge Age)[] Extremes =
+        [(Breed.Arabian, HorseAge.Foal), (Breed.Shetland, HorseAge.Adult)];
 
     private static readonly Move[] Moves =
     [
@@ -29,7 +30,8 @@ internal sealed class HorseMotionPictures(SimulatedPlayer player, HorseStudio st
         Triggered("Emot_LookRightDip") with { Bearing = 50 },
         Triggered("Emot_LookLeft") with { Bearing = -70 },
         Triggered("Irritated") with { Bearing = 60 },
-        .. HorseAnimations.TrickNames.Select(trick => Triggered(trick) with { Bearing = 72, Headroom = trick == "Rear" ? 0.8f : 0, IsRisky = true }),
+        .. HorseAnimations.TrickNames.Select(trick =>
+            Triggered(trick) with { Bearing = 72, Headroom = trick == "Rear" ? 0.8f : 0, IsRisky = true }),
         Held("PetMuzzle", 4) with { Bearing = 45 },
         Held("HoofPick", 1) with { Bearing = -75 },
         Saddled("Saddle_Irritated", 1) with { Bearing = -70 },
@@ -56,7 +58,8 @@ internal sealed class HorseMotionPictures(SimulatedPlayer player, HorseStudio st
     private static Move Travelling(string name, float speed) =>
         new(name, _ => { }, 0.52f + 0.7f / (speed * speed)) { Forward = speed, RunUp = 2 };
 
-    private static Move Triggered(string name) => new(name, animator => animator.SetTrigger(name), HorseAnimations.Clips[name].Length);
+    private static Move Triggered(string name) =>
+        new(name, animator => animator.SetTrigger(name), HorseAnimations.Clips[name].Length);
 
     private static Move Held(string name, float seconds) => new(name, animator => animator.SetBool(name, true), seconds);
 

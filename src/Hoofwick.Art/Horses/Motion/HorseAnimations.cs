@@ -60,7 +60,8 @@ public static class HorseAnimations
             .Floats("Speed", "Direction")
             .Ints("AgitationLevel")
             .Bools("SideStepL", "SideStepR", "Graze", "MouthOpen", "Eat", "PetMuzzle", "HoofPick", "SaddleTraining", "HalterTraining")
-            .Triggers(["Locomotion", "Stumble", "Irritated", "Drink", "LookLeft", "LookRight", .. JumpNames, .. EmoteNames, .. TrickNames]);
+            .Triggers("Locomotion", "Stumble", "Irritated", "Drink", "LookLeft", "LookRight")
+            .Triggers([.. JumpNames, .. EmoteNames, .. TrickNames]);
         foreach (var (name, clip) in Clips)
             horse.State(name, clip);
 

@@ -26,13 +26,16 @@ public sealed class HorseRig : Component
     {
         _posture = new(skeleton, bones);
         _topline = new(_posture);
-        _legs = [.. Enum.GetValues<Leg>().Select<Leg, LegSolver>(leg => leg.IsFore ? new ForelegSolver(_posture, leg) : new HindLegSolver(_posture, leg))];
+        _legs = [.. Enum.GetValues<Leg>().Select(SolverFor)];
         _footwork = new(skeleton, _posture.Size);
         _hair = new(_posture);
     }
 
-    internal static Channel<HorseRig, HorsePose> Body { get; } = new("", nameof(Body), static rig => rig.Pose, static (rig, pose) => rig.Pose = pose);
-    internal static Channel<HorseRig, float> Jaw { get; } = new("", nameof(Jaw), static rig => rig.Mouth, static (rig, open) => rig.Mouth = open);
+    internal static Channel<HorseRig, HorsePose> Body { get; } =
+        new("", nameof(Body), static rig => rig.Pose, static (rig, pose) => rig.Pose = pose);
+
+    internal static Channel<HorseRig, float> Jaw { get; } =
+        new("", nameof(Jaw), static rig => rig.Mouth, static (rig, open) => rig.Mouth = open);
 
     internal HorseSkeleton Skeleton => _posture.Skeleton;
 
@@ -59,6 +62,8 @@ public sealed class HorseRig : Component
         if (seconds > 0)
             Advance(seconds);
     }
+
+    private LegSolver SolverFor(Leg leg) => leg.IsFore ? new ForelegSolver(_posture, leg) : new HindLegSolver(_posture, leg);
 
     private void Advance(float seconds)
     {

@@ -11,7 +11,11 @@ public sealed class HorseMotionTests : SandboxTest
     private readonly List<Subject> _herd;
 
     public HorseMotionTests() => _herd =
-        [.. Enum.GetValues<Breed>().SelectMany(breed => Enum.GetValues<HorseAge>().Select(age => new Subject(HorseSkeleton.Of(breed, age))))];
+    [
+        .. from breed in Enum.GetValues<Breed>()
+           from age in Enum.GetValues<HorseAge>()
+           select new Subject(HorseSkeleton.Of(breed, age)),
+    ];
 
     [Theory]
     [InlineData(Gait.Walk, 0, 0.25f, 0.5f, 0.75f)]
@@ -38,8 +42,9 @@ public sealed class HorseMotionTests : SandboxTest
     [Fact]
     public void HoovesStayPutThroughChangesOfPaceAndEndSquare()
     {
+        float[] paces = [0.4f, GaitSpeeds.Walk, GaitSpeeds.Canter, GaitSpeeds.Trot, GaitSpeeds.Gallop, 0, GaitSpeeds.Trot];
         var speed = 0f;
-        foreach (var wanted in (float[])[0.4f, GaitSpeeds.Walk, GaitSpeeds.Canter, GaitSpeeds.Trot, GaitSpeeds.Gallop, 0, GaitSpeeds.Trot])
+        foreach (var wanted in paces)
         {
             for (var frame = 0; frame < 100; frame++)
                 Run(Time.FixedDelta, speed = Maths.Lerp(speed, wanted, 10 * Time.FixedDelta));
@@ -231,6 +236,7 @@ public sealed class HorseMotionTests : SandboxTest
 
         private Vector3 Toe(HorseBone hoof) => Carried(hoof, Skeleton.Toe(hoof));
 
-        private Vector3 Carried(HorseBone bone, Vector3 restingPoint) => _bones[(int)bone].TransformPoint(restingPoint - Skeleton[bone]);
+        private Vector3 Carried(HorseBone bone, Vector3 restingPoint) =>
+            _bones[(int)bone].TransformPoint(restingPoint - Skeleton[bone]);
     }
 }

@@ -25,7 +25,13 @@ internal static class Feeding
     public static HorsePose Eat(HorseSkeleton skeleton, float t)
     {
         var nudge = new Vector3(0, 0.012f * (1 + Wave(t, 1)), 0.012f * Wave(t, 0.5f));
-        return Stoop(skeleton, skeleton.EatingPoint + nudge, 1) with { HeadTilt = 4 * Wave(t, 0.5f), Chewing = 1, Lids = 0.25f, EarsPricked = 0.4f };
+        return Stoop(skeleton, skeleton.EatingPoint + nudge, 1) with
+        {
+            HeadTilt = 4 * Wave(t, 0.5f),
+            Chewing = 1,
+            Lids = 0.25f,
+            EarsPricked = 0.4f,
+        };
     }
 
     // The ears flick back with every swallow, and the last mouthful is chewed with the head up.
@@ -42,13 +48,15 @@ internal static class Feeding
         };
     }
 
-    /// <summary>Takes the muzzle to a point. The shorter the neck, the lower the shoulders must go: a foal straddles its forelegs.</summary>
+    /// <summary>
+    /// Takes the muzzle to a point. The shorter the neck, the lower the shoulders must go: a foal straddles its forelegs.
+    /// </summary>
     private static HorsePose Stoop(HorseSkeleton skeleton, Vector3 point, float amount)
     {
-        const float ComfortableStretch = 0.95f;
+        const float ComfortableStretch = 0.975f;
         var (neck, poll) = (skeleton[HorseBone.Neck1], skeleton[HorseBone.Head]);
         var stretch = (Vector3.Distance(neck, poll) + Vector3.Distance(poll, skeleton.Muzzle)) * ComfortableStretch;
-        var low = skeleton.EatingPoint with { Y = GrassHeight * 2 };
+        var low = skeleton.EatingPoint with { Y = GrassHeight };
         var lack = MathF.Max(Vector3.Distance(neck, low) - stretch, 0) / Posture.SizeOf(skeleton);
         var straddle = Maths.InverseLerp(0, 0.12f, lack);
         return new()

@@ -64,7 +64,7 @@ internal static class Handling
         Rear = Keys(t, (0.16f, 0), (0.55f, 19), (0.72f, 17), (1.02f, 0)),
         Forward = -0.09f * Hold(t, 0, 0.3f, 0.8f, 1.6f),
         Arch = 9 * Hold(t, 0, 0.3f, 0.7f, 1.2f),
-        NeckDown = Keys(t, (0, 0), (0.2f, -17), (0.6f, -3), (0.95f, -12), (1.25f, 6), (1.7f, -7), (2.4f, 0)),
+        NeckDown = Keys(t, (0, 0), (0.2f, -17), (0.6f, -6), (1, -12), (1.25f, 6), (1.7f, -7), (2.4f, 0)),
         HeadDown = Keys(t, (0, 0), (0.28f, -18), (0.7f, 2), (1.3f, 8), (2.2f, 0)),
         NeckTurn = 20 * Hold(t, 0, 0.35f, 0.7f, 1.2f) + 10 * Shake(t, 1.2f, 2.2f, 2.6f),
         HeadTilt = 12 * Shake(t, 1.2f, 2.2f, 2.6f),
@@ -77,9 +77,12 @@ internal static class Handling
         TailSwing = 34 * Shake(t, 0.6f, 2.3f, 1.6f),
     };
 
-    public static HorsePose AwaitLead(float t) => new() { AtEase = 0.35f, NeckDown = -3 + Wave(t, 0.25f), NeckArch = 6, EarsPricked = 0.8f };
+    public static HorsePose AwaitLead(float t) =>
+        new() { AtEase = 0.35f, NeckDown = -3 + Wave(t, 0.25f), NeckArch = 6, EarsPricked = 0.8f };
 
-    /// <summary>To the right. The far legs cross in front, and the horse looks away from where it is going, as in a leg-yield.</summary>
+    /// <summary>
+    /// To the right. The far legs cross in front, and the horse looks away from where it is going, as in a leg-yield.
+    /// </summary>
     public static HorsePose SideStep(float t) => new()
     {
         Bend = -8,

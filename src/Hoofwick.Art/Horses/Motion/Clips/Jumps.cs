@@ -2,7 +2,9 @@ using static Hoofwick.Art.Horses.Timing;
 
 namespace Hoofwick.Art.Horses;
 
-/// <summary>The two jumps, as the pose at some seconds into the one that each lasts. The game moves the horse only along the ground.</summary>
+/// <summary>
+/// The two jumps, as the pose at some seconds into the one that each lasts. The game moves the horse only along the ground.
+/// </summary>
 internal static class Jumps
 {
     public static HorsePose Low(float t) => Jump(t, height: 0.3f, scope: 0.62f);
@@ -20,7 +22,7 @@ internal static class Jumps
             Leap = leap,
             Height = height * 4 * flight * (1 - flight),
             Front = Keys(t, (0, -0.04f), (0.1f, -0.1f), (0.26f, -0.04f), (0.6f, 0), (0.8f, 0.1f * scope), (0.92f, -0.02f), (1, 0)),
-            Hind = Keys(t, (0, -0.04f), (0.1f, -0.12f), (0.26f, -0.04f), (0.6f, 0), (0.8f, 0.2f * scope), (0.92f, 0.08f * scope), (1, 0)),
+            Hind = Keys(t, (0, -0.04f), (0.1f, -0.12f), (0.26f, -0.04f), (0.6f, 0), (0.8f, 0.2f * scope), (1, 0)),
             Rear = scope * Keys(t, (0, 0), (0.23f, 26), (0.5f, 2), (0.76f, -14), (1, 0)),
             Arch = scope * Keys(t, (0, 6), (0.1f, 16), (0.28f, -6), (0.52f, 10), (0.78f, -4), (0.94f, 10), (1, 0)),
             NeckDown = scope * Keys(t, (0, 6), (0.16f, 6), (0.48f, 36), (0.8f, 0), (0.95f, 6), (1, 0)),

@@ -31,7 +31,8 @@ internal static class Tricks
     public static HorsePose Rear(float t)
     {
         var (paw, stance) = (Wave(t - 0.9f, 1.4f) * Hold(t, 0.8f, 1.2f, 1.9f, 2.3f), Hold(t, 0, 0.1f, 2.8f, 3));
-        var descent = Maths.SmoothStep(2.1f, 2.6f, t);
+        var (reach, descent) = (26 * Wave(t - 1.02f, 1.4f), Maths.SmoothStep(2.1f, 2.6f, t));
+        var (swing, fold) = (50 - 25 * descent, 88 - 62 * descent);
         return new()
         {
             Rear = Keys(t, (0.5f, 0), (0.85f, 26), (1.3f, 47), (1.9f, 50), (2.3f, 32), (2.68f, 0)),
@@ -43,8 +44,8 @@ internal static class Tricks
             NeckArch = 14 * Hold(t, 0.6f, 1.3f, 2.1f, 2.8f),
             HeadDown = Keys(t, (0.4f, 0), (0.9f, -8), (1.5f, -4), (2.1f, 4), (2.7f, 0), (3.05f, -7), (3.6f, 0)),
             NeckTurn = 9 * Shake(t, 1, 2.4f, 0.8f),
-            LeftFore = LegPose.Holding(Hold(t, 0.5f, 0.85f, 2.3f, 2.66f), 52 + 24 * paw - 25 * descent, 88 - 26 * Wave(t - 1.02f, 1.4f) - 62 * descent, 45),
-            RightFore = LegPose.Holding(Hold(t, 0.56f, 0.92f, 2.36f, 2.74f), 48 - 24 * paw - 25 * descent, 88 + 26 * Wave(t - 1.02f, 1.4f) - 62 * descent, 45),
+            LeftFore = LegPose.Holding(Hold(t, 0.5f, 0.85f, 2.3f, 2.66f), swing + 24 * paw, fold - reach, 45),
+            RightFore = LegPose.Holding(Hold(t, 0.56f, 0.92f, 2.36f, 2.74f), swing - 24 * paw, fold + reach, 45),
             LeftHind = new() { Ahead = 0.3f * stance, Outward = 0.04f * stance },
             RightHind = new() { Ahead = 0.22f * stance, Outward = 0.04f * stance },
             Jaw = 0.65f * Hold(t, 1, 1.25f, 1.8f, 2.1f),
@@ -106,6 +107,7 @@ internal static class Tricks
         var beat = t is > Start and < End ? Wave(t - Start, StridesPerSecond) : 0;
         var (left, right) = (Maths.SmoothStep(0, 1, beat), Maths.SmoothStep(0, 1, -beat));
         var (proud, salute) = (Hold(t, 0, 0.45f, 3.3f, 3.9f), Hold(t, End - 0.05f, 3.05f, 3.3f, 3.75f));
+        var fling = Keys(t, (2.9f, 100), (3.15f, 12), (3.4f, 16), (3.7f, 45));
         var sway = Wave(t - Start - 0.08f, StridesPerSecond) * Hold(t, Start, 0.6f, 2.4f, End + 0.1f);
         return new()
         {
@@ -123,7 +125,7 @@ internal static class Tricks
             HeadTilt = 7 * sway,
             LeftFore = LegPose.Holding(left, 66, 100, 45),
             RightHind = LegPose.Holding(left, 9, 46, 50),
-            RightFore = LegPose.Holding(right + salute, 66 + 14 * salute, Keys(t, (2.9f, 100), (3.15f, 12), (3.4f, 16), (3.7f, 45)), 45 - 25 * salute),
+            RightFore = LegPose.Holding(right + salute, 66 + 14 * salute, fling, 45 - 25 * salute),
             LeftHind = LegPose.Holding(right, 9, 46, 50),
             EarsPricked = proud,
             TailLift = 32 * proud,

@@ -58,7 +58,8 @@ internal sealed class Foot(Leg leg, Vector3 restingToe, float size)
         var drag = done * MathF.Pow(left, 4) - left * MathF.Pow(done, 4);
         _toe = Vector3.Lerp(_takeOff, _print, Maths.SmoothStep(0, 1, done)) - velocity * (duration * drag);
         _vigour = MathF.Max(_vigour, Maths.Lerp(0.5f, 1, Vector3.Distance(_takeOff, _print) / style.Sweep));
-        _toe.Y = MathF.Max((leg.IsFore ? style.ForeLift : style.HindLift) * _vigour, LeastLift) * MathF.Pow(MathF.Sin(done * MathF.PI), 0.7f);
+        var lift = MathF.Max((leg.IsFore ? style.ForeLift : style.HindLift) * _vigour, LeastLift);
+        _toe.Y = lift * MathF.Pow(MathF.Sin(done * MathF.PI), 0.7f);
     }
 
     public HoofPlacement Placement(in GaitStyle style, float effort, float tiptoe)
@@ -73,9 +74,9 @@ internal sealed class Foot(Leg leg, Vector3 restingToe, float size)
         }
 
         var curl = style.Curl * _vigour * (leg.IsFore ? 1 : 0.8f);
-        var flip = tiptoe + Curve.Through(Progress, (0, HeelRise(_takeOff)), (0.3f, curl), (0.58f, curl * 0.55f), (0.88f, -10 * _vigour), (1, 0));
+        var flip = Curve.Through(Progress, (0, HeelRise(_takeOff)), (0.3f, curl), (0.58f, curl * 0.55f), (0.88f, -8), (1, 0));
         var knee = style.Knee * _vigour * Curve.Through(Progress, (0, 0), (0.16f, 0.45f), (0.44f, 1), (0.7f, 0.55f), (0.96f, 0));
-        return new(_toe, flip, Pastern(flip, slant), knee);
+        return new(_toe, flip + tiptoe, Pastern(flip + tiptoe, slant), knee);
     }
 
     private static float Pastern(float hoofPitch, float slant) => hoofPitch * 0.85f + slant * Maths.SmoothStep(90, 0, hoofPitch);

@@ -16,8 +16,11 @@ internal sealed class Footwork
     private const float ComfortableStray = 0.06f;
     private const float ShuffleStrides = 0.32f;
     private const float ShortestStep = 0.18f;
+    private const float FullyHeld = 0.99f;
 
-    /// <summary>On the move the hind hooves work further under the body than they stand, and pass outside the fore hooves.</summary>
+    /// <summary>
+    /// On the move the hind hooves work further under the body than they stand, and pass outside the fore hooves.
+    /// </summary>
     private static readonly Vector3 ForeTrack = new(-0.02f, 0, -0.02f), HindTrack = new(0.035f, 0, 0.09f);
 
     private readonly Foot[] _feet;
@@ -48,8 +51,9 @@ internal sealed class Footwork
         (_expected, _level, Effort, _isMoving) = (default, 0, 0, false);
         foreach (var foot in _feet)
         {
+            // No horse stands perfectly square unless it is asked to.
             foot.SetHome(0, 0);
-            foot.PutDown(default);
+            foot.PutDown(Vector3.Forward * (ComfortableStray * _size * foot.Leg.Side * (foot.Leg.IsFore ? 0.5f : -0.9f)));
         }
     }
 
@@ -64,7 +68,7 @@ internal sealed class Footwork
             var leg = pose[foot.Leg];
             var working = (foot.Leg.IsFore ? ForeTrack : HindTrack) * Effort;
             foot.SetHome(leg.Ahead + working.Z, leg.Outward + working.X);
-            if (leg.Held > 0.95f && !_isMoving)
+            if (leg.Held > FullyHeld && !_isMoving)
                 foot.PutDown(default);
             else if (foot.IsDown)
                 Stand(foot, travel, tempo, seconds);

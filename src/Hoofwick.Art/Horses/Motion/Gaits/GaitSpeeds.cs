@@ -1,6 +1,8 @@
 namespace Hoofwick.Art.Horses;
 
-/// <summary>The speeds, in metres a second, at which every body shows each gait in its pure form. Between them gaits blend.</summary>
+/// <summary>
+/// The speeds, in metres a second, at which every body shows each gait in its pure form. Between them gaits blend.
+/// </summary>
 public static class GaitSpeeds
 {
     public const float SideStep = 0.42f;

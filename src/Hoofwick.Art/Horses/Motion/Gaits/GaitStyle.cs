@@ -16,7 +16,9 @@ internal readonly record struct GaitStyle(
         new(GaitSpeeds.Gallop, new(0, 0.34f, 0.13f, 0.5f), Duty: 0.25f, Sweep: 0.92f, 0.36f, 0.27f, Knee: 112, Curl: 122, Spring: 26),
     ];
 
-    /// <summary>The gait for a speed, as a <see cref="Gait"/> with a fraction. Each holds pure for some way around its own speed.</summary>
+    /// <summary>
+    /// The gait for a speed, as a <see cref="Gait"/> with a fraction. Each holds pure for some way around its own speed.
+    /// </summary>
     public static float LevelFor(float speed)
     {
         var level = 0f;

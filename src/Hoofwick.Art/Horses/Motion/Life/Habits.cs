@@ -15,7 +15,8 @@ internal sealed class Habits(int seed)
         RestLeg,
     }
 
-    public float Blink(float clock) => Timing.Hold(SinceLast(Habit.Blink, clock, every: 3.6f, lasting: 0.3f), 0, 0.07f, 0.11f, 0.28f);
+    public float Blink(float clock) =>
+        Timing.Hold(SinceLast(Habit.Blink, clock, every: 3.6f, lasting: 0.3f), 0, 0.07f, 0.11f, 0.28f);
 
     /// <summary>From 0, forwards, to 1, listening behind.</summary>
     public float Ear(HorseBone ear, float clock)
@@ -66,7 +67,9 @@ internal sealed class Habits(int seed)
 
     private float SinceLast(Habit habit, float clock, float every, float lasting) => Turn(habit, clock, every, lasting).Since;
 
-    /// <summary>A habit comes once in each period, at a chance moment; the time since then is negative while it is still to come.</summary>
+    /// <summary>
+    /// A habit comes once in each period, at a chance moment; the time since then is negative while it is still to come.
+    /// </summary>
     private (int Turn, float Since) Turn(Habit habit, float clock, float every, float lasting)
     {
         var turn = (int)(clock / every);

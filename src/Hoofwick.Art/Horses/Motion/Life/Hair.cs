@@ -2,7 +2,9 @@ using static Hoofwick.Art.Horses.HorseBone;
 
 namespace Hoofwick.Art.Horses;
 
-/// <summary>Lets mane, forelock and tail hang with gravity, lag behind the body, stream in the wind of a gallop and settle.</summary>
+/// <summary>
+/// Lets mane, forelock and tail hang with gravity, lag behind the body, stream in the wind of a gallop and settle.
+/// </summary>
 internal sealed class Hair(Posture posture)
 {
     private const int TailLinks = 5;
@@ -12,7 +14,9 @@ internal sealed class Hair(Posture posture)
     private const float TailClearance = 0.04f;
 
     private readonly HorseSkeleton _skeleton = posture.Skeleton;
-    private readonly float _maneSwing = 0.55f * MathF.Min(HairStyle.Of(posture.Skeleton.Breed, posture.Skeleton.Age).ManeLength, 0.45f);
+    private readonly float _maneSwing =
+        0.5f * MathF.Min(HairStyle.Of(posture.Skeleton.Breed, posture.Skeleton.Age).ManeLength, 0.45f);
+
     private readonly Spring[] _tail = new Spring[TailLinks];
     private readonly Spring[] _tufts = new Spring[Tufts];
     private bool _isSettled;
@@ -34,7 +38,9 @@ internal sealed class Hair(Posture posture)
         _isSettled = true;
     }
 
-    /// <summary>The push of the air at a point, as a share of gravity. Ripples run along the hair, and a breeze never quite stops.</summary>
+    /// <summary>
+    /// The push of the air at a point, as a share of gravity. Ripples run along the hair, and a breeze never quite stops.
+    /// </summary>
     private static Vector3 Wind(Travel travel, Vector3 point, float clock, int place)
     {
         var rush = -travel.VelocityAt(point) / GaitSpeeds.Canter;
@@ -67,7 +73,8 @@ internal sealed class Hair(Posture posture)
     private Vector3 ClearOfBody(Vector3 point, Vector3 restingPoint)
     {
         var local = posture.ToRest(Pelvis, point);
-        local.Z = MathF.Min(local.Z, MathF.Max(restingPoint.Z + TailClearance, _skeleton[Tail1].Z - 0.16f * _skeleton.Proportions.Length));
+        var buttocks = _skeleton[Tail1].Z - 0.16f * _skeleton.Proportions.Length;
+        local.Z = MathF.Min(local.Z, MathF.Max(restingPoint.Z + TailClearance, buttocks));
         point = posture.Carry(Pelvis, local);
         return point with { Y = MathF.Max(point.Y, TailClearance) };
     }

@@ -1,6 +1,8 @@
 namespace Hoofwick.Art.Horses;
 
-/// <summary>A foreleg: the shoulder blade swings with it, the knee folds as it is told, and shoulder and elbow take up the rest.</summary>
+/// <summary>
+/// A foreleg: the shoulder blade swings with it, the knee folds as it is told, and shoulder and elbow take up the rest.
+/// </summary>
 internal sealed class ForelegSolver(Posture posture, Leg leg) : LegSolver(posture, leg, leg.Hoof - 5)
 {
     private const float BladeShareOfSwing = 0.5f;

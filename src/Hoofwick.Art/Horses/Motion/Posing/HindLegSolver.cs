@@ -30,7 +30,8 @@ internal sealed class HindLegSolver(Posture posture, Leg leg) : LegSolver(postur
 
     private readonly record struct Bones(Vector3 Thigh, Vector3 Gaskin, Vector3 Cannon) : Sagittal.IFolding
     {
-        public Vector3 Folded(float fold) => Thigh + Gaskin.Pitched(fold * StifleShareOfFold) + Cannon.Pitched(fold * (StifleShareOfFold - 1));
+        public Vector3 Folded(float fold) =>
+            Thigh + Gaskin.Pitched(fold * StifleShareOfFold) + Cannon.Pitched(fold * (StifleShareOfFold - 1));
 
         public float LengthAt(float angle) => Folded(angle).Span;
     }

@@ -13,17 +13,20 @@ internal sealed class Posture(HorseSkeleton skeleton, IReadOnlyList<Transform> b
     /// <summary>What the lengths of a <see cref="HorsePose"/> are multiplied by on this body.</summary>
     public float Size { get; } = SizeOf(skeleton);
 
-    public static float SizeOf(HorseSkeleton skeleton) => (skeleton[HorseBone.HipLeft].Y / StandardHipHeight + skeleton.Proportions.Legs) / 2;
+    public static float SizeOf(HorseSkeleton skeleton) =>
+        (skeleton[HorseBone.HipLeft].Y / StandardHipHeight + skeleton.Proportions.Legs) / 2;
 
     public Vector3 PositionOf(HorseBone bone) => _positions[(int)bone];
 
     public Quaternion RotationOf(HorseBone bone) => _rotations[(int)bone];
 
     /// <summary>Where a point of the resting horse is carried to by a bone.</summary>
-    public Vector3 Carry(HorseBone bone, Vector3 restingPoint) => PositionOf(bone) + RotationOf(bone) * (restingPoint - skeleton[bone]);
+    public Vector3 Carry(HorseBone bone, Vector3 restingPoint) =>
+        PositionOf(bone) + RotationOf(bone) * (restingPoint - skeleton[bone]);
 
     /// <summary>The reverse of <see cref="Carry"/>.</summary>
-    public Vector3 ToRest(HorseBone bone, Vector3 point) => skeleton[bone] + Quaternion.Conjugate(RotationOf(bone)) * (point - PositionOf(bone));
+    public Vector3 ToRest(HorseBone bone, Vector3 point) =>
+        skeleton[bone] + Quaternion.Conjugate(RotationOf(bone)) * (point - PositionOf(bone));
 
     /// <summary>Turns a bone against its parent, and moves it from its resting place along the parent's axes.</summary>
     public void Turn(HorseBone bone, Quaternion rotation, Vector3 shift = default)

@@ -26,14 +26,17 @@ internal static class Sagittal
         }
     }
 
-    public static Quaternion Pitch(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees * Maths.DegreesToRadians);
+    public static Quaternion Pitch(float degrees) =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees * Maths.DegreesToRadians);
 
     /// <summary>The angle between two sides of a triangle; flat or straight where the third side does not fit.</summary>
     public static float Corner(float side, float otherSide, float opposite) =>
         MathF.Acos(Math.Clamp((side * side + otherSide * otherSide - opposite * opposite) / (2 * side * otherSide), -1, 1))
         * Maths.RadiansToDegrees;
 
-    /// <summary>Follows a length up to one limit and then only creeps towards another, so that a joint never snaps straight.</summary>
+    /// <summary>
+    /// Follows a length up to one limit and then only creeps towards another, so that a joint never snaps straight.
+    /// </summary>
     public static float Eased(float length, float from, float limit) =>
         length <= from ? length : from + (limit - from) * MathF.Tanh((length - from) / (limit - from));
 

@@ -35,7 +35,8 @@ internal sealed class Topline(Posture posture)
         {
             var pitch = Sagittal.Pitch(neck * _shareOfLowering[i] + pose.NeckArch * ShareOfArch[i]);
             var twist = Quaternion.AngleAxis(-pose.NeckTwist / NeckJoints, _skeleton.Offset(Neck2 + i));
-            posture.Turn(Neck1 + i, pitch * Across(Neck2 + i, pose.NeckTurn * ShareOfTurn[i]) * twist, i == 0 ? Sink(_skeleton, neck) : default);
+            var turn = Across(Neck2 + i, pose.NeckTurn * ShareOfTurn[i]);
+            posture.Turn(Neck1 + i, pitch * turn * twist, i == 0 ? Sink(_skeleton, neck) : default);
         }
 
         posture.Turn(Head, Quaternion.Euler(head, pose.HeadTurn, -pose.HeadTilt));
@@ -57,7 +58,8 @@ internal sealed class Topline(Posture posture)
         return shares;
     }
 
-    private static Vector3 Sink(HorseSkeleton skeleton, float neckDown) => NeckSink * (MathF.Max(neckDown, 0) * skeleton.Proportions.Depth);
+    private static Vector3 Sink(HorseSkeleton skeleton, float neckDown) =>
+        NeckSink * (MathF.Max(neckDown, 0) * skeleton.Proportions.Depth);
 
     /// <summary>Bends the neck sideways before a joint, about an axis halfway between upright and square to the neck.</summary>
     private Quaternion Across(HorseBone joint, float degrees) =>
@@ -90,10 +92,10 @@ internal sealed class Topline(Posture posture)
     /// <summary>Lowers the neck until the point is a head's length from the poll, and points the muzzle at it.</summary>
     private (float Neck, float Head) Reaching(Vector3 point)
     {
-        const float MostLowering = 112;
+        const float MostBelowLevel = 66;
         var neck = new ReachingNeck(_skeleton, _shareOfLowering, posture.ToRest(Chest, point));
         var face = _skeleton.Muzzle - _skeleton[Head];
-        var lowering = Sagittal.AngleFor(neck, face.Span, 0, MostLowering);
+        var lowering = Sagittal.AngleFor(neck, face.Span, 0, _skeleton.Proportions.NeckAngle + MostBelowLevel);
         return (lowering, neck.FromPoll(lowering).Slant - face.Slant - lowering * _shareOfLowering.Sum());
     }
 

@@ -116,6 +116,19 @@ public sealed class HorseMotionTests : SandboxTest
     }
 
     [Fact]
+    public void AHeadAtFullStretchDoesNotJerk()
+    {
+        _herd.ForEach(horse => horse.Animator.SetBool("Graze", true));
+        Run(1.4f);
+        for (var frame = 0; frame < 480; frame++)
+        {
+            var before = _herd.ConvertAll(horse => horse.Poll);
+            Run(Time.FixedDelta);
+            Assert.All(_herd, (horse, i) => Assert.InRange(Vector3.Distance(before[i], horse.Poll), 0, 0.015f));
+        }
+    }
+
+    [Fact]
     public void TheMouthLayerOpensTheJawAndShutsItAgain()
     {
         var horse = _herd[0];
@@ -194,6 +207,7 @@ public sealed class HorseMotionTests : SandboxTest
         public float Lowest { get; private set; }
         public string State => Animator.CurrentState().Name;
         public float Gape => Quaternion.Angle(Quaternion.Identity, _bones[(int)Jaw].LocalRotation);
+        public Vector3 Poll => _bones[(int)Head].Position;
         public Vector3 Muzzle => Carried(Head, Skeleton.Muzzle);
         public float WorstStray => Hooves.Max(hoof => Vector3.Distance(Toe(hoof), _root.TransformPoint(Skeleton.Toe(hoof))));
 

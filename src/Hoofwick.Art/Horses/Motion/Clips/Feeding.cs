@@ -53,7 +53,7 @@ internal static class Feeding
     /// </summary>
     private static HorsePose Stoop(HorseSkeleton skeleton, Vector3 point, float amount)
     {
-        const float ComfortableStretch = 0.975f;
+        const float ComfortableStretch = 0.955f;
         var (neck, poll) = (skeleton[HorseBone.Neck1], skeleton[HorseBone.Head]);
         var stretch = (Vector3.Distance(neck, poll) + Vector3.Distance(poll, skeleton.Muzzle)) * ComfortableStretch;
         var low = skeleton.EatingPoint with { Y = GrassHeight };

@@ -92,10 +92,10 @@ internal sealed class Topline(Posture posture)
     /// <summary>Lowers the neck until the point is a head's length from the poll, and points the muzzle at it.</summary>
     private (float Neck, float Head) Reaching(Vector3 point)
     {
-        const float MostBelowLevel = 66;
+        const float MostLowering = 130;
         var neck = new ReachingNeck(_skeleton, _shareOfLowering, posture.ToRest(Chest, point));
         var face = _skeleton.Muzzle - _skeleton[Head];
-        var lowering = Sagittal.AngleFor(neck, face.Span, 0, _skeleton.Proportions.NeckAngle + MostBelowLevel);
+        var lowering = Sagittal.AngleFor(neck, face.Span, 0, MostLowering);
         return (lowering, neck.FromPoll(lowering).Slant - face.Slant - lowering * _shareOfLowering.Sum());
     }
 
@@ -109,6 +109,12 @@ internal sealed class Topline(Posture posture)
             return Target - poll;
         }
 
-        public float LengthAt(float angle) => FromPoll(angle).Span;
+        // For a point out of reach, the neck stops just short of pointing at it, where going on would gain next to nothing.
+        public float LengthAt(float angle)
+        {
+            const float LeastBend = 7;
+            var (fromPoll, fromBase) = (FromPoll(angle), Target - Skeleton[Neck1] - Sink(Skeleton, angle));
+            return (fromBase - fromPoll).Slant > fromBase.Slant - LeastBend ? 0 : fromPoll.Span;
+        }
     }
 }

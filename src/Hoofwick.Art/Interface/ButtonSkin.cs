@@ -1,0 +1,84 @@
+using SkiaSharp;
+using static Hoofwick.Art.Interface.Contours;
+
+namespace Hoofwick.Art.Interface;
+
+/// <summary>The pictures of a thick, glossy button at rest, lit by the pointer and pushed in.</summary>
+public sealed record ButtonSkin(Sprite Normal, Sprite Hovered, Sprite Pressed)
+{
+    /// <summary>The height that lozenges and the small discs are drawn for.</summary>
+    public const float Height = 64;
+
+    /// <summary>How much of a button's side shows below its face.</summary>
+    public const float Thickness = 6;
+
+    /// <summary>How far the face goes down under a press.</summary>
+    public const float Travel = 4;
+
+    private const float Outline = 2.2f;
+    private const float HoverLight = 0.3f;
+    private const float MedallionSize = 96;
+
+    /// <summary>A cream disc in a studded wooden ring, for the picture buttons of a HUD.</summary>
+    public static ButtonSkin Medallion { get; } = Of((light, sunk) =>
+        new(MedallionSize, MedallionSize, canvas => PaintMedallion(canvas, light, sunk)) { Overhang = 12 });
+
+    internal static ButtonSkin Lozenge(Enamel enamel) => Of((light, sunk) =>
+        new(96, Height, canvas => PaintLozenge(canvas, enamel, light, sunk)) { Border = new(34, 30), Overhang = 10 });
+
+    internal static ButtonSkin Disc(Enamel enamel) => Of((light, sunk) =>
+        new(Height, Height, canvas => PaintDisc(canvas, enamel, light, sunk)) { Overhang = 10 });
+
+    private static ButtonSkin Of(Func<float, float, Sprite> draw) => new(draw(0, 0), draw(HoverLight, 0), draw(0, Travel));
+
+    private static void PaintLozenge(SKCanvas canvas, Enamel enamel, float light, float sunk)
+    {
+        PaintBlock(canvas, SKRect.Create(96, Height), radius: 24, enamel, light, sunk);
+        canvas.Wash(Box(9, 6 + sunk, 78, 22, 15), Color.White.WithAlpha(0.38f), Color.White.WithAlpha(0.05f));
+        canvas.Flat(Oval(17, 13 + sunk, 5.5f, 2.8f).Turned(-35, 17, 13 + sunk), Color.White.WithAlpha(0.85f));
+    }
+
+    private static void PaintDisc(SKCanvas canvas, Enamel enamel, float light, float sunk)
+    {
+        PaintBlock(canvas, SKRect.Create(1, 0, Height - 2, Height), radius: 31, enamel, light, sunk);
+        canvas.Wash(Oval(32, 18 + sunk, 20, 12.5f), Color.White.WithAlpha(0.42f), Color.White.WithAlpha(0.03f));
+        canvas.Flat(Oval(18, 13.5f + sunk, 4.6f, 2.4f).Turned(-42, 18, 13.5f + sunk), Color.White.WithAlpha(0.85f));
+    }
+
+    private static void PaintBlock(SKCanvas canvas, SKRect box, float radius, Enamel enamel, float light, float sunk)
+    {
+        var whole = box with { Top = box.Top + sunk };
+        var inner = whole.Inset(Outline);
+        var face = Box(inner with { Bottom = inner.Bottom - Thickness + sunk }, radius - Outline);
+        canvas.DropShadow(Box(whole, radius), drop: 3 - sunk / 2, blur: 2.2f - sunk / 4);
+        canvas.Flat(Box(whole, radius), enamel.Edge);
+        canvas.Flat(Box(inner, radius - Outline), enamel.Deep);
+
+        var body = sunk > 0 ? Color.Lerp(enamel.Body, enamel.Deep, 0.3f) : Color.Lerp(enamel.Body, enamel.Light, light);
+        canvas.Wash(face, Color.Lerp(Color.Lerp(body, enamel.Light, 0.75f), Color.White, light / 2), body, body);
+        canvas.Rim(face, enamel.Light.WithAlpha(0.7f), depth: -2.5f, blur: 1.5f);
+        canvas.Rim(face, Color.White.WithAlpha(0.55f), depth: 1.6f, blur: 0.4f);
+    }
+
+    private static void PaintMedallion(SKCanvas canvas, float light, float sunk)
+    {
+        const float Middle = MedallionSize / 2;
+        const float Radius = Middle - Thickness / 2;
+        var y = Radius + sunk;
+        var whole = Box(new SKRect(Middle - Radius, sunk, Middle + Radius, MedallionSize), Radius);
+        canvas.DropShadow(whole, drop: 3 - sunk / 2, blur: 2.8f, strength: 0.42f);
+        canvas.Flat(whole, Palette.Bark);
+        canvas.Flat(Box(whole.Bounds.Inset(Outline), Radius), Palette.Timber.Shaded(0.88f));
+
+        var ring = Circle(Middle, y, Radius - Outline);
+        canvas.Wash(ring, Color.Lerp(Color.Hex(0xF8CB78), Color.White, light), Color.Lerp(Color.Hex(0xD48E3A), Palette.Sunlight, light));
+        canvas.Rim(ring, Color.White.WithAlpha(0.6f), depth: 1.6f, blur: 0.4f);
+        for (var i = 0; i < 18; i++)
+            canvas.Line(Svg("M-2.4 0H2.4").Moved(Middle, y - Radius + 6).Turned(i * 20, Middle, y), Palette.Cream.WithAlpha(0.85f), 1.4f);
+
+        var face = Circle(Middle, y, Radius - 10);
+        canvas.Line(face, Palette.Bark.WithAlpha(0.75f), 2.6f);
+        canvas.Radiate(face, Color.White, Palette.Cream, Color.Lerp(Palette.Parchment, Palette.Milk, 2 * light));
+        canvas.Rim(face, Palette.Timber.WithAlpha(0.4f), depth: 2.5f, blur: 1.6f);
+    }
+}

@@ -1,3 +1,4 @@
+global using Hoofwick.Art.Interface;
 global using Hoofwick.Game.Activities;
 global using Hoofwick.Game.Assets;
 global using Hoofwick.Game.Economy;
@@ -10,3 +11,4 @@ global using Hoofwick.Game.Stable;
 global using Hoofwick.Game.UI;
 global using Hoofwick.Services.Analytics;
 global using Hoofwick.Services.Backend;
+global using static Hoofwick.Game.UI.Kit;

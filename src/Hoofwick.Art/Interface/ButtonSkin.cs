@@ -3,8 +3,8 @@ using static Hoofwick.Art.Interface.Contours;
 
 namespace Hoofwick.Art.Interface;
 
-/// <summary>The pictures of a thick, glossy button at rest, lit by the pointer and pushed in.</summary>
-public sealed record ButtonSkin(Sprite Normal, Sprite Hovered, Sprite Pressed)
+/// <summary>The pictures of a thick, glossy button at rest, lit by the pointer, pushed in and turned to stone.</summary>
+public sealed record ButtonSkin(Sprite Normal, Sprite Hovered, Sprite Pressed, Sprite Disabled)
 {
     /// <summary>The height that lozenges and the small discs are drawn for.</summary>
     public const float Height = 64;
@@ -20,16 +20,26 @@ public sealed record ButtonSkin(Sprite Normal, Sprite Hovered, Sprite Pressed)
     private const float MedallionSize = 96;
 
     /// <summary>A cream disc in a studded wooden ring, for the picture buttons of a HUD.</summary>
-    public static ButtonSkin Medallion { get; } = Of((light, sunk) =>
-        new(MedallionSize, MedallionSize, canvas => PaintMedallion(canvas, light, sunk)) { Overhang = 12 });
+    public static ButtonSkin Medallion { get; } = Of(() => Enamel.Wood, (enamel, light, sunk) =>
+        new(MedallionSize, MedallionSize, canvas => PaintMedallion(canvas, enamel(), light, sunk)) { Overhang = 12 });
 
-    internal static ButtonSkin Lozenge(Enamel enamel) => Of((light, sunk) =>
-        new(96, Height, canvas => PaintLozenge(canvas, enamel, light, sunk)) { Border = new(34, 30), Overhang = 10 });
+    public Sprite For(WidgetState state) => state switch
+    {
+        WidgetState.Hovered => Hovered,
+        WidgetState.Pressed => Pressed,
+        WidgetState.Disabled => Disabled,
+        _ => Normal,
+    };
 
-    internal static ButtonSkin Disc(Enamel enamel) => Of((light, sunk) =>
-        new(Height, Height, canvas => PaintDisc(canvas, enamel, light, sunk)) { Overhang = 10 });
+    internal static ButtonSkin Lozenge(Enamel paint) => Of(() => paint, (enamel, light, sunk) =>
+        new(96, Height, canvas => PaintLozenge(canvas, enamel(), light, sunk)) { Border = new(34, 30), Overhang = 10 });
 
-    private static ButtonSkin Of(Func<float, float, Sprite> draw) => new(draw(0, 0), draw(HoverLight, 0), draw(0, Travel));
+    internal static ButtonSkin Disc(Enamel paint) => Of(() => paint, (enamel, light, sunk) =>
+        new(Height, Height, canvas => PaintDisc(canvas, enamel(), light, sunk)) { Overhang = 10 });
+
+    // Skins are made while the enamels are, so an enamel is looked up only when its sprite is painted.
+    private static ButtonSkin Of(Func<Enamel> enamel, Func<Func<Enamel>, float, float, Sprite> draw) =>
+        new(draw(enamel, 0, 0), draw(enamel, HoverLight, 0), draw(enamel, 0, Travel), draw(() => Enamel.Stone, 0, 0));
 
     private static void PaintLozenge(SKCanvas canvas, Enamel enamel, float light, float sunk)
     {
@@ -60,24 +70,24 @@ public sealed record ButtonSkin(Sprite Normal, Sprite Hovered, Sprite Pressed)
         canvas.Rim(face, Color.White.WithAlpha(0.55f), depth: 1.6f, blur: 0.4f);
     }
 
-    private static void PaintMedallion(SKCanvas canvas, float light, float sunk)
+    private static void PaintMedallion(SKCanvas canvas, Enamel enamel, float light, float sunk)
     {
         const float Middle = MedallionSize / 2;
         const float Radius = Middle - Thickness / 2;
         var y = Radius + sunk;
         var whole = Box(new SKRect(Middle - Radius, sunk, Middle + Radius, MedallionSize), Radius);
         canvas.DropShadow(whole, drop: 3 - sunk / 2, blur: 2.8f, strength: 0.42f);
-        canvas.Flat(whole, Palette.Bark);
-        canvas.Flat(Box(whole.Bounds.Inset(Outline), Radius), Palette.Timber.Shaded(0.88f));
+        canvas.Flat(whole, enamel.Edge);
+        canvas.Flat(Box(whole.Bounds.Inset(Outline), Radius), enamel.Deep);
 
         var ring = Circle(Middle, y, Radius - Outline);
-        canvas.Wash(ring, Color.Lerp(Color.Hex(0xF8CB78), Color.White, light), Color.Lerp(Color.Hex(0xD48E3A), Palette.Sunlight, light));
+        canvas.Wash(ring, Color.Lerp(enamel.Light, Color.White, light), Color.Lerp(enamel.Body, Palette.Sunlight, light));
         canvas.Rim(ring, Color.White.WithAlpha(0.6f), depth: 1.6f, blur: 0.4f);
         for (var i = 0; i < 18; i++)
             canvas.Line(Svg("M-2.4 0H2.4").Moved(Middle, y - Radius + 6).Turned(i * 20, Middle, y), Palette.Cream.WithAlpha(0.85f), 1.4f);
 
         var face = Circle(Middle, y, Radius - 10);
-        canvas.Line(face, Palette.Bark.WithAlpha(0.75f), 2.6f);
+        canvas.Line(face, enamel.Edge.WithAlpha(0.75f), 2.6f);
         canvas.Radiate(face, Color.White, Palette.Cream, Color.Lerp(Palette.Parchment, Palette.Milk, 2 * light));
         canvas.Rim(face, Palette.Timber.WithAlpha(0.4f), depth: 2.5f, blur: 1.6f);
     }

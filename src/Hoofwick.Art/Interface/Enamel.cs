@@ -30,6 +30,9 @@ public sealed class Enamel
     /// <summary>A quiet ground for coloured pictures.</summary>
     public static Enamel Ivory { get; } = new(0xFFFDF4, 0xFBE9C0, 0xD9B070, 0x7A4A22);
 
+    /// <summary>The varnish of rims and rings.</summary>
+    public static Enamel Wood { get; } = new(0xF8CB78, 0xD48E3A, 0x9B6127, 0x633616);
+
     /// <summary>Whatever cannot be used now.</summary>
     public static Enamel Stone { get; } = new(0xD9D1C4, 0xB7AC9C, 0x978B7B, 0x675C50);
 

@@ -23,7 +23,9 @@ public static class Gauges
     /// <summary>A round groove with a cream middle, for a number or a picture.</summary>
     public static Sprite Ring { get; } = new(RingSize, RingSize, PaintRing) { Overhang = 12 };
 
-    public static Sprite ScrollHandle { get; } = new(14, 32, PaintScrollHandle) { Border = new(6, 10) };
+    public static Sprite UprightHandle { get; } = Handle(14, 32);
+
+    public static Sprite LyingHandle { get; } = Handle(32, 14);
 
     /// <summary>A wheel of petals that fade behind the leading one.</summary>
     public static Sprite Whirl { get; } = new(72, 72, PaintWhirl);
@@ -66,17 +68,19 @@ public static class Gauges
     {
         canvas.DropShadow(whole, drop: 2, blur: 1.8f, strength: 0.3f);
         canvas.Flat(whole, Palette.Bark);
-        canvas.Wash(wood, Color.Hex(0xFAD488), Color.Hex(0xD48E3A));
+        canvas.Wash(wood, Enamel.Wood.Light, Enamel.Wood.Body);
         canvas.Flat(groove, Floor);
         canvas.Rim(groove, Palette.Shade.WithAlpha(0.55f), depth: 2.5f, blur: 1.8f);
     }
 
-    private static void PaintScrollHandle(SKCanvas canvas)
+    private static Sprite Handle(float width, float height) => new(width, height, canvas =>
     {
-        canvas.Flat(Box(0, 0, 14, 32, 7), Palette.Timber.Shaded(0.85f));
-        canvas.Flat(Box(1.5f, 1.5f, 11, 29, 5.5f), Palette.Honey);
-        canvas.Flat(Box(3, 3.5f, 4, 25, 2), Palette.Sunlight.WithAlpha(0.8f));
-    }
+        var box = SKRect.Create(width, height);
+        canvas.Flat(Box(box, 7), Palette.Timber.Shaded(0.85f));
+        canvas.Flat(Box(box.Inset(1.5f), 5.5f), Palette.Honey);
+        canvas.Flat(Box(3, 3, width - 10, height - 10, 2), Palette.Sunlight.WithAlpha(0.8f));
+    })
+    { Border = width < height ? new(6, 10) : new Insets(10, 6) };
 
     private static void PaintWhirl(SKCanvas canvas)
     {

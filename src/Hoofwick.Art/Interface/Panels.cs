@@ -35,6 +35,10 @@ public static class Panels
 
     public static Sprite FocusedField { get; } = Hollow(Color.White, Enamel.Sky.Body, lineWidth: 3.5f);
 
+    public static Sprite Tab { get; } = TabOf(Palette.Parchment, Palette.Sand, Color.Hex(0xC79B5C));
+
+    public static Sprite ChosenTab { get; } = TabOf(Color.Hex(0xFFEDA8), Color.Hex(0xFBC24A), Enamel.Gold.Deep);
+
     /// <summary>A small cream plate with round ends, for a number or a name over the scene.</summary>
     public static Sprite Pill { get; } = new(64, 48, PaintPill) { Border = new(24, 23), Overhang = 10 };
 
@@ -77,9 +81,9 @@ public static class Panels
         var dice = new Dice(side + 3);
         for (var y = 5.5f; y < WoodWidth; y += 2.4f)
         {
-            var length = dice.Between(45, Run - 10);
-            var streak = Oval(FrameBorder + length / 2 + dice.Between(0, Run - length), y, length / 2, dice.Between(0.45f, 0.95f));
-            canvas.Flat(streak, dice.Between(0, 1) < 0.65f ? Palette.Timber.WithAlpha(0.55f) : Palette.Sunlight.WithAlpha(0.6f));
+            var length = dice.Range(45, Run - 10);
+            var streak = Oval(FrameBorder + length / 2 + dice.Range(0, Run - length), y, length / 2, dice.Range(0.45f, 0.95f));
+            canvas.Flat(streak, dice.Odds(0.65f) ? Palette.Timber.WithAlpha(0.55f) : Palette.Sunlight.WithAlpha(0.6f));
         }
 
         foreach (var inset in (ReadOnlySpan<float>)[7, 12.5f])
@@ -114,6 +118,15 @@ public static class Panels
     })
     { Border = 26, Overhang = 9 };
 
+    private static Sprite TabOf(Color top, Color bottom, Color edge) => new(64, 56, canvas =>
+    {
+        var tab = Svg("M1 56V20Q1 1 20 1H44Q63 1 63 20V56");
+        canvas.Wash(tab, top, bottom);
+        canvas.Rim(tab, Color.White.WithAlpha(0.7f), depth: 3.5f, blur: 0.6f);
+        canvas.Line(tab, edge, 2);
+    })
+    { Border = new(24, 24, 24, 2), Overhang = 1 };
+
     private static Sprite Hollow(Color floor, Color edge, float lineWidth) => new(56, 56, canvas =>
     {
         var hollow = Box(1, 1, 54, 54, 16);
@@ -129,7 +142,7 @@ public static class Panels
         var (wood, paper) = (Box(2, 2, 60, 44, 22), Box(5.5f, 5.5f, 53, 37, 18.5f));
         canvas.DropShadow(wood, drop: 4, blur: 2.2f, strength: 0.42f);
         canvas.Flat(Box(0, 0, 64, 48, 24), Palette.Bark);
-        canvas.Wash(wood, Color.Hex(0xF8CB78), Color.Hex(0xCE8634));
+        canvas.Wash(wood, Enamel.Wood.Light, Enamel.Wood.Body);
         canvas.Line(paper, Palette.Timber, 1.5f);
         canvas.Wash(paper, Palette.Cream, Palette.Milk);
         canvas.Rim(paper, Palette.Timber.WithAlpha(0.35f), depth: 2.5f, blur: 1.6f);

@@ -1,0 +1,68 @@
+namespace Hoofwick.Game.UI;
+
+/// <summary>Makes the widget on its element feel alive: its face springs to a size for each state, and a click is heard.</summary>
+public sealed class WidgetLook(Transform face, float swell, Action<WidgetState>? dress = null) : Component
+{
+    private const float ButtonSwell = 0.08f;
+    private const float CardSwell = 0.025f;
+    private const float DisabledAlpha = 0.7f;
+
+    private Widget _widget = null!;
+    private Tween? _spring;
+
+    /// <summary>What a press sounds like.</summary>
+    public SoundType Sound { get; set; } = SoundType.ButtonPressed;
+
+    internal static WidgetLook OfButton(GameObject face, ButtonSkin skin, GameObject content)
+    {
+        var (image, fade) = (face.Get<Image>(), content.Add(new CanvasGroup { BlocksPointer = false }));
+        var outlines = content.FindAllInChildren<Label>().Select(label => (label, label.Style)).ToList();
+        var sunk = 0f;
+        return new(face.Transform, ButtonSwell, state =>
+        {
+            var isDisabled = state == WidgetState.Disabled;
+            var depth = state == WidgetState.Pressed ? ButtonSkin.Travel : 0;
+            content.RectTransform.AnchoredPosition += new Vector2(0, sunk - depth);
+            (image.Sprite, fade.Alpha, sunk) = (skin.For(state), isDisabled ? DisabledAlpha : 1, depth);
+            foreach (var (label, style) in outlines)
+                label.Style = isDisabled ? style with { OutlineColor = Enamel.Stone.Edge, ShadowColor = Enamel.Stone.Edge } : style;
+        });
+    }
+
+    internal static WidgetLook OfCard(GameObject card) => new(card.Transform, CardSwell, state => card.Get<Image>().Sprite = state switch
+    {
+        WidgetState.Normal => Panels.Card,
+        WidgetState.Disabled => Panels.DullCard,
+        _ => Panels.HoveredCard,
+    });
+
+    protected override void Wake()
+    {
+        _widget = GameObject.Get<Widget>();
+        _widget.OnStateChanged += Show;
+        dress?.Invoke(_widget.State);
+    }
+
+    protected override void OnDisable()
+    {
+        _spring?.Stop();
+        face.LocalScale = Vector3.One;
+    }
+
+    private void Show(WidgetState state)
+    {
+        dress?.Invoke(state);
+        if (!IsLive)
+            return;
+
+        _spring?.Stop();
+        _spring = state switch
+        {
+            WidgetState.Pressed => face.TweenScale(1 - swell / 2, 0.07f, Ease.CubicOut),
+            WidgetState.Hovered => face.TweenScale(1 + swell, 0.22f, Ease.BackOut),
+            _ => face.TweenScale(1, 0.18f, Ease.BackOut),
+        };
+        if (state == WidgetState.Pressed && Sound != SoundType.None)
+            Core.Find<SoundManager>()?.PlaySound(Sound);
+    }
+}

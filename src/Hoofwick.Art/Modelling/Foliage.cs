@@ -1,9 +1,13 @@
 namespace Hoofwick.Art.Modelling;
 
-/// <summary>Leaves, blades and blooms. They are thin: show them with <see cref="Finishes.Swaying"/>, which draws both sides.</summary>
+/// <summary>
+/// Leaves, blades and blooms. They are thin: show them with <see cref="Finishes.Swaying"/>, which draws both sides.
+/// </summary>
 public static class Foliage
 {
-    /// <summary>A white leaf or petal that grows from the origin along z, folded along its rib and drooping by a share of its length.</summary>
+    /// <summary>
+    /// A white leaf or petal that grows from the origin along z, folded along its rib and drooping by a share of its length.
+    /// </summary>
     public static Shape Leaf(float length, float width, float droop = 0.2f, int segments = 3) => Shapes.Sheet(2, segments, (u, v) =>
     {
         var across = (u - 0.5f) * width * MathF.Sin(MathF.PI * MathF.Pow(v, 0.85f));
@@ -49,8 +53,11 @@ public static class Foliage
             .Swaying(point => point.Y * 0.18f);
     }
 
-    /// <summary>A round mass of leaves about the origin: a soft ball, dark below and light above, with single leaves standing off it.</summary>
-    public static Shape Clump(Dice dice, Vector3 radii, Color shade, Color light, int leaves = 40, float leafSize = 0.2f, int detail = 2)
+    /// <summary>
+    /// A round mass of leaves about the origin: a soft ball, dark below and light above, with single leaves standing off it.
+    /// </summary>
+    public static Shape Clump(Dice dice, Vector3 radii, Color shade, Color light, int leaves = 90,
+        float leafSize = 0.2f, int detail = 2)
     {
         var builder = new ShapeBuilder();
         foreach (var outwards in Scatter.OnSphere(leaves, dice))
@@ -60,7 +67,8 @@ public static class Foliage
             var along = (outwards * 0.7f + sideways - Vector3.Up * 0.3f).Normalized * leafSize * dice.Range(0.8f, 1.2f);
             var across = Vector3.Cross(along, outwards + dice.OnSphere() * 0.5f).Normalized * leafSize * 0.34f;
             var color = ColorAt(foot).Shaded(dice.Range(0.97f, 1.14f));
-            builder.Quad(Corner(foot), Corner(foot + along * 0.55f - across), Corner(foot + along), Corner(foot + along * 0.55f + across));
+            builder.Quad(Corner(foot), Corner(foot + along * 0.55f - across), Corner(foot + along),
+                Corner(foot + along * 0.55f + across));
 
             int Corner(Vector3 point) => builder.Add(new(point, outwards) { Color = color });
         }

@@ -38,7 +38,9 @@ public static class Painting
         /// <summary>Shines in its own colour, as a flame or a lit window does.</summary>
         public Shape Glowing(float strength = 1) => shape.Edited((ref vertex) => vertex.Glow += new Vector3(strength));
 
-        /// <summary>Bends in the wind under <see cref="Finishes.Swaying"/>: not at its foot, and by some metres at its top.</summary>
+        /// <summary>
+        /// Bends in the wind under <see cref="Finishes.Swaying"/>: not at its foot, and by some metres at its top.
+        /// </summary>
         public Shape Swaying(float reach)
         {
             var bounds = shape.Bounds;

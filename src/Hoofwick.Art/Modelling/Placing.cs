@@ -44,7 +44,8 @@ public static class Placing
             var across = Vector3.Cross(vertex.Normal, MathF.Abs(vertex.Normal.Y) < 0.9f ? Vector3.Up : Vector3.Right).Normalized;
             var along = Vector3.Cross(vertex.Normal, across);
             var moved = move(vertex.Position);
-            var normal = Vector3.Cross(move(vertex.Position + across * Nudge) - moved, move(vertex.Position + along * Nudge) - moved);
+            var normal = Vector3.Cross(move(vertex.Position + across * Nudge) - moved,
+                move(vertex.Position + along * Nudge) - moved);
             (vertex.Position, vertex.Normal) = (moved, (normal / (Nudge * Nudge)).Normalized);
         });
 
@@ -62,6 +63,7 @@ public static class Placing
 
         /// <summary>A copy at each place, each with a turn, size and shade of its own.</summary>
         public Shape Scattered(IEnumerable<Vector3> places, Dice dice, float sizeSpread = 0.25f) =>
-            Shape.Join(places.Select(place => shape.Varied(dice).Scaled(1 + dice.Spread(sizeSpread)).Turned(dice.Angle()).At(place)));
+            Shape.Join(places.Select(place =>
+                shape.Varied(dice).Scaled(1 + dice.Spread(sizeSpread)).Turned(dice.Angle()).At(place)));
     }
 }

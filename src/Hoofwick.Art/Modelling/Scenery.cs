@@ -1,6 +1,8 @@
 namespace Hoofwick.Art.Modelling;
 
-/// <summary>Shows models that are slow to make as its children. They are made off the main thread, and not at all without a window.</summary>
+/// <summary>
+/// Shows models that are slow to make as its children. They are made off the main thread, and not at all without a window.
+/// </summary>
 /// <param name="models">Shared by the process, so that only the first showing has to wait.</param>
 public sealed class Scenery(Lazy<IReadOnlyList<Model>> models) : Component
 {
@@ -22,13 +24,19 @@ public sealed class Scenery(Lazy<IReadOnlyList<Model>> models) : Component
         else if (models.IsValueCreated)
             Show(models.Value);
         else
-            Background.Run(BackgroundLane.Parallel, () => models.Value, Show);
+            Background.Run(BackgroundLane.Parallel, () => models.Value, Show, GiveUp);
     }
 
     private void Show(IReadOnlyList<Model> made)
     {
         if (this.Exists())
             GameObject.With(made.Select(model => model.Build().OnLayer(GameObject.Layer)));
+        IsReady = true;
+    }
+
+    private void GiveUp(Exception exception)
+    {
+        Log.Exception(exception);
         IsReady = true;
     }
 }

@@ -14,7 +14,9 @@ public record struct ShapeVertex(Vector3 Position, Vector3 Normal)
     /// <summary>How far the wind moves it, in metres.</summary>
     public float Sway { get; set; }
 
-    /// <summary>For a corner of one of the <see cref="Sprays"/>: how far it lies from its position, as the viewer sees it.</summary>
+    /// <summary>
+    /// For a corner of one of the <see cref="Sprays"/>: how far it lies from its position, as the viewer sees it.
+    /// </summary>
     public Vector2 Spread { get; set; }
 
     public static ShapeVertex Between(in ShapeVertex a, in ShapeVertex b) =>

@@ -1,14 +1,19 @@
 namespace Hoofwick.Art.Modelling;
 
-/// <summary>The white solids that props are made of. Boxes and turned shapes stand on the origin; balls and rings surround it.</summary>
+/// <summary>
+/// The white solids that props are made of. Boxes and turned shapes stand on the origin; balls and rings surround it.
+/// </summary>
 public static class Shapes
 {
     /// <summary>A box with softened edges: 44 triangles, or 12 with a bevel of 0.</summary>
     public static Shape Box(float width, float height, float depth, float bevel = 0.015f) =>
         Boxes.Make(new Vector3(width, height, depth) / 2, bevel).At(0, height / 2, 0);
 
-    /// <summary>A board from one point to another, whose broad side looks towards <paramref name="facing"/> (up by default).</summary>
-    public static Shape Plank(Vector3 from, Vector3 to, float width, float thickness, Vector3? facing = null, float bevel = 0.01f) =>
+    /// <summary>
+    /// A board from one point to another, whose broad side looks towards <paramref name="facing"/> (up by default).
+    /// </summary>
+    public static Shape Plank(Vector3 from, Vector3 to, float width, float thickness, Vector3? facing = null,
+        float bevel = 0.01f) =>
         Boxes.Make(new Vector3(width, thickness, Vector3.Distance(from, to)) / 2, bevel)
             .Turned(Quaternion.LookRotation(to - from, facing)).At((from + to) / 2);
 
@@ -88,7 +93,8 @@ public static class Shapes
         .Warped(point => point * (1 + lumpiness * Noise.At(point * 1.4f, seed))).Scaled(radii);
 
     /// <summary>An outline in x and y, which may be concave, given a thickness that is centred on z = 0.</summary>
-    public static Shape Extrude(IReadOnlyList<Vector2> outline, float depth, float bevel = 0) => Extrusions.Make(outline, depth, bevel);
+    public static Shape Extrude(IReadOnlyList<Vector2> outline, float depth, float bevel = 0) =>
+        Extrusions.Make(outline, depth, bevel);
 
     /// <summary>One side of a flat outline in x and y, seen from -z.</summary>
     public static Shape Flat(IReadOnlyList<Vector2> outline) => Extrusions.Face(outline, 0, -Vector3.Forward);

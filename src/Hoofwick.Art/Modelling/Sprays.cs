@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Hoofwick.Art.Modelling;
 
 /// <summary>
-/// Bunches of leaves and single blooms, two triangles each, that <see cref="Finishes.Leafy"/> turns to face the viewer. They are lit as the
-/// mass that they belong to, which makes a full, soft tree of a few hundred triangles.
+/// Bunches of leaves and single blooms, two triangles each, that <see cref="Finishes.Leafy"/> turns to face the viewer.
+/// They are lit as the mass that they belong to, which makes a full, soft tree of a few hundred triangles.
 /// </summary>
 public static class Sprays
 {
@@ -36,12 +36,14 @@ public static class Sprays
     public static Shape Mass(Dice dice, Vector3 radii, Color shade, Color light, float sprayRadius)
     {
         var area = radii.X * radii.Y + radii.Y * radii.Z + radii.Z * radii.X;
-        var sprays = Scatter.OnSphere(Math.Max(7, (int)(2.7f * area / (sprayRadius * sprayRadius))), dice).Select(outwards => Single(
+        var sprays = Scatter.OnSphere(Math.Max(7, (int)(2.7f * area / (sprayRadius * sprayRadius))), dice)
+            .Select(outwards => Single(
             outwards * (radii - new Vector3(sprayRadius * dice.Range(0.25f, 0.6f))),
             outwards + Vector3.Up * 0.35f,
             sprayRadius * dice.Range(0.85f, 1.2f),
             Color.Lerp(shade, light, 0.52f + 0.45f * outwards.Y + dice.Spread(0.1f))));
-        return Shape.Join(sprays) + Shapes.Ball(radii - new Vector3(sprayRadius * 0.6f), 1).Painted(shade, Color.Lerp(shade, light, 0.5f));
+        return Shape.Join(sprays)
+            + Shapes.Ball(radii - new Vector3(sprayRadius * 0.6f), 1).Painted(shade, Color.Lerp(shade, light, 0.5f));
     }
 
     private static void PaintAtlas(SKCanvas canvas)

@@ -27,11 +27,14 @@ public sealed partial class WorldTour : Tour
         for (var i = 0; i < Directions; i++)
             Orbit($"paddock {i + 1}", orbit.StartDirection + 360f * i / Directions, orbit.StartPitch, orbit.StartDistance);
         Orbit("paddock from the highest orbit", orbit.StartDirection, orbit.MaxPitch, orbit.MaxDistance);
+        Show("from the grass", new(spot, Eye: spot.Position + new Vector3(-1.5f, 0.45f, 4), LookAt: spot.Position + Vector3.Up));
         Show("overview", PaddockLayout.Overview);
-        Show("barn", new(PaddockLayout.Yard.Spot, Eye: new(-14, 2.6f, -13), LookAt: PaddockLayout.Barn.Position + Vector3.Up * 3.4f));
+        Show("barn", new(PaddockLayout.Yard.Spot, Eye: new(-14, 2.6f, -13),
+            LookAt: PaddockLayout.Barn.Position + Vector3.Up * 3.4f));
         Show("yard", PaddockLayout.Yard);
         Show("farm", PaddockLayout.Farm with { Spot = spot });
         Show("training ground", PaddockLayout.Training);
+        Show("along the training ground", PaddockLayout.Training with { Eye = new(-27, 1.8f, -28) });
         Show("pond", new(spot, Eye: new(-30, 3.4f, -12), LookAt: new(-42, 1.2f, -5)));
         Show("splash", PaddockLayout.Splash);
         Show("creation", PaddockLayout.Creation);

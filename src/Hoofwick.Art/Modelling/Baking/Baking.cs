@@ -13,7 +13,7 @@ public static class Baking
             shape.Darkened(vertex => strength * (1 - Maths.SmoothStep(0, height, vertex.Position.Y)));
 
         /// <summary>Darkens creases and whatever has other parts, or the given surroundings, within reach in front of it.</summary>
-        public Shape Occluded(float reach = 0.4f, float strength = 0.7f, Shape? surroundings = null)
+        public Shape Occluded(float reach = 0.4f, float strength = 0.55f, Shape? surroundings = null)
         {
             var grid = new OcclusionGrid(surroundings is null ? shape : shape + surroundings, reach);
             return shape.Darkened(vertex => strength * grid.Cover(vertex.Position, vertex.Normal));

@@ -42,12 +42,15 @@ internal static class Extrusions
         {
             Vector2[] corner = [points[Left(i - 1)], points[Left(i)], points[Left(i + 1)]];
             return Turn(corner[0], corner[1], corner[2]) > 0 && !left.Select(other => points[other]).Except(corner).Any(point =>
-                Turn(corner[0], corner[1], point) >= 0 && Turn(corner[1], corner[2], point) >= 0 && Turn(corner[2], corner[0], point) >= 0);
+                Turn(corner[0], corner[1], point) >= 0 && Turn(corner[1], corner[2], point) >= 0
+                    && Turn(corner[2], corner[0], point) >= 0);
         }
     }
 
     private static List<Vector2> Anticlockwise(IReadOnlyList<Vector2> outline) =>
-        outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Count])).Sum() >= 0 ? [.. outline] : [.. outline.Reverse()];
+        outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Count])).Sum() >= 0
+            ? [.. outline]
+            : [.. outline.Reverse()];
 
     private static float Turn(Vector2 a, Vector2 b, Vector2 c) => Vector2.Cross(b - a, c - a);
 }

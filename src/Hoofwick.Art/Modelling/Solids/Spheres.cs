@@ -45,6 +45,7 @@ internal static class Spheres
             yield return (OnBelt(i), OnBelt(i + 2), i % 2 == 0 ? Vector3.Up : -Vector3.Up);
         }
 
-        static Vector3 OnBelt(int i) => Outlines.Direction(i % (2 * Belt) * 180f / Belt).AtHeight(i % 2 == 0 ? 0.5f : -0.5f).Normalized;
+        static Vector3 OnBelt(int i) =>
+            Outlines.Direction(i % (2 * Belt) * 180f / Belt).AtHeight(i % 2 == 0 ? 0.5f : -0.5f).Normalized;
     }
 }

@@ -2,7 +2,9 @@ using Hoofwick.Art.Modelling;
 
 namespace Hoofwick.Art.World;
 
-/// <summary>The red barn from outside: a gambrel roof between two low wings. The origin is the middle of its front, which faces +z.</summary>
+/// <summary>
+/// The red barn from outside: a gambrel roof between two low wings. The origin is the middle of its front, which faces +z.
+/// </summary>
 internal static class Barn
 {
     private const float Depth = 11;
@@ -37,7 +39,8 @@ internal static class Barn
     {
         var dice = new Dice(7);
         var gable = Gable(palette, dice);
-        return Shape.Join(gable, gable.Turned(180).At(0, 0, -Depth), Side(palette, dice).MirroredX(), Roofs(palette, dice).MirroredX());
+        return Shape.Join(gable, gable.Turned(180).At(0, 0, -Depth), Side(palette, dice).MirroredX(),
+            Roofs(palette, dice).MirroredX());
     }
 
     public static Shape Fittings(ThemePalette palette)
@@ -52,17 +55,20 @@ internal static class Barn
             Joinery.Footing(palette, DoorWidth, Eave.X + 0.1f, dice),
             Joinery.Footing(palette, Eave.X, WingEave.X + 0.1f, dice).At(0, 0, -WingSetback),
             Shapes.Ring(0.08f, 0.03f, 8, 3).Turned(0, 90).At(0.1f, 1.4f, 0.18f).Painted(palette.Iron),
-            Shapes.Box(0.08f, 0.34f, 0.04f, 0).At(DoorWidth / 2, DoorHeight - 0.14f, 0.17f).Row(2, Vector3.Right).Painted(palette.Iron));
+            Shapes.Box(0.08f, 0.34f, 0.04f, 0).At(DoorWidth / 2, DoorHeight - 0.14f, 0.17f).Row(2, Vector3.Right)
+                .Painted(palette.Iron));
         return Shape.Join(half.MirroredX(), Cupola(palette).At(0, Ridge.Y - 0.3f, -2.6f), Loft(palette), Dressing(palette));
     }
 
     private static Shape Gable(ThemePalette palette, Dice dice)
     {
-        var wing = Joinery.Boards(Eave.X, WingEave.X, x => Slope(WingTop, WingEave, x), palette.Barn, dice) + CornerBoard(palette, WingEave);
+        var wing = Joinery.Boards(Eave.X, WingEave.X, x => Slope(WingTop, WingEave, x), palette.Barn, dice)
+            + CornerBoard(palette, WingEave);
         var door = Joinery.BracedDoor(DoorWidth, DoorHeight, palette.Barn, palette.Trim).At(DoorWidth / 2 + 0.015f, 0.03f, 0.03f);
         var half = Shape.Join(wing.At(0, 0, -WingSetback), door, CornerBoard(palette, Eave));
         return Shape.Join(
-            Joinery.Boards(-Eave.X, Eave.X, x => MathF.Min(Slope(Eave, Knee, MathF.Abs(x)), Slope(Knee, Ridge, MathF.Abs(x))), palette.Barn, dice),
+            Joinery.Boards(-Eave.X, Eave.X, x =>
+                MathF.Min(Slope(Eave, Knee, MathF.Abs(x)), Slope(Knee, Ridge, MathF.Abs(x))), palette.Barn, dice),
             half.MirroredX(),
             Shapes.Box(4.6f, 0.08f, 0.3f, 0).At(0, DoorHeight + 0.1f, 0).Painted(palette.Iron),
             Shapes.Box(2 * Eave.X, 0.2f, 0.16f, 0).At(0, Eave.Y - 0.1f, 0).Painted(palette.Trim));
@@ -77,15 +83,19 @@ internal static class Barn
     }
 
     private static Shape Roofs(ThemePalette palette, Dice dice) => Shape.Join(
-        Joinery.Roof(Vector2.Lerp(Knee, Eave, 1.12f), Knee, Depth + 2 * Overhang, palette.Roof, palette.Trim, dice).At(0, 0, Overhang),
+        Joinery.Roof(Vector2.Lerp(Knee, Eave, 1.12f), Knee, Depth + 2 * Overhang, palette.Roof, palette.Trim, dice)
+            .At(0, 0, Overhang),
         Joinery.Roof(Knee, Ridge, Depth + 2 * Overhang + 0.06f, palette.Roof, palette.Trim, dice).At(0, 0, Overhang + 0.03f),
-        Joinery.Roof(Vector2.Lerp(WingTop, WingEave, 1.14f), WingTop, Depth - 0.5f, palette.Roof, palette.Trim, dice).At(0, 0, -0.25f),
-        Shapes.Rod(new(0, Ridge.Y + 0.07f, Overhang), new(0, Ridge.Y + 0.07f, -Depth - Overhang), 0.12f).Painted(palette.Roof.Shaded(0.8f)));
+        Joinery.Roof(Vector2.Lerp(WingTop, WingEave, 1.14f), WingTop, Depth - 0.5f, palette.Roof, palette.Trim, dice)
+            .At(0, 0, -0.25f),
+        Shapes.Rod(new(0, Ridge.Y + 0.07f, Overhang), new(0, Ridge.Y + 0.07f, -Depth - Overhang), 0.12f)
+            .Painted(palette.Roof.Shaded(0.8f)));
 
     private static Shape Loft(ThemePalette palette)
     {
         var shutter = Joinery.BracedDoor(0.72f, 1.45f, palette.Barn, palette.Trim).Scaled(1, 1, 0.6f).At(1.16f, 0, 0.04f);
-        var porthole = Shapes.Ring(0.27f, 0.12f, 12, 4).Painted(palette.Trim) + Shapes.Cylinder(0.26f, 0.045f).Painted(palette.Lamplight).Glowing(0.2f)
+        var porthole = Shapes.Ring(0.27f, 0.12f, 12, 4).Painted(palette.Trim)
+            + Shapes.Cylinder(0.26f, 0.045f).Painted(palette.Lamplight).Glowing(0.2f)
             + Shapes.Box(0.5f, 0.06f, 0.04f, 0).Around(4).Painted(palette.Trim);
         var opening = Shape.Join(
             Shapes.Box(1.4f, 1.4f, 0.1f, 0).Painted(palette.DarkWood.Shaded(0.55f), palette.DarkWood.Shaded(0.25f)),
@@ -99,22 +109,25 @@ internal static class Barn
     {
         Vector2[] horse =
         [
-            new(-0.3f, 0), new(-0.2f, 0.2f), new(0.14f, 0.2f), new(0.26f, 0), new(0.32f, 0.02f), new(0.26f, 0.2f), new(0.42f, 0.2f), new(0.29f, 0.32f),
-            new(0.35f, 0.48f), new(0.48f, 0.42f), new(0.51f, 0.48f), new(0.36f, 0.62f), new(0.33f, 0.69f), new(0.22f, 0.58f), new(0.1f, 0.42f),
-            new(-0.26f, 0.43f), new(-0.42f, 0.48f), new(-0.56f, 0.28f), new(-0.34f, 0.36f), new(-0.32f, 0.2f), new(-0.38f, 0),
+            new(-0.3f, 0), new(-0.2f, 0.2f), new(0.14f, 0.2f), new(0.26f, 0), new(0.32f, 0.02f), new(0.26f, 0.2f),
+            new(0.42f, 0.2f), new(0.29f, 0.32f), new(0.35f, 0.48f), new(0.48f, 0.42f), new(0.51f, 0.48f), new(0.36f, 0.62f),
+            new(0.33f, 0.69f), new(0.22f, 0.58f), new(0.1f, 0.42f), new(-0.26f, 0.43f), new(-0.42f, 0.48f), new(-0.56f, 0.28f),
+            new(-0.34f, 0.36f), new(-0.32f, 0.2f), new(-0.38f, 0),
         ];
         var louvres = Shapes.Box(0.66f, 0.06f, 0.04f, 0).At(0, 0.72f, 0.55f).Row(4, Vector3.Up * 0.13f).Around(4);
         return Shape.Join(
             Shapes.Box(1.1f, 1.15f, 1.1f, 0.04f).Painted(palette.Trim),
             louvres.Painted(palette.Roof.Shaded(0.6f)),
-            Shapes.Lathe(4, new(0, 1.12f), new(1.1f, 1.12f), new(0.45f, 1.45f), new(0, 1.95f)).Turned(45).Faceted().Painted(palette.Roof),
+            Shapes.Lathe(4, new(0, 1.12f), new(1.1f, 1.12f), new(0.45f, 1.45f), new(0, 1.95f)).Turned(45).Faceted()
+                .Painted(palette.Roof),
             Shapes.Rod(new(0, 1.9f, 0), new(0, 2.25f, 0), 0.025f, 4).Painted(palette.Iron),
             (Shapes.Extrude(horse, 0.04f) + Shapes.Box(1, 0.03f, 0.03f, 0)).At(0, 2.25f, 0).Painted(palette.Iron));
     }
 
     private static Shape Dressing(ThemePalette palette)
     {
-        var lantern = Furnishings.Lantern(palette).Scaled(1.3f).At(0, 0, 0.3f) + Shapes.Box(0.04f, 0.04f, 0.36f, 0).At(0, 0.5f, 0.16f).Painted(palette.Iron);
+        var lantern = Furnishings.Lantern(palette).Scaled(1.3f).At(0, 0, 0.3f)
+            + Shapes.Box(0.04f, 0.04f, 0.36f, 0).At(0, 0.5f, 0.16f).Painted(palette.Iron);
         return Shape.Join(
             lantern.At(2.15f, 2.05f, 0).MirroredX(),
             Furnishings.Horseshoe(palette.Pollen).Scaled(1.6f).At(0, 3.4f, 0.08f),
@@ -122,7 +135,8 @@ internal static class Barn
             Furnishings.Bunting(palette, new(0.3f, Eave.Y - 0.02f, 0.2f), new(Eave.X, Eave.Y - 0.02f, 0.2f), 0.28f).MirroredX());
     }
 
-    private static Shape CornerBoard(ThemePalette palette, Vector2 top) => Shapes.Box(0.24f, top.Y, 0.24f, 0.02f).At(top.X - 0.04f, 0, -0.04f).Painted(palette.Trim);
+    private static Shape CornerBoard(ThemePalette palette, Vector2 top) =>
+        Shapes.Box(0.24f, top.Y, 0.24f, 0.02f).At(top.X - 0.04f, 0, -0.04f).Painted(palette.Trim);
 
     private static float Slope(Vector2 from, Vector2 to, float x) => float.Lerp(from.Y, to.Y, (x - from.X) / (to.X - from.X));
 }

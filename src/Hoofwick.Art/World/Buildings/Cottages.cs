@@ -11,8 +11,10 @@ internal static class Cottages
         const float Width = 7.5f;
         const float Depth = 5;
         var dice = new Dice(2);
-        var roof = Joinery.Roof(new(3, 2.5f), new(0, 5.2f), Width + 0.8f, palette.Clay, palette.DarkWood, dice).At(0, 0, Width / 2 + 0.4f).MirroredX();
-        var porch = Joinery.Roof(new(1.05f, 2.15f), new(0, 2.95f), 1.3f, palette.Clay, palette.Trim, dice, 0.4f).At(0, 0, 1.1f).MirroredX()
+        var roof = Joinery.Roof(new(3, 2.5f), new(0, 5.2f), Width + 0.8f, palette.Clay, palette.DarkWood, dice)
+            .At(0, 0, Width / 2 + 0.4f).MirroredX();
+        var porch = Joinery.Roof(new(1.05f, 2.15f), new(0, 2.95f), 1.3f, palette.Clay, palette.Trim, dice, 0.4f)
+            .At(0, 0, 1.1f).MirroredX()
             + Shapes.Box(0.12f, 2.3f, 0.12f, 0).At(0.82f, 0, 0.95f).MirroredX().Painted(palette.Trim);
         var window = Joinery.Window(palette, palette.Flowers[3], 5);
         var house = Shape.Join(
@@ -42,6 +44,7 @@ internal static class Cottages
 
     // They reach below the ground, for standing on a slope.
     private static Shape Walls(ThemePalette palette, float width, float eaves, float ridge, float length) => Shapes
-        .Extrude([new(-width / 2, -1.5f), new(width / 2, -1.5f), new(width / 2, eaves), new(0, ridge), new(-width / 2, eaves)], length)
+        .Extrude([new(-width / 2, -1.5f), new(width / 2, -1.5f), new(width / 2, eaves), new(0, ridge), new(-width / 2, eaves)],
+            length)
         .Painted(palette.Trim, palette.Canvas);
 }

@@ -23,7 +23,8 @@ internal static class Joinery
             var batten = Shapes.Lathe(3, new(0.04f, 0), new(0.04f, topAt(left))).Turned(-90).Where(centre => centre.Z > 0)
                 .At(left, 0, 0).Painted(color.Shaded(0.88f));
             return board.Painted(color).Varied(dice, 0.05f) + batten;
-        }).Darkened(vertex => 0.4f * Maths.SmoothStep(EaveShadow, 0, topAt(vertex.Position.X) - vertex.Position.Y)).Grounded(1.2f, 0.3f);
+        }).Darkened(vertex => 0.4f * Maths.SmoothStep(EaveShadow, 0, topAt(vertex.Position.X) - vertex.Position.Y))
+            .Grounded(1.2f, 0.3f);
     }
 
     /// <summary>One tiled slope on the +x side, between two points of x and y, from z = 0 back to a depth.</summary>
@@ -84,9 +85,11 @@ internal static class Joinery
             Frame(Size, Size + 0.04f, 0.1f, 0.2f, palette.Trim),
             (Shapes.Box(0.05f, Size, 0.15f, 0) + Shapes.Box(Size - 0.1f, 0.05f, 0.14f, 0).At(0, Size / 2, 0)).Painted(palette.Trim),
             Shapes.Box(0.34f, Size, 0.14f, 0).At(Size / 2 + 0.19f, 0.02f, 0).MirroredX().Painted(palette.Accent),
-            Shapes.Flat(Outlines.Heart(0.15f, 10)).Turned(180).At(Size / 2 + 0.19f, 0.68f, 0.075f).MirroredX().Painted(palette.Trim),
+            Shapes.Flat(Outlines.Heart(0.15f, 10)).Turned(180).At(Size / 2 + 0.19f, 0.68f, 0.075f).MirroredX()
+                .Painted(palette.Trim),
             Shapes.Box(1.1f, 0.22f, 0.28f, 0).At(0, -0.24f, 0.16f).Painted(palette.DarkWood),
-            Shape.Many(3, i => Shrubs.FloweringBush(palette, flowers, 0.27f, seed + i).At((i - 1) * 0.36f, -0.07f, 0.24f)).Where(centre => centre.Z > 0.16f));
+            Shape.Many(3, i => Shrubs.FloweringBush(palette, flowers, 0.27f, seed + i).At((i - 1) * 0.36f, -0.07f, 0.24f))
+                .Where(centre => centre.Z > 0.16f));
     }
 
     /// <summary>A course of rough stones along the foot of a wall.</summary>
@@ -95,6 +98,7 @@ internal static class Joinery
         var count = Math.Max(1, (int)((to - from) / 0.9f));
         var width = (to - from) / count;
         return Shape.Many(count, i => Shapes.Box(width, dice.Range(0.42f, 0.52f), dice.Range(0.22f, 0.3f), 0.05f)
-            .Where(centre => centre.Z > 0 && centre.Y > 0.05f).At(from + (i + 0.5f) * width, -0.06f, -0.02f).Painted(palette.Stone.At(dice.Next()))).Grounded();
+            .Where(centre => centre.Z > 0 && centre.Y > 0.05f).At(from + (i + 0.5f) * width, -0.06f, -0.02f)
+            .Painted(palette.Stone.At(dice.Next()))).Grounded();
     }
 }

@@ -6,5 +6,6 @@ internal sealed class TurningSails : Component
     private const float DegreesPerSecond = 16;
 
     protected override void Step() =>
-        Transform.LocalRotation = Quaternion.Normalize(Transform.LocalRotation * Quaternion.Euler(0, 0, DegreesPerSecond * Time.Delta));
+        Transform.LocalRotation = Quaternion.Normalize(Transform.LocalRotation * Quaternion.Euler(0, 0,
+            DegreesPerSecond * Time.Delta));
 }

@@ -5,7 +5,7 @@ namespace Hoofwick.Art.World;
 /// <summary>What stands on the hills: hedges, copses, sheep, the windmill and the village.</summary>
 internal static class Countryside
 {
-    private const float MillClearing = 24;
+    private const float MillClearing = 12;
 
     public static Spot Mill { get; } = new(72, 62, 232);
 
@@ -19,9 +19,12 @@ internal static class Countryside
         Shape[] trees = [.. Enumerable.Range(0, 8).Select(seed => Trees.Distant(palette, seed))];
         return
         [
-            Windmill.Tower(palette).On(Mill),
+            Windmill.Tower(palette).Glowing(0.1f).On(Mill),
+            Planted(trees[2], Mill.Position.XZ + new Vector2(-7, 9), dice),
+            Planted(trees[6], Mill.Position.XZ + new Vector2(9, -6), dice),
             .. Houses(palette, dice),
-            .. Patchwork.Plots.SelectMany(plot => Hedge(palette, plot[0], plot[1], trees, dice).Concat(Hedge(palette, plot[1], plot[2], trees, dice))),
+            .. Patchwork.Plots.SelectMany(plot =>
+                Hedge(palette, plot[0], plot[1], trees, dice).Concat(Hedge(palette, plot[1], plot[2], trees, dice))),
             .. Patchwork.Plots.SelectMany((plot, i) => Contents(palette, plot, i, trees, dice)),
         ];
     }
@@ -35,7 +38,7 @@ internal static class Countryside
                 continue;
 
             var color = palette.Leaves.At(0.4f + 0.25f * Noise.At(place / 7) + dice.Spread(0.08f));
-            yield return dice.Odds(0.016f)
+            yield return dice.Odds(size * 0.017f)
                 ? Planted(dice.Pick(trees), place, dice)
                 : Sprays.Single(Land.SurfaceAt(place) + Vector3.Up * size * 0.15f, Vector3.Up, size * dice.Range(1, 1.3f), color);
         }
@@ -52,14 +55,16 @@ internal static class Countryside
             _ => [],
         };
 
-        IEnumerable<Vector2> Places(float radius, int count) => Scatter.InDisc(radius, count, dice).Select(offset => middle + offset.XZ).Where(IsFree);
+        IEnumerable<Vector2> Places(float radius, int count) =>
+            Scatter.InDisc(radius, count, dice).Select(offset => middle + offset.XZ).Where(IsFree);
     }
 
     private static IEnumerable<Shape> Houses(ThemePalette palette, Dice dice) => Scatter.InDisc(22, 9, dice).Select((offset, i) =>
         (i == 0 ? Cottages.Church(palette) : Cottages.Distant(palette, dice.Pick(palette.Clay, palette.Roof, palette.Barn)))
-        .On(Village.X + offset.X, Village.Z + offset.Z, Village.Yaw + dice.Pick(0, 90) + dice.Spread(15)));
+        .Glowing(0.22f).On(Village.X + offset.X, Village.Z + offset.Z, Village.Yaw + dice.Pick(0, 90) + dice.Spread(15)));
 
-    private static Shape Planted(Shape tree, Vector2 place, Dice dice) => tree.Scaled(dice.Range(0.6f, 1)).On(place.X, place.Y, dice.Angle());
+    private static Shape Planted(Shape tree, Vector2 place, Dice dice) =>
+        tree.Scaled(dice.Range(0.6f, 1)).On(place.X, place.Y, dice.Angle());
 
     private static bool IsFree(Vector2 place) => Vector2.Distance(place, Mill.Position.XZ) > MillClearing
         && Vector2.Distance(place, Village.Position.XZ) > 24 && (place.X < 0 || place.Y < 0 || Land.DistanceToLane(place) > 3.5f);

@@ -23,10 +23,11 @@ internal static class Hills
             """,
     };
 
-    public static IEnumerable<Model> Models(ThemePalette palette)
+    public static IEnumerable<Model> Models(ThemePalette palette, IEnumerable<Shape> things)
     {
         var chart = new Chart(768, ChartRadius);
         chart.Paint(0, SKBlendMode.Src, canvas => PaintFields(canvas, palette));
+        chart.Paint(0.5f, SKBlendMode.Multiply, canvas => Chart.CastShadows(canvas, things, palette.Lighting.ToSun, palette.Shade));
         var material = new Material(Shader) { MainTexture = new(chart.Picture) }.Set("uPlacement", chart.Placement);
         return Enumerable.Range(0, Slices).Select(i => new Model($"Hills {i}", () => Slice(i), material) { CastsShadows = false });
     }
@@ -62,13 +63,14 @@ internal static class Hills
             canvas.DrawVertices(field, SKBlendMode.Modulate, paint);
             for (var furrow = dice.Odds(0.45f) ? 0.5f : Furrows; furrow < Furrows; furrow++)
             {
-                var (from, to) = (Vector2.Lerp(plot[0], plot[1], furrow / Furrows), Vector2.Lerp(plot[3], plot[2], furrow / Furrows));
+                var (from, to) = (Vector2.Lerp(plot[0], plot[1], furrow / Furrows),
+                    Vector2.Lerp(plot[3], plot[2], furrow / Furrows));
                 Chart.Stroke(canvas, [from.AtHeight(0), to.AtHeight(0)], 1.5f, color.Shaded(0.92f));
             }
         }
 
         foreach (var plot in Patchwork.Plots)
-            Chart.Stroke(canvas, plot.Append(plot[0]).Select(corner => corner.AtHeight(0)), 2.4f, palette.Grass.Dark);
+            Chart.Stroke(canvas, plot.Append(plot[0]).Select(corner => corner.AtHeight(0)), 2.4f, palette.Grass.At(0.3f));
         Chart.Stroke(canvas, Land.Lane, 2.6f, palette.Earth.Middle);
     }
 }

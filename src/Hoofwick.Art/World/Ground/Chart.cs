@@ -1,3 +1,4 @@
+using Hoofwick.Art.Modelling;
 using SkiaSharp;
 
 namespace Hoofwick.Art.World;
@@ -18,6 +19,36 @@ internal sealed class Chart(int pixels, float radius)
     {
         using var paint = new SKPaint { Color = color, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, IsAntialias = true };
         canvas.DrawPoints(SKPointMode.Polygon, [.. line.Select(point => new SKPoint(point.X, point.Z))], paint);
+    }
+
+    /// <summary>Paints the shadows that things throw on the land, of their parts that are below a height.</summary>
+    public static void CastShadows(SKCanvas canvas, IEnumerable<Shape> things, Vector3 toSun, Color color,
+        float below = float.MaxValue)
+    {
+        const float TooFlat = 0.07f;
+        using var paint = new SKPaint { Color = color };
+        List<SKPoint> corners = [];
+        foreach (var thing in things)
+        {
+            var ground = Land.HeightAt(thing.Vertices[0].Position.XZ);
+            for (var i = 0; i < thing.TriangleCount; i++)
+            {
+                var (a, b, c) = thing.Triangle(i);
+                if (a.Y - ground > below)
+                    continue;
+
+                var sprayRadius = MathF.Abs(thing.Vertices[thing.Indices[3 * i]].Spread.X);
+                if (sprayRadius > 0)
+                    canvas.DrawCircle(Cast(a), 0.66f * sprayRadius, paint);
+                else if ((a.Y + b.Y + c.Y) / 3 - ground > TooFlat)
+                    corners.AddRange([Cast(a), Cast(b), Cast(c)]);
+            }
+
+            SKPoint Cast(Vector3 point) => (point - toSun * (point.Y - ground) / toSun.Y).XZ;
+        }
+
+        using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. corners], null);
+        canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
     }
 
     public Color At(Vector2 place)
@@ -43,10 +74,12 @@ internal sealed class Chart(int pixels, float radius)
     {
         var coarse = new Picture(samples, samples);
         for (var i = 0; i < coarse.Pixels.Length; i++)
-            coarse.Pixels[i] = Color32.Premultiplied(colorAt(Corner + new Vector2(i % samples + 0.5f, i / samples + 0.5f) * 2 * radius / samples));
+            coarse.Pixels[i] = Color32.Premultiplied(colorAt(Corner
+                + new Vector2(i % samples + 0.5f, i / samples + 0.5f) * 2 * radius / samples));
 
         using var image = coarse.ToImage();
         using var paint = new SKPaint { BlendMode = blend };
-        Picture.Paint(canvas => canvas.DrawImage(image, SKRect.Create(pixels, pixels), new SKSamplingOptions(SKFilterMode.Linear), paint));
+        Picture.Paint(canvas =>
+            canvas.DrawImage(image, SKRect.Create(pixels, pixels), new SKSamplingOptions(SKFilterMode.Linear), paint));
     }
 }

@@ -16,12 +16,12 @@ internal static class Ground
             uniform vec4 uSandArea;
 
             // Ovals that follow the rail, fading before they are fine enough to shimmer, and the track that hooves have worn.
-            float raking()
+            float raking(float wear)
             {
                 vec2 fromMiddle = vRest.xz - uSandArea.xy;
                 float oval = length(vec2(max(abs(fromMiddle.x) - uSandArea.z + uSandArea.w, 0.0), fromMiddle.y));
-                float lines = (abs(fract(oval * 3.0) - 0.5) - 0.25) * max(1.0 - fwidth(oval) * 6.0, 0.0);
-                return lines * 0.7 - 0.45 * smoothstep(0.8, 0.2, abs(oval - uSandArea.w + 1.7));
+                float lines = (abs(fract(oval * 5.0) - 0.5) - 0.25) * max(1.0 - fwidth(oval) * 10.0, 0.0);
+                return lines * wear - 0.45 * smoothstep(0.8, 0.2, abs(oval - uSandArea.w + 1.7));
             }
 
             void surface(inout Surface s)
@@ -31,7 +31,7 @@ internal static class Ground
                 vec3 grass = mix(uDarkGrass, uLightGrass, map.g + grain.r * 1.0);
                 bool isSand = all(lessThan(abs(vRest.xz - uSandArea.xy), uSandArea.zw));
                 float dryness = map.g * 0.8 + map.r * 0.5 - 0.35 + grain.g * 1.7;
-                float raked = dryness + raking();
+                float raked = dryness + raking(0.45 + grain.b * 3.0);
                 vec3 bare = isSand ? mix(uDarkSand, uLightSand, raked) : mix(uDarkEarth, uLightEarth, dryness);
                 vec3 color = mix(grass, bare, smoothstep(0.36, 0.62, map.r + (grain.b + grain.r) * 0.6));
                 s.albedo = toLinear(color * mix(vec3(1.0), uShade, map.b));
@@ -85,7 +85,8 @@ internal static class Ground
                 for (var x = 0; x <= to.X + width; x += GrainSize)
                 {
                     for (var y = 0; y <= to.Y + width; y += GrainSize)
-                        canvas.DrawLine(from.X + width / 2 - x, from.Y + width / 2 - y, to.X + width / 2 - x, to.Y + width / 2 - y, paint);
+                        canvas.DrawLine(from.X + width / 2 - x, from.Y + width / 2 - y, to.X + width / 2 - x,
+                            to.Y + width / 2 - y, paint);
                 }
             }
         }

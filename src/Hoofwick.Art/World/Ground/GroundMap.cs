@@ -16,13 +16,14 @@ internal sealed class GroundMap
     {
         Chart.Wash(256, SKBlendMode.Src, place => new(0, Lightness(place), 0));
         Chart.Paint(0.33f, SKBlendMode.Plus, PaintBareGround);
-        Chart.Paint(0.1f, SKBlendMode.Plus, canvas => PaintShadows(canvas, things, toSun));
+        Chart.Paint(0.1f, SKBlendMode.Plus, canvas => Chart.CastShadows(canvas, things, toSun, Shaded));
         Chart.Paint(0.16f, SKBlendMode.Screen, canvas => PaintContact(canvas, things), opacity: 0.8f);
     }
 
     public Chart Chart { get; } = new(1024, Land.FloorRadius);
 
-    public bool IsGrassy(Vector3 place) => Chart.At(place.XZ).R < 0.4f && Vector2.Distance(place.XZ, Land.Centre) < Land.FloorRadius;
+    public bool IsGrassy(Vector3 place) =>
+        Chart.At(place.XZ).R < 0.4f && Vector2.Distance(place.XZ, Land.Centre) < Land.FloorRadius;
 
     public float LightnessAt(Vector3 place) => Chart.At(place.XZ).G;
 
@@ -43,7 +44,8 @@ internal sealed class GroundMap
         Patch(Pond.Centre.Footprint(2 * Pond.Radii.X, 2 * Pond.Radii.Y), 6, margin: 0.5f);
         Chart.Stroke(canvas, Land.Lane, 2.5f, Bare);
         Chart.Stroke(canvas, Land.Lane.Skip(9), 0.75f, Color.Black);
-        Path(1.5f, new(-3, 0, -12), new(-5, 0, -17), new(-12, 0, -19.6f), new(-22, 0, -19.2f), new(-32, 0, -18.4f), new(-37, 0, -13));
+        Path(1.5f, new(-3, 0, -12), new(-5, 0, -17), new(-12, 0, -19.6f), new(-22, 0, -19.2f), new(-32, 0, -18.4f),
+            new(-37, 0, -13));
         Path(2, new(-9, 0, -19), new(-10.5f, 0, -21.5f), new(-10.5f, 0, -25));
         Path(1.3f, new(-3, 0, 1), new(-5.5f, 0, 5.4f), new(-10, 0, 6.6f), new(-15.6f, 0, 5.6f));
         Path(1.2f, new(-7.4f, 0, 6), new(-7.4f, 0, 9));
@@ -53,47 +55,23 @@ internal sealed class GroundMap
         Path(2.2f, gate + Vector3.Right, gate - Vector3.Right * 1.4f);
         Path(1, gate, new(-9.5f, 0, -5.4f), new(-11.5f, 0, -4.7f));
         Path(0.45f, new(-11, 0, -4.9f), new(-13.5f, 0, -4.1f), new(-16.5f, 0, -4.3f), new(-18.5f, 0, -3.2f));
-        Path(1.5f, PaddockLayout.WaterTrough.Position - Vector3.Right * 0.5f, gate - Vector3.Right * 1.2f, PaddockLayout.HayTrough.Position - Vector3.Right * 0.5f);
+        Path(1.5f, PaddockLayout.WaterTrough.Position - Vector3.Right * 0.5f, gate - Vector3.Right * 1.2f,
+            PaddockLayout.HayTrough.Position - Vector3.Right * 0.5f);
 
         void Path(float width, params Vector3[] points) => Chart.Stroke(canvas, Curves.Through(6, points), width, Bare);
 
         void Patch(Rect area, float rounding, float margin = 0)
         {
             using var paint = new SKPaint { Color = Bare };
-            canvas.DrawRoundRect(area.Min.X - margin, area.Min.Y - margin, area.Width + 2 * margin, area.Height + 2 * margin, rounding, rounding, paint);
+            canvas.DrawRoundRect(area.Min.X - margin, area.Min.Y - margin, area.Width + 2 * margin, area.Height + 2 * margin,
+                rounding, rounding, paint);
         }
     }
 
     /// <summary>Dims the ground right under things, so that they stand on it even where the sun reaches their feet.</summary>
     private static void PaintContact(SKCanvas canvas, IReadOnlyList<Shape> things)
     {
-        PaintShadows(canvas, things, Vector3.Up, below: 0.8f);
+        Chart.CastShadows(canvas, things, Vector3.Up, Shaded, below: 0.8f);
         Chart.Stroke(canvas, Barn.Footprint.Select(corner => Vector3.Transform(corner, PaddockLayout.Barn.ToWorld)), 0.6f, Shaded);
-    }
-
-    private static void PaintShadows(SKCanvas canvas, IReadOnlyList<Shape> things, Vector3 toSun, float below = float.MaxValue)
-    {
-        using var paint = new SKPaint { Color = Shaded };
-        List<SKPoint> corners = [];
-        foreach (var thing in things)
-        {
-            for (var i = 0; i < thing.Indices.Length; i += 3)
-            {
-                var first = thing.Vertices[thing.Indices[i]];
-                var (a, b, c) = thing.Triangle(i / 3);
-                if (a.Y > below)
-                    continue;
-
-                if (first.Spread != Vector2.Zero)
-                    canvas.DrawCircle(Cast(a), 0.66f * MathF.Abs(first.Spread.X), paint);
-                else if (a.Y + b.Y + c.Y > 0.2f)
-                    corners.AddRange([Cast(a), Cast(b), Cast(c)]);
-            }
-        }
-
-        using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. corners], null);
-        canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
-
-        SKPoint Cast(Vector3 point) => new(point.X - toSun.X * point.Y / toSun.Y, point.Z - toSun.Z * point.Y / toSun.Y);
     }
 }

@@ -11,9 +11,10 @@ internal static class Land
 
     public static Vector2 Centre => new(-16, -9);
 
-    /// <summary>The track from the yard over the hills to the village.</summary>
+    /// <summary>The track from the yard over the hills.</summary>
     public static IReadOnlyList<Vector3> Lane { get; } = Curves.Through(8,
-        new(-3, 0, -2), new(-1.2f, 0, 5), new(1.6f, 0, 13), new(2, 0, 26), new(9, 0, 40), new(26, 0, 56), new(30, 0, 80), new(58, 0, 104),
+        new(-3, 0, -2), new(-1.2f, 0, 5), new(1.6f, 0, 13), new(2, 0, 26), new(9, 0, 40), new(26, 0, 56),
+        new(30, 0, 80), new(58, 0, 104),
         new(92, 0, 112), new(120, 0, 140));
 
     public static float HeightAt(Vector2 place)

@@ -2,7 +2,9 @@ using Hoofwick.Art.Modelling;
 
 namespace Hoofwick.Art.World;
 
-/// <summary>The blades of grass: short and dense where horses graze, long under the fence, and thinning into the distance.</summary>
+/// <summary>
+/// The blades of grass: short and dense where horses graze, long under the fence, and thinning into the distance.
+/// </summary>
 internal sealed class Sward(ThemePalette palette, GroundMap map)
 {
     private const float Spacing = 0.36f;
@@ -28,7 +30,8 @@ internal sealed class Sward(ThemePalette palette, GroundMap map)
     private Model Tile(Rect area, Dice dice)
     {
         var tufts = new Lazy<Shape[]>(() =>
-            [.. Scatter.Over(area, Spacing, dice).Where(place => map.IsGrassy(place) && dice.Odds(Density(place))).Select(place => Tuft(place, dice))]);
+            [.. Scatter.Over(area, Spacing, dice).Where(place => map.IsGrassy(place) && dice.Odds(Density(place)))
+                .Select(place => Tuft(place, dice))]);
         return new("Grass", () => Shape.Join(tufts.Value), Finishes.Swaying, () => Shape.Join(tufts.Value.Where(StandsOut)))
         {
             CastsShadows = false,

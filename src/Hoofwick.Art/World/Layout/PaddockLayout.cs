@@ -34,11 +34,14 @@ public static class PaddockLayout
     };
 
     public static IReadOnlyList<Spot> SpawnPoints { get; } =
-        [new(-21, -6, 190), new(-15, -0.8f, 250), new(-13.5f, -8, 320), new(-21, -0.8f, 120), new(-18, -10.8f, 70), new(-25.5f, -5.5f, 20)];
+        [new(-21, -6, 190), new(-15, -0.8f, 250), new(-13.5f, -8, 320), new(-21, -0.8f, 120), new(-18, -10.8f, 70),
+            new(-25.5f, -5.5f, 20)];
 
     public static Spot Gate { get; } = new(Meadow.Max.X, Meadow.Center.Y, 90);
 
-    /// <summary>The feet of the fence's posts, from one side of the gate round to the other, for building any style of fence.</summary>
+    /// <summary>
+    /// The feet of the fence's posts, from one side of the gate round to the other, for building any style of fence.
+    /// </summary>
     public static IReadOnlyList<Vector3> FencePosts { get; } =
     [
         .. Scatter.Along(
@@ -60,12 +63,16 @@ public static class PaddockLayout
     public static Stage Yard { get; } = new(new(-2.6f, -9.2f, 0), Eye: new(-6.6f, 1.6f, -9.6f), LookAt: new(-2.6f, 1.15f, -9));
 
     /// <summary>Just outside the fence, looking in.</summary>
-    public static Stage Visitor { get; } = new(new(-15.6f, 5.05f, 190), Eye: new(-16.6f, 1.7f, 0.8f), LookAt: new(-15.6f, 1.25f, 5.05f));
+    public static Stage Visitor { get; } =
+        new(new(-15.6f, 5.05f, 190), Eye: new(-16.6f, 1.7f, 0.8f), LookAt: new(-15.6f, 1.25f, 5.05f));
 
-    public static Stage FirstDecoration { get; } = new(new(-27.2f, 0.7f, 130), Eye: new(-20.5f, 2.6f, -4), LookAt: new(-27.2f, 1, 0.7f));
-    public static Stage SecondDecoration { get; } = new(new(-27.2f, -11.7f, 65), Eye: new(-19.6f, 2.6f, -10), LookAt: new(-27.2f, 1, -11.7f));
+    public static Stage FirstDecoration { get; } =
+        new(new(-27.2f, 0.7f, 130), Eye: new(-20.5f, 2.6f, -4), LookAt: new(-27.2f, 1, 0.7f));
+    public static Stage SecondDecoration { get; } =
+        new(new(-27.2f, -11.7f, 65), Eye: new(-19.6f, 2.6f, -10), LookAt: new(-27.2f, 1, -11.7f));
     public static Stage FenceDecoration { get; } = new(Gate, Eye: new(-16.5f, 2.4f, -10.5f), LookAt: new(-7, 1, -3.5f));
-    public static Stage BarnDecoration { get; } = new(new(-0.9f, -1.2f, 270), Eye: new(-7.5f, 2.6f, -4), LookAt: new(-0.5f, 1.4f, -1.2f));
+    public static Stage BarnDecoration { get; } =
+        new(new(-0.9f, -1.2f, 270), Eye: new(-7.5f, 2.6f, -4), LookAt: new(-0.5f, 1.4f, -1.2f));
 
     /// <summary>The whole meadow from above, with every decoration in sight.</summary>
     public static Stage Overview { get; } = new(new(-19, -5.5f), Eye: new(-37, 14, -27), LookAt: new(-17.5f, 0, -5.5f));
@@ -74,7 +81,8 @@ public static class PaddockLayout
     public static IReadOnlyList<Rect> Obstacles { get; } =
     [
         WaterTrough.Footprint(0.8f, TroughLength), HayTrough.Footprint(0.8f, TroughLength),
-        FirstDecoration.Spot.Footprint(DecorationSize, DecorationSize), SecondDecoration.Spot.Footprint(DecorationSize, DecorationSize),
+        FirstDecoration.Spot.Footprint(DecorationSize, DecorationSize),
+        SecondDecoration.Spot.Footprint(DecorationSize, DecorationSize),
     ];
 
     public static Stage Farm { get; } = new(new(-9, 12.6f), Eye: new(-9.4f, 7.2f, 1.6f), LookAt: new(-9.4f, 0.3f, 12.4f));
@@ -93,7 +101,8 @@ public static class PaddockLayout
     public static Stage Training { get; } = new(new(-19, -31.5f, 90), Eye: new(-21, 2.3f, -40), LookAt: new(-19, 1.3f, -31.5f));
 
     /// <summary>A horse in the flowers before the barn, with open sky above for a title.</summary>
-    public static Stage Splash { get; } = new(new(-19.8f, -7.1f, 178), Eye: new(-24.3f, 1.15f, -10.6f), LookAt: new(-18.4f, 1.55f, -8.3f));
+    public static Stage Splash { get; } =
+        new(new(-19.8f, -7.1f, 178), Eye: new(-24.3f, 1.15f, -10.6f), LookAt: new(-18.4f, 1.55f, -8.3f));
 
     /// <summary>Room for a horse and a foal side by side, before the orchard.</summary>
     public static Stage Creation { get; } = new(new(-21.5f, -1.6f, 105), Eye: new(-21, 1.5f, -8), LookAt: new(-21.5f, 1.2f, -1.6f));

@@ -13,14 +13,13 @@ internal static class Grounds
 
     public static IEnumerable<Model> Models(ThemePalette palette)
     {
-        var country = Task.Run(() => Countryside.Things(palette).ToList());
-        var hills = Task.Run(() => Hills.Models(palette));
+        var country = Task.Run(() => Country(palette));
         var things = Areas.AsParallel().AsOrdered().SelectMany(area => area(palette)).ToList();
         var map = new GroundMap(things, palette.Lighting.ToSun);
         return
         [
-            Ground.Model(palette, map), .. hills.Result, Pond.Water(palette), Butterflies.Model(palette),
-            .. Sectors("Near", things, NearSectors), .. Sectors("Far", country.Result, FarSectors),
+            Ground.Model(palette, map), Pond.Water(palette), Butterflies.Model(palette),
+            .. Sectors("Near", things, NearSectors), .. country.Result,
             .. new Sward(palette, map).Models, .. new WildFlowers(palette, map).Models,
         ];
     }
@@ -30,6 +29,12 @@ internal static class Grounds
         shape.Transformed(spot.ToWorld * Matrix4x4.CreateTranslation(0, Land.HeightAt(spot.Position.XZ), 0));
 
     public static Shape On(this Shape shape, float x, float z, float yaw = 0) => shape.On(new Spot(x, z, yaw));
+
+    private static Model[] Country(ThemePalette palette)
+    {
+        Shape[] things = [.. Countryside.Things(palette)];
+        return [.. Hills.Models(palette, things), .. Sectors("Far", things, FarSectors)];
+    }
 
     // The camera is nearly always in the meadow, so slices of a cake round it are culled best.
     private static IEnumerable<Model> Sectors(string name, IEnumerable<Shape> things, int count) => things

@@ -3,7 +3,9 @@ using Hoofwick.Art.Modelling;
 
 namespace Hoofwick.Art.World;
 
-/// <summary>The paddock in one theme's colours, as dormant objects to put at the origin. <see cref="PaddockLayout"/> is its map.</summary>
+/// <summary>
+/// The paddock in one theme's colours, as dormant objects to put at the origin. <see cref="PaddockLayout"/> is its map.
+/// </summary>
 public sealed class Paddock
 {
     private static readonly ConditionalWeakTable<ThemePalette, Paddock> Themes = [];
@@ -34,7 +36,8 @@ public sealed class Paddock
     /// <summary>Everything from the grass to the horizon, except the barn and the meadow's fence.</summary>
     public GameObject BuildGrounds() => new("Grounds",
         new Scenery(_grounds),
-        new GameObject("Windmill", new Scenery(_sails), new TurningSails()).At(Countryside.WindmillHub).Turned(Countryside.Mill.Yaw));
+        new GameObject("Windmill", new Scenery(_sails), new TurningSails()).At(Countryside.WindmillHub)
+            .Turned(Countryside.Mill.Yaw));
 
     /// <summary>The barn is apart, so that it can be hidden from a camera that would be inside it.</summary>
     public GameObject BuildBarn() => new("Barn", new Scenery(_barn));
@@ -43,5 +46,6 @@ public sealed class Paddock
     public GameObject BuildFence() => new("Fence", new Scenery(_fence));
 
     private static Shape MeadowFence(ThemePalette palette) =>
-        Fences.PostAndRail(PaddockLayout.FencePosts, palette.Wood) + Fences.Gate(palette, PaddockLayout.GateWidth).On(PaddockLayout.Gate);
+        Fences.PostAndRail(PaddockLayout.FencePosts, palette.Wood)
+            + Fences.Gate(palette, PaddockLayout.GateWidth).On(PaddockLayout.Gate);
 }

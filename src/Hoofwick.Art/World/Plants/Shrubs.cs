@@ -35,7 +35,8 @@ public static class Shrubs
         var face = Foliage.Bloom(0.26f, palette.Pollen, palette.Soil.Dark, 11).DoubleSided().Glowing(0.15f)
             + Shapes.Lathe(8, new(0.12f, 0.04f), new(0, 0.075f)).Painted(palette.Soil.Middle);
         return Shape.Join(
-            Shapes.Tube([Vector3.Zero, head with { Y = head.Y - 0.2f, Z = 0 }, head], 0.028f, 0.02f, 3, capped: false).Painted(palette.Leaves.At(0.7f)),
+            Shapes.Tube([Vector3.Zero, head with { Y = head.Y - 0.2f, Z = 0 }, head], 0.028f, 0.02f, 3, capped: false)
+                .Painted(palette.Leaves.At(0.7f)),
             Shape.Many(3, i => leaf.Turned(i * 150).At(head.X * 0.5f, 0.55f + i * 0.26f, 0)),
             face.Turned(dice.Spread(25), 72).At(head)).Swaying(0.06f);
     }

@@ -15,10 +15,12 @@ public static class Fences
         var bars = posts.Zip(posts.Skip(1)).Select(span => Shape.Many(rails, rail =>
         {
             var level = (height - 0.2f) * (rail + 1.1f) / (rails + 0.1f);
-            return Rail(span.First + Vector3.Up * (level + dice.Spread(0.015f)), span.Second + Vector3.Up * (level + dice.Spread(0.015f)))
+            return Rail(span.First + Vector3.Up * (level + dice.Spread(0.015f)),
+                span.Second + Vector3.Up * (level + dice.Spread(0.015f)))
                 .Painted(color).Varied(dice, 0.06f);
         }));
-        return Shape.Join(bars) + Shape.Join(posts.Distinct().Select(place => post.Varied(dice).Turned(dice.Angle(), dice.Spread(1.5f)).At(place)));
+        return Shape.Join(bars)
+            + Shape.Join(posts.Distinct().Select(place => post.Varied(dice).Turned(dice.Angle(), dice.Spread(1.5f)).At(place)));
     }
 
     /// <summary>Pointed pales on two rails, 0.8 m high.</summary>
@@ -31,7 +33,8 @@ public static class Fences
         {
             var upright = pale.Turned(Quaternion.LookRotation(side.Second - side.First)).Turned(90);
             var rail = Shapes.Plank(side.First, side.Second, 0.02f, 0.07f, bevel: 0).Painted(color.Shaded(0.85f));
-            return Shape.Join(Scatter.Along([side.First, side.Second], 0.26f).Select(place => upright.Varied(dice, 0.03f).At(place)))
+            return Shape.Join(Scatter.Along([side.First, side.Second], 0.26f)
+                .Select(place => upright.Varied(dice, 0.03f).At(place)))
                 + rail.At(0, 0.22f, 0) + rail.At(0, 0.52f, 0);
         });
         var post = Post(0.06f, 0.85f).Painted(color).Grounded();

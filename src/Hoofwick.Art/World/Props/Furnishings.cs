@@ -15,7 +15,8 @@ public static class Furnishings
 
     /// <summary>A lucky horseshoe in x and y, open at the top and 0.2 m across.</summary>
     public static Shape Horseshoe(Color color) => Shapes
-        .Extrude([.. Outlines.Arc(0.1f, 130, 410, 9), .. Outlines.Arc(0.06f, 410, 130, 9)], 0.02f).Scaled(1, 1.12f, 1).Painted(color);
+        .Extrude([.. Outlines.Arc(0.1f, 130, 410, 9), .. Outlines.Arc(0.06f, 410, 130, 9)], 0.02f)
+        .Scaled(1, 1.12f, 1).Painted(color);
 
     /// <summary>A garden bench, 1.5 m long.</summary>
     public static Shape Bench(ThemePalette palette)
@@ -26,14 +27,16 @@ public static class Furnishings
             Shapes.Plank(new(0, 0, -0.18f), new(0, 0.9f, -0.29f), 0.06f, 0.06f, bevel: 0),
             Shapes.Box(0.05f, 0.06f, 0.42f, 0).At(0, 0.36f, 0),
             Shapes.Box(0.09f, 0.04f, 0.54f).At(0, 0.62f, 0));
-        var slats = slat.At(0, 0.42f, 0.02f).Row(3, new(0, 0, 0.15f)) + slat.Turned(0, 83).At(0, 0.73f, -0.24f).Row(2, new(0, 0.17f, -0.02f));
+        var slats = slat.At(0, 0.42f, 0.02f).Row(3, new(0, 0, 0.15f))
+            + slat.Turned(0, 83).At(0, 0.73f, -0.24f).Row(2, new(0, 0.17f, -0.02f));
         return (slats.Painted(palette.Accent) + frame.At(0.66f, 0, 0).MirroredX().Painted(palette.Trim)).Grounded();
     }
 
     /// <summary>A pitchfork, 1.6 m long, standing on its tines.</summary>
     public static Shape Pitchfork(ThemePalette palette) =>
         Shapes.Rod(new(0, 0.33f, 0), new(0, 1.6f, 0), 0.02f, 5).Painted(palette.Wood) + Shape.Many(3, tine => Shapes
-            .Tube([new(0, 0.36f, 0), new((tine - 1) * 0.09f, 0.28f, 0), new((tine - 1) * 0.1f, 0, 0.04f)], 0.016f, 0.006f, 3)).Painted(palette.Iron);
+            .Tube([new(0, 0.36f, 0), new((tine - 1) * 0.09f, 0.28f, 0), new((tine - 1) * 0.1f, 0, 0.04f)], 0.016f, 0.006f, 3))
+            .Painted(palette.Iron);
 
     /// <summary>A spoked wheel in x and y, about the origin.</summary>
     public static Shape Wheel(ThemePalette palette, float radius) => Shape.Join(

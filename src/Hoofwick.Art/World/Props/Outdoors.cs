@@ -39,7 +39,8 @@ public static class Outdoors
     {
         var dice = new Dice(6);
         var sides = Shape.Many(3, row => (Shapes.Box(0.05f, 0.15f, 2.1f).At(0.65f + row * 0.03f, 0, 0).MirroredX()
-            + Shapes.Box(1.3f, 0.15f, 0.05f, 0).At(0, 0, 1).MirroredZ()).At(0, 0.08f + row * 0.18f, 0).Painted(palette.Accent).Varied(dice));
+            + Shapes.Box(1.3f, 0.15f, 0.05f, 0).At(0, 0, 1).MirroredZ()).At(0, 0.08f + row * 0.18f, 0)
+                .Painted(palette.Accent).Varied(dice));
         var body = Shape.Join(
             sides, Shapes.Box(1.3f, 0.08f, 2.1f, 0).Painted(palette.DarkWood),
             Shapes.Box(0.06f, 0.7f, 0.07f, 0).At(0.73f, 0, 0.85f).MirroredX().MirroredZ().Painted(palette.Trim),
@@ -52,8 +53,10 @@ public static class Outdoors
     public static Shape Scarecrow(ThemePalette palette)
     {
         var wisp = Shapes.Cone(0.04f, 0.1f, 0.16f, 5).Painted(palette.Straw.Light);
-        var arm = Shapes.Tube([new(0.1f, 1.42f, 0), new(0.68f, 1.46f, 0)], 0.11f, 0.075f).Painted(palette.Barn) + wisp.Turned(0, 0, -90).At(0.66f, 1.46f, 0);
-        var leg = Shapes.Tube([new(0.1f, 1, 0), new(0.17f, 0.48f, 0.04f)], 0.12f, 0.085f).Painted(palette.Accent) + wisp.Turned(0, 180).At(0.17f, 0.5f, 0.04f);
+        var arm = Shapes.Tube([new(0.1f, 1.42f, 0), new(0.68f, 1.46f, 0)], 0.11f, 0.075f).Painted(palette.Barn)
+            + wisp.Turned(0, 0, -90).At(0.66f, 1.46f, 0);
+        var leg = Shapes.Tube([new(0.1f, 1, 0), new(0.17f, 0.48f, 0.04f)], 0.12f, 0.085f).Painted(palette.Accent)
+            + wisp.Turned(0, 180).At(0.17f, 0.5f, 0.04f);
         var face = Shapes.Ball(0.024f, 1).At(0.07f, 1.77f, 0.17f).MirroredX()
             + Shapes.Tube(Curves.Hanging(new(-0.08f, 1.69f, 0.165f), new(0.08f, 1.69f, 0.165f), 0.04f, 4), 0.012f, 0.012f, 3);
         return Shape.Join(
@@ -61,7 +64,8 @@ public static class Outdoors
             Shapes.Box(0.42f, 0.34f, 0.26f, 0.09f).At(0, 1.22f, 0).Painted(palette.Barn),
             Shapes.Box(0.45f, 0.42f, 0.29f, 0.09f).At(0, 0.92f, 0).Painted(palette.Accent),
             Shapes.Ball(0.19f).At(0, 1.73f, 0).Painted(palette.Canvas), face.Painted(palette.Iron),
-            Shapes.Lathe(10, new(0, 0), new(0.36f, -0.02f), new(0.17f, 0.05f), new(0.13f, 0.2f), new(0, 0.23f)).Turned(0, -10, 8).At(0, 1.85f, 0)
+            Shapes.Lathe(10, new(0, 0), new(0.36f, -0.02f), new(0.17f, 0.05f), new(0.13f, 0.2f), new(0, 0.23f))
+                .Turned(0, -10, 8).At(0, 1.85f, 0)
                 .Painted(palette.Straw.Middle));
     }
 
@@ -75,7 +79,8 @@ public static class Outdoors
     /// <summary>A bird house on a pole, 2.3 m high.</summary>
     public static Shape BirdHouse(ThemePalette palette) => Shape.Join(
         Shapes.Rod(Vector3.Zero, Vector3.Up * 1.8f, 0.045f).Painted(palette.Trim),
-        Shapes.Extrude([new(-0.15f, 1.8f), new(0.15f, 1.8f), new(0.19f, 2.1f), new(0, 2.28f), new(-0.19f, 2.1f)], 0.3f).Painted(palette.Accent),
+        Shapes.Extrude([new(-0.15f, 1.8f), new(0.15f, 1.8f), new(0.19f, 2.1f), new(0, 2.28f), new(-0.19f, 2.1f)], 0.3f)
+            .Painted(palette.Accent),
         Shapes.Plank(new(0.27f, 2.05f, 0), new(0, 2.31f, 0), 0.4f, 0.04f, bevel: 0).MirroredX().Painted(palette.Barn),
         Shapes.Extrude(Outlines.Circle(0.055f, 8), 0.31f).At(0, 2.05f, 0).Painted(palette.Iron));
 
@@ -91,11 +96,13 @@ public static class Outdoors
         var log = Shapes.Lathe(7, new(0.15f, -0.35f), new(0.15f, 0.35f), new(0.12f, 0.35f)).Painted(palette.Bark)
             + Shapes.Cylinder(0.125f, 0.71f, 7).At(0, -0.355f, 0).Painted(palette.Canvas);
         return Shape.Many(3, row => Shape.Many(5 - row, i =>
-            log.Turned(0, 90).Varied(dice, 0.12f).At((i - 2 + row * 0.5f) * 0.3f, 0.14f + row * 0.25f, dice.Spread(0.05f)))).Grounded();
+            log.Turned(0, 90).Varied(dice, 0.12f).At((i - 2 + row * 0.5f) * 0.3f, 0.14f + row * 0.25f, dice.Spread(0.05f))))
+                .Grounded();
     }
 
     public static Shape Pumpkin(ThemePalette palette, float radius) =>
-        (Shapes.Ball(new Vector3(0.55f, 0.72f, 0.55f), 1).At(0.45f, 0.66f, 0).Around(6).Painted(Color.Lerp(palette.Pollen, palette.Fruit, 0.42f))
+        (Shapes.Ball(new Vector3(0.55f, 0.72f, 0.55f), 1).At(0.45f, 0.66f, 0).Around(6)
+            .Painted(Color.Lerp(palette.Pollen, palette.Fruit, 0.42f))
             + Shapes.Cone(0.15f, 0.09f, 0.45f, 5).At(0, 1.15f, 0).Painted(palette.Leaves.Dark)).Scaled(radius).Grounded(radius);
 
     public static Shape Toadstool(ThemePalette palette) => Shape.Join(

@@ -27,7 +27,8 @@ public static class Vessels
 
         static float Girth(float along) => 0.28f + 0.07f * MathF.Sin(along * MathF.PI);
 
-        Shape Hoop(float at) => Shapes.Lathe(Staves, new(Girth(at) + 0.006f, at * 0.9f), new(Girth(at + 0.07f) + 0.006f, at * 0.9f + 0.063f))
+        Shape Hoop(float at) =>
+            Shapes.Lathe(Staves, new(Girth(at) + 0.006f, at * 0.9f), new(Girth(at + 0.07f) + 0.006f, at * 0.9f + 0.063f))
             .Painted(palette.Iron);
     }
 
@@ -46,20 +47,25 @@ public static class Vessels
     public static Shape AppleCrate(ThemePalette palette)
     {
         var dice = new Dice(6);
-        var apples = Shapes.Ball(0.068f, 1).Painted(palette.Fruit).Scattered(Scatter.Over(new(-0.26f, -0.19f, 0.52f, 0.38f), 0.13f, dice), dice, 0.1f);
-        return Shape.Join(Crate(palette), Shapes.Box(0.55f, 0.27f, 0.39f, 0).Painted(palette.Fruit.Shaded(0.45f)), apples.At(0, 0.31f, 0));
+        var apples = Shapes.Ball(0.068f, 1).Painted(palette.Fruit)
+            .Scattered(Scatter.Over(new(-0.26f, -0.19f, 0.52f, 0.38f), 0.13f, dice), dice, 0.1f);
+        return Shape.Join(Crate(palette), Shapes.Box(0.55f, 0.27f, 0.39f, 0).Painted(palette.Fruit.Shaded(0.45f)),
+            apples.At(0, 0.31f, 0));
     }
 
     /// <summary>A tied sack of grain, 0.7 m high.</summary>
     public static Shape Sack(ThemePalette palette, int seed = 0) => Shape.Join(
-            Shapes.Lathe(9, new(0.17f, 0), new(0.26f, 0.1f), new(0.27f, 0.3f), new(0.2f, 0.48f), new(0.06f, 0.58f), new(0.13f, 0.7f), new(0, 0.65f))
+            Shapes.Lathe(9, new(0.17f, 0), new(0.26f, 0.1f), new(0.27f, 0.3f), new(0.2f, 0.48f), new(0.06f, 0.58f),
+                new(0.13f, 0.7f), new(0, 0.65f))
                 .Painted(palette.Canvas).Mottled(0.08f, 0.15f, seed),
             Shapes.Ring(0.07f, 0.035f, 7, 3).At(0, 0.58f, 0).Painted(palette.DarkWood))
-        .Warped(point => new(point.X + 0.03f * Noise.At(point * 5, seed) + point.Y * point.Y * 0.12f, point.Y, point.Z * 0.82f)).Grounded();
+        .Warped(point =>
+            new(point.X + 0.03f * Noise.At(point * 5, seed) + point.Y * point.Y * 0.12f, point.Y, point.Z * 0.82f)).Grounded();
 
     /// <summary>A milk churn, 0.7 m high.</summary>
     public static Shape Churn(ThemePalette palette) => Shape.Join(
-        Shapes.Lathe(10, new(0.18f, 0), new(0.18f, 0.42f), new(0.1f, 0.55f), new(0.1f, 0.61f), new(0.135f, 0.65f), new(0.08f, 0.69f), new(0, 0.7f))
+        Shapes.Lathe(10, new(0.18f, 0), new(0.18f, 0.42f), new(0.1f, 0.55f), new(0.1f, 0.61f), new(0.135f, 0.65f),
+            new(0.08f, 0.69f), new(0, 0.7f))
             .Painted(palette.Tin),
         Shapes.Lathe(10, new(0.185f, 0.28f), new(0.185f, 0.36f)).Painted(palette.Accent),
         Shapes.Ring(0.05f, 0.018f, 6, 3).Turned(0, 90).At(0.17f, 0.51f, 0).MirroredX().Painted(palette.Iron)).Grounded();
@@ -69,14 +75,17 @@ public static class Vessels
     {
         var (dice, half) = (new Dice(8), length / 2);
         var side = Shape.Many(3, row => Shapes
-            .Plank(new(-half, 0.2f + row * 0.15f, 0.2f + row * 0.045f), new(half, 0.2f + row * 0.15f, 0.2f + row * 0.045f), 0.15f, 0.045f,
+            .Plank(new(-half, 0.2f + row * 0.15f, 0.2f + row * 0.045f),
+                new(half, 0.2f + row * 0.15f, 0.2f + row * 0.045f), 0.15f, 0.045f,
                 new(0, -0.3f, 1))
             .Painted(palette.Wood).Varied(dice));
-        Vector2[] end = [new(-0.3f, 0), new(-0.12f, 0), new(0, 0.08f), new(0.12f, 0), new(0.3f, 0), new(0.25f, 0.16f), new(0.37f, 0.6f), new(-0.37f, 0.6f), new(-0.25f, 0.16f)];
+        Vector2[] end = [new(-0.3f, 0), new(-0.12f, 0), new(0, 0.08f), new(0.12f, 0), new(0.3f, 0), new(0.25f, 0.16f),
+            new(0.37f, 0.6f), new(-0.37f, 0.6f), new(-0.25f, 0.16f)];
         return Shape.Join(
             side.MirroredZ(),
             Shapes.Box(length, 0.04f, 0.38f, 0).At(0, 0.13f, 0).Painted(palette.DarkWood),
-            Shapes.Extrude(end, 0.07f, 0.012f).Turned(90).At(half - 0.06f, 0, 0).MirroredX().Painted(palette.DarkWood)).Grounded(0.4f);
+            Shapes.Extrude(end, 0.07f, 0.012f).Turned(90).At(half - 0.06f, 0, 0).MirroredX().Painted(palette.DarkWood))
+                .Grounded(0.4f);
     }
 
     public static Shape WaterTrough(ThemePalette palette, float length = 1.8f) => Trough(palette, length) + Shapes
@@ -88,9 +97,11 @@ public static class Vessels
 
     /// <summary>A clay pot of earth, whose soil lies at 0.27 m.</summary>
     public static Shape Pot(ThemePalette palette) => Shape.Join(
-        Shapes.Lathe(9, new(0.13f, 0), new(0.19f, 0.24f), new(0.215f, 0.24f), new(0.215f, 0.3f), new(0.18f, 0.3f), new(0.18f, 0.27f))
+        Shapes.Lathe(9, new(0.13f, 0), new(0.19f, 0.24f), new(0.215f, 0.24f), new(0.215f, 0.3f), new(0.18f, 0.3f),
+            new(0.18f, 0.27f))
             .Painted(palette.Clay),
         Surface(0.19f, 0.27f, palette.Soil.Dark)).Grounded();
 
-    private static Shape Surface(float radius, float height, Color color) => Shapes.Lathe(10, new(radius, height), new(0, height)).Painted(color);
+    private static Shape Surface(float radius, float height, Color color) =>
+        Shapes.Lathe(10, new(radius, height), new(0, height)).Painted(color);
 }

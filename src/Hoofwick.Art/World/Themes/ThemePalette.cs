@@ -1,13 +1,15 @@
 namespace Hoofwick.Art.World;
 
-/// <summary>The colours and the light of one look of the world. The defaults are a summer afternoon; other themes start from it.</summary>
+/// <summary>
+/// The colours and the light of one look of the world. The defaults are a summer afternoon; other themes start from it.
+/// </summary>
 public sealed record ThemePalette
 {
     public static ThemePalette Default { get; } = new();
 
     public Lighting Lighting { get; init; } = new() { FogStart = 35, FogEnd = 560 };
 
-    public Tones Grass { get; init; } = new(0x52903E, 0xA4C455);
+    public Tones Grass { get; init; } = new(0x56923E, 0xABC857);
     public Tones Earth { get; init; } = new(0xB8986C, 0xE0C898);
     public Tones Sand { get; init; } = new(0xD2B27E, 0xEED9AA);
     public Tones Soil { get; init; } = new(0x5E4029, 0x84603E);
@@ -18,7 +20,8 @@ public sealed record ThemePalette
     public Color Shade { get; init; } = Color.Hex(0x94A6BE);
 
     /// <summary>The patchwork on the hills.</summary>
-    public IReadOnlyList<Color> Fields { get; init; } = Colors(0x8DBB4A, 0x6CA544, 0xA9C85A, 0xE2C866, 0x7AB04C, 0xC6CE62, 0x5F9C48);
+    public IReadOnlyList<Color> Fields { get; init; } = Colors(0x8DBB4A, 0x6CA544, 0xA9C85A, 0xE2C866, 0x7AB04C,
+        0xC6CE62, 0x5F9C48);
 
     public Tones Leaves { get; init; } = new(0x35753C, 0x8FC447);
     public Tones PaleLeaves { get; init; } = new(0x5C9640, 0xC2DA62);

@@ -33,7 +33,8 @@ internal static class Butterflies
         var lobe = Shapes.Flat(Outlines.Circle(0.036f, 7)).Scaled(1, 0.72f, 1).At(0.036f, 0, 0);
         var wings = (lobe.Turned(0, 0, 32) + lobe.Scaled(0.75f).Turned(0, 0, -42)).MirroredX();
         var area = new Rect(PaddockLayout.Meadow.Min - new Vector2(Range), PaddockLayout.Meadow.Max + new Vector2(0, Range));
-        return Shape.Join(Scatter.Over(area, Spacing, dice).Select(home => wings.Painted(dice.Pick(palette.Flowers)).Edited((ref vertex) =>
+        return Shape.Join(Scatter.Over(area, Spacing, dice)
+            .Select(home => wings.Painted(dice.Pick(palette.Flowers)).Edited((ref vertex) =>
             (vertex.Spread, vertex.Position, vertex.Normal) = (vertex.Position.XY, home + Vector3.Up * 0.75f, Vector3.Up))));
     }
 }

@@ -21,7 +21,8 @@ public class PaddockTests : SandboxTest
         Assert.True(SpawnPoints.Count >= 6);
         Assert.All(SpawnPoints, spot => Assert.True(RoamingBounds.Contains(spot.Position.XZ)));
         Assert.All(rooms, room => Assert.Single(rooms, other => !other.Intersect(room).IsEmpty));
-        Assert.All([min, max, new(min.X, max.Y), new(max.X, min.Y)], corner => Assert.True(DistanceBeyondFence(corner) < -HorseLength / 2));
+        Assert.All([min, max, new(min.X, max.Y), new(max.X, min.Y)], corner =>
+            Assert.True(DistanceBeyondFence(corner) < -HorseLength / 2));
     }
 
     [Fact]
@@ -32,7 +33,8 @@ public class PaddockTests : SandboxTest
         Rect[] reserved =
         [
             RoamingBounds, new(TrainingGround.Min + Vector2.One / 2, TrainingGround.Max - Vector2.One / 2),
-            FirstDecoration.Spot.Footprint(DecorationSize, DecorationSize), SecondDecoration.Spot.Footprint(DecorationSize, DecorationSize),
+            FirstDecoration.Spot.Footprint(DecorationSize, DecorationSize),
+            SecondDecoration.Spot.Footprint(DecorationSize, DecorationSize),
             BarnDecoration.Spot.Footprint(2, 2), Yard.Spot.Footprint(HorseLength, HorseLength), Visitor.Spot.Footprint(0.7f, 0.7f),
             AppleBox.Footprint(1.2f, 1.2f), Wheelbarrow.Footprint(1.4f, 1.8f),
             .. Fields.Select(field => field.Footprint(FieldSize - 0.05f, FieldSize - 0.05f)),

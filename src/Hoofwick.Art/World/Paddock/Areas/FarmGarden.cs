@@ -11,14 +11,21 @@ internal static class FarmGarden
         return
         [
             .. PaddockLayout.Fields.Select(field => bed.On(field)),
-            Fences.Picket([new(-16.2f, 0, 14.5f), new(-16.2f, 0, 17.6f), new(-9, 0, 17.6f), new(-2.2f, 0, 17.6f), new(-2.2f, 0, 9.5f)], palette.Trim),
-            .. Enumerable.Range(0, 9).Select(i => Shrubs.Sunflower(palette, i).On(-14.6f + i * 0.62f + i / 5 * 5.6f, 16.9f + i % 2 * 0.3f, 190)),
+            Fences.Picket([new(-16.2f, 0, 14.5f), new(-16.2f, 0, 17.6f), new(-9, 0, 17.6f), new(-2.2f, 0, 17.6f),
+                new(-2.2f, 0, 9.5f)], palette.Trim),
+            .. Enumerable.Range(0, 9)
+            .Select(i => Shrubs.Sunflower(palette, i).On(-14.6f + i * 0.62f + i / 5 * 5.6f, 16.9f + i % 2 * 0.3f, 190)),
             Outdoors.Scarecrow(palette).On(-9.2f, 16.6f, 185),
-            Outdoors.Pumpkin(palette, 0.3f).On(-10.5f, 16.6f), Outdoors.Pumpkin(palette, 0.2f).On(-8.2f, 16.5f), Outdoors.Pumpkin(palette, 0.26f).On(-7.5f, 16.8f),
-            Vessels.Barrel(palette).On(-3, 15.6f), Vessels.Sack(palette, 2).On(-3.1f, 14.7f, 220), Vessels.Crate(palette).On(-3.1f, 13.8f, 75),
-            Shrubs.FlowerPot(palette, palette.Flowers[4], 4).On(-8.4f, 8.3f), Shrubs.FlowerPot(palette, palette.Flowers[0], 5).On(-6.4f, 8.3f),
-            Trees.Apple(palette, 1).On(-17.6f, 14.2f), Trees.Apple(palette, 2).Scaled(1.1f).On(-22.5f, 17), Trees.Apple(palette, 3).On(-18, 21),
-            Outdoors.Beehive(palette, palette.Pollen).On(-21.5f, 12, 170), Outdoors.Beehive(palette, palette.Accent).On(-23, 12.4f, 160),
+            Outdoors.Pumpkin(palette, 0.3f).On(-10.5f, 16.6f), Outdoors.Pumpkin(palette, 0.2f).On(-8.2f, 16.5f),
+            Outdoors.Pumpkin(palette, 0.26f).On(-7.5f, 16.8f),
+            Vessels.Barrel(palette).On(-3, 15.6f), Vessels.Sack(palette, 2).On(-3.1f, 14.7f, 220),
+            Vessels.Crate(palette).On(-3.1f, 13.8f, 75),
+            Shrubs.FlowerPot(palette, palette.Flowers[4], 4).On(-8.4f, 8.3f),
+            Shrubs.FlowerPot(palette, palette.Flowers[0], 5).On(-6.4f, 8.3f),
+            Trees.Apple(palette, 1).On(-17.6f, 14.2f), Trees.Apple(palette, 2).Scaled(1.1f).On(-22.5f, 17),
+            Trees.Apple(palette, 3).On(-18, 21),
+            Outdoors.Beehive(palette, palette.Pollen).On(-21.5f, 12, 170),
+            Outdoors.Beehive(palette, palette.Accent).On(-23, 12.4f, 160),
             Outdoors.Beehive(palette, palette.Flowers[2]).On(-24.5f, 12.1f, 150),
             Outdoors.BirdHouse(palette).On(-1.6f, 9.2f, 230),
         ];
@@ -29,6 +36,7 @@ internal static class FarmGarden
         const float Size = PaddockLayout.FieldSize;
         var soil = Shapes.Sheet(12, 1, (u, v) => new((u - 0.5f) * Size, 0.012f, (v - 0.5f) * Size)).Turned(90)
             .Painted(point => palette.Soil.At(0.5f + 0.4f * MathF.Cos(point.Z / Size * 6 * MathF.Tau)));
-        return soil + Shapes.Box(Size + 0.1f, 0.14f, 0.1f, 0.02f).At(0.05f, 0, Size / 2 + 0.05f).Around(4).Painted(palette.Wood.Shaded(0.85f)).Grounded(0.1f);
+        return soil + Shapes.Box(Size + 0.1f, 0.14f, 0.1f, 0.02f).At(0.05f, 0, Size / 2 + 0.05f).Around(4)
+            .Painted(palette.Wood.Shaded(0.85f)).Grounded(0.1f);
     }
 }

@@ -1,11 +1,12 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using Hoofwick.Game.UI;
 
 namespace Hoofwick.Tours;
 
 /// <summary>
 /// An engine on a host that is entirely in the caller's hands: fixed frames, a manual clock, seeded chance and a
-/// temporary data folder. Disposing it fails if an error was logged that nobody expected.
+/// temporary data folder. Disposing it fails if an error was logged that nobody expected, or a text was missing.
 /// </summary>
 public sealed class Sandbox : IDisposable
 {
@@ -14,6 +15,7 @@ public sealed class Sandbox : IDisposable
     /// <summary>Starts an empty engine, without a window unless a display is given.</summary>
     public Sandbox(IDisplay? display = null, CultureInfo? locale = null)
     {
+        Log.TreatAsError(LocalizationManager.MissingTextWarning);
         Engine = new GameEngine(new Host
         {
             Display = display ?? new HeadlessDisplay(),

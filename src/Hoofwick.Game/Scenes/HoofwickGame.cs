@@ -28,5 +28,6 @@ public static class HoofwickGame
         WindowManager.Build(),
         HUDManager.Build(),
         ActivityManager.Build(),
+        InputManager.Build(),
     ];
 }

@@ -34,7 +34,7 @@ public sealed class HUDManager : Manager
     /// <summary>The manager with its canvas.</summary>
     public static GameObject Build()
     {
-        var canvas = Ui.Canvas("HUDs", CanvasOrder.Huds);
+        var canvas = Ui.Canvas("HUDs", CanvasOrder.Huds, new DragTresholdSetter());
         return new(nameof(HUDManager), new HUDManager { hudContainer = canvas.Transform }, canvas);
     }
 

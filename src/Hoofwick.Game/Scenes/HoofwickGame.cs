@@ -23,6 +23,8 @@ public static class HoofwickGame
         new OnboardingManager(),
         new SceneLoader(),
         new LocalizationManager(),
+        NoticeBoard.Build(),
+        new NotificationsManager(),
         SoundManager.Build(),
         CameraManager.Build(),
         WindowManager.Build(),

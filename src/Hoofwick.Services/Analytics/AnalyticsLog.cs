@@ -13,7 +13,8 @@ public sealed class AnalyticsLog
     public const string EarlierFileName = "analytics.earlier.jsonl";
     public const int MaxFileBytes = 256 * 1024;
 
-    private static readonly JsonSerializerOptions Json = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+    private static readonly JsonSerializerOptions Json =
+        new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
     private readonly DataFolder _folder = DataFolder.Current;
     private bool _hasWarned;

@@ -7,9 +7,9 @@ public abstract class PurchasableAsset : Asset
     public string productIdentifier = "";
 
     /// <summary>The key of its name, which is also the id of its catalog item and the key of its timed offer.</summary>
-    public string productName = "";
+    [TextKey] public string productName = "";
 
-    public string productDescription = "";
+    [TextKey] public string productDescription = "";
     public ArtRef<Sprite>? productImage;
     public ArtRef<Sprite>? backgroundImage;
     public int category;

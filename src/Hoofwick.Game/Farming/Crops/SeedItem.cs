@@ -17,7 +17,7 @@ public sealed class SeedItem : Asset
     /// <summary>How many of a field's 100 points of fertility one planting takes.</summary>
     public int farmFertilityDepletionValue;
 
-    public string localizationkey = "";
+    [TextKey] public string localizationkey = "";
 
     public SeedItem() => isConfigurable = true;
 

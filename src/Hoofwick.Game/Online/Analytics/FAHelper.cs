@@ -24,7 +24,8 @@ public static class FAHelper
     public static void LogEventAlt(string category, string action, string parameter) =>
         Event(FAConstants.Events.PlayerEvent, ("category", category), ("action", action), ("parameter", parameter));
 
-    public static void LogClient() => Event(FAConstants.Events.Session.GameLaunch, ("clientID", RunFirstScripts.Instance.HashedDeviceID));
+    public static void LogClient() =>
+        Event(FAConstants.Events.Session.GameLaunch, ("clientID", RunFirstScripts.Instance.HashedDeviceID));
 
     public static void LogAbGroupSelection(int abGroup, string abSession) =>
         Event(FAConstants.Events.Session.AbSession, ("abgroup", abGroup), ("abSession", abSession));

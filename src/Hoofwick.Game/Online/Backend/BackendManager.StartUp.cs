@@ -64,7 +64,7 @@ public sealed partial class BackendManager
 
         NoteSuccessfulRead();
         Log.Info("Got user data:");
-        Log.Info(data.TryGetValue(nameof(OnlineUserModel.basicUserData), out var basic) ? $"basicUserData: {basic}" : "No basicUserData");
+        Log.Info(data.TryGetValue("basicUserData", out var basic) ? $"basicUserData: {basic}" : "No basicUserData");
         _userManager.ResetUserData();
         if (disableOnlineSave)
             Log.Info("loading online save disabled");
@@ -122,11 +122,14 @@ public sealed partial class BackendManager
     {
         Log.Error(error.Report);
         _failedRead = read;
-        _failedReadsInARow++;
+        if (++_failedReadsInARow >= FailuresBeforePopup)
+            _alerts.ShowInternetPopup(error.Fault);
     }
 
     private void NoteSuccessfulRead()
     {
+        if (_failedReadsInARow >= FailuresBeforePopup)
+            ConnectionAlerts.CloseInternetPopup();
         _failedReadsInARow = 0;
     }
 

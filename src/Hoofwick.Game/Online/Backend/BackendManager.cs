@@ -16,8 +16,10 @@ public sealed partial class BackendManager : Manager
     [Inject] private readonly GameOptions _options = null!;
     [Inject] private readonly OnlineDataManager _onlineDataManager = null!;
     [Inject] private readonly UserManager _userManager = null!;
+    [Inject] private readonly WindowManager _windowManager = null!;
 
     private IBackendClient _client = null!;
+    private ConnectionAlerts _alerts = null!;
     private DateTime? _tokenExpirationTime;
     private float _nextUpdateTime;
     private int _failedLoginAttempts;
@@ -49,6 +51,7 @@ public sealed partial class BackendManager : Manager
     {
         this.Inject();
         _client = _options.Backend ?? new LocalBackend(_options.BackendContent, _options.BackendConditions);
+        _alerts = new(_windowManager);
         Login();
         _nextUpdateTime = Time.Elapsed + UPDATE_INTERVAL;
         return null;
@@ -109,14 +112,15 @@ public sealed partial class BackendManager : Manager
             Reconnect();
         else
             ReadTitleData();
+        ConnectionAlerts.CloseInternetPopup();
     }
 
     private void HandleLoginError(BackendError error)
     {
         Log.Error(error.Report);
         CurrentConnectionStatus = ConnectionStatus.LoginFailed;
-        if (!_userManager.IsInitialized)
-            _failedLoginAttempts++;
+        if (!_userManager.IsInitialized && ++_failedLoginAttempts >= FailuresBeforePopup)
+            _alerts.ShowInternetPopup(error.Fault);
     }
 
     private void Reconnect()
@@ -139,6 +143,7 @@ public sealed partial class BackendManager : Manager
         if (!IsTimeSync)
         {
             Log.Error("Server time not in sync with local time");
+            _alerts.ShowTimeCheatedPopup();
             return;
         }
 
@@ -159,5 +164,6 @@ public sealed partial class BackendManager : Manager
     {
         CurrentConnectionStatus = ConnectionStatus.LoginFailed;
         Log.Error(error.Report);
+        _alerts.ShowReconnectWindow(error.Fault, hidePrevious);
     }
 }

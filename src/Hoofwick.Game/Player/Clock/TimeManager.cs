@@ -46,7 +46,8 @@ public sealed class TimeManager : Manager
     public int DaysUntilSundayMidnight { get; private set; }
 
     private BoolIntStringUserData Saved => _userManager.UserModel.boolIntStringUserData;
-    private DateTime SavedDate => Saved.currentDate > 0 && Saved.currentDate <= DateTime.MaxValue.Ticks ? new(Saved.currentDate) : Epoch;
+    private DateTime SavedDate =>
+        Saved.currentDate > 0 && Saved.currentDate <= DateTime.MaxValue.Ticks ? new(Saved.currentDate) : Epoch;
     private bool IsWaitingForCheck => _waitingCheck is { IsDone: false };
 
     public override IAsyncLoadingJob? Setup()

@@ -142,7 +142,7 @@ public sealed partial class UserInventory
     private List<HorseCosmeticAssetModel> CopiesOf(HorseCosmeticAsset asset) =>
         OwnedHorseCosmetics.GetValueOrDefault(asset.cosmeticType)?.GetValueOrDefault(asset.cosmeticName) ?? [];
 
-    /// <summary>The entries that make a cosmetic count as owned at a placement. For an owned decoration, any of its type does.</summary>
+    /// <summary>The entries that make a cosmetic count as owned there. For an owned decoration, any of its type does.</summary>
     private IEnumerable<CosmeticAssetModel> CopiesAt(CosmeticAsset? asset, CosmeticPlacement placement)
     {
         IEnumerable<CosmeticAssetModel> copies = asset switch

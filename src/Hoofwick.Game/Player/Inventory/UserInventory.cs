@@ -34,7 +34,8 @@ public sealed partial class UserInventory
     public Dictionary<CosmeticType, Dictionary<string, List<HorseCosmeticAssetModel>>> OwnedHorseCosmetics =
         OneForEachType<Dictionary<string, List<HorseCosmeticAssetModel>>>();
 
-    public Dictionary<CosmeticType, List<WorldCosmeticAssetModel>> OwnedWorldCosmetics = OneForEachType<List<WorldCosmeticAssetModel>>();
+    public Dictionary<CosmeticType, List<WorldCosmeticAssetModel>> OwnedWorldCosmetics =
+        OneForEachType<List<WorldCosmeticAssetModel>>();
 
     /// <summary>By the cosmetic's name.</summary>
     public Dictionary<string, List<InteriorDecorationCosmeticAssetModel>> OwnedInteriorCosmetics = [];

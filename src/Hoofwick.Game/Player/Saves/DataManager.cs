@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Hoofwick.Game.Player;
 
-/// <summary>The local store: texts by key, of which the player's state is one. It is written as one masked file with a backup.</summary>
+/// <summary>The local store: texts by key, of which the player's state is one, in a masked file with a backup.</summary>
 public sealed class DataManager : Manager
 {
     /// <summary>A constant of the file format, and no secret: it only keeps the file from being edited in passing.</summary>
@@ -23,7 +23,7 @@ public sealed class DataManager : Manager
     public LocalSave LocalSave { get; private set; } = null!;
     public CloudSave CloudSave { get; private set; } = null!;
 
-    /// <summary>The file's bytes as last built: a new array each time, so that a write in the background is never disturbed.</summary>
+    /// <summary>The file's bytes as last built: a new array each time, so that no running write is disturbed.</summary>
     public byte[]? SavegameByteData { get; private set; }
 
     public OrderedDictionary<string, string> DataDictionary { get; set; } = [];
@@ -32,6 +32,7 @@ public sealed class DataManager : Manager
     {
         this.Inject();
         LocalSave = new(this);
+        LocalSave.OnDiskFailed += TellOfDiskTrouble;
         CloudSave = new(this);
         _isInitialized = true;
         return null;
@@ -75,7 +76,8 @@ public sealed class DataManager : Manager
 
         _userManager.UserModel.saveTime = TimeManager.NowUTC;
         _userManager.UserModel.boolIntStringUserData.clientVersion = HoofwickGame.Version;
-        SavegameByteData = Encoding.UTF8.GetBytes(GameJson.Write(new SerializedDictionary([.. DataDictionary.Keys], [.. DataDictionary.Values])));
+        var file = new SerializedDictionary([.. DataDictionary.Keys], [.. DataDictionary.Values]);
+        SavegameByteData = Encoding.UTF8.GetBytes(GameJson.Write(file));
         MaskData(SavegameByteData, KEY);
     }
 
@@ -114,6 +116,7 @@ public sealed class DataManager : Manager
         if (!_isInitialized)
             return;
 
+        LocalSave.OnDiskFailed -= TellOfDiskTrouble;
         CloudSave.Dispose();
         if (_backendManager.CurrentConnectionStatus == BackendManager.ConnectionStatus.LoginSuccess && _userManager.HasUserModel)
         {
@@ -122,6 +125,9 @@ public sealed class DataManager : Manager
             Log.Info("[DataManager] Saved all data.");
         }
     }
+
+    private static void TellOfDiskTrouble() =>
+        Core.Get<NoticeBoard>().Post(new(Texts.Get("disk_trouble_header"), Texts.Get("disk_trouble_body"), IsWarning: true));
 
     private static OrderedDictionary<string, string> Unzip(SerializedDictionary? file) =>
         file is { keys: { } keys, values: { } values } && keys.Length == values.Length && !values.Contains(null)

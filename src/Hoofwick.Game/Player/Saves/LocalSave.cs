@@ -20,8 +20,8 @@ public sealed class LocalSave : ISaveLoadable
         LoadData();
     }
 
-    /// <summary>Raised when both files have been tried, with whether at least one of them was written.</summary>
-    public event Action<bool>? OnSaved;
+    /// <summary>Raised when the disk has refused both files of a save.</summary>
+    public event Action? OnDiskFailed;
 
     /// <summary>Makes the main file the store, or else the backup, or else starts an empty one.</summary>
     public OrderedDictionary<string, string> LoadData() =>
@@ -101,10 +101,12 @@ public sealed class LocalSave : ISaveLoadable
 
     private void Report(bool isWritten)
     {
-        if (!isWritten)
-            Log.Error("[DataManager] Data save failed.");
+        if (isWritten)
+            return;
+
+        Log.Error("[DataManager] Data save failed.");
         if (_dataManager.SavegameByteData is not null)
-            OnSaved?.Invoke(isWritten);
+            OnDiskFailed?.Invoke();
     }
 
     private string? ReadText(string path)

@@ -5,6 +5,6 @@ public sealed class Campaign : Asset
 {
     public string remoteSettingsName = "";
     public ArtRef<Sprite>? campaignImage;
-    public string campaignWindowHeaderLocaKey = "";
-    public string campaignWindowBodyLocaKey = "";
+    [TextKey] public string campaignWindowHeaderLocaKey = "";
+    [TextKey] public string campaignWindowBodyLocaKey = "";
 }

@@ -30,8 +30,8 @@ public sealed class ProgressionAsset : Asset
 
         public bool rewardBoundToHorse;
         public bool isBigReward;
-        public string locaKeyHeader = "";
-        public string locaKeyBody = "";
+        [TextKey] public string locaKeyHeader = "";
+        [TextKey] public string locaKeyBody = "";
 
         private Asset? _rewardAsset;
 

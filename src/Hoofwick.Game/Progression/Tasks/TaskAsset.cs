@@ -8,7 +8,7 @@ public sealed class TaskAsset : Asset
 
     public TaskType taskType;
     public bool isHorseSpecific;
-    public string titleLocaKey = "";
+    [TextKey] public string titleLocaKey = "";
     public TaskEvent targetEventType;
 
     /// <summary>The target is drawn below this.</summary>
@@ -38,7 +38,8 @@ public sealed class TaskAsset : Asset
     /// <summary>Takes the whole record, or none of it if it names an unknown reward.</summary>
     public void SetFromConfig(TaskAssetConfig config)
     {
-        if (!Enum.TryParse(config.currencyRewardType, out CurrencyType currency) || !Enum.TryParse(config.cropRewardType, out CropType crop))
+        if (!Enum.TryParse(config.currencyRewardType, out CurrencyType currency)
+            || !Enum.TryParse(config.cropRewardType, out CropType crop))
         {
             Log.Error($"[TaskAsset] The catalog item {taskID} names an unknown reward.");
             return;

@@ -9,5 +9,5 @@ public class VisitorAsset : Asset
     public ArtRef<Template>? alternativeCharacterObjectInDialogue;
 
     /// <summary>The key of the name.</summary>
-    public string visitorName = "";
+    [TextKey] public string visitorName = "";
 }

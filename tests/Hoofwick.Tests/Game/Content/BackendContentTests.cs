@@ -1,4 +1,5 @@
 using Hoofwick.Game.Online;
+using Hoofwick.Tours;
 
 namespace Hoofwick.Tests.Game;
 
@@ -9,7 +10,9 @@ public sealed class BackendContentTests : ContentTest
     {
         var content = new GameOptions().BackendContent;
         var items = BackendManager.Catalogs
-            .SelectMany(catalog => content.ReadCatalog(catalog.Name), (catalog, item) => (item.ItemId, IsKept: catalog.ItemClasses.Contains(item.ItemClass)))
+            .SelectMany(
+                catalog => content.ReadCatalog(catalog.Name),
+                (catalog, item) => (item.ItemId, IsKept: catalog.ItemClasses.Contains(item.ItemClass)))
             .ToList();
 
         AssertNone(items.Where(item => !item.IsKept).Select(item => $"{item.ItemId} is of a class that is never read."));
@@ -20,10 +23,10 @@ public sealed class BackendContentTests : ContentTest
     public void EveryConfigurableAssetFindsAnItemThatParses()
     {
         Sandbox.Restart();
-        new Hoofwick.Tours.GameRun(Sandbox).Start();
+        new GameRun(Sandbox).Start();
 
         Assert.All(Core.Get<AssetManager>().LoadAll<Asset>(), Assert.NotNull);
 
-        AssertNone(Sandbox.Log.Entries.Select(entry => entry.Message).Where(line => line.Contains("could not retrieve catalog item")));
+        AssertNone(Sandbox.Log.Entries.Select(entry => entry.Message).Where(line => line.StartsWith("could not retrieve")));
     }
 }

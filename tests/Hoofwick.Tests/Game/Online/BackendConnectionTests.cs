@@ -1,6 +1,9 @@
 using Hoofwick.Game.Online;
 using Hoofwick.Game.Player;
+using Hoofwick.Game.UI;
 using Hoofwick.Services.Backend;
+using Hoofwick.Services.Store;
+using Hoofwick.Tours;
 
 namespace Hoofwick.Tests.Game;
 
@@ -35,13 +38,28 @@ public sealed class BackendConnectionTests : GameTest
         _calls.Clear();
 
         Run.Launch();
+        Sandbox.RunSeconds(1);
+        Assert.False(Sight.Reads("No connection"));
         Sandbox.RunSeconds(OneRetry);
+        Assert.True(Sight.Reads("No connection"));
         Assert.Equal(2, _calls.Count(call => call == operation));
         Assert.DoesNotContain(BackendOperation.UpdateUserData, _calls);
 
         Run.Backend.Failing.Clear();
         Run.WaitUntilLoaded();
-        Assert.Equal(105, State.Inventory.GetSoftCurrency());
+        Sandbox.RunSeconds(1);
+        Assert.Equal((105, false), (State.Inventory.GetSoftCurrency(), Sight.Reads("No connection")));
+    }
+
+    [Fact]
+    public void ADiskThatRefusesTheFirstLoginIsNotBlamedOnTheInternet()
+    {
+        Sandbox.Log.AllowError("Login failed");
+        Directory.CreateDirectory(Sandbox.Data.PathOf(LocalStore.FileName));
+
+        Run.Launch();
+
+        Sandbox.RunUntil(() => Sight.Reads("The disk is full or locked"));
     }
 
     [Theory]
@@ -54,13 +72,15 @@ public sealed class BackendConnectionTests : GameTest
         Player.LookAway(TimeSpan.FromMinutes(1));
         State.Inventory.AddCurrency(CurrencyType.Soft, 5);
         Sandbox.RunSeconds(OneRetry);
-        Assert.False(Run.IsConnected);
+        Player.PressKey(Key.Escape);
+        Sandbox.RunSeconds(0.5f);
+        Assert.IsType<NoInternetReconnectWindow>(Core.Get<WindowManager>().TopWindow);
 
         Run.Backend.Failing.Clear();
         _calls.Clear();
         Sandbox.RunSeconds(OneRetry);
 
-        Assert.True(Run.IsConnected);
+        Assert.Empty(Scenes.FindAll<NoInternetReconnectWindow>(includeInactive: true));
         Assert.Contains("\"Soft\":105", ReadCloud()["Inventory"]);
         Assert.DoesNotContain(BackendOperation.GetTitleData, _calls);
     }
@@ -117,6 +137,7 @@ public sealed class BackendConnectionTests : GameTest
         User.SaveUserData(async: false);
 
         Assert.Equal((isSaved, isSaved), (Backend.IsTimeSync, Sandbox.Data.Exists(LocalSave.FilePath)));
+        Assert.Equal(!isSaved, Sight.Reads("clock seems to be wrong"));
     }
 
     [Fact]
@@ -136,7 +157,8 @@ public sealed class BackendConnectionTests : GameTest
     {
         IReadOnlyDictionary<string, string>? cloud = null;
         var reader = new LocalBackend(Run.Options.BackendContent);
-        reader.LoginWithCustomId(RunFirstScripts.Instance.HashedDeviceID, _ => reader.GetUserData(data => cloud = data, _ => { }), _ => { });
+        reader.LoginWithCustomId(
+            RunFirstScripts.Instance.HashedDeviceID, _ => reader.GetUserData(data => cloud = data, _ => { }), _ => { });
         Sandbox.RunUntil(() => cloud is not null);
         return cloud!;
     }

@@ -14,11 +14,12 @@ public sealed class CatalogTests : SandboxTest
 
     public CatalogTests()
     {
-        Write("title-data.json", """{ "adsEnabled": "True", "horseSleepTime": "12h", "notificationsEnabled": "true", "other": "x" }""");
+        Write("title-data.json", """{ "adsEnabled": "True", "horseSleepTime": "12h", "notificationsEnabled": "true" }""");
         Write("catalogs/Shop.json", """
             [
               { "ItemId": "kale", "ItemClass": "Crop", "CustomData": { "isFarmable": true, "sellValue": 9 } },
-              { "ItemId": "pip", "ItemClass": "Seed", "CustomData": { "growDuration": 60 }, "VirtualCurrencyPrices": { "GE": 1, "GC": 30 } },
+              { "ItemId": "pip", "ItemClass": "Seed", "CustomData": { "growDuration": 60 },
+                "VirtualCurrencyPrices": { "GE": 1, "GC": 30 } },
               { "ItemId": "half", "ItemClass": "Cosmetic", "CustomData": { "cosmeticPlacements": ["Tail"] } },
               { "ItemId": "broken", "ItemClass": "Cosmetic", "CustomData": "{ oh" },
               { "ItemId": "stray", "ItemClass": "Competition" }

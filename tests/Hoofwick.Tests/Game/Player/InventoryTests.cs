@@ -49,19 +49,20 @@ public sealed class InventoryTests : GameTest
     {
         Inventory.AddCrops(CropType.Hay, 1002);
 
-        Assert.Equal([true, false, false, true], ((int[])[0, -1, 11, 10]).Select(cost => Inventory.TrySpendCurrency(CurrencyType.Premium, cost)));
-        Assert.Equal([false, false, true], ((int[])[0, 1000, 999]).Select(cost => Inventory.TryRemoveCropTypeAmountFromInventory(CropType.Hay, cost)));
-        Assert.Equal([false, false, true], ((int[])[0, 2, 1]).Select(Inventory.TryRemoveFertilizer));
+        Assert.Equal([0, 10], Paid(cost => Inventory.TrySpendCurrency(CurrencyType.Premium, cost), 0, -1, 11, 10));
+        Assert.Equal([999], Paid(cost => Inventory.TryRemoveCropTypeAmountFromInventory(CropType.Hay, cost), 0, 1000, 999));
+        Assert.Equal([1], Paid(Inventory.TryRemoveFertilizer, 0, 2, 1));
         Assert.Equal((0, 0, 0), (Inventory.GetPremiumCurrency(), Inventory.OwnedCrops[CropType.Hay], Inventory.OwnedFertilizer));
+
+        static List<int> Paid(Func<int, bool> pay, params int[] costs) => [.. costs.Where(pay)];
     }
 
     [Fact]
     public void ABoundRewardCountsOnlyWhileItsHorseIsActive()
     {
         Inventory.AddHorseCosmeticItem(_bow, Tail);
-        Inventory.AddHorseLevelUpReward(
-            new() { rewardType = ProgressionAsset.LevelUpReward.RewardType.HorseCosmetic, rewardAssetName = "test_bow", rewardBoundToHorse = true },
-            _ash);
+        var reward = ProgressionAsset.LevelUpReward.RewardType.HorseCosmetic;
+        Inventory.AddHorseLevelUpReward(new() { rewardType = reward, rewardAssetName = "test_bow", rewardBoundToHorse = true }, _ash);
 
         Assert.Equal((false, 1), OwnedWith());
         Assert.Equal((false, 1), OwnedWith(_bo, _ash));
@@ -107,10 +108,11 @@ public sealed class InventoryTests : GameTest
     {
         var bench = Add(new WorldCosmeticAsset { cosmeticName = "bench", cosmeticType = CosmeticAsset.CosmeticType.Paddock });
         _bow.cosmeticPrefab = new(new Template(() => new GameObject("Bow")));
+        var lookalike = Add(new HorseCosmeticAsset { cosmeticName = "tutorial_bow", cosmeticPrefab = _bow.cosmeticPrefab });
 
         Inventory.AddWorldCosmeticItem(bench, Paddock_1);
         Inventory.AddWorldCosmeticItem(bench, Paddock_2);
-        Inventory.AddHorseCosmeticItem(Add(new HorseCosmeticAsset { cosmeticName = "tutorial_bow", cosmeticPrefab = _bow.cosmeticPrefab }), Head);
+        Inventory.AddHorseCosmeticItem(lookalike, Head);
 
         Assert.Equal((true, false), (Inventory.IsCosmeticOwned(bench, Paddock_1), Inventory.IsCosmeticOwned(bench, Paddock_2)));
         Assert.Single(Bows);

@@ -10,17 +10,18 @@ public sealed class SaveTests : GameTest
     private const string Backup = LocalSave.BackupPath;
 
     private int Coins => State.Inventory.GetSoftCurrency();
+    private BoolIntStringUserData Values => State.boolIntStringUserData;
 
     [Fact]
     public void ANewPlayerGetsTheDevicesTimeZoneAndTheFreeSkipsOnce()
     {
         Sandbox.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Far west", TimeSpan.FromHours(-9.5), null, null);
         Run.Start();
-        Assert.Equal((true, -9, 3), (User.FirstTimeUser, State.boolIntStringUserData.localTimeOffset, State.boolIntStringUserData.freeFarmSkipCounter));
+        Assert.Equal((true, -9, 3), (User.FirstTimeUser, Values.localTimeOffset, Values.freeFarmSkipCounter));
 
-        State.boolIntStringUserData.freeFarmSkipCounter = 1;
+        Values.freeFarmSkipCounter = 1;
         Run.Restart(() => Sandbox.Clock.Zone = TimeZoneInfo.Utc);
-        Assert.Equal((false, -9, 1), (User.FirstTimeUser, State.boolIntStringUserData.localTimeOffset, State.boolIntStringUserData.freeFarmSkipCounter));
+        Assert.Equal((false, -9, 1), (User.FirstTimeUser, Values.localTimeOffset, Values.freeFarmSkipCounter));
     }
 
     [Theory]
@@ -68,7 +69,7 @@ public sealed class SaveTests : GameTest
         {
             var (coins, steps) = (Coins, 0);
             Sandbox.RunSeconds(0.1f);
-            Sandbox.Data.BeforeStep = (_, _) => _ = steps++ < goodSteps ? 0 : throw new IOException("No space left on device");
+            FailDisk(_ => steps++ >= goodSteps, FileStep.Write, FileStep.Flush, FileStep.Rename);
             State.ownedConsumables.Add("goods");
             State.Inventory.TrySpendCurrency(CurrencyType.Soft, 1);
             Sandbox.RunFrames(10);
@@ -111,8 +112,7 @@ public sealed class SaveTests : GameTest
         Run.Restart(() =>
         {
             before = Sandbox.Data.Read(Main);
-            Sandbox.Data.BeforeStep = (step, name) =>
-                _ = name == Main && step != FileStep.Write && !File.Exists(Sandbox.Data.PathOf(Main) + ".new") ? throw new IOException() : 0;
+            FailDisk(name => name == Main && !Sandbox.Data.Exists($"{Main}.new"), FileStep.Read, FileStep.Rename);
         });
 
         User.SaveUserData(async: false);
@@ -184,6 +184,12 @@ public sealed class SaveTests : GameTest
 
         Assert.Equal(isSoldOut, State.BoughtTimedShopOffers.ContainsKey("offer"));
     }
+
+    private void FailDisk(Func<string, bool> failsFor, params FileStep[] steps) => Sandbox.Data.BeforeStep = (step, name) =>
+    {
+        if (steps.Contains(step) && failsFor(name))
+            throw new IOException("No space left on device");
+    };
 
     private void StartWithSave(bool hasFields)
     {

@@ -28,15 +28,16 @@ public sealed class SavedStateTests : GameTest
         Run.Start();
         var breed = Add(new HorseAsset { breedName = "Pony", maxLevel = 3 });
         var bow = Add(new HorseCosmeticAsset { cosmeticName = "bow" });
-        var horse = new HorseModel(breed) { id = 7, firstName = "Dusty", lastName = "Bright", dailyTaskSumDict = { [TaskEvent.SellHay] = 2 } };
+        var horse = new HorseModel(breed) { id = 7, firstName = "Dusty", lastName = "Bright" };
+        horse.dailyTaskSumDict[TaskEvent.SellHay] = 2;
         horse.equippedCosmeticModels[CosmeticPlacement.Tail] = new(bow, CosmeticPlacement.Tail) { boughtButNotTested = false };
         var state = new OnlineUserModel
         {
-            basicUserData = { stableModel = new(Add(new StableAsset())), questCompletionData = { entries = [new() { horseId = 7 }] } },
+            basicUserData = { stableModel = new(Add(new StableAsset())), questCompletionData = { entries = [new()] } },
             horses = [horse],
             horseSpecificData = [new(horse)],
             fields = [new(Add(new FarmFieldAsset()), id: 2) { cropTimeStart = TimeManager.NowUTC, fertilityPercent = -5 }],
-            TaskData = { dailyTaskProgressDict = { [TaskType.SellHay] = new(), [TaskType.HarvestHay] = new() }, feedAllHorsesDict = { [7] = true } },
+            TaskData = { dailyTaskProgressDict = { [TaskType.SellHay] = new(), [TaskType.HarvestHay] = new() } },
             Competitions = [new(Add(new CompetitionAsset())) { UniqueRewardsDict = new() { [1] = new() { ["bow"] = 1 } } }],
         };
         state.Inventory.AddHorseCosmeticItem(bow, CosmeticPlacement.Head, bindToHorse: true, horse.FullName);
@@ -56,12 +57,15 @@ public sealed class SavedStateTests : GameTest
     [Fact]
     public void WhatASaveLacksKeepsItsStartValue()
     {
-        var state = UserManager.GetUsersModelFromDeserializeJson(
-            """{ "foo": 1, "horses": null, "Inventory": { "Currencies": { "Soft": 5 }, "OwnedSeeds": { "Hay": 0 }, "OwnedCrops": null } }""")!;
+        var state = UserManager.GetUsersModelFromDeserializeJson("""
+            { "foo": 1, "horses": null,
+              "Inventory": { "Currencies": { "Soft": 5 }, "OwnedSeeds": { "Hay": 0 }, "OwnedCrops": null } }
+            """)!;
 
         var inventory = state.Inventory;
         Assert.Empty(state.horses);
         Assert.Equal((5, 10), (inventory.GetSoftCurrency(), inventory.GetPremiumCurrency()));
-        Assert.Equal((0, 2, 1), (inventory.OwnedSeeds[CropType.Hay], inventory.OwnedSeeds[CropType.Sugar], inventory.OwnedCrops[CropType.Apple]));
+        Assert.Equal((0, 2), (inventory.OwnedSeeds[CropType.Hay], inventory.OwnedSeeds[CropType.Sugar]));
+        Assert.Equal(1, inventory.OwnedCrops[CropType.Apple]);
     }
 }

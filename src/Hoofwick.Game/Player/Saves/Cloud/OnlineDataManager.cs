@@ -82,7 +82,7 @@ public sealed class OnlineDataManager : Manager
             OnlineUserDataDictCopy?[key] = value;
     }
 
-    /// <summary>A whole upload enters the copy before it has arrived, so a batch that failed must be taken out to be sent again.</summary>
+    /// <summary>A whole upload enters the copy before it arrives, so a failed batch is taken out to be sent again.</summary>
     internal void ForgetUnsent(IReadOnlyDictionary<string, string> batch)
     {
         foreach (var (key, _) in batch.Where(unsent => OnlineUserDataDictCopy?.GetValueOrDefault(unsent.Key) == unsent.Value))

@@ -1,0 +1,48 @@
+namespace Hoofwick.Game.Online;
+
+/// <summary>Holds the game up while nothing can be saved, and closes by itself when the backend is back.</summary>
+public sealed class NoInternetReconnectWindow : Window
+{
+    public Label explanation = null!;
+    public GameObject ConnectedGO = null!;
+    public GameObject ConnectingGO = null!;
+    public Button ContinueButton = null!;
+
+    [Inject] private readonly BackendManager _backendManager = null!;
+
+    public static GameObject Template() => Dialog<NoInternetReconnectWindow>("reconnect_header", window =>
+    [
+        Paragraph().KeepPart(out window.explanation),
+        Well(
+            Row(Whirl(52), Text("reconnect_connecting", TextStyles.Strong)).Keep(out window.ConnectingGO),
+            Row(Icon(Glyphs.Tick), Text("reconnect_connected", TextStyles.Strong)).Keep(out window.ConnectedGO)),
+        Row(
+            Button.Cancel("reconnect_exit", App.Quit),
+            Button.Confirm("continue", window.Close).KeepPart(out window.ContinueButton)),
+    ]);
+
+    public override bool AllowClose() => false;
+
+    public override void Setup(WindowParameters? parameters)
+    {
+        this.Inject();
+        this.ABTest();
+        explanation.Text = ConnectionAlerts.Describe((parameters as Parameters)?.fault ?? BackendFault.Connection).Body;
+        ConnectingGO.SetActive(true);
+        ConnectedGO.SetActive(false);
+        ContinueButton.Interactable = false;
+        _backendManager.OnReconnectedToBackend += Close;
+
+        // The backend may have come back while the window waited for a fade, and then nothing else would ever close it.
+        if (parameters is Parameters && _backendManager.CurrentConnectionStatus == BackendManager.ConnectionStatus.LoginSuccess)
+            Close();
+    }
+
+    protected override void OnDestroy() => _backendManager?.OnReconnectedToBackend -= Close;
+
+    /// <summary>What has cut the connection.</summary>
+    public sealed class Parameters : WindowParameters
+    {
+        public BackendFault fault;
+    }
+}

@@ -1,0 +1,84 @@
+using Hoofwick.Game;
+using Hoofwick.Game.Assets;
+using Hoofwick.Game.Online;
+using Hoofwick.Game.Player;
+using Hoofwick.Game.UI;
+using Hoofwick.Services.Backend;
+
+namespace Hoofwick.Tours;
+
+/// <summary>What the player sees when saving goes wrong and comes right again, and on coming back after a week.</summary>
+public sealed class SavingTour : Tour
+{
+    private const float Settling = 0.8f;
+
+    public override string Name => "saving";
+
+    private static WindowManager Windows => Core.Get<WindowManager>();
+
+    public override void Play(SimulatedPlayer player)
+    {
+        var run = new GameRun(player.Sandbox);
+        run.Start();
+        run.Restart(() => player.PassTime(TimeSpan.FromDays(7)));
+        Windows.CloseAllWindows();
+        Look(player, "a reminder", "Your horses miss you!");
+
+        LoseTheBackend(player, run);
+        FillTheDisk(player, run);
+        ChooseASave(player);
+    }
+
+    private static void LoseTheBackend(SimulatedPlayer player, GameRun run)
+    {
+        player.Sandbox.Log.AllowError("The service is unavailable");
+        player.WaitUntil(() => Sight.Find(nameof(Notice)) is []);
+        run.Backend.Failing.UnionWith([BackendOperation.GetTime, BackendOperation.Login]);
+        player.LookAway(TimeSpan.FromMinutes(1));
+        player.PressKey(Key.Escape);
+        Look(player, "the connection is lost", "Trying again");
+
+        run.Backend.Failing.Clear();
+        player.WaitUntil(() => run.IsConnected && Windows.TopWindow is not NoInternetReconnectWindow);
+    }
+
+    private static void FillTheDisk(SimulatedPlayer player, GameRun run)
+    {
+        player.Sandbox.Log.AllowError("No space left on device");
+        player.Sandbox.Log.AllowError("Data save failed");
+        player.Sandbox.Data.BeforeStep = (step, _) =>
+        {
+            if (step == FileStep.Write)
+                throw new IOException("No space left on device");
+        };
+        run.State.Inventory.AddCurrency(CurrencyType.Soft, 1);
+        Look(player, "the disk is full", "The disk is full");
+        player.Check(Sight.Reads("Can't save"));
+
+        player.Sandbox.Data.BeforeStep = null;
+        player.WaitUntil(() => run.IsConnected && Sight.Find(nameof(Notice)) is []);
+    }
+
+    private static void ChooseASave(SimulatedPlayer player)
+    {
+        var isChosen = false;
+        var parameters = new SelectCloudsaveConfirmationWindow.WindowParams { OnYes = () => isChosen = true };
+        Windows.OpenWindow(Links.Windows.SelectCloudsaveConfirmation, parameters: parameters);
+        var card = CloudsaveHorseProfile.Template().Pinned(Anchor.Left);
+        var canvas = Ui.Canvas("Saves", CanvasOrder.Notices, card).Spawn();
+        card.Get<CloudsaveHorseProfile>().UpdateStats("Haflinger", "Dusty Brightmane", horseLevel: 12, XPProgress: 0.6f);
+        Look(player, "a save is chosen", "Use this save?");
+
+        player.Click("yes");
+        player.Check(isChosen);
+        canvas.Destroy();
+    }
+
+    private static void Look(SimulatedPlayer player, string caption, string text)
+    {
+        player.WaitUntil(() => Sight.Reads(text));
+        player.Wait(Settling);
+        player.Check(Sight.Reads(text));
+        player.Look(caption);
+    }
+}

@@ -58,8 +58,13 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IMeasured
         else if (FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
             PaintSector(painter, rect);
         else
-            PaintWithin(painter, rect, StraightEdge(rect));
+            PaintWithin(painter, Shortened(rect), StraightEdge(rect));
     }
+
+    // A sliced bar keeps its round end, and is cut only once it is shorter than its two rims.
+    private Rect Shortened(Rect rect) => FillMode == FillMode.FromLeft && Sprite is { IsSliced: true }
+        ? rect.Place(rect.Size with { X = MathF.Max(rect.Width * FillAmount, Sprite.Border.Size.X * BorderScale) }, Anchor.Left)
+        : rect;
 
     private HalfPlane StraightEdge(Rect rect)
     {

@@ -13,6 +13,7 @@ public static class TextStyles
         Weight = FontWeight.SemiBold,
         Color = Palette.Ink,
         LineHeight = 1.3f,
+        Sprites = [Icons.Coin, Icons.Gem],
     };
 
     public static TextStyle Note { get; } = Body with { Size = 19, Color = Palette.SoftInk };

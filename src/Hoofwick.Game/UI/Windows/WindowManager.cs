@@ -3,8 +3,6 @@ namespace Hoofwick.Game.UI;
 /// <summary>Keeps the open windows on a stack, with a blocker directly beneath the newest so that only that one can be touched.</summary>
 public sealed partial class WindowManager : Manager
 {
-    private static readonly Color Dusk = Color.Hex(0x2B1A10, 0.5f);
-
     public required Transform windowContainer;
     public required AlphaFader raycastBlocker;
 
@@ -38,7 +36,7 @@ public sealed partial class WindowManager : Manager
     {
         var blocker = new AlphaFader { startVisible = false, duration = 0.2f };
         var canvas = Ui.Canvas("Windows", CanvasOrder.Windows,
-            Ui.Element("Blocker", new CanvasGroup(), blocker).Backed(sprite: null, Dusk).Stretched());
+            Ui.Element("Blocker", new CanvasGroup(), blocker).Backed(sprite: null, Palette.Veil).Stretched());
         return new(nameof(WindowManager), new WindowManager { windowContainer = canvas.Transform, raycastBlocker = blocker }, canvas);
     }
 

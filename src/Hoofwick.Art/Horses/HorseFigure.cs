@@ -4,7 +4,8 @@ using static Hoofwick.Art.Horses.HorseBone;
 namespace Hoofwick.Art.Horses;
 
 /// <summary>
-/// One horse's model, dormant and without an animator: bones, renderers, colliders, attachment points and hidden tack. It is cheap to
+/// One horse's model, dormant and without an animator: bones, renderers, colliders, attachment points and hidden tack. It is
+/// cheap to
 /// build; meshes that the process has not made yet arrive a moment after it is shown. Everything is on the default layer.
 /// </summary>
 public sealed class HorseFigure
@@ -22,15 +23,21 @@ public sealed class HorseFigure
         Body = Skin("Body", meshes.Body, HorseMaterials.Body());
         Hair = Skin("Hair", meshes.Hair, HorseMaterials.Hair());
         Bridle = Tack("Bridle", meshes.Bridle, TackMaterials.BrownLeather);
-        Saddles = [.. Enum.GetValues<SaddleStyle>().Select(style => Tack($"{style} Saddle", meshes.Saddles[style], TackMaterials.BrownLeather))];
-        Blankets = [.. Enum.GetValues<BlanketStyle>().Select(style => Tack($"{style} Blanket", meshes.Blankets[style], TackMaterials.BlueQuilt))];
+        Saddles = [.. Enum.GetValues<SaddleStyle>().Select(style =>
+            Tack($"{style} Saddle", meshes.Saddles[style], TackMaterials.BrownLeather))];
+        Blankets = [.. Enum.GetValues<BlanketStyle>().Select(style =>
+            Tack($"{style} Blanket", meshes.Blankets[style], TackMaterials.BlueQuilt))];
 
         var (face, build) = (Skeleton.Face, Skeleton.Proportions);
         BodyCollider = Point("Body Collider", null, Vector3.Zero).GameObject.Add(new MeshCollider { Skin = Body });
-        HeadCollider = Capsule("Head Collider", HorseBone.Head, face.Place(0, -0.11f, 0.12f), face.Place(0, -0.1f, 0.44f), 0.145f * face.Scale);
-        PettingMuzzle = Capsule("PettingMuzzle", HorseBone.Head, face.Place(0, -0.09f, 0.24f), face.Place(0, -0.09f, 0.54f), 0.16f * face.Scale);
-        PettingNeck = Capsule("PettingNeck", Neck2, Skeleton.AlongNeck(0.25f), Skeleton.AlongNeck(0.7f), 0.21f * build.NeckThickness);
-        TreatMouth = Point("TreatMouth", HorseBone.Head, face.Place(0, -0.11f, 0.56f)).GameObject.Add(new BoxCollider(new Vector3(0.16f * face.Scale)));
+        HeadCollider = Capsule("Head Collider", HorseBone.Head, face.Place(0, -0.11f, 0.12f), face.Place(0, -0.1f, 0.44f),
+            0.145f * face.Scale);
+        PettingMuzzle = Capsule("PettingMuzzle", HorseBone.Head, face.Place(0, -0.09f, 0.24f), face.Place(0, -0.09f, 0.54f),
+            0.16f * face.Scale);
+        PettingNeck =
+            Capsule("PettingNeck", Neck2, Skeleton.AlongNeck(0.25f), Skeleton.AlongNeck(0.7f), 0.21f * build.NeckThickness);
+        TreatMouth = Point("TreatMouth", HorseBone.Head, face.Place(0, -0.11f, 0.56f))
+            .GameObject.Add(new BoxCollider(new Vector3(0.16f * face.Scale)));
 
         Head = Point("Head Point", HorseBone.Head, face.Place(0, 0, 0.2f));
         RopeTarget = Point("Rope Target", HorseBone.Head, Horses.Bridle.RopeRing(_sculpt));
@@ -40,7 +47,8 @@ public sealed class HorseFigure
         Zzz = Point("Zzz", HorseBone.Head, Skeleton[EarRight] with { X = 0 } + Vector3.Up * (0.2f * face.Scale));
         (HoofFL, HoofFR, HoofBL, HoofBR) = (Sole(ForeHoofLeft), Sole(ForeHoofRight), Sole(HindHoofLeft), Sole(HindHoofRight));
         (HeadBowRight, HeadBowLeft) = (HeadBow("Head Bow Right", 1), HeadBow("Head Bow Left", -1));
-        HeadTop = Mount("Head Top", HorseBone.Head, face.Place(0, 0.012f, 0.045f), Quaternion.Euler(12, 0, 0), Skeleton.Proportions.HeadSize);
+        HeadTop = Mount("Head Top", HorseBone.Head, face.Place(0, 0.012f, 0.045f), Quaternion.Euler(12, 0, 0),
+            Skeleton.Proportions.HeadSize);
         TailBow = TailMount();
     }
 
@@ -67,7 +75,9 @@ public sealed class HorseFigure
     /// <summary>Its object is inactive, like those of the saddles and the blankets.</summary>
     public SkinnedMeshRenderer Bridle { get; }
 
-    /// <summary>Indexed by <see cref="SaddleStyle"/>, and named like "Western Saddle". They take any of the <see cref="TackMaterials"/>.</summary>
+    /// <summary>
+    /// Indexed by <see cref="SaddleStyle"/>, and named like "Western Saddle". They take any of the <see cref="TackMaterials"/>.
+    /// </summary>
     public IReadOnlyList<SkinnedMeshRenderer> Saddles { get; }
 
     /// <summary>Indexed by <see cref="BlanketStyle"/>, and named like "Rug Blanket".</summary>
@@ -106,7 +116,9 @@ public sealed class HorseFigure
     public Transform HoofBL { get; }
     public Transform HoofBR { get; }
 
-    /// <summary>On the mane behind an ear, with z away from the horse and y up. Like all mounts, it is scaled to the horse's size.</summary>
+    /// <summary>
+    /// On the mane behind an ear, with z away from the horse and y up. Like all mounts, it is scaled to the horse's size.
+    /// </summary>
     public Transform HeadBowRight { get; }
 
     public Transform HeadBowLeft { get; }
@@ -114,14 +126,15 @@ public sealed class HorseFigure
     /// <summary>On the forelock between the ears, with z forwards and y up.</summary>
     public Transform HeadTop { get; }
 
-    /// <summary>On the hair near the top of the tail, with z away from the horse and y up.</summary>
+    /// <summary>On the hair near the top of the tail, with z away from it and y towards its root.</summary>
     public Transform TailBow { get; }
 
     public Transform this[HorseBone bone] => _bones[(int)bone];
 
     private SkinnedMeshRenderer Skin(string name, SlowMesh mesh, params Material[] materials)
     {
-        Root.With(new GameObject(name, new SkinnedMeshRenderer(null, _bones, materials).Keep(out var renderer), new SlowMeshLoader(mesh)));
+        Root.With(new GameObject(name, new SkinnedMeshRenderer(null, _bones, materials).Keep(out var renderer),
+            new SlowMeshLoader(mesh)));
         return renderer;
     }
 
@@ -162,8 +175,11 @@ public sealed class HorseFigure
     private Transform TailMount()
     {
         var size = MathF.Sqrt(Skeleton.Proportions.Width * Skeleton.Proportions.Depth);
-        var top = Vector3.Cross(Vector3.Right, Skeleton[Tail3] - Skeleton[Tail1]).Normalized;
-        return Mount("Tail Bow", Tail1, Skeleton[Tail2] + top * (0.075f * size), Quaternion.LookRotation(top, Skeleton[Tail1] - Skeleton[Tail3]), size);
+        var (upper, lower) = (Skeleton[Tail2], Skeleton[Tail3]);
+        var outwards = Vector3.Cross(Vector3.Right, lower - upper).Normalized;
+        var girth = size * (0.078f + 0.037f * HairStyle.Of(Skeleton.Breed, Skeleton.Age).Fullness);
+        var place = (upper + lower) / 2 + outwards * girth;
+        return Mount("Tail Bow", Tail2, place, Quaternion.LookRotation(outwards, upper - lower), size);
     }
 
     private CapsuleCollider Capsule(string name, HorseBone bone, Vector3 from, Vector3 to, float radius) =>

@@ -14,8 +14,10 @@ public sealed class HorseMeshes
         Body = new(() => HorseBody.Make(Sculpt));
         Hair = new(() => HorseHair.Make(Sculpt));
         Bridle = new(() => new Bridle(Sculpt).Make());
-        Saddles = Enum.GetValues<SaddleStyle>().ToDictionary(style => style, style => new SlowMesh(() => new Saddlery(Sculpt).Saddle(style)));
-        Blankets = Enum.GetValues<BlanketStyle>().ToDictionary(style => style, style => new SlowMesh(() => new Saddlery(Sculpt).Blanket(style)));
+        Saddles = Enum.GetValues<SaddleStyle>()
+            .ToDictionary(style => style, style => new SlowMesh(() => new Saddlery(Sculpt).Saddle(style)));
+        Blankets = Enum.GetValues<BlanketStyle>()
+            .ToDictionary(style => style, style => new SlowMesh(() => new Saddlery(Sculpt).Blanket(style)));
     }
 
     public SlowMesh Body { get; }
@@ -26,11 +28,15 @@ public sealed class HorseMeshes
 
     internal HorseSculpt Sculpt { get; }
 
-    public static HorseMeshes Of(Breed breed, HorseAge age) => Shared.GetOrAdd(HorseSkeleton.Of(breed, age), skeleton => new(skeleton));
+    public static HorseMeshes Of(Breed breed, HorseAge age) =>
+        Shared.GetOrAdd(HorseSkeleton.Of(breed, age), skeleton => new(skeleton));
 
-    /// <summary>A dormant saddle to carry about, which fits this body once it is put at the origin of the figure's saddle point.</summary>
-    public GameObject LooseSaddle(SaddleStyle style, Material leather) =>
-        new("Saddle", new GameObject("Leather", new MeshRenderer(null, leather), new SlowMeshLoader(Saddles[style])).At(-Sculpt.SeatOfSaddle));
+    /// <summary>
+    /// A dormant saddle to carry about, which fits this body once it is put at the origin of the figure's saddle point.
+    /// </summary>
+    public GameObject LooseSaddle(SaddleStyle style, Material leather) => new(
+        "Saddle",
+        new GameObject("Leather", new MeshRenderer(null, leather), new SlowMeshLoader(Saddles[style])).At(-Sculpt.SeatOfSaddle));
 
     /// <summary>Starts on the body and the hair in the background, so that a horse that is shown later appears at once.</summary>
     public void Prepare()

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Hoofwick.Art.Sculpting;
 
-/// <summary>Thins a surface out by merging each vertex that is least missed into a neighbour. The midline stays where it is.</summary>
+/// <summary>
+/// Thins a surface out by merging each vertex that is least missed into a neighbour. The midline stays where it is.
+/// </summary>
 public sealed class Decimator
 {
     /// <summary>The price of long edges, which keeps flat parts fine enough to bend and to carry baked values.</summary>
@@ -179,6 +181,7 @@ public sealed class Decimator
             a.X + b.X, a.Y + b.Y, a.Z + b.Z, a.Constant + b.Constant);
 
         public double At(Vector3 p) =>
-            p.X * (XX * p.X + 2 * (XY * p.Y + XZ * p.Z + X)) + p.Y * (YY * p.Y + 2 * (YZ * p.Z + Y)) + p.Z * (ZZ * p.Z + 2 * Z) + Constant;
+            p.X * (XX * p.X + 2 * (XY * p.Y + XZ * p.Z + X)) + p.Y * (YY * p.Y + 2 * (YZ * p.Z + Y)) + p.Z * (ZZ * p.Z + 2 * Z)
+                + Constant;
     }
 }

@@ -1,12 +1,16 @@
 namespace Hoofwick.Art.Sculpting;
 
-/// <summary>Covers a sculpture's right half with a net of triangles: one vertex in each cell of a grid that the surface crosses.</summary>
+/// <summary>
+/// Covers a sculpture's right half with a net of triangles: one vertex in each cell of a grid that the surface crosses.
+/// </summary>
 public sealed class Polygoniser
 {
     private const int Block = 6;
     private const int Corners = Block + 1;
 
-    /// <summary>Nearer to the surface than this, the few strokes of a block might disagree with the next block's about the side.</summary>
+    /// <summary>
+    /// Nearer to the surface than this, the few strokes of a block might disagree with the next block's about the side.
+    /// </summary>
     private const float Doubtful = 0.001f;
 
     private readonly Sculpture _sculpture;

@@ -1,6 +1,8 @@
 namespace Hoofwick.Art.Sculpting;
 
-/// <summary>A creature's right half (x ≥ 0) as shapes that are blended on or carved out in order. The left half is its mirror image.</summary>
+/// <summary>
+/// A creature's right half (x ≥ 0) as shapes that are blended on or carved out in order. The left half is its mirror image.
+/// </summary>
 public sealed class Sculpture : Form
 {
     private const float FarAway = 10;
@@ -19,7 +21,8 @@ public sealed class Sculpture : Form
         .Aggregate((all, next) => all.Union(next));
 
     /// <summary>The sculpture with a shape blended on.</summary>
-    /// <param name="seam">For a shape beside the midline that reaches it: the width over which it melts into its mirror image.</param>
+    /// <param name="seam">For a shape beside the midline that reaches it: the width over which it melts into its mirror
+    /// image.</param>
     public Sculpture Add(Form form, float blend, float seam = 0) => new([.. _strokes, new(form, form.Bounds, blend, seam, false)]);
 
     /// <summary>The sculpture with all the strokes of another made after its own.</summary>

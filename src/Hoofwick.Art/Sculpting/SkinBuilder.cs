@@ -35,12 +35,13 @@ public sealed class SkinBuilder
     /// <summary>Adds a round tube along a path from 0 to 1, which must nowhere run along <paramref name="across"/>.</summary>
     /// <param name="finish">Gives the vertex its other values, from its position.</param>
     public void AddTube(
-        int sides, int rows, Func<float, Vector3> path, Func<float, float> radius, Vector3 across, Func<Vector3, SkinVertex> finish) =>
+        int sides, int rows, Func<float, Vector3> path, Func<float, float> radius, Vector3 across,
+        Func<Vector3, SkinVertex> finish) =>
         AddSheet(sides, rows, (around, along) =>
         {
             var frame = Quaternion.LookRotation(path(along + 0.01f) - path(along - 0.01f), across);
-            var (sin, cos) = MathF.SinCos(around * MathF.Tau);
-            return finish(path(along) + frame * new Vector3(cos, sin, 0) * radius(along)) with { Normal = frame * new Vector3(cos, sin, 0) };
+            var outwards = frame * Quaternion.Euler(0, 0, 360 * around) * Vector3.Right;
+            return finish(path(along) + outwards * radius(along)) with { Normal = outwards };
         });
 
     /// <summary>Adds the mirror image of everything so far, on the opposite bones.</summary>
@@ -90,8 +91,11 @@ public sealed class SkinBuilder
 
         return [.. _vertices.Select((vertex, i) => vertex.Normal != Vector3.Zero ? vertex.Normal : Unit(vertex, facing[i]))];
 
-        // A vertex on the midline has a twin in the other half, and no crease must show between them.
-        static Vector3 Unit(SkinVertex vertex, Vector3 area) =>
-            area.Length() < 1e-12f ? Vector3.Up : (Vector3.Normalize(area) * (MathF.Abs(vertex.Position.X) < 1e-5f ? new(0, 1, 1) : Vector3.One)).Normalized;
+        static Vector3 Unit(SkinVertex vertex, Vector3 area)
+        {
+            // A vertex on the midline has a twin in the other half, and no crease must show between them.
+            area.X = MathF.Abs(vertex.Position.X) < 1e-5f ? 0 : area.X;
+            return area.Length() < 1e-12f ? Vector3.Up : Vector3.Normalize(area);
+        }
     }
 }

@@ -64,10 +64,12 @@ internal sealed class HorseBodyPictures(SimulatedPlayer player, HorseStudio stud
     private void ShowFaces()
     {
         foreach (var age in Enum.GetValues<HorseAge>().Reverse())
-            studio.Sheet($"Faces: {age}", 3, Breeds.Length, (620, 600), i => AimAtHead(Alone(Breeds[i], age), i % 2 == 0 ? 62 : -40));
+            studio.Sheet($"Faces: {age}", 3, Breeds.Length, (620, 600),
+                i => AimAtHead(Alone(Breeds[i], age), i % 2 == 0 ? 62 : -40));
 
         var horse = Alone(Breed.Haflinger, coat: 1);
-        (float Bearing, float Lids, float Jaw, float Ears)[] looks = [(90, 0, 0, 0), (50, 0, 0, 0), (5, 0, 0, 0), (70, 0.5f, 0.4f, 0.5f), (60, 1, 1, 0), (85, 0, 1, 1)];
+        (float Bearing, float Lids, float Jaw, float Ears)[] looks =
+            [(90, 0, 0, 0), (50, 0, 0, 0), (5, 0, 0, 0), (70, 0.5f, 0.4f, 0.5f), (60, 1, 1, 0), (85, 0, 1, 1)];
         studio.Sheet("Blinking, chewing and listening", 3, looks.Length, (620, 600), i =>
         {
             var (bearing, lids, jaw, ears) = looks[i];
@@ -178,8 +180,10 @@ internal sealed class HorseBodyPictures(SimulatedPlayer player, HorseStudio stud
         studio.Sheet($"{breed}: {string.Join(", ", coats.Select(coat => coat.Name))}", 2, coats.Count, (900, 520), i =>
         {
             var adult = Alone(breed, coat: i).Skeleton;
-            var foal = studio.Stand(new HorseFigure(coats[i], HorseAge.Foal), new(0.3f, 0, adult.Muzzle.Z + 0.85f * adult.Proportions.Length), 150);
-            studio.Aim(new(0, adult[HorseBone.Head].Y * 0.56f, foal.Root.Transform.Position.Z * 0.36f), adult[HorseBone.Head].Y * 1.15f + 0.45f, 84);
+            var foal = studio.Stand(new HorseFigure(coats[i], HorseAge.Foal),
+                new(0.3f, 0, adult.Muzzle.Z + 0.85f * adult.Proportions.Length), 150);
+            studio.Aim(new(0, adult[HorseBone.Head].Y * 0.56f, foal.Root.Transform.Position.Z * 0.36f),
+                adult[HorseBone.Head].Y * 1.15f + 0.45f, 84);
         });
     }
 }

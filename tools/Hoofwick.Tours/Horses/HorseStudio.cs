@@ -84,9 +84,12 @@ internal sealed class HorseStudio
     {
         var dice = new Dice(3);
         var ground = Shapes.Sheet(60, 60, (u, v) => new(Spread(u), 0, Spread(v))).Painted(Grass).Mottled(0.07f, 1.5f);
-        var tufts = Foliage.Tuft(dice, 0.07f, Grass, Grass.Shaded(1.2f), bladeWidth: 0.012f).DoubleSided().Scattered(Scatter.InDisc(9, 1300, dice), dice);
-        var daisies = Foliage.Flower(dice, 0.08f, Foliage.Bloom(0.02f, Color.White, Color.Hex(0xF5C842)), Grass).Scattered(Scatter.InDisc(9, 120, dice), dice);
-        var fence = Fences.PostAndRail(Curves.Trace(48, along => Quaternion.Euler(0, 360 * along, 0) * Vector3.Forward * 24), Color.Hex(0xC79A63));
+        var tufts = Foliage.Tuft(dice, 0.07f, Grass, Grass.Shaded(1.2f), bladeWidth: 0.012f).DoubleSided()
+            .Scattered(Scatter.InDisc(9, 1300, dice), dice);
+        var daisies = Foliage.Flower(dice, 0.08f, Foliage.Bloom(0.02f, Color.White, Color.Hex(0xF5C842)), Grass)
+            .Scattered(Scatter.InDisc(9, 120, dice), dice);
+        var fence = Fences.PostAndRail(Curves.Trace(48, along => Quaternion.Euler(0, 360 * along, 0) * Vector3.Forward * 24),
+            Color.Hex(0xC79A63));
         return Shape.Join(ground, tufts, daisies, fence);
 
         // The ground is finely mottled near the horses, and reaches the horizon.

@@ -1,6 +1,8 @@
 namespace Hoofwick.Art.Horses;
 
-/// <summary>How one breed at one age differs from the standard horse, which stands 1.555 m at the withers. 1 is no difference.</summary>
+/// <summary>
+/// How one breed at one age differs from the standard horse, which stands 1.555 m at the withers. 1 is no difference.
+/// </summary>
 public sealed record HorseProportions
 {
     /// <summary>The height of the standard horse's elbow, where legs end and trunk begins.</summary>
@@ -91,7 +93,8 @@ public sealed record HorseProportions
         {
             Legs = 1, Depth = 0.91f, Length = 0.89f, Width = 0.96f, Bone = 0.92f, Belly = 0.95f, Croup = 0.01f,
             NeckLength = 0.98f, NeckThickness = 0.92f, NeckAngle = 51, NeckArch = 0.075f, HeadSize = 0.95f, HeadPitch = 50,
-            FaceLength = 0.76f, MuzzleSize = 0.94f, Dish = 0.011f, EyeSize = 1.1f, EarSize = 0.95f, TailCarriage = 1, TailLength = 0.7f,
+            FaceLength = 0.76f, MuzzleSize = 0.94f, Dish = 0.011f, EyeSize = 1.1f, EarSize = 0.95f,
+            TailCarriage = 1, TailLength = 0.7f,
         },
         Breed.Friesian => new()
         {

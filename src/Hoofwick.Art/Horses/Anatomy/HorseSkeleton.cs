@@ -2,7 +2,9 @@ using static Hoofwick.Art.Horses.HorseBone;
 
 namespace Hoofwick.Art.Horses;
 
-/// <summary>The joints and landmarks of one breed at one age, standing square on y = 0 and facing +z. Positions are in that space.</summary>
+/// <summary>
+/// The joints and landmarks of one breed at one age, standing square on y = 0 and facing +z. Positions are in that space.
+/// </summary>
 public sealed class HorseSkeleton
 {
     public const int BoneCount = (int)HindHoofRight + 1;
@@ -132,7 +134,8 @@ public sealed class HorseSkeleton
     {
         var frame = Quaternion.Euler(-Proportions.NeckAngle, 0, 0);
         var bow = (Proportions.NeckArch + 0.02f * Proportions.NeckLength) * 4 * along * (1 - along);
-        return Proportions.Place(0, 1.24f, 0.52f) + frame * new Vector3(0, bow + towardsCrest, along * 0.863f * Proportions.NeckLength);
+        return Proportions.Place(0, 1.24f, 0.52f)
+            + frame * new Vector3(0, bow + towardsCrest, along * 0.863f * Proportions.NeckLength);
     }
 
     private void PlaceTrunk()

@@ -8,7 +8,10 @@ internal sealed class HeadSculpt(HorseSkeleton skeleton)
     /// <summary>How far down the face the lips part.</summary>
     public const float MouthCorner = 0.475f;
 
-    /// <summary>Half the gap with which the lips are sculpted. A gap finer than the grid would come out ragged, so it is closed afterwards.</summary>
+    /// <summary>
+    /// Half the gap with which the lips are sculpted. A gap finer than the grid would come out ragged, so it is closed
+    /// afterwards.
+    /// </summary>
     private const float LipGap = 0.0055f;
 
     private readonly HeadFrame _face = skeleton.Face;
@@ -25,7 +28,9 @@ internal sealed class HeadSculpt(HorseSkeleton skeleton)
         return spot.Y - (-0.075f - 0.043f * Muzzle + 0.012f * smile * smile);
     }
 
-    /// <summary>How far a spot follows the jaw: sharply between the lips, and ever more softly behind them, where the cheek stretches.</summary>
+    /// <summary>
+    /// How far a spot follows the jaw: sharply between the lips, and ever more softly behind them, where the cheek stretches.
+    /// </summary>
     public float JawShare(Vector3 spot)
     {
         var behind = MathF.Max(0, MouthCorner + 0.012f - spot.Z);
@@ -65,15 +70,16 @@ internal sealed class HeadSculpt(HorseSkeleton skeleton)
     /// <summary>A leaf-shaped shell on a round stalk.</summary>
     public Form Ear()
     {
-        var outer = new Chain(EarNode(-0.1f, 0, 0.17f), EarNode(0.2f, 0, 0.185f), EarNode(0.5f, 0, 0.23f), EarNode(0.78f, 0.01f, 0.165f),
-            EarNode(1.02f, 0.05f, 0.045f, -0.05f));
+        var outer = new Chain(
+            EarNode(-0.1f, 0, 0.17f), EarNode(0.2f, 0, 0.185f), EarNode(0.5f, 0, 0.23f),
+            EarNode(0.78f, 0.01f, 0.165f), EarNode(1.02f, 0.05f, 0.045f, -0.05f));
         var (hollow, rim) = (EarHollow(), 0.075f * EarLength);
         return Form.Of(outer.Bounds, point => Form.Carve(outer.Distance(point), hollow.Distance(point), rim));
     }
 
-    public Form EarHollow() =>
-        new Chain(EarNode(0.23f, 0.19f, 0.03f), EarNode(0.39f, 0.135f, 0.125f), EarNode(0.55f, 0.13f, 0.175f), EarNode(0.77f, 0.135f, 0.135f),
-            EarNode(0.97f, 0.14f, 0.045f, -0.04f));
+    public Form EarHollow() => new Chain(
+        EarNode(0.23f, 0.19f, 0.03f), EarNode(0.39f, 0.135f, 0.125f), EarNode(0.55f, 0.13f, 0.175f),
+        EarNode(0.77f, 0.135f, 0.135f), EarNode(0.97f, 0.14f, 0.045f, -0.04f));
 
     /// <summary>The slot between the lips, which opens out into the mouth behind them.</summary>
     public Form Mouth() => Form.Of(Mass(0, -0.12f, 0.54f, new(0.12f)).Bounds, point =>
@@ -97,7 +103,8 @@ internal sealed class HeadSculpt(HorseSkeleton skeleton)
     /// <summary>A height on the muzzle, which grows and shrinks about its middle.</summary>
     private float Lip(float y) => -0.075f + (y + 0.075f) * Muzzle;
 
-    private ChainNode Node(float x, float y, float z, float radius, float width) => new(_face.Place(x, y, z), radius * _face.Scale, width);
+    private ChainNode Node(float x, float y, float z, float radius, float width) =>
+        new(_face.Place(x, y, z), radius * _face.Scale, width);
 
     private Ellipsoid Mass(float x, float y, float z, Vector3 radii, float pitch = 0) =>
         new(_face.Place(x, y, z), radii * _face.Scale, _face.Rotation * Quaternion.Euler(pitch, 0, 0));

@@ -9,6 +9,8 @@ namespace Hoofwick.Art.Horses;
 /// </summary>
 internal sealed class HorseBody
 {
+    private const float Cell = 0.0115f;
+    private const float HeadCell = 0.004f;
     private const int HalfTriangles = 7400;
     private const int LightHalfTriangles = 1700;
 
@@ -36,11 +38,12 @@ internal sealed class HorseBody
     public static (Mesh Full, Mesh? Light) Make(HorseSculpt sculpt)
     {
         var body = new HorseBody(sculpt);
-        var scale = sculpt.Face.Scale;
         var carved = body._withMouth.Cut(body._eye.Socket(), 0.002f);
-        var net = Polygoniser.Cover(carved, 0.0115f * MathF.Min(1, sculpt.Build.Bone), sculpt.Head.Bounds.Union(sculpt.Ear.Bounds), 0.004f * scale);
+        var head = sculpt.Head.Bounds.Union(sculpt.Ear.Bounds);
+        var net = Polygoniser.Cover(carved, Cell * MathF.Min(1, sculpt.Build.Bone), head, HeadCell * sculpt.Face.Scale);
         var decimator = new Decimator(net, body.Importance);
-        return (body.Finish(decimator.Reduce(HalfTriangles), fine: true), body.Finish(decimator.Reduce(LightHalfTriangles), fine: false));
+        var full = body.Finish(decimator.Reduce(HalfTriangles), fine: true);
+        return (full, body.Finish(decimator.Reduce(LightHalfTriangles), fine: false));
     }
 
     private float Importance(Vector3 point)
@@ -110,17 +113,19 @@ internal sealed class HorseBody
     /// <summary>A wall that leans back from the toe, with a rounded edge and a hollow sole.</summary>
     private void AddHoof(SkinBuilder mesh, HorseBone hoof, int sides)
     {
-        (float Radius, float Rise)[] profile = [(0, 0.012f), (0.05f, 0.006f), (0.063f, 0), (0.066f, 0.005f), (0.059f, 0.034f), (0.05f, 0.064f)];
+        (float Radius, float Rise)[] profile =
+            [(0, 0.012f), (0.05f, 0.006f), (0.063f, 0), (0.066f, 0.005f), (0.059f, 0.034f), (0.05f, 0.064f)];
         var sole = (_sculpt.Skeleton.Toe(hoof) + _sculpt.Skeleton.Heel(hoof)) / 2;
         mesh.AddSheet(sides, profile.Length - 1, (around, up) =>
         {
             var row = (int)MathF.Round(up * (profile.Length - 1));
             var (radius, rise) = profile[row];
             var (sin, cos) = MathF.SinCos(around * MathF.Tau + MathF.PI);
-            var position = sole + new Vector3(sin * radius * 0.94f, rise * (1 + 0.17f * cos), cos * radius - 0.4f * rise) * Build.Bone;
+            var position =
+                sole + new Vector3(sin * radius * 0.94f, rise * (1 + 0.17f * cos), cos * radius - 0.4f * rise) * Build.Bone;
             return new(position, BoneWeights.Rigid((int)hoof))
             {
-                Normal = row < 3 ? new Vector3(sin * row, -4, cos * row).Normalized : new Vector3(sin, 0.25f + 0.35f * cos, cos).Normalized,
+                Normal = (row < 3 ? new Vector3(sin * row, -4, cos * row) : new(sin, 0.25f + 0.35f * cos, cos)).Normalized,
                 Uv = SideView(position),
                 Color = Color.White.WithAlpha(row < 2 ? 0.6f : 1),
                 Data = new(around, 0, rise, (float)SkinKind.Hoof),

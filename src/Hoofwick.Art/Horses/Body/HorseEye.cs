@@ -2,7 +2,9 @@ using Hoofwick.Art.Sculpting;
 
 namespace Hoofwick.Art.Horses;
 
-/// <summary>The right eye: a ball in an almond-shaped rim of skin, and between them the lid that rolls down, with its lashes.</summary>
+/// <summary>
+/// The right eye: a ball in an almond-shaped rim of skin, and between them the lid that rolls down, with its lashes.
+/// </summary>
 internal sealed class HorseEye(HorseSculpt sculpt)
 {
     // The almond, as slopes from the line of gaze.
@@ -25,7 +27,8 @@ internal sealed class HorseEye(HorseSculpt sculpt)
     public static float RadiusOf(HorseSkeleton skeleton) => 0.039f * skeleton.Proportions.EyeSize * skeleton.Face.Scale;
 
     /// <summary>The hollow that keeps the skin out of the opening. The rim hides its edge.</summary>
-    public Form Socket() => new Ellipsoid(_center + _frame * Vector3.Forward * _radius, new Vector3(1.04f, 0.68f, 0.62f) * _radius, _frame);
+    public Form Socket() =>
+        new Ellipsoid(_center + _frame * Vector3.Forward * _radius, new Vector3(1.04f, 0.68f, 0.62f) * _radius, _frame);
 
     /// <summary>From 1 at the edge of the opening to 0 a finger's width away.</summary>
     public float Nearness(Vector3 point)

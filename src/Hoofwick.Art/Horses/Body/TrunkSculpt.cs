@@ -23,10 +23,12 @@ internal sealed class TrunkSculpt(HorseSkeleton skeleton)
             Barrel(1.165f, -0.12f, 0.288f * _build.Belly, 0.98f), Barrel(1.225f, -0.42f, 0.232f, 0.86f)), 0.01f)
         .Add(new Chain(
             Barrel(1.49f, 0.42f, 0.06f, 0.85f), Barrel(1.43f, 0.24f, 0.07f, 1), Barrel(1.372f, 0.03f, 0.08f, 1.4f),
-            Barrel(1.38f, -0.22f, 0.085f, 1.6f), Barrel(1.405f, -0.47f, 0.095f, 1.4f), Barrel(1.345f, -0.69f, 0.08f, 1.1f)), Soft(0.05f) + 0.045f * Flesh)
+            Barrel(1.38f, -0.22f, 0.085f, 1.6f), Barrel(1.405f, -0.47f, 0.095f, 1.4f), Barrel(1.345f, -0.69f, 0.08f, 1.1f)),
+            Soft(0.05f) + 0.045f * Flesh)
         .Add(Mass(0.066f, 1.065f, 0.61f, new(0.078f, 0.15f, 0.115f), 20), Soft(0.06f), seam: 0.02f)
         .Add(Mass(0.1f, 1.28f, -0.55f, new(0.17f, 0.2f, 0.265f), -15), Soft(0.06f), seam: 0.035f * Flesh)
-        .Add(new Chain(Barrel(1.37f, -0.62f, 0.06f, 1), new(Vector3.Lerp(skeleton[Tail1], skeleton[Tail2], 0.2f), 0.036f * Flesh)), 0.05f * Flesh);
+        .Add(new Chain(Barrel(1.37f, -0.62f, 0.06f, 1),
+            new(Vector3.Lerp(skeleton[Tail1], skeleton[Tail2], 0.2f), 0.036f * Flesh)), 0.05f * Flesh);
 
     public Sculpture Neck()
     {
@@ -38,11 +40,13 @@ internal sealed class TrunkSculpt(HorseSkeleton skeleton)
                 OnNeck(0.72f, 0.008f, 0.133f * throat, 0.66f), OnNeck(0.97f, -0.005f, 0.088f * head, 0.78f)), 0.07f * Flesh)
             .Add(new Chain(
                 new(_build.Place(0, 1.485f, 0.42f), 0.045f * thick), OnNeck(0.39f, 0.178f, 0.052f * thick, 0.95f),
-                OnNeck(0.67f, 0.138f * throat / thick, 0.052f * thick, 0.95f), OnNeck(0.9f, 0.08f * head / thick, 0.046f * throat, 1),
+                OnNeck(0.67f, 0.138f * throat / thick, 0.052f * thick, 0.95f),
+                OnNeck(0.9f, 0.08f * head / thick, 0.046f * throat, 1),
                 new(skeleton.Face.Place(0, -0.07f, 0.02f), 0.036f * head, 1.1f)), 0.07f * Flesh)
             .Add(new Chain(
                 Barrel(1.16f, 0.675f, 0.07f, 1), OnNeck(0.36f, -0.142f, 0.052f * thick, 0.95f),
-                OnNeck(0.66f, -0.092f * throat / thick, 0.043f * throat, 1), new(skeleton.Face.Place(0, -0.165f, 0.115f), 0.038f * head)), Soft(0.03f));
+                OnNeck(0.66f, -0.092f * throat / thick, 0.043f * throat, 1),
+                new(skeleton.Face.Place(0, -0.165f, 0.115f), 0.038f * head)), Soft(0.03f));
     }
 
     public Sculpture Foreleg() => new Sculpture()
@@ -68,7 +72,8 @@ internal sealed class TrunkSculpt(HorseSkeleton skeleton)
         .Add(new Chain(
             Upper(0.165f, 0.94f, -0.535f, 0.12f, 0.62f), Upper(0.152f, 0.78f, -0.61f, 0.095f, 0.7f),
             Bony(HockRight, 0.05f, 0.012f, 0.046f, 0.85f)), Soft(0.03f))
-        .Add(new Chain(Upper(0.14f, 0.8f, -0.68f, 0.028f, 0.9f), Bony(HockRight, 0.07f, -0.058f, 0.021f, 0.9f)), 0.035f * _build.Bone)
+        .Add(new Chain(Upper(0.14f, 0.8f, -0.68f, 0.028f, 0.9f), Bony(HockRight, 0.07f, -0.058f, 0.021f, 0.9f)),
+            0.035f * _build.Bone)
         .Add(Knob(HockRight, 0, -0.005f, new(0.049f, 0.068f, 0.055f)), 0.02f * _build.Bone)
         .Add(new Chain(Bony(HockRight, 0.06f, -0.063f, 0.026f, 1), Bony(HockRight, -0.07f, -0.04f, 0.022f, 1)), 0.025f * _build.Bone)
         .Add(LowerLeg(HockRight, 0.035f));
@@ -78,7 +83,8 @@ internal sealed class TrunkSculpt(HorseSkeleton skeleton)
     {
         var (fetlock, hoof, bone) = (top + 1, top + 2, _build.Bone);
         return new Sculpture()
-            .Add(new Chain(Bony(top, -0.035f, 0.002f, radius, 1), Bony(fetlock, 0.025f, 0.008f, radius - 0.003f, 1.05f)), 0.025f * bone)
+            .Add(new Chain(Bony(top, -0.035f, 0.002f, radius, 1), Bony(fetlock, 0.025f, 0.008f, radius - 0.003f, 1.05f)),
+                0.025f * bone)
             .Add(new Chain(Bony(top, -0.04f, -0.028f, 0.019f, 1), Bony(fetlock, 0.015f, -0.025f, 0.019f, 1)), 0.014f * bone)
             .Add(Knob(fetlock, 0, -0.003f, new(0.042f, 0.045f, 0.046f)), 0.022f * bone)
             .Add(new Chain(Bony(fetlock, -0.015f, 0.006f, 0.034f, 1), Bony(hoof, 0.016f, -0.006f, 0.04f, 1.03f)), 0.012f * bone)
@@ -100,14 +106,17 @@ internal sealed class TrunkSculpt(HorseSkeleton skeleton)
     private ChainNode Muscle(float x, float y, float z, float radius, float width) =>
         new(_build.Place(x * Tone, y, z), radius * Flesh * Tone, width * _build.Width / Flesh);
 
-    private ChainNode Upper(float x, float y, float z, float radius, float width) => new(_build.Place(x, y, z), radius * Limb, width);
+    private ChainNode Upper(float x, float y, float z, float radius, float width) =>
+        new(_build.Place(x, y, z), radius * Limb, width);
 
     private ChainNode Bony(HorseBone joint, float up, float forward, float radius, float width) =>
         new(skeleton[joint] + new Vector3(0, up, forward) * _build.Bone, radius * _build.Bone, width);
 
     private Ellipsoid Mass(float x, float y, float z, Vector3 radii, float pitch) =>
-        new(_build.Place(x * Tone, y, z), radii * new Vector3(_build.Width, _build.Depth, Flesh) * Tone, Quaternion.Euler(pitch, 0, 0));
+        new(_build.Place(x * Tone, y, z), radii * new Vector3(_build.Width, _build.Depth, Flesh) * Tone,
+            Quaternion.Euler(pitch, 0, 0));
 
     private Ellipsoid Knob(HorseBone joint, float up, float forward, Vector3 radii, float pitch = 0) =>
-        new(skeleton[joint] + new Vector3(0, up, forward) * _build.Bone, radii * (_build.Bone * Knobbiness), Quaternion.Euler(pitch, 0, 0));
+        new(skeleton[joint] + new Vector3(0, up, forward) * _build.Bone, radii * (_build.Bone * Knobbiness),
+            Quaternion.Euler(pitch, 0, 0));
 }

@@ -54,7 +54,7 @@ internal sealed record CoatRecipe(Color Body, Color Hair)
         Shine = 0.15f,
     };
 
-    /// <summary>One row of pixels, in the order that <see cref="HorseShaders"/> reads them.</summary>
+    /// <summary>One row of pixels, in the order that <see cref="HorseGlsl"/> reads them.</summary>
     public Texture ToTexture(HorseSkeleton skeleton)
     {
         var build = skeleton.Proportions;

@@ -8,7 +8,8 @@ public sealed class HorseCoat
     internal HorseCoat(Breed breed, string name, CoatRecipe adult, CoatRecipe foal)
     {
         (Breed, Name) = (breed, name);
-        _textures = [foal.ToTexture(HorseSkeleton.Of(breed, HorseAge.Foal)), adult.ToTexture(HorseSkeleton.Of(breed, HorseAge.Adult))];
+        _textures =
+            [foal.ToTexture(HorseSkeleton.Of(breed, HorseAge.Foal)), adult.ToTexture(HorseSkeleton.Of(breed, HorseAge.Adult))];
     }
 
     public Breed Breed { get; }

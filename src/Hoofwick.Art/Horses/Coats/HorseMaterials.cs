@@ -13,13 +13,16 @@ public static class HorseMaterials
 
     /// <summary>The coat and the dissolving coat above it, both without a main texture.</summary>
     public static Material[] Body() =>
-        [new Material(HorseShaders.Coat).Set(Mask, Unbrushed), new Material(HorseShaders.DissolvingCoat).Set(Mask, Unbrushed).Set(SliceAmount, 1)];
+    [
+        new Material(CoatShaders.Plain).Set(Mask, Unbrushed),
+        new Material(CoatShaders.Dissolving).Set(Mask, Unbrushed).Set(SliceAmount, 1),
+    ];
 
     /// <summary>The hair and the dissolving hair above it, both without a main texture.</summary>
     public static Material[] Hair() =>
-        [new(HorseShaders.Hair) { TwoSided = true }, new Material(HorseShaders.DissolvingHair) { TwoSided = true }.Set(SliceAmount, 1)];
+        [new(HairShaders.Plain) { TwoSided = true }, new Material(HairShaders.Dissolving) { TwoSided = true }.Set(SliceAmount, 1)];
 
     /// <summary>A second material for the hair, in which three colours flow down the locks and glitter.</summary>
     public static Material MagicHair(Color first, Color second, Color third) =>
-        new Material(HorseShaders.MagicHair) { TwoSided = true }.Set("_First", first).Set("_Second", second).Set("_Third", third);
+        new Material(HairShaders.Magic) { TwoSided = true }.Set("_First", first).Set("_Second", second).Set("_Third", third);
 }

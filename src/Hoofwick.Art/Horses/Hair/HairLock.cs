@@ -3,14 +3,20 @@ using Hoofwick.Art.Sculpting;
 namespace Hoofwick.Art.Horses;
 
 /// <summary>
-/// One lock of hair: a ridged ribbon that tapers to a point. Its UV is the metres across it and the frays from its tip, and its data holds its
-/// tone, how far it is the streak in the middle of mane and tail, whether it is a feather, and the share of its length.
+/// One lock of hair: a ridged ribbon that tapers to a point. Its UV is the metres from its middle and the frays from its tip; its
+/// data holds its tone, how far it is the streak down the middle of mane and tail, whether it is a feather, and the share of its
+/// length.
 /// </summary>
 /// <param name="Path">From root to tip, in even steps.</param>
 /// <param name="Outwards">The way that the mass of hair faces at a place.</param>
 /// <param name="BonesAt">The bones at a place and a share of the length.</param>
-internal sealed record HairLock(Vector3[] Path, float HalfWidth, Func<Vector3, Vector3> Outwards, Func<Vector3, float, BoneBlend> BonesAt)
+internal sealed record HairLock(
+    Vector3[] Path, float HalfWidth, Func<Vector3, Vector3> Outwards, Func<Vector3, float, BoneBlend> BonesAt)
 {
+    public const float MiddleLayer = 0.55f;
+
+    public static IReadOnlyList<float> Layers { get; } = [0, MiddleLayer, 1];
+
     /// <summary>From 0 for a lock next to the skin, which is shaded, to 1 for one on top.</summary>
     public float Layer { get; init; }
 
@@ -43,7 +49,8 @@ internal sealed record HairLock(Vector3[] Path, float HalfWidth, Func<Vector3, V
             var along = fine ? row : row * (0.4f + 0.6f * row);
             var (center, side, facing) = Section(along);
             var taper = Maths.InverseLerp(TapersFrom, 1, along);
-            var width = HalfWidth * (fine ? 1 : 1.45f) * float.Lerp(0.75f, 1, Maths.InverseLerp(0, 0.25f, along)) * float.Lerp(1, TipWidth, taper * taper);
+            var outline = float.Lerp(0.75f, 1, Maths.InverseLerp(0, 0.25f, along)) * float.Lerp(1, TipWidth, taper * taper);
+            var width = HalfWidth * outline * (fine ? 1 : 1.45f);
             var edge = across * 2 - 1;
             var position = center + (side * edge + facing * (0.26f * (1 - MathF.Abs(edge)) - 0.08f)) * width;
             return new(position, BonesAt(position, along).ToWeights())

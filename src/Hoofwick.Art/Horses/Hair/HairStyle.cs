@@ -38,7 +38,10 @@ internal sealed record HairStyle
         (_, Breed.Haflinger) => new() { ManeLength = 0.44f, ForelockLength = 0.31f, Fullness = 1.25f, Wave = 0.013f },
         (_, Breed.Arabian) => new() { ManeLength = 0.35f, ForelockLength = 0.26f, Fullness = 0.85f, Wave = 0.009f },
         (_, Breed.Friesian) => new() { ManeLength = 0.66f, ForelockLength = 0.38f, Fullness = 1.3f, Wave = 0.02f, Feathers = 0.29f },
-        (_, Breed.Shetland) => new() { ManeLength = 0.42f, ForelockLength = 0.32f, Fullness = 1.5f, Wave = 0.012f, Wildness = 0.7f, Feathers = 0.15f },
+        (_, Breed.Shetland) => new()
+        {
+            ManeLength = 0.42f, ForelockLength = 0.32f, Fullness = 1.5f, Wave = 0.012f, Wildness = 0.7f, Feathers = 0.15f,
+        },
         _ => new() { Upright = true, ManeLength = 0.12f, ForelockLength = 0.19f, Fullness = 1.2f, Wave = 0.007f, Wildness = 0.08f },
     };
 }

@@ -86,7 +86,8 @@ internal sealed class TackBench(HorseSculpt sculpt)
     public void AddRing(Vector3 center, Vector3 axis, float radius, float thickness)
     {
         var frame = Quaternion.LookRotation(axis);
-        Vector3[] points = [.. Enumerable.Range(0, 13).Select(i => center + frame * (Quaternion.Euler(0, 0, i * 30) * Vector3.Up) * radius)];
+        Vector3[] points =
+            [.. Enumerable.Range(0, 13).Select(i => center + frame * (Quaternion.Euler(0, 0, i * 30) * Vector3.Up) * radius)];
         AddBar(TackPart.Metal, points, _ => thickness, axis, steps: 12);
     }
 

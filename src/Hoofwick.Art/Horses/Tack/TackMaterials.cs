@@ -46,7 +46,8 @@ public static class TackMaterials
                 else if (_Pattern == 1)
                 {
                     float band = abs(fract(vUv.x * 4.4 + abs(fract(vUv.y * 9.0) - 0.5) * 0.42) - 0.5);
-                    s.albedo = mix(s.albedo * (1.0 - 0.72 * line(band - 0.16, 0.05)), trim, max(line(band, 0.09), line(band - 0.3, 0.02)));
+                    s.albedo = mix(s.albedo * (1.0 - 0.72 * line(band - 0.16, 0.05)), trim,
+                        max(line(band, 0.09), line(band - 0.3, 0.02)));
                 }
                 else if (_Pattern == 2)
                 {

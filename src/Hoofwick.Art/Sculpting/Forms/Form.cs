@@ -13,7 +13,9 @@ public abstract class Form
     /// <summary>A solid of any distance function that stays within a box.</summary>
     public static Form Of(Bounds bounds, Func<Vector3, float> distance) => new Custom(bounds, distance);
 
-    /// <summary>The lesser of two distances, with the crease between their surfaces filled in over <paramref name="blend"/>.</summary>
+    /// <summary>
+    /// The lesser of two distances, with the crease between their surfaces filled in over <paramref name="blend"/>.
+    /// </summary>
     public static float Join(float a, float b, float blend)
     {
         var overlap = MathF.Max(blend - MathF.Abs(a - b), 0) / blend;
@@ -37,7 +39,9 @@ public abstract class Form
         return point - slope / steepness * (distance / steepness - height);
     }
 
-    /// <summary>The point itself, or where it is pushed out to if it is less than <paramref name="height"/> above the surface.</summary>
+    /// <summary>
+    /// The point itself, or where it is pushed out to if it is less than <paramref name="height"/> above the surface.
+    /// </summary>
     public Vector3 Above(Vector3 point, float height) => Distance(point) < height ? Settle(point, height) : point;
 
     /// <summary>Where a ray from inside first leaves the solid.</summary>
@@ -50,7 +54,9 @@ public abstract class Form
         return point;
     }
 
-    /// <summary>How much of the sky a point of the surface sees, from 0 to 1, as far as things within <paramref name="reach"/> go.</summary>
+    /// <summary>
+    /// How much of the sky a point of the surface sees, from 0 to 1, as far as things within <paramref name="reach"/> go.
+    /// </summary>
     public float Openness(Vector3 point, Vector3 normal, float reach)
     {
         ReadOnlySpan<float> heights = [0.08f, 0.2f, 0.47f, 1];

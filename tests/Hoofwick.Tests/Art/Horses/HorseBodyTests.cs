@@ -12,13 +12,15 @@ public sealed class HorseBodyTests : SandboxTest
     public void EveryMeshIsSoundAndStandsOnTheGround(Breed breed, HorseAge age)
     {
         var meshes = HorseMeshes.Of(breed, age);
-        SlowMesh[] all = [meshes.Body, meshes.Hair, meshes.Bridle, meshes.Saddles[SaddleStyle.Western], meshes.Blankets[BlanketStyle.Rug]];
+        SlowMesh[] all =
+            [meshes.Body, meshes.Hair, meshes.Bridle, meshes.Saddles[SaddleStyle.Western], meshes.Blankets[BlanketStyle.Rug]];
         var reach = meshes.Body.Full.Bounds.Expanded(0.7f);
         foreach (var mesh in all.SelectMany(slow => new[] { slow.Full, slow.Light }).OfType<Mesh>())
         {
             Assert.True(mesh.Positions.All(place => reach.Contains(place) && place.Y > -0.001f), $"{mesh.Name} strays");
             Assert.True(mesh.Normals.All(normal => MathF.Abs(normal.Length() - 1) < 0.01f), $"{mesh.Name} has a bad normal");
-            Assert.True(mesh.Weights.All(bones => MathF.Abs(Vector4.Sum(bones.Shares) - 1) < 0.001f), $"{mesh.Name} has bad weights");
+            Assert.True(mesh.Weights.All(bones => MathF.Abs(Vector4.Sum(bones.Shares) - 1) < 0.001f),
+                $"{mesh.Name} has bad weights");
         }
 
         Assert.Equal(0, meshes.Body.Full.Bounds.Min.Y, 0.001f);
@@ -32,7 +34,8 @@ public sealed class HorseBodyTests : SandboxTest
         foreach (var mesh in new[] { body.Full, body.Light! })
         {
             // Eyes, teeth and hooves are open sheets that are tucked under the skin.
-            var strayEnds = OpenEdges(mesh).Where(place => place.Y > 0.1f && skeleton.Face.Locate(place) is not { Z: > 0.1f, Y: > -0.17f });
+            var strayEnds =
+                OpenEdges(mesh).Where(place => place.Y > 0.1f && skeleton.Face.Locate(place) is not { Z: > 0.1f, Y: > -0.17f });
             Assert.Empty(strayEnds);
         }
     }
@@ -106,7 +109,8 @@ public sealed class HorseBodyTests : SandboxTest
     private static IEnumerable<Vector3> OpenEdges(Mesh mesh)
     {
         var edges = mesh.Indices.Chunk(3)
-            .SelectMany(corners => corners.Select((corner, i) => (From: mesh.Positions[corner], To: mesh.Positions[corners[(i + 1) % 3]])))
+            .SelectMany(corners =>
+                corners.Select((corner, i) => (From: mesh.Positions[corner], To: mesh.Positions[corners[(i + 1) % 3]])))
             .ToHashSet();
         return edges.Where(edge => !edges.Contains((edge.To, edge.From))).Select(edge => edge.From);
     }

@@ -27,10 +27,6 @@ public static class Glyphs
         .Plus(Svg("M16 22V15C16 4.5 32 4.5 32 15V22").Penned(5.5f))
         .Minus(Circle(24, 29, 3.6f).Plus(Svg("M24 30V36").Penned(3.6f))));
 
-    public static Sprite Bell { get; } = Of(() => Svg("M9 33Q14 29 14 20C14 6 34 6 34 20Q34 29 39 33Z").Grown(2)
-        .Plus(Circle(24, 6.5f, 3))
-        .Plus(Circle(24, 39, 5).Minus(Box(16, 30, 16, 8, 0))));
-
     public static Sprite SpeakerOn { get; } = Of(() => Speaker().Plus(Svg("M31 18Q35 24 31 30M37.5 12Q46 24 37.5 36").Penned(3.8f)));
     public static Sprite SpeakerOff { get; } = Of(() => Speaker().Plus(Svg("M32 18L43 30M43 18L32 30").Penned(4.2f)));
 

@@ -3,6 +3,7 @@ namespace Hoofwick.Game.Online;
 /// <summary>Holds the game up while nothing can be saved, and closes by itself when the backend is back.</summary>
 public sealed class NoInternetReconnectWindow : Window
 {
+    public Image picture = null!;
     public Label explanation = null!;
     public GameObject ConnectedGO = null!;
     public GameObject ConnectingGO = null!;
@@ -12,6 +13,7 @@ public sealed class NoInternetReconnectWindow : Window
 
     public static GameObject Template() => Dialog<NoInternetReconnectWindow>("reconnect_header", window =>
     [
+        Icon(Icons.NoConnection, 110).KeepPart(out window.picture),
         Paragraph().KeepPart(out window.explanation),
         Well(
             Row(Whirl(52), Text("reconnect_connecting", TextStyles.Strong)).Keep(out window.ConnectingGO),
@@ -27,7 +29,9 @@ public sealed class NoInternetReconnectWindow : Window
     {
         this.Inject();
         this.ABTest();
-        explanation.Text = ConnectionAlerts.Describe((parameters as Parameters)?.fault ?? BackendFault.Connection).Body;
+        var fault = (parameters as Parameters)?.fault ?? BackendFault.Connection;
+        picture.Sprite = fault == BackendFault.Storage ? Icons.DiskFull : Icons.NoConnection;
+        explanation.Text = ConnectionAlerts.Describe(fault).Body;
         ConnectingGO.SetActive(true);
         ConnectedGO.SetActive(false);
         ContinueButton.Interactable = false;

@@ -5,7 +5,7 @@ public sealed class NoticeBoard : Manager
 {
     private const float ReadingSeconds = 6;
     private const float SlideSeconds = 0.45f;
-    private const float TextWidth = 470;
+    private const float TextWidth = 520;
     private const float ShownY = -14;
     private const float HiddenY = 220;
 
@@ -34,10 +34,7 @@ public sealed class NoticeBoard : Manager
 
     private static GameObject Template(Notice notice) =>
         Row(
-                Ui.Row(Icon(notice.IsWarning ? Glyphs.Alert : Glyphs.Bell, 40))
-                    .Padded(new Insets(0, 0, 0, 6))
-                    .Backed((notice.IsWarning ? Enamel.Berry : Enamel.Gold).Disc.Normal)
-                    .Sized(64, 64),
+                Icon(notice.Picture, 68),
                 Ui.Column(Line(notice.Title, TextStyles.Strong), Line(notice.Body, TextStyles.Note)).Spaced(2).Aligned(Anchor.Left))
             .Padded(28, 22)
             .Backed(Panels.Leather)

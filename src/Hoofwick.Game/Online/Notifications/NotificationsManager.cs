@@ -86,6 +86,6 @@ public sealed class NotificationsManager : Manager
     private void ShowWhatIsDue()
     {
         while (_schedule is not null && _schedule.TryTakeDue(out var due))
-            _noticeBoard.Post(new(due.Title, due.Body));
+            _noticeBoard.Post(new(due.Title, due.Body, Icons.Bell));
     }
 }

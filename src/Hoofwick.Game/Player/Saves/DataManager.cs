@@ -127,7 +127,7 @@ public sealed class DataManager : Manager
     }
 
     private static void TellOfDiskTrouble() =>
-        Core.Get<NoticeBoard>().Post(new(Texts.Get("disk_trouble_header"), Texts.Get("disk_trouble_body"), IsWarning: true));
+        Core.Get<NoticeBoard>().Post(new(Texts.Get("disk_trouble_header"), Texts.Get("disk_trouble_body"), Icons.DiskFull));
 
     private static OrderedDictionary<string, string> Unzip(SerializedDictionary? file) =>
         file is { keys: { } keys, values: { } values } && keys.Length == values.Length && !values.Contains(null)

@@ -19,10 +19,6 @@ public sealed record ButtonSkin(Sprite Normal, Sprite Hovered, Sprite Pressed, S
     private const float HoverLight = 0.3f;
     private const float MedallionSize = 96;
 
-    /// <summary>A cream disc in a studded wooden ring, for the picture buttons of a HUD.</summary>
-    public static ButtonSkin Medallion { get; } = Of(() => Enamel.Wood, (enamel, light, sunk) =>
-        new(MedallionSize, MedallionSize, canvas => PaintMedallion(canvas, enamel(), light, sunk)) { Overhang = 12 });
-
     public Sprite For(WidgetState state) => state switch
     {
         WidgetState.Hovered => Hovered,
@@ -36,6 +32,9 @@ public sealed record ButtonSkin(Sprite Normal, Sprite Hovered, Sprite Pressed, S
 
     internal static ButtonSkin Disc(Enamel paint) => Of(() => paint, (enamel, light, sunk) =>
         new(Height, Height, canvas => PaintDisc(canvas, enamel(), light, sunk)) { Overhang = 10 });
+
+    internal static ButtonSkin Medallion(Enamel paint) => Of(() => paint, (enamel, light, sunk) =>
+        new(MedallionSize, MedallionSize, canvas => PaintMedallion(canvas, enamel(), light, sunk)) { Overhang = 12 });
 
     // Skins are made while the enamels are, so an enamel is looked up only when its sprite is painted.
     private static ButtonSkin Of(Func<Enamel> enamel, Func<Func<Enamel>, float, float, Sprite> draw) =>
@@ -70,11 +69,11 @@ public sealed record ButtonSkin(Sprite Normal, Sprite Hovered, Sprite Pressed, S
         canvas.Rim(face, Color.White.WithAlpha(0.55f), depth: 1.6f, blur: 0.4f);
     }
 
-    private static void PaintMedallion(SKCanvas canvas, Enamel enamel, float light, float sunk)
+    private static void PaintMedallion(SKCanvas canvas, Enamel paint, float light, float sunk)
     {
         const float Middle = MedallionSize / 2;
         const float Radius = Middle - Thickness / 2;
-        var y = Radius + sunk;
+        var (y, enamel) = (Radius + sunk, paint == Enamel.Stone ? paint : Enamel.Wood);
         var whole = Box(new SKRect(Middle - Radius, sunk, Middle + Radius, MedallionSize), Radius);
         canvas.DropShadow(whole, drop: 3 - sunk / 2, blur: 2.8f, strength: 0.42f);
         canvas.Flat(whole, enamel.Edge);
@@ -88,7 +87,8 @@ public sealed record ButtonSkin(Sprite Normal, Sprite Hovered, Sprite Pressed, S
 
         var face = Circle(Middle, y, Radius - 10);
         canvas.Line(face, enamel.Edge.WithAlpha(0.75f), 2.6f);
-        canvas.Radiate(face, Color.White, Palette.Cream, Color.Lerp(Palette.Parchment, Palette.Milk, 2 * light));
-        canvas.Rim(face, Palette.Timber.WithAlpha(0.4f), depth: 2.5f, blur: 1.6f);
+        var tint = Color.Lerp(paint.Light, Color.White, light);
+        canvas.Radiate(face, Color.White, Color.Lerp(tint, Color.White, 0.55f), tint, Color.Lerp(tint, paint.Body, 0.5f));
+        canvas.Rim(face, paint.Deep.WithAlpha(0.5f), depth: 2.5f, blur: 1.6f);
     }
 }

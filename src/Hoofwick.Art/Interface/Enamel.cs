@@ -6,7 +6,7 @@ public sealed class Enamel
     private Enamel(int light, int body, int deep, int edge)
     {
         (Light, Body, Deep, Edge) = (Color.Hex(light), Color.Hex(body), Color.Hex(deep), Color.Hex(edge));
-        (Lozenge, Disc) = (ButtonSkin.Lozenge(this), ButtonSkin.Disc(this));
+        (Lozenge, Disc, Medallion) = (ButtonSkin.Lozenge(this), ButtonSkin.Disc(this), ButtonSkin.Medallion(this));
         (Ribbon, Tag) = (Trimmings.RibbonIn(this), Trimmings.TagIn(this));
         (BarFill, RingFill) = (Gauges.BarFillIn(this), Gauges.RingFillIn(this));
     }
@@ -45,6 +45,10 @@ public sealed class Enamel
 
     public ButtonSkin Lozenge { get; }
     public ButtonSkin Disc { get; }
+
+    /// <summary>A pale disc of the paint in a stitched wooden ring, for the picture buttons of a HUD.</summary>
+    public ButtonSkin Medallion { get; }
+
     public Sprite Ribbon { get; }
     public Sprite Tag { get; }
     public Sprite BarFill { get; }

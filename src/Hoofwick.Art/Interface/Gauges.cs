@@ -13,10 +13,10 @@ public static class Gauges
     public const float BarRim = 5;
 
     private const float RingMiddle = RingSize / 2;
-    private const float RingRadius = 40;
+    private const float RingRadius = 38.5f;
     private const float RingWidth = 12;
 
-    private static readonly Color Floor = Color.Hex(0x7C4E2A);
+    private static readonly Color Floor = Color.Hex(0x8A5A32);
 
     public static Sprite Bar { get; } = new(48, BarHeight, PaintBar) { Border = new(17, 15), Overhang = 8 };
 
@@ -41,10 +41,9 @@ public static class Gauges
 
     internal static Sprite RingFillIn(Enamel enamel) => new(RingSize, RingSize, canvas =>
     {
-        canvas.Line(Circle(RingMiddle, RingMiddle, RingRadius), enamel.Deep, RingWidth);
-        canvas.Line(Circle(RingMiddle, RingMiddle, RingRadius + 0.6f), enamel.Body, RingWidth - 2.5f);
-        canvas.Flat(Circle(RingMiddle, RingMiddle, RingRadius + 1.5f).Penned(5), enamel.Light, blur: 1.2f);
-        canvas.Line(Circle(RingMiddle, RingMiddle, RingRadius + 2.5f), Color.White.WithAlpha(0.5f), 1.5f);
+        canvas.Line(Circle(RingMiddle, RingMiddle, RingRadius - 0.4f), enamel.Body, RingWidth - 0.8f);
+        canvas.Flat(Circle(RingMiddle, RingMiddle, RingRadius + 0.5f).Penned(6.5f), enamel.Light, blur: 1);
+        canvas.Line(Circle(RingMiddle, RingMiddle, RingRadius + 1.8f), Color.White.WithAlpha(0.6f), 1.6f);
     });
 
     private static void PaintBar(SKCanvas canvas)
@@ -56,6 +55,7 @@ public static class Gauges
     private static void PaintRing(SKCanvas canvas)
     {
         PaintGroove(canvas, Round(RingMiddle), Round(RingMiddle - 2), Round(RingRadius + RingWidth / 2 + 0.5f));
+        canvas.Line(Round(RingRadius + RingWidth / 2 + 0.3f), Palette.Bark, 2);
         var middle = Round(RingRadius - RingWidth / 2 - 1);
         canvas.Line(middle, Palette.Bark, 2);
         canvas.Wash(middle, Color.White, Palette.Cream, Palette.Parchment);

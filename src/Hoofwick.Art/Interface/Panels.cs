@@ -13,6 +13,8 @@ public static class Panels
     private const float WoodWidth = 17;
     private const float LeatherSize = 96;
 
+    private static readonly Color CardEdge = Color.Hex(0xC79B5C);
+
     /// <summary>Cream paper in a nailed frame of honey wood: a window.</summary>
     public static Sprite Wood { get; } = new(FrameSize, FrameSize, PaintWood) { Border = FrameBorder, Repeats = true, Overhang = 36 };
 
@@ -20,7 +22,7 @@ public static class Panels
     public static Sprite Leather { get; } = new(LeatherSize, LeatherSize, PaintLeather) { Border = 32, Repeats = true, Overhang = 16 };
 
     /// <summary>A raised, milk-white card.</summary>
-    public static Sprite Card { get; } = CardOf(Palette.Milk, Palette.Sand, Color.Hex(0xC79B5C));
+    public static Sprite Card { get; } = CardOf(Palette.Milk, Palette.Sand, CardEdge);
 
     public static Sprite HoveredCard { get; } = CardOf(Color.White, Palette.Sunlight, Enamel.Gold.Deep);
 
@@ -29,13 +31,13 @@ public static class Panels
     public static Sprite DullCard { get; } = CardOf(Color.Hex(0xEAE1D0), Color.Hex(0xCFC3AE), Enamel.Stone.Deep);
 
     /// <summary>A hollow in the paper, for lists and groups.</summary>
-    public static Sprite Well { get; } = Hollow(Palette.Parchment, Palette.Sand, lineWidth: 1.5f);
+    public static Sprite Well { get; } = Hollow(Color.Hex(0xF1DAAA), CardEdge, lineWidth: 2);
 
-    public static Sprite Field { get; } = Hollow(Color.White, Color.Hex(0xC79B5C), lineWidth: 2);
+    public static Sprite Field { get; } = Hollow(Color.White, CardEdge, lineWidth: 2);
 
     public static Sprite FocusedField { get; } = Hollow(Color.White, Enamel.Sky.Body, lineWidth: 3.5f);
 
-    public static Sprite Tab { get; } = TabOf(Palette.Parchment, Palette.Sand, Color.Hex(0xC79B5C));
+    public static Sprite Tab { get; } = TabOf(Palette.Parchment, Palette.Sand, CardEdge);
 
     public static Sprite ChosenTab { get; } = TabOf(Color.Hex(0xFFEDA8), Color.Hex(0xFBC24A), Enamel.Gold.Deep);
 
@@ -67,11 +69,26 @@ public static class Panels
         canvas.Line(paper.Moved(0, 1.6f), Color.Hex(0xFFDC96), 4.5f);
         canvas.Line(paper, Palette.Bark.WithAlpha(0.85f), 4);
         canvas.Flat(paper, Palette.Cream);
+        canvas.Within(paper, () => PaintMeadow(canvas));
         canvas.Rim(paper, Palette.Sand.WithAlpha(0.9f), depth: 0, blur: 11);
         canvas.Rim(paper, Palette.Timber.WithAlpha(0.45f), depth: 3, blur: 2.5f);
         canvas.Seam(FrameSize, inset: 29, radius: 19, Palette.Timber.WithAlpha(0.35f));
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, -1), (-1, 1), (1, 1)])
             canvas.Stud(box.MidX + x * (box.MidX - 18.5f), box.MidY + y * (box.MidY - 18.5f), 5.2f);
+    }
+
+    // A watermark along the foot of the page. It comes round once in the length of the middle slice.
+    private static void PaintMeadow(SKCanvas canvas)
+    {
+        var (far, near) = (Color.Lerp(Palette.Cream, Palette.Parchment, 0.55f), Color.Lerp(Palette.Parchment, Palette.Sand, 0.15f));
+        var daisy = Enumerable.Range(0, 5).Select(i => Circle(0, -3.2f, 2.3f).Turned(72 * i)).Aggregate(Contours.Plus);
+        for (var x = -FrameBorder; x < FrameSize; x += FrameSize - 2 * FrameBorder)
+        {
+            canvas.Flat(Svg("M-1 202C24 202 34 212 64 212S104 202 129 202V256H-1Z").Moved(x, 0), far);
+            canvas.Flat(Svg("M-1 222C24 222 40 214 64 214S104 222 129 222V256H-1Z").Moved(x, 0), near);
+            canvas.Line(Svg("M30 220Q29 213 25 210M33 220V207M36 219Q37 213 41 210M92 220Q94 212 92 204").Moved(x, 0), near, 2);
+            canvas.Flat(daisy.Moved(x + 92, 202), near);
+        }
     }
 
     // Streaks taper to nothing within the middle slice, and whole lines run through it, so that no seam shows.
@@ -130,9 +147,9 @@ public static class Panels
     private static Sprite Hollow(Color floor, Color edge, float lineWidth) => new(56, 56, canvas =>
     {
         var hollow = Box(1, 1, 54, 54, 16);
-        canvas.Line(hollow.Moved(0, 1.6f), Color.White.WithAlpha(0.8f), lineWidth + 0.5f);
+        canvas.Line(hollow.Moved(0, 1.6f), Color.White.WithAlpha(0.6f), lineWidth + 0.5f);
         canvas.Flat(hollow, floor);
-        canvas.Rim(hollow, Palette.Timber.WithAlpha(0.3f), depth: 3, blur: 2.2f);
+        canvas.Rim(hollow, Palette.Timber.WithAlpha(0.35f), depth: 4, blur: 2.2f);
         canvas.Line(hollow, edge, lineWidth);
     })
     { Border = 22, Overhang = 4 };

@@ -13,7 +13,7 @@ public static class Trimmings
     private const float BandHeight = 64;
     private const float TailLength = 40;
 
-    /// <summary>Leaves and daisies that grow to the left from behind a ribbon.</summary>
+    /// <summary>Leaves and daisies, pinned to the left end of a ribbon.</summary>
     public static Sprite Posy { get; } = new(96, 72, PaintPosy) { Overhang = 8 };
 
     /// <summary>Golden rays, to turn slowly behind a prize.</summary>
@@ -40,7 +40,7 @@ public static class Trimmings
     public static Vector2 Fingertip => new(0.2f, 0.94f);
 
     internal static Sprite RibbonIn(Enamel enamel) =>
-        new(RibbonWidth, RibbonHeight, canvas => PaintRibbon(canvas, enamel)) { Border = new(80, 0), Repeats = true, Overhang = 12 };
+        new(RibbonWidth, RibbonHeight, canvas => PaintRibbon(canvas, enamel)) { Border = new(80, 36), Repeats = true, Overhang = 12 };
 
     internal static Sprite TagIn(Enamel enamel) => new(40, TagHeight, canvas =>
     {
@@ -77,10 +77,11 @@ public static class Trimmings
 
     private static void PaintPosy(SKCanvas canvas)
     {
-        foreach (var (x, y, degrees) in (ReadOnlySpan<(float, float, float)>)[(70, 50, -62), (62, 46, -112), (46, 50, -176), (50, 48, -146)])
+        foreach (var (x, y, degrees) in (ReadOnlySpan<(float, float, float)>)[(52, 40, -28), (46, 38, -152), (46, 40, 160)])
             PaintLeaf(canvas, x, y, degrees);
-        PaintFlower(canvas, 76, 42, 0.72f, Enamel.Rose.Light, Enamel.Rose.Edge);
-        PaintFlower(canvas, 50, 46, 1, Color.White, Palette.Leather);
+        PaintFlower(canvas, 66, 27, 0.66f, Enamel.Rose.Light, Enamel.Rose.Edge);
+        PaintFlower(canvas, 34, 56, 0.56f, Enamel.Gold.Light, Enamel.Gold.Edge);
+        PaintFlower(canvas, 46, 36, 0.92f, Color.White, Palette.Leather);
     }
 
     private static void PaintLeaf(SKCanvas canvas, float x, float y, float degrees)

@@ -99,11 +99,14 @@ internal sealed class KitPages(SampleTexts say)
                 .Pinned(Anchor.TopRight),
             Row(
                     Button.Picture("Quests", Icons.Quests, say["Quests"]).With(Badge()),
-                    Button.Picture("Farm", Icons.Farm, say["Farm"]).With(Sticker(say["3"]).CenteredOn(Anchor.TopRight, -12, -12)),
-                    Button.Picture("Salon", Icons.Salon, say["Salon"]).With(PointingHand().CenteredOn(Anchor.Center, 20, 10)),
-                    Button.Picture("Show", Icons.Competitions, say["Beauty show"]).With(Badge(Glyphs.Lock, Enamel.Stone)))
+                    Button.Picture("Farm", Icons.Farm, say["Farm"], enamel: Enamel.Green)
+                        .With(Sticker(say["3"]).CenteredOn(Anchor.TopRight, -12, -12)),
+                    Button.Picture("Salon", Icons.Salon, say["Salon"], enamel: Enamel.Gold),
+                    Button.Picture("Show", Icons.Competitions, say["Beauty show"], enamel: Enamel.Plum)
+                        .With(Badge(Glyphs.Lock, Enamel.Stone)))
                 .Spaced(2 * Gap)
                 .Pinned(Anchor.BottomRight, inwardsY: 14),
+            PointingHand().CenteredOn(Anchor.Center, 0, -40),
             Button.Back().Pinned(Anchor.BottomLeft),
             Panel(Text(say["Harvest"], TextStyles.Strong), Saying(IconAmount(Icons.Hay, out var hay), hay, "14")).Spaced(4).Pinned(Anchor.Left),
             Bubble(Anchor.BottomLeft, Text(say["She loves being brushed. Will you try?"])).AtMost(width: 330).Anchored(Anchor.Center, 330, 130),
@@ -144,7 +147,7 @@ internal sealed class KitPages(SampleTexts say)
     {
         var front = Card(
             Text(say[good.Name], TextStyles.Strong),
-            Icon(good.Icon, 110).Flexible(),
+            Showcase(Icon(good.Icon, 104), index % 2 == 0 ? Enamel.Sky : Enamel.Gold).Flexible(),
             Price(index % 2 == 0 ? Icons.Coin : Icons.Gem, 15 + 40 * index),
             Button.Info(size: 38).Keep(out var info).CenteredOn(Anchor.TopRight, -16, -16));
         if (index is 1 or 2)
@@ -152,7 +155,7 @@ internal sealed class KitPages(SampleTexts say)
 
         var card = TwoSidedCard(front, Card(Text(say[good.Name], TextStyles.Strong), Divider(), Note(say["Every horse's favourite treat."])));
         info.OnClick(card.Get<CardTurner>().TurnOver);
-        return card.Sized(184, 240).Named(good.Name + " card");
+        return card.Sized(196, 236).Named(good.Name + " card");
     }
 
     private GameObject Choice((string Name, Sprite Icon) good, int index) =>

@@ -33,10 +33,15 @@ public static class ButtonWords
 
         /// <summary>The big round button of a HUD: a coloured picture in a wooden ring, over its caption.</summary>
         public static GameObject Picture(
-            string name, Sprite? icon, [TextKey] string captionKey = "", Action? onClick = null, float size = PictureSize)
+            string name,
+            Sprite? icon,
+            [TextKey] string captionKey = "",
+            Action? onClick = null,
+            float size = PictureSize,
+            Enamel? enamel = null)
         {
-            var content = Ui.Element("Content", Icon(icon, size * 0.74f)).Stretched(new(0, 0, 0, size / 16));
-            var button = Pressable(name, ButtonSkin.Medallion, content, onClick).Sized(size, size);
+            var content = Ui.Element("Content", Icon(icon, size * 0.72f)).Stretched(new(0, 0, 0, size / 16));
+            var button = Pressable(name, (enamel ?? Enamel.Sky).Medallion, content, onClick).Sized(size, size);
             return captionKey == "" ? button : button.With(CaptionUnder(captionKey, size));
         }
 
@@ -99,6 +104,6 @@ public static class ButtonWords
 
     private static GameObject CaptionUnder(string key, float size) =>
         Text(key, TextStyles.OverScene with { Size = 19, OutlineWidth = 2.6f, LineHeight = 1, Alignment = Anchor.Top })
-            .Sized(size + 44, 38)
+            .Sized(size + 2 * Gap, 38)
             .CenteredOn(Anchor.Bottom, y: -8);
 }

@@ -4,7 +4,7 @@ namespace Hoofwick.Game.UI;
 public static partial class Kit
 {
     private const float RibbonRise = 26;
-    private const float FrameMargin = 44;
+    private const float FrameMargin = 46;
     private const float NarrowestFrame = 540;
 
     private static readonly Vector2 LargestFrame = new(1250, 664);
@@ -24,18 +24,18 @@ public static partial class Kit
     /// <summary>The wooden frame of a window: a column with a ribbon across its top edge. It never outgrows the screen.</summary>
     public static GameObject Frame(GameObject ribbon, params IEnumerable<SceneObject> content) =>
         Column([Ui.Row(ribbon).Padded(new Insets(Gap, 0, Gap, -4)), .. content])
-            .Padded(new Insets(FrameMargin, -RibbonRise, FrameMargin, FrameMargin - 4))
+            .Padded(new Insets(FrameMargin, -RibbonRise, FrameMargin, FrameMargin))
             .Aligned(Anchor.Top)
             .Backed(Panels.Wood)
             .AtLeast(width: NarrowestFrame)
             .AtMost(LargestFrame.X, LargestFrame.Y)
-            .Anchored(Anchor.Center, y: -RibbonRise / 2)
+            .Anchored(Anchor.Center, y: -RibbonRise / 2 - 4)
             .Named("Frame");
 
-    /// <summary>A title on a band with folded tails, and flowers tucked behind it.</summary>
+    /// <summary>A title on a band with folded tails, and flowers on its corners.</summary>
     public static GameObject Ribbon([TextKey] string key = "", Enamel? enamel = null)
     {
-        const float Tail = 62;
+        const float Tail = 72;
         enamel ??= Enamel.Sky;
         var band = Ui.Row(Text(key, TextStyles.On(enamel, size: 32)))
             .Padded(new Insets(Tail, 9, Tail, 26))
@@ -44,9 +44,9 @@ public static partial class Kit
             .AtLeast(width: 352)
             .AtMost(width: ProseWidth + 2 * Tail);
         return Ui.Row(
-                Ui.Image(Trimmings.Posy).CenteredOn(Anchor.TopLeft, 16, 2),
-                Ui.Image(Trimmings.Posy).CenteredOn(Anchor.TopRight, -16, 2).Turned(180),
-                band)
+                band,
+                Ui.Image(Trimmings.Posy).CenteredOn(Anchor.TopLeft, 38, -6),
+                Ui.Image(Trimmings.Posy).CenteredOn(Anchor.TopRight, -38, -6).Turned(180))
             .Named("Ribbon");
     }
 
@@ -63,9 +63,18 @@ public static partial class Kit
 
     public static GameObject Illustration(Sprite sprite) => Illustration(Icon(sprite, 140));
 
+    /// <summary>The picture of a card, in a pool of coloured light.</summary>
+    public static GameObject Showcase(GameObject picture, Enamel? enamel = null)
+    {
+        var light = Ui.Image(Trimmings.Glow, (enamel ?? Enamel.Gold).Light.WithAlpha(0.75f)).Stretched(-20).Named("Light");
+        return Ui.Row(light.ClickThrough(), picture).Named("Showcase");
+    }
+
     /// <summary>A row of <c>Toggle.Tab</c>s, of which one is chosen, standing on their page.</summary>
     public static GameObject Tabs(IEnumerable<GameObject> tabs, GameObject page) =>
-        Ui.Column(Ui.Row(tabs).With(new ToggleGroup()).Spaced(4).Padded(new Insets(Gap + 4, 8, Gap + 4, 0)).Named("Tabs"), page.FullWidth())
+        Ui.Column(
+                Ui.Row(tabs).With(new ToggleGroup()).Spaced(4).Padded(new Insets(Gap, 8, Gap, 0)).Named("Tabs"),
+                page.FullWidth())
             .Named("Tabbed page");
 
     /// <summary>A column on cream paper with a stitched leather edge, for a HUD.</summary>

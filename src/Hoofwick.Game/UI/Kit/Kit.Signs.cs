@@ -33,7 +33,7 @@ public static partial class Kit
     public static GameObject CurrencyPill(Sprite? icon, out Label amount, Action? getMore = null)
     {
         var pill = Pill(Text(TextStyles.Number).KeepPart(out amount), Icon(icon, 60).CenteredOn(Anchor.Left, 14, 1))
-            .Padded(new Insets(50, 6, getMore is null ? 22 : 42, 6))
+            .Padded(new Insets(50, 6, getMore is null ? 22 : 46, 6))
             .AtLeast(width: getMore is null ? 130 : 168)
             .Named("Currency");
         return getMore is null ? pill : pill.With(Button.Plus(getMore, size: 46).CenteredOn(Anchor.Right, -14));

@@ -33,7 +33,7 @@ public static partial class Kit
     /// <summary>Prose, which wraps at a comfortable width and scrolls when its window can grow no taller.</summary>
     public static GameObject Paragraph([TextKey] string key = "", Anchor alignment = Anchor.Center) =>
         Scrolling(Axis.Vertical, Text(key, TextStyles.Body with { Alignment = alignment }), margin: 0)
-            .Padded(ScrollbarWidth + Gap / 2, 0)
+            .Padded(ScrollbarWidth + Gap / 2, Gap / 4)
             .AtMost(width: ProseWidth)
             .Named("Paragraph");
 
@@ -57,7 +57,7 @@ public static partial class Kit
     {
         var view = Ui.Scroller(axis, content).FullHeight();
         var bar = Ui.Scrollbar(view.Get<ScrollView>(), Ui.Image(axis == Axis.Vertical ? Gauges.UprightHandle : Gauges.LyingHandle))
-            .With(new Image(Panels.Patch) { Color = Palette.Sand, BorderScale = 0.46f })
+            .With(new Image(Panels.Patch) { Color = Palette.Timber.WithAlpha(0.25f), BorderScale = 0.46f })
             .Sized(ScrollbarWidth, ScrollbarWidth)
             .Docked(axis == Axis.Vertical ? Anchor.Right : Anchor.Bottom, margin);
         return Ui.Column(view, bar).StretchingChildren();

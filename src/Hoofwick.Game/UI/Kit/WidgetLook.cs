@@ -5,7 +5,7 @@ public sealed class WidgetLook(Transform face, float swell, Action<WidgetState>?
 {
     private const float ButtonSwell = 0.08f;
     private const float CardSwell = 0.025f;
-    private const float DisabledAlpha = 0.7f;
+    private const float DisabledAlpha = 0.6f;
 
     private Widget _widget = null!;
     private Tween? _spring;
@@ -15,7 +15,7 @@ public sealed class WidgetLook(Transform face, float swell, Action<WidgetState>?
 
     internal static WidgetLook OfButton(GameObject face, ButtonSkin skin, GameObject content)
     {
-        var (image, fade) = (face.Get<Image>(), content.Add(new CanvasGroup { BlocksPointer = false }));
+        var (image, picture) = (face.Get<Image>(), content.ClickThrough().FindInChildren<Image>());
         var outlines = content.FindAllInChildren<Label>().Select(label => (label, label.Style)).ToList();
         var sunk = 0f;
         return new(face.Transform, ButtonSwell, state =>
@@ -23,7 +23,8 @@ public sealed class WidgetLook(Transform face, float swell, Action<WidgetState>?
             var isDisabled = state == WidgetState.Disabled;
             var depth = state == WidgetState.Pressed ? ButtonSkin.Travel : 0;
             content.RectTransform.AnchoredPosition += new Vector2(0, sunk - depth);
-            (image.Sprite, fade.Alpha, sunk) = (skin.For(state), isDisabled ? DisabledAlpha : 1, depth);
+            (image.Sprite, sunk) = (skin.For(state), depth);
+            picture?.Alpha = isDisabled ? DisabledAlpha : 1;
             foreach (var (label, style) in outlines)
                 label.Style = isDisabled ? style with { OutlineColor = Enamel.Stone.Edge, ShadowColor = Enamel.Stone.Edge } : style;
         });

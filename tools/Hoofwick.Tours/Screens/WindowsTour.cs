@@ -1,0 +1,28 @@
+namespace Hoofwick.Tours.Screens;
+
+/// <summary>Pictures every window and HUD, each in a new game.</summary>
+public sealed class WindowsTour : Tour
+{
+    public override string Name => "windows";
+
+    public override void Play(SimulatedPlayer player)
+    {
+        // Without pictures this would only repeat the sweep.
+        foreach (var sample in player.TakesPictures ? ScreenSamples.All : ScreenSamples.All.Take(1))
+        {
+            var run = new GameRun(player.Sandbox);
+            run.Start();
+            sample.Prepare?.Invoke(run);
+            sample.Show(player);
+            player.Look(sample.Name);
+            StartAfresh(player.Sandbox);
+        }
+    }
+
+    private static void StartAfresh(Sandbox sandbox) => sandbox.Restart(host =>
+    {
+        Directory.Delete(sandbox.Data.Root, recursive: true);
+        Directory.CreateDirectory(sandbox.Data.Root);
+        return host;
+    });
+}

@@ -9,6 +9,9 @@ namespace Hoofwick.Tours.Screens;
 /// </summary>
 public abstract class ScreenSamples
 {
+    /// <summary>Narrows the samples to those whose names contain it, while one screen is being worked on.</summary>
+    public static string Only { get; } = Environment.GetEnvironmentVariable("SWEEP_ONLY") ?? "";
+
     /// <summary>Every area's samples, and a plain one for each window and activity of the content that has none.</summary>
     public static IReadOnlyList<ScreenSample> All { get; } = Gather();
 
@@ -25,6 +28,6 @@ public abstract class ScreenSamples
         var plain = links.OfType<Link<WindowHandle>>().Select(window => ScreenSample.OfWindow(window))
             .Concat(links.OfType<Link<ActivityAsset>>().Select(activity => ScreenSample.OfActivity(activity)))
             .ExceptBy(given.Select(sample => sample.Asset), sample => sample.Asset);
-        return [.. given.Concat(plain).OrderBy(sample => sample.Name, StringComparer.Ordinal)];
+        return [.. given.Concat(plain).Where(sample => sample.Name.Contains(Only)).OrderBy(sample => sample.Name, StringComparer.Ordinal)];
     }
 }

@@ -3,18 +3,26 @@ namespace Hoofwick.Game.UI;
 /// <summary>A single button in the world.</summary>
 public sealed class ButtonWHUD : WorldHUD
 {
-    public required Image buttonIcon;
     public Action? onClick;
 
+    private readonly CanvasGroup _canvasGroup = new();
+    private Image _buttonIcon = null!;
     private Action? _onPress;
 
     public override float Alpha
     {
-        get => CanvasGroup.Alpha;
-        set => CanvasGroup.Alpha = value;
+        get => _canvasGroup.Alpha;
+        set => _canvasGroup.Alpha = value;
     }
 
-    private CanvasGroup CanvasGroup => field ??= GameObject.FindAllInChildren<CanvasGroup>(includeInactive: true).First();
+    /// <summary>The button, to be put on a canvas that stands in the world.</summary>
+    public static GameObject Template()
+    {
+        var hud = new ButtonWHUD();
+        var button = Button.Picture(nameof(ButtonWHUD), Icons.Horseshoe, onClick: hud.OnPress);
+        hud._buttonIcon = button.FindChild("Icon")!.Get<Image>();
+        return button.With(hud, hud._canvasGroup);
+    }
 
     public void OnPress()
     {
@@ -26,7 +34,7 @@ public sealed class ButtonWHUD : WorldHUD
     {
         var button = (Parameters)parameters;
         _onPress = button.onPress;
-        buttonIcon.Sprite = button.sprite ?? buttonIcon.Sprite;
+        _buttonIcon.Sprite = button.sprite ?? _buttonIcon.Sprite;
     }
 
     public sealed class Parameters : HUDParameters

@@ -85,6 +85,7 @@ public sealed partial class WindowManager : Manager
         if (_windowStack.Find(entry => entry.Window == window) is not { } closed)
             return;
 
+        ShowUIStars(false);
         _windowStack.Remove(closed);
         _isClosingWindow = true;
         Log.Guard(window.OnClose);

@@ -25,7 +25,7 @@ public sealed class InputManagerTests : StageTest
         GoBack();
         Assert.True(AsksToQuit);
 
-        Player.Click("Yes");
+        Player.Click("yes");
         Assert.True(Sandbox.Engine.IsQuitRequested);
     }
 

@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Reflection;
-
 namespace Hoofwick.Tests.Game;
 
 public sealed class AssetContentTests : ContentTest
@@ -21,14 +18,10 @@ public sealed class AssetContentTests : ContentTest
     [Fact]
     public void EveryAssetLoadsAndWhatItNamesIsThere()
     {
-        var updates = Directory.EnumerateDirectories(new GameOptions().ContentFolder, $"*{AssetManager.UpdateBundleCategoryName}*")
-            .SelectMany(Directory.EnumerateDirectories)
-            .Select(AssetBundle.FromFolder);
-        updates.ToList().ForEach(Assets.AddBundle);
-
+        AddUpdates();
         var faults = Assets.Bundles
             .SelectMany(bundle => bundle.LoadAllAssets<Asset>())
-            .SelectMany(asset => Members(asset).SelectMany(Within).Select(FaultOf).OfType<string>()
+            .SelectMany(asset => PartsOf(asset).Select(FaultOf).OfType<string>()
                 .Select(fault => $"{asset}: {fault}"));
         AssertNone(faults);
     }
@@ -44,25 +37,6 @@ public sealed class AssetContentTests : ContentTest
     public void EverySceneHasAMethodThatBuildsIt() => Assert.All(
         All<SceneHandle>().SelectMany(scene => SceneLoader.GetAllScenePaths(scene)),
         path => Assert.NotNull(ArtCatalog.Find<Func<IEnumerable<GameObject>>>(path)));
-
-    private static IEnumerable<object?> Members(object owner) =>
-    [
-        .. owner.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).Select(field => field.GetValue(owner)),
-        .. owner.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance)
-            .Where(property => property.SetMethod?.IsPublic == true && property.GetIndexParameters() is [])
-            .Select(property => property.GetValue(owner)),
-    ];
-
-    /// <summary>The links and references to art at any depth of a value.</summary>
-    private static IEnumerable<object> Within(object? value) => value switch
-    {
-        null or string or Asset or Delegate => [],
-        LinkBase or IArtRef => [value],
-        IEnumerable many => many.Cast<object?>().SelectMany(Within),
-        _ when value.GetType().Name == typeof(KeyValuePair<,>).Name =>
-            value.GetType().GetProperties().Select(part => part.GetValue(value)).SelectMany(Within),
-        _ => value.GetType().Assembly == typeof(Asset).Assembly ? Members(value).SelectMany(Within) : [],
-    };
 
     private string? FaultOf(object reference) => reference switch
     {

@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Reflection;
+
 namespace Hoofwick.Tests.Game;
 
 /// <summary>
@@ -20,4 +23,34 @@ public abstract class ContentTest : SandboxTest
     /// <summary>Every built-in asset of a class and its subclasses.</summary>
     protected List<T> All<T>()
         where T : Asset => [.. Assets.GetAssetsOfType<T>(includeDerivedTypes: true).Select(link => link.Require())];
+
+    /// <summary>Registers the bundles of the content server too.</summary>
+    protected void AddUpdates()
+    {
+        var updates = Directory.EnumerateDirectories(new GameOptions().ContentFolder, $"*{AssetManager.UpdateBundleCategoryName}*")
+            .SelectMany(Directory.EnumerateDirectories)
+            .Select(AssetBundle.FromFolder);
+        updates.ToList().ForEach(Assets.AddBundle);
+    }
+
+    /// <summary>An asset, and the game's own records, links and references to art at any depth within it.</summary>
+    protected static IEnumerable<object> PartsOf(Asset asset) => Members(asset).SelectMany(Within).Prepend(asset);
+
+    private static IEnumerable<object?> Members(object owner) =>
+    [
+        .. owner.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).Select(field => field.GetValue(owner)),
+        .. owner.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(property => property.SetMethod?.IsPublic == true && property.GetIndexParameters() is [])
+            .Select(property => property.GetValue(owner)),
+    ];
+
+    private static IEnumerable<object> Within(object? value) => value switch
+    {
+        null or string or Asset or Delegate => [],
+        LinkBase or IArtRef => [value],
+        IEnumerable many => many.Cast<object?>().SelectMany(Within),
+        _ when value.GetType().Name == typeof(KeyValuePair<,>).Name =>
+            value.GetType().GetProperties().Select(part => part.GetValue(value)).SelectMany(Within),
+        _ => value.GetType().Assembly == typeof(Asset).Assembly ? Members(value).SelectMany(Within).Prepend(value) : [],
+    };
 }

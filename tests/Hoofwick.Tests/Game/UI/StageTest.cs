@@ -1,5 +1,4 @@
 using Hoofwick.Game.Activities;
-using Hoofwick.Game.Player;
 using Hoofwick.Game.UI;
 
 namespace Hoofwick.Tests.Game;

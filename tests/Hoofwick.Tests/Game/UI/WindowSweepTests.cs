@@ -7,20 +7,16 @@ namespace Hoofwick.Tests.Game;
 
 public sealed class WindowSweepTests
 {
-    /// <summary>Narrows the sweep to the samples whose names contain this variable's value, while working on one.</summary>
-    private static readonly string Only = Environment.GetEnvironmentVariable("SWEEP_ONLY") ?? "";
-
     private readonly ConcurrentBag<Type> _seen = [];
 
     [Fact]
     public void EveryWindowAndHudLooksRightInEveryLanguage()
     {
-        var samples = ScreenSamples.All.Where(sample => sample.Name.Contains(Only)).ToList();
-        var faults = samples.AsParallel().AsOrdered().SelectMany(Sweep).ToList();
-        if (Only == "")
+        var faults = ScreenSamples.All.AsParallel().AsOrdered().SelectMany(Sweep).ToList();
+        if (ScreenSamples.Only == "")
             faults.AddRange(ScreenClasses().Except(_seen).Select(type => $"{type.Name} was never shown: give it a handle or a sample."));
 
-        Assert.NotEmpty(samples);
+        Assert.NotEmpty(ScreenSamples.All);
         Assert.True(faults is [], string.Join('\n', faults));
     }
 

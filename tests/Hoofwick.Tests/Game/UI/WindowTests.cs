@@ -92,10 +92,9 @@ public sealed class WindowTests : StageTest
             onYes = () => answers++,
         });
 
-        var yes = Player.PointAt("Yes");
-        Hands hands = new(Sandbox);
-        hands.Click(yes);
-        hands.Click(yes);
+        var yes = Player.PointAt("yes");
+        Player.Click(yes);
+        Player.Click(yes);
 
         Assert.Equal((1, 0), (answers, Windows.WindowCount));
     }
@@ -106,9 +105,9 @@ public sealed class WindowTests : StageTest
         var wasClosed = false;
         Windows.ShowError("quit_body", onClose: () => wasClosed = true);
         Settle();
-        Assert.True(Sight.Reads("Oops!") && Sight.Reads("Your horses") && !Sight.CanReach("Yes"));
+        Assert.True(Sight.Reads("Oops!") && Sight.Reads("Your horses") && !Sight.CanReach("yes"));
 
-        Player.Click("Ok");
+        Player.Click("ok");
         Assert.True(wasClosed);
     }
 

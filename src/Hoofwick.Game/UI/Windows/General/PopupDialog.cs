@@ -3,39 +3,36 @@ namespace Hoofwick.Game.UI;
 /// <summary>The general message: a header, a text and one of four sets of buttons.</summary>
 public sealed class PopupDialog : Window
 {
-    public Label header = null!;
-    public Label body = null!;
-    public GameObject yesNoGroup = null!;
-    public GameObject okButton = null!;
-    public Label okButtonText = null!;
-    public GameObject restartButton = null!;
+    public const string GemPlaceholder = "{gem_icon}";
 
     private WindowParams _parameters = new();
+    private Label _header = null!;
+    private Label _body = null!;
+    private GameObject _yesNoGroup = null!;
+    private GameObject _okButton = null!;
+    private Label _okButtonText = null!;
+    private GameObject _restartButton = null!;
 
-    public static GameObject Template()
-    {
-        var window = new PopupDialog();
-        return Ui.Column(
-                window,
-                Ui.Label("").KeepPart(out window.header),
-                Ui.Label("").KeepPart(out window.body),
-                Ui.Row(Choice("no", window.No).Named("No"), Choice("yes", window.Yes).Named("Yes")).Keep(out window.yesNoGroup),
-                Choice("ok", window.Ok).Named("Ok").Keep(out window.okButton).KeepPart(out window.okButtonText),
-                Choice("popup_restart", window.Restart).Named("Restart").Keep(out window.restartButton))
-            .Named(nameof(PopupDialog)).Backed(sprite: null).Padded(32, 32).Spaced(16).Sized(width: 640);
-    }
+    public static GameObject Template() => Dialog<PopupDialog>(window => Ribbon().KeepPart(out window._header), window =>
+    [
+        Paragraph().KeepPart(out window._body),
+        Row(Button.Cancel("no", window.No), Button.Confirm("yes", window.Yes)).Keep(out window._yesNoGroup),
+        Button.Confirm("ok", window.Ok).Keep(out window._okButton).KeepPart(out window._okButtonText),
+        Button.Neutral("popup_restart", window.Restart).Keep(out window._restartButton),
+    ]);
 
     public override void Setup(WindowParameters? parameters)
     {
         _parameters = (WindowParams)parameters!;
-        (header.Text, body.Text) = (_parameters.header, _parameters.message);
-        yesNoGroup.SetActive(_parameters.type == WindowParams.ErrorType.YesNo);
-        okButton.SetActive(_parameters.type == WindowParams.ErrorType.Ok);
-        restartButton.SetActive(_parameters.type == WindowParams.ErrorType.Restart);
+        (_header.Text, _body.Text) = (_parameters.header, _parameters.message);
+        ReplaceIcons();
+        _yesNoGroup.SetActive(_parameters.type == WindowParams.ErrorType.YesNo);
+        _okButton.SetActive(_parameters.type == WindowParams.ErrorType.Ok);
+        _restartButton.SetActive(_parameters.type == WindowParams.ErrorType.Restart);
         if (_parameters.okButtonText != "")
         {
-            okButtonText.GameObject.Get<UILocalizer>().Enabled = false;
-            okButtonText.Text = _parameters.okButtonText;
+            _okButtonText.GameObject.Get<UILocalizer>().Enabled = false;
+            _okButtonText.Text = _parameters.okButtonText;
         }
     }
 
@@ -54,7 +51,17 @@ public sealed class PopupDialog : Window
             Close();
     }
 
-    internal static GameObject Choice(string key, Action action) => Ui.Label(key).With(new UILocalizer { key = key }).OnClick(action);
+    private void ReplaceIcons()
+    {
+        if (_body.Text.Contains(GemPlaceholder))
+            ReplaceIcon(GemPlaceholder, Icons.Gem);
+    }
+
+    private void ReplaceIcon(string stringToReplace, Sprite icon)
+    {
+        _body.Text = _body.Text.Replace(stringToReplace, $"<sprite index={_body.Style.Sprites.Count}>");
+        _body.Style = _body.Style with { Sprites = [.. _body.Style.Sprites, icon] };
+    }
 
     private void Answer(Action? action)
     {
@@ -73,7 +80,7 @@ public sealed class PopupDialog : Window
         public Action? onNo;
         public string header = "";
 
-        /// <summary>A gem is shown for each "{gem_icon}".</summary>
+        /// <summary>A gem is shown for each <see cref="GemPlaceholder"/>.</summary>
         public string message = "";
 
         /// <summary>Empty keeps the usual caption.</summary>

@@ -1,0 +1,29 @@
+namespace Hoofwick.Game.UI;
+
+// The shower of stars or hearts behind a window that celebrates something.
+public sealed partial class WindowManager
+{
+    /// <summary>The effect for hearts, despite its name.</summary>
+    public Template starParticles = new(() => Celebration.Shower(Celebration.Hearts));
+
+    /// <summary>The effect for stars, which is given one of the two materials.</summary>
+    public Template heartParticles = new(() => Celebration.Shower(Celebration.Stars));
+
+    public Material starParticlesActivityComplete = Celebration.Stars;
+    public Material starParticlesLevelUp = Celebration.Horseshoes;
+
+    private GameObject? _starParticleInstance;
+
+    /// <summary>Ends the effect in front of the main camera and, if asked, starts another. Closing any window ends it too.</summary>
+    public void ShowUIStars(bool trueFalse, bool levelup = false, bool heartsOn = false)
+    {
+        _starParticleInstance?.Destroy();
+        _starParticleInstance = null;
+        if (!trueFalse || Camera.Main is not { } camera)
+            return;
+
+        _starParticleInstance = (heartsOn ? starParticles : heartParticles).Instantiate(camera.Transform);
+        if (!heartsOn)
+            _starParticleInstance.FindInChildren<ParticleSystem>()?.Material = levelup ? starParticlesLevelUp : starParticlesActivityComplete;
+    }
+}

@@ -177,12 +177,12 @@ internal sealed class HorseBodyPictures(SimulatedPlayer player, HorseStudio stud
     private void ShowCoats(Breed breed)
     {
         var coats = HorseCoats.Of(breed);
-        studio.Sheet($"{breed}: {string.Join(", ", coats.Select(coat => coat.Name))}", 2, coats.Count, (900, 520), i =>
+        studio.Sheet($"{breed}: {string.Join(", ", coats.Select(coat => coat.Name))}", 2, coats.Count, (960, 480), i =>
         {
             var adult = Alone(breed, coat: i).Skeleton;
             var foal = studio.Stand(new HorseFigure(coats[i], HorseAge.Foal),
                 new(0.3f, 0, adult.Muzzle.Z + 0.85f * adult.Proportions.Length), 150);
-            studio.Aim(new(0, adult[HorseBone.Head].Y * 0.56f, foal.Root.Transform.Position.Z * 0.36f),
+            studio.Aim(new(0, adult[HorseBone.Head].Y * 0.56f, foal.Root.Transform.Position.Z * 0.38f),
                 adult[HorseBone.Head].Y * 1.15f + 0.45f, 84);
         });
     }

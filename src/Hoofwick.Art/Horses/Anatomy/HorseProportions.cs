@@ -112,7 +112,7 @@ public sealed record HorseProportions
         {
             Legs = 0.8f, Depth = 1.02f, Length = 0.95f, Width = 1.18f, Bone = 1.14f, Belly = 1.05f, Muscle = 0.75f,
             NeckLength = 0.82f, NeckThickness = 1.28f, NeckAngle = 42, NeckArch = 0.04f, HeadSize = 1.03f, FaceLength = 0.76f,
-            MuzzleSize = 1.04f, Dish = 0.005f, EarSize = 0.8f, TailLength = 0.82f,
+            MuzzleSize = 1.02f, Dish = 0.003f, EarSize = 0.8f, TailLength = 0.82f,
         },
     };
 

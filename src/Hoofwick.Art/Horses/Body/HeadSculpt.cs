@@ -46,25 +46,25 @@ internal sealed class HeadSculpt(HorseSkeleton skeleton)
     public Sculpture Head() => new Sculpture()
         .Add(Mass(0, -0.075f, 0.135f, new(0.089f, float.Lerp(0.088f, 0.08f, _build.Muscle), 0.135f)), Blend(0.03f))
         .Add(new Chain(
-            Node(0, -0.057f, 0.19f, 0.058f, 1.34f), Node(0, -0.055f - _build.Dish, 0.36f, 0.046f, 1.06f * Muzzle),
+            Node(0, -0.057f, 0.19f, 0.058f, 1.34f), Node(0, -0.055f - _build.Dish, 0.36f, 0.047f, 1.12f * Muzzle),
             Node(0, -0.054f - _build.Dish * 0.3f, 0.5f, 0.044f * Muzzle, 1)), Blend(0.03f))
         .Add(new Chain(
-            Node(0, -0.135f, 0.2f, 0.082f, 0.76f), Node(0, -0.108f, 0.36f, 0.06f * Muzzle, 0.88f),
+            Node(0, -0.135f, 0.2f, 0.082f, 0.76f), Node(0, -0.108f, 0.36f, 0.061f * Muzzle, 0.92f),
             Node(0, -0.092f, 0.5f, 0.051f * Muzzle, 0.96f)), Blend(0.025f))
         .Add(new Chain(
             Node(0.024f, -0.19f, 0.25f, 0.032f, 0.8f), Node(0.016f, Lip(-0.15f), 0.39f, 0.024f, 0.9f),
             Node(0.01f, Lip(-0.134f), 0.5f, 0.024f, 1)), Blend(0.03f), seam: 0.006f)
         .Add(Mass(0.048f, -0.148f, 0.202f, new(0.042f, 0.098f, 0.114f), -15), Blend(float.Lerp(0.03f, 0.022f, _build.Muscle)))
-        .Add(Mass(0, Lip(-0.08f), 0.548f, new Vector3(0.06f, 0.057f, 0.057f) * Muzzle), Blend(0.025f))
+        .Add(Mass(0, Lip(-0.08f), 0.548f, new Vector3(0.056f, 0.055f, 0.057f) * Muzzle), Blend(0.025f))
         .Add(Mass(0, Lip(-0.133f), 0.545f, new Vector3(0.045f, 0.028f, 0.048f) * Muzzle, -6), Blend(0.012f))
         .Add(Mass(0, Lip(-0.149f), 0.505f, new Vector3(0.034f, 0.027f, 0.032f) * Muzzle), Blend(0.016f))
-        .Add(Mass(0.036f * Muzzle, Lip(-0.045f), 0.538f, new Vector3(0.026f, 0.029f, 0.037f) * Muzzle, 25), Blend(0.016f))
+        .Add(Mass(0.034f * Muzzle, Lip(-0.046f), 0.538f, new Vector3(0.026f, 0.029f, 0.037f) * Muzzle, 25), Blend(0.016f))
         .Cut(Nostril(), Blend(0.012f))
         .Add(Mass(0.059f, -0.038f, 0.162f, new(0.03f, 0.026f, 0.044f)), Blend(0.026f))
         .Add(new Ellipsoid(skeleton[HorseBone.LidRight], new Vector3(HorseEye.RadiusOf(skeleton) * 1.07f)), Blend(0.014f));
 
     public Form Nostril() => new Ellipsoid(
-        _face.Place(0.049f * Muzzle, Lip(-0.04f), 0.553f), new Vector3(0.023f, 0.012f, 0.026f) * Muzzle * _face.Scale,
+        _face.Place(0.047f * Muzzle, Lip(-0.041f), 0.553f), new Vector3(0.023f, 0.012f, 0.026f) * Muzzle * _face.Scale,
         _face.Rotation * Quaternion.Euler(0, -35, 0) * Quaternion.Euler(30, 0, 25));
 
     /// <summary>A leaf-shaped shell on a round stalk.</summary>

@@ -58,9 +58,7 @@ public static class HorseCoats
         Coat(Breed.Friesian, "Summer Black",
             Plain(0x41302A, 0x292020) with { Points = Raven, HairTips = Color.Hex(0x7A4B30), Dapples = 0.3f, Muzzle = Raven },
             0x5E4A3E, 0x382A25),
-        Coat(Breed.Friesian, "Black with Star",
-            Plain(0x30323C, 0x22232C) with { Star = 0.7f, Dapples = 0.22f, Underside = Color.Hex(0x383943), Muzzle = Raven },
-            0x4F4D54, 0x2B2A31),
+        Coat(Breed.Friesian, "Fox Chestnut", Plain(0x86452A, 0x5E2E1C) with { Dapples = 0.22f, Shine = 1 }, 0xAE7247, 0x83492A),
     ];
 
     private static HorseCoat[] Shetlands() =>

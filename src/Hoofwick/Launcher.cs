@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Hoofwick.Art.Interface;
 using Hoofwick.Desktop;
 using Hoofwick.Game;
 
@@ -51,7 +52,7 @@ internal static class Launcher
 
     private static void Play(DataFolder data, WindowSize size, LogFile log)
     {
-        using var window = new DesktopWindow(Title, size.Width, size.Height);
+        using var window = new DesktopWindow(Title, size.Width, size.Height, Logo.WindowIcon());
         using var engine = new GameEngine(DesktopHost.Create(window, data, log));
         using var onInterrupt = QuitOn(PosixSignal.SIGINT, engine);
         using var onTerminate = QuitOn(PosixSignal.SIGTERM, engine);

@@ -5,6 +5,8 @@ public sealed class SlowMesh(Func<(Mesh Full, Mesh? Light)> make)
 {
     private readonly Lazy<(Mesh Full, Mesh? Light)> _meshes = new(make);
 
+    public bool IsMade => _meshes.IsValueCreated;
+
     /// <summary>Waits for the mesh if it has not been made yet.</summary>
     public Mesh Full => _meshes.Value.Full;
 
@@ -14,7 +16,7 @@ public sealed class SlowMesh(Func<(Mesh Full, Mesh? Light)> make)
     /// <summary>Calls back at once if the meshes are there, and otherwise in the frame in which they are.</summary>
     public void WhenMade(Action use)
     {
-        if (_meshes.IsValueCreated)
+        if (IsMade)
             use();
         else
             Background.Run(BackgroundLane.Parallel, () => _meshes.Value, _ => use());

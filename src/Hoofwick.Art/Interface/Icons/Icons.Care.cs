@@ -8,17 +8,16 @@ namespace Hoofwick.Art.Interface;
 public static partial class Icons
 {
     public static Sprite Feeding { get; } = Icon(pen => pen
-        .Shape("M10 58L4 34L18 40L16 20L31 30L35 10L47 25L58 7L64 27L79 15L79 35L96 30L89 58Z", Straw)
-        .Line("M28 54L22 38M42 52L38 28M57 52L58 26M72 52L76 36", Amber, 2.2f)
-        .Rod("M24 80L18 94M76 80L82 94", Leather, 9).Shape("M8 54H92L84 84H16Z", Wood).Line("M14 71H86", Leather, 1.8f)
-        .Shape(Box(3, 50, 94, 11), Wood.Lighter(0.1f)).Put(RoseHeart, 50, 72, 0.18f));
+        .Put(HayHeap, 50, 40, 0.94f).Put(Carrot, 72, 36, 0.52f, 28)
+        .Rod("M24 80L18 94M76 80L82 94", Leather, 9).Shape("M8 56H92L84 86H16Z", Wood).Line("M14 75H86", Leather, 1.8f)
+        .Shape(Box(3, 53, 94, 11), Wood.Lighter(0.1f)).Put(RoseHeart, 50, 75, 0.18f));
 
     public static Sprite Hay { get; } = Icon(pen => pen
-        .Shape("M16 40L1 35L8 48L0 56L9 62L2 76L18 76ZM84 26L98 19L93 33L100 42L92 48L99 62L82 64Z", Straw.Darker(0.1f))
-        .Shape(Plump("M12 42L30 22H88V62L72 84H12Z", 4), Straw, bale => bale
-            .Patch("M0 42H72L96 14H0Z", White.WithAlpha(0.3f)).Patch("M72 42L98 12V90H72Z", Amber.WithAlpha(0.55f))
-            .Line("M12 54h9M34 52h13M60 57h8M14 68h7M33 65h9M38 77h10M60 72h8M42 31h12M79 48l7-8M79 66l7-8", Amber.Darker(0.1f), 2.2f)
-            .Line("M26 90V42L46 17M54 90V42L74 17", Red, 4)));
+        .Put(HayHeap, 50, 38, 0.86f).Finer()
+        .Shape("M14 42Q50 36 86 42L97 40L92 49L99 55L92 60L98 69L91 72L96 84L86 87Q50 95 14 87L3 86L9 76L1 69L8 62L2 53L9 50L4 40Z", Straw, bale => bale
+            .Line("M12 52h11M38 49h14M76 52h11M48 57h15M14 63h9M37 66h13M77 66h9M12 76h11M48 75h14M38 83h12M76 79h10", Amber, 2)
+            .Line("M14 57h8M40 54h9M78 58h8M52 68h10M15 70h7M38 77h6M78 73h7", White.WithAlpha(0.7f), 1.8f))
+        .Rod("M31 39Q26 64 31 91M69 39Q74 64 69 91", Red, 5));
 
     public static Sprite Grain { get; } = Icon(pen => pen
         .Shape("M24 42C10 62 6 82 16 92Q50 100 84 92C94 82 90 62 76 42Z", Color.Hex(0xD9B382))
@@ -50,20 +49,26 @@ public static partial class Icons
         .Put(Bubble, 82, 14, 0.26f).Put(Bubble, 54, 10, 0.15f).Put(Bubble, 14, 18, 0.19f));
 
     public static Sprite HoofPicking { get; } = Icon(pen => pen
-        .Shape("M26 3H54C52 20 60 28 58 42L62 60H18C20 46 28 42 26 3Z", Chestnut, leg => leg.Patch("M0 30L26 27L34 33L42 26L50 32L70 26V70H0Z", White))
-        .Shape("M17 56Q40 50 62 58L65 87H4Z", Color.Hex(0x8F7566)).Shine("M22 65L16 79", 3.4f).Shape(Box(2, 85, 65, 9, 3), Steel)
-        .Rod("M86 52L83 76Q82 86 72 82", Steel, 6).Rod("M90 16L86 52", Red, 14).Patch(Disc(90, 18, 3), Ink));
+        .Put(sole => sole
+            .Shape("M50 22C40 6 18 6 12 24C-4 62 16 98 50 98C84 98 104 62 88 24C82 6 60 6 50 22Z", Color.Hex(0xC9A283))
+            .Shape("M34 16Q44 14 50 22Q56 14 66 16Q60 44 50 62Q40 44 34 16Z", Color.Hex(0x8F6A55))
+            .Put(Shoe(Steel), 50, 54, 0.96f), 41, 44, 0.82f, 165)
+        .Rod("M76 70L58 52Q52 46 47 53", Steel.Lighter(0.4f), 6).Rod("M91 87L72 67", Red, 15).Patch(Disc(90, 86, 3), Ink)
+        .Shape(Plump("M84 18L92 15L95 24L87 27Z", 2), Slate).Shape(Disc(91, 41, 4), Slate));
 
     public static Sprite Petting { get; } = Icon(pen => pen
         .Put(Pony.SleepingBust, 50, 50, 0.92f).Put(Hand, 72, 76, 0.5f, -35).Put(RoseHeart, 14, 20, 0.28f, -15));
 
-    public static Sprite FeedCrops { get; } = Icon(pen => pen.Put(Carrot, 58, 46, 1, 32).Put(Apple, 31, 66, 0.6f));
+    public static Sprite FeedCrops { get; } = Icon(pen => pen.Put(Carrot, 36, 51, 0.92f, 24).Put(Apple, 70, 68, 0.58f));
 
     public static Sprite Saddling { get; } = Icon(pen => pen
-        .Shape("M12 36H88V66Q88 76 78 76H22Q12 76 12 66Z", Teal).Line("M18 44V65Q18 70 23 70H77Q82 70 82 65V44", White, 2)
-        .Shape("M28 36H66C70 56 62 68 46 68C30 68 24 54 28 36Z", Leather.Darker(0.12f))
-        .Shape("M10 34C8 22 16 14 24 18C34 24 38 30 52 29C66 28 72 10 84 10C96 12 92 34 82 41C62 50 30 48 10 34Z", Leather.Lighter(0.12f))
-        .Rod("M46 46V76", Soil, 6).Rod("M46 76C35 78 34 88 35 94H57C58 88 57 78 46 76Z", Steel, 5));
+        .Shape("M14 34H88L91 64Q91 75 80 75H22Q10 75 10 64Z", Teal).Line("M18 46L16 63Q16 69 23 69H79Q85 69 85 63L83 46", White, 2)
+        .Shape("M26 34H68C72 56 62 70 44 70C26 70 19 54 26 34Z", Leather).Line("M29 46C27 58 34 65 44 65C56 65 63 58 63 48", Wood, 1.4f)
+        .Shape(Join("M16 24L15 12H24L27 26Z", Oval(18, 11, 9, 5)), Leather)
+        .Shape("M9 36C8 24 18 18 27 21C36 25 40 30 52 29C66 28 70 12 82 11C95 12 93 34 82 41C62 50 30 48 9 36Z", Leather.Lighter(0.12f),
+            seat => seat.Patch("M30 18C34 38 68 44 84 8Z", Soil))
+        .Rod("M45 48V75", Soil, 6).Finer().Rod("M45 76C34 78 33 88 34 95H56C57 88 56 78 45 76Z", Steel, 5)
+        .Shape(Disc(22, 32, 3.5f), Gold).Shape(Disc(80, 33, 3.5f), Gold));
 
     public static Sprite Blanket { get; } = Icon(pen => pen.Put(Pony.Whole(PonyPose.Standing))
         .Shape("M44 43Q56 47 70 41Q82 42 84 54L82 70Q60 76 40 71Q38 56 44 43Z", Blue, rug => rug.Line("M38 68Q60 73 86 66", White, 4))

@@ -16,10 +16,10 @@ public static partial class Icons
 
     public static Sprite AddHorse { get; } = Icon(pen => pen.Put(Pony.Bust, 54, 48, 0.94f).Put(Seal(Green, "M50 28V72M28 50H72"), 77, 77, 0.46f));
 
-    public static Sprite Transfer { get; } = Icon(pen => pen.Put(Pony.Bust, 44, 46, -0.9f).Put(Arrow(Violet), 72, 79, 0.54f).Put(Sparkle, 86, 18, 0.28f));
+    public static Sprite Transfer { get; } = Icon(pen => pen.Put(Pony.Bust, 44, 44, -0.88f).Put(Arrow(Violet), 72, 82, 0.48f).Put(Sparkle, 86, 18, 0.28f));
 
     public static Sprite Release { get; } = Icon(pen => pen
-        .Put(Turf).Put(Pony.Whole(PonyPose.Leaping), 52, 50, -0.86f).Put(RoseHeart, 22, 16, 0.28f, -15));
+        .Put(Turf).Put(Pony.Whole(PonyPose.Leaping), 55, 50, -0.84f).Put(RoseHeart, 22, 16, 0.28f, -15));
 
     public static Sprite Stable { get; } = Icon(pen => pen
         .Shape("M12 94V44L26 20L50 8L74 20L88 44V94Z", Red, wall => wall.Line("M22 20V94M36 10V94M64 10V94M78 20V94", Red.Darker(0.2f), 1.5f))

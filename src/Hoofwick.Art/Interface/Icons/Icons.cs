@@ -52,7 +52,7 @@ public static partial class Icons
         .Put(RoseHeart, 32, 41, 0.3f, -10).Put(RoseHeart, 68, 41, 0.3f, 10)
         .Shape("M30 61Q50 65 70 61C68 89 32 89 30 61Z", Ink, mouth => mouth.Patch(Oval(50, 82, 13, 9), Rose)));
 
-    public static Sprite Sleeping { get; } = Icon(pen => pen.Put(Snore, 18, 80, 0.32f, -10).Put(Snore, 42, 58, 0.42f, -4).Put(Snore, 74, 28, 0.56f, 8));
+    public static Sprite Sleeping { get; } = Icon(pen => pen.Put(Snore, 15, 85, 0.26f, -10).Put(Snore, 34, 50, 0.36f, -8).Put(Snore, 76, 26, 0.5f, 8));
 
     public static Sprite Tired { get; } = Icon(pen => pen
         .Put(Pony.SleepingBust, 56, 56, 0.88f).Put(Snore, 10, 38, 0.17f, -10).Put(Snore, 22, 14, 0.26f, -10));
@@ -87,7 +87,7 @@ public static partial class Icons
 
     private static Sprite Icon(Func<IconPen, IconPen> draw) => IconPen.Icon(draw);
 
-    private static IconPen CloverLeaf(IconPen pen) => pen.Shape(HeartOutline, Green).Line("M30 46Q50 38 70 46M50 84V44", Lime, 6);
+    private static IconPen CloverLeaf(IconPen pen) => pen.Shape(HeartOutline, Green).Put(inner => inner.Patch(HeartOutline, Lime.WithAlpha(0.7f)), 50, 62, 0.5f);
 
     private static Sprite Mood(Color color, Func<IconPen, IconPen> features) => Icon(pen => pen
         .Shape(Disc(50, 50, 46), color).Line("M19 60h5M76 60h5", Rose.WithAlpha(0.35f), 11).Shine("M18 28Q23 19 32 15").Put(features));

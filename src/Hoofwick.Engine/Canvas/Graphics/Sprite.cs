@@ -11,7 +11,8 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    private Lazy<Picture>? _picture;
+    private Func<Picture?>? _makePicture;
+    private Picture? _picture;
 
     public Vector2 Size { get; } = new(width, height);
 
@@ -24,27 +25,27 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
     /// <summary>How far a shadow or a glow reaches beyond the sprite's size. It is drawn outside the element's rectangle.</summary>
     public float Overhang { get; init; }
 
+    /// <summary>False while its picture is still to be made. Until then it draws nothing.</summary>
+    public bool IsReady => _makePicture is null || _picture is not null;
+
     internal bool IsSliced => Border != default;
 
-    /// <summary>True while a picture is still to be made.</summary>
-    internal bool NeedsPreparing => _picture is { IsValueCreated: false };
-
     /// <summary>The most pixels to a unit that there is any detail for.</summary>
-    internal float MaxDensity => _picture is null ? float.MaxValue : _picture.Value.Width / Size.X;
+    internal float MaxDensity => _picture is null ? float.MaxValue : _picture.Width / Size.X;
 
-    public static Sprite FromPicture(Picture picture) => FromPicture(picture.Width, picture.Height, () => picture);
-
-    /// <summary>A picture that is made once, when an image first shows it in a window. Making it may use a camera.</summary>
-    public static Sprite FromPicture(float width, float height, Func<Picture> make)
+    public static Sprite FromPicture(Picture picture)
     {
-        var picture = new Lazy<Picture>(make);
-        return new(width, height, Paint) { _picture = picture };
+        var sprite = FromPicture(picture.Width, picture.Height, () => picture);
+        sprite._picture = picture;
+        return sprite;
+    }
 
-        void Paint(SKCanvas canvas)
-        {
-            using var image = picture.Value.ToImage();
-            canvas.DrawImage(image, SKRect.Create(width, height), Smooth);
-        }
+    /// <summary>A picture that is made once, when it is first shown in a window. Making it may use a camera.</summary>
+    /// <param name="make">Answers null to be asked again in a later frame.</param>
+    public static Sprite FromPicture(float width, float height, Func<Picture?> make)
+    {
+        Sprite sprite = null!;
+        return sprite = new(width, height, canvas => sprite.PaintPicture(canvas)) { _makePicture = make };
     }
 
     /// <summary>Draws the sprite into a box of a Skia canvas, such as that of another sprite.</summary>
@@ -57,5 +58,18 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
         canvas.RestoreToCount(saved);
     }
 
-    internal void Prepare() => _ = _picture?.Value;
+    /// <summary>A picture that fails is logged once and stays blank.</summary>
+    internal void Prepare()
+    {
+        Picture? made = new(1, 1);
+        Log.Guard(() => made = _makePicture?.Invoke());
+        _picture ??= made;
+    }
+
+    private void PaintPicture(SKCanvas canvas)
+    {
+        using var image = _picture?.ToImage();
+        if (image is not null)
+            canvas.DrawImage(image, SKRect.Create(Size.X, Size.Y), Smooth);
+    }
 }

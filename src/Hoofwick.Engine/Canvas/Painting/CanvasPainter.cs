@@ -22,6 +22,12 @@ public sealed partial class CanvasPainter
 
     public void Draw(Sprite sprite, Rect rect, Color tint, float borderScale = 1)
     {
+        if (!sprite.IsReady)
+        {
+            SpritePreparer.Request(sprite);
+            return;
+        }
+
         if (sprite.IsSliced)
         {
             DrawSliced(sprite, Snap(rect), tint, borderScale);

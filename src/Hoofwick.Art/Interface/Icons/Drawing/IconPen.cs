@@ -21,6 +21,8 @@ internal readonly record struct IconPen
     /// <summary>True in the first of the two passes, which lays the rim under everything.</summary>
     private bool DrawsRim { get; init; }
 
+    private float Weight { get; init; }
+
     private float Scale => new Vector2(Placement.ScaleX, Placement.SkewY).Length();
 
     public static Sprite Icon(Func<IconPen, IconPen> draw) => Sheet(Page, Page, IconSize / (Page + 2 * Margin), draw);
@@ -33,7 +35,7 @@ internal readonly record struct IconPen
             canvas.Translate(Margin, Margin - 1);
             using var shadow = SKImageFilter.CreateDropShadow(0, 2.4f, 1.1f, 1.1f, Ink.WithAlpha(0.3f));
             using var layer = new SKPaint { ImageFilter = shadow };
-            var pen = new IconPen { Canvas = canvas, Placement = SKMatrix.Identity };
+            var pen = new IconPen { Canvas = canvas, Placement = SKMatrix.Identity, Weight = 1 };
             canvas.SaveLayer(layer);
             draw(pen with { DrawsRim = true });
             canvas.Restore();
@@ -46,7 +48,7 @@ internal readonly record struct IconPen
     {
         using var path = Place(outline);
         if (DrawsRim)
-            return Stroke(path, Ink, RimWidth * MathF.Min(1, MathF.Sqrt(Scale) + 0.1f));
+            return Stroke(path, Ink, RimWidth * Weight * MathF.Min(1, MathF.Sqrt(Scale) + 0.1f));
 
         Canvas.Save();
         Canvas.ClipPath(path, antialias: true);
@@ -54,7 +56,7 @@ internal readonly record struct IconPen
         markings?.Invoke(this);
         Model(path, color);
         Canvas.Restore();
-        return Stroke(path, Color.Lerp(color.Darker(0.5f), Ink, 0.7f), OutlineWidth * MathF.Min(1, MathF.Sqrt(Scale)));
+        return Stroke(path, Color.Lerp(color.Darker(0.5f), Ink, 0.7f), OutlineWidth * Weight * MathF.Min(1, MathF.Sqrt(Scale)));
     }
 
     /// <summary>A solid thing along a line, such as a handle or a rope.</summary>
@@ -82,6 +84,9 @@ internal readonly record struct IconPen
         using var path = Place(line);
         return Stroke(path, color, width * Scale);
     }
+
+    /// <summary>A pen with thinner outlines, for a drawing whose slender parts would drown in the usual ones.</summary>
+    public IconPen Finer() => this with { Weight = 0.72f };
 
     public IconPen Shine(string line, float width = 4) => Line(line, White.WithAlpha(0.8f), width);
 
@@ -116,8 +121,9 @@ internal readonly record struct IconPen
     private void Wash(SKRect box, Color color)
     {
         SKColor[] tones = [color.Lighter(0.26f), color, color.Darker(0.07f)];
+        var slant = MathF.Min(box.Width, box.Height) / 5 * MathF.Min(1, box.Height / box.Width);
         using var gradient = SKShader.CreateLinearGradient(
-            new(box.MidX - box.Width / 5, box.Top), new(box.MidX + box.Width / 5, box.Bottom), tones, SKShaderTileMode.Clamp);
+            new(box.MidX - slant, box.Top), new(box.MidX + slant, box.Bottom), tones, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = gradient };
         Canvas.DrawRect(SKRect.Inflate(box, 1, 1), paint);
     }

@@ -93,6 +93,14 @@ internal static class Motifs
 
     public static IconPen Turf(IconPen pen) => pen.Shape("M2 92C2 80 24 78 50 78C76 78 98 80 98 92C98 100 2 100 2 92Z", Lime);
 
+    /// <summary>A loose heap of hay, with stalks that stick out.</summary>
+    public static IconPen HayHeap(IconPen pen) => pen.Finer()
+        .Shape("M20 56Q16 40 4 32Q22 36 30 48ZM34 40Q36 24 26 10Q42 20 44 36ZM56 36Q62 18 78 10Q68 24 66 38ZM72 48Q82 36 97 35Q86 42 80 54Z", Straw)
+        .Shape("M4 72Q6 58 2 52Q10 52 14 54Q14 42 18 34Q22 38 26 39Q30 28 38 22Q40 27 43 29Q50 20 60 18Q59 24 61 28Q70 26 79 29" +
+            "Q75 33 75 38Q84 40 90 47Q86 48 85 52Q94 58 96 72Z", Straw)
+        .Line("M22 64Q21 54 24 48M34 56Q33 44 38 36M46 62Q46 48 52 34M58 54Q61 44 67 37M68 64Q71 54 78 48", Amber, 2)
+        .Line("M28 62Q27 54 30 47M41 50Q42 42 45 37M54 60Q55 50 58 43M76 64L81 57", White.WithAlpha(0.7f), 1.8f);
+
     public static IconPen Sprout(IconPen pen) => pen
         .Rod("M50 94Q52 66 48 46", Green, 8)
         .Shape("M48 54C22 60 4 44 4 18C30 14 50 28 48 54Z", Lime).Shape("M50 48C48 18 68 2 96 6C98 36 78 54 50 48Z", Green)

@@ -24,8 +24,9 @@ internal static class Pony
         "C50 49 45 46 43 41L42 44C38 40 39 35 37 31L36 34C32 29 34 23 27 19Z";
 
     private const string Tail = "M79 47C88 39 98 46 97 59C96 68 96 74 101 79C97 80 95 79 93 77C93 81 94 84 96 87C84 84 85 72 86 63C87 56 85 51 79 52Z";
-    private const float HeadScale = 0.47f;
+    private const float HeadScale = 0.5f;
 
+    private static readonly Color Horn = Color.Hex(0x94705A);
     private static readonly Color Muzzle = Color.Hex(0xF2C4A4);
 
     public static IconPen Bust(IconPen pen) => pen.Put(Portrait(asleep: false));
@@ -36,7 +37,7 @@ internal static class Pony
         .Rod("M31 63L52 52", Red, 4.5f).Rod("M58 31Q58 46 52 52Q52 58 50 65", Red, 4.5f).Rod("M22 49Q31 56 34 70", Red, 5)
         .Shape(Disc(31, 62, 3.8f), Gold).Shape(Disc(53, 51, 3.8f), Gold);
 
-    public static Func<IconPen, IconPen> Whole(PonyPose pose) => pen => pen.Put(
+    public static Func<IconPen, IconPen> Whole(PonyPose pose) => pen => pen.Finer().Put(
         pony => Figure(pony, pose), SKMatrix.CreateRotationDegrees(pose.Pitch, 55, 56));
 
     private static Func<IconPen, IconPen> Portrait(bool asleep) => pen => pen
@@ -72,7 +73,7 @@ internal static class Pony
             .PostConcat(SKMatrix.CreateRotationDegrees(pose.Head)).PostConcat(SKMatrix.CreateTranslation(25, 15)).PostConcat(neck);
         var (fore, hind) = (PonyLeg.Fore(pose.NearFore), PonyLeg.Hind(pose.NearHind));
         foreach (var far in (PonyLeg[])[PonyLeg.Fore(pose.FarFore), PonyLeg.Hind(pose.FarHind)])
-            pen.Shape(far.Outline, Chestnut.Darker(0.22f)).Shape(far.Hoof, Soil);
+            pen.Shape(far.Outline, Chestnut.Darker(0.16f)).Shape(far.Hoof, Horn);
 
         return pen
             .Put(tail => tail.Shape(Tail, Flaxen), SKMatrix.CreateRotationDegrees(pose.Tail, 80, 49))
@@ -80,7 +81,7 @@ internal static class Pony
             .Shape(Join(Trunk, Moved(Neck, neck), Moved(Skull, head), fore.Outline, hind.Outline), Chestnut, coat => coat
                 .Patch(fore.Sock, White).Patch(hind.Sock, White)
                 .Put(Markings, head))
-            .Shape(fore.Hoof, Soil).Shape(hind.Hoof, Soil)
+            .Shape(fore.Hoof, Horn).Shape(hind.Hoof, Horn)
             .Put(mane => mane.Shape(Mane, Flaxen), neck)
             .Put(Face(asleep: false), head);
     }

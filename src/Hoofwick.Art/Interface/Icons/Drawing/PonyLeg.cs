@@ -5,7 +5,7 @@ namespace Hoofwick.Art.Interface;
 /// <summary>The outlines of one posed leg of the <see cref="Pony"/>.</summary>
 internal sealed record PonyLeg(string Outline, string Sock, string Hoof)
 {
-    private const float Joint = 3.2f;
+    private const float Joint = 3.5f;
 
     public static PonyLeg Fore((float Upper, float Lower) angles)
     {
@@ -19,24 +19,16 @@ internal sealed record PonyLeg(string Outline, string Sock, string Hoof)
         var hip = new Vector2(72, 55);
         var stifle = hip + Towards(angles.Upper + 2) * 11;
         var hock = stifle + Towards(angles.Upper - 26) * 13;
-        return Below(hock, angles.Lower, Join(Taper(hip, 10.5f, stifle, 6.4f), Taper(stifle, 6.4f, hock, Joint)));
+        return Below(hock, angles.Lower, Join(Taper(hip, 10.5f, stifle, 6.4f), Taper(stifle, 6.2f, hock, Joint)));
     }
 
     private static PonyLeg Below(Vector2 joint, float angle, string upper)
     {
         var (down, forward) = (Towards(angle), Towards(angle + 90));
         var fetlock = joint + down * 12;
-        var hoof = Polygon(At(1.5f, 3.4f), At(6.5f, 5.2f), At(6.5f, -3.2f), At(1.5f, -3));
-        return new(Join(upper, Taper(joint, 2.8f, fetlock, 3.1f)), Disc(fetlock.X, fetlock.Y, 5.5f), hoof);
+        var hoof = Polygon(At(2, 3.5f), At(6.5f, 5.2f), At(6.5f, -3.6f), At(2, -3.3f));
+        return new(Join(upper, Taper(joint, 3.1f, fetlock, 3.4f)), Disc(fetlock.X, fetlock.Y, 7), hoof);
 
         Vector2 At(float along, float ahead) => fetlock + down * along + forward * ahead;
-    }
-
-    private static string Taper(Vector2 from, float fromRadius, Vector2 to, float toRadius)
-    {
-        var along = Vector2.Normalize(to - from);
-        var side = new Vector2(along.Y, -along.X) * 0.99f;
-        var shaft = Polygon(from + side * fromRadius, to + side * toRadius, to - side * toRadius, from - side * fromRadius);
-        return Join(Disc(from.X, from.Y, fromRadius), shaft, Disc(to.X, to.Y, toRadius));
     }
 }

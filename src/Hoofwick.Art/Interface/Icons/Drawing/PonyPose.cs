@@ -10,24 +10,24 @@ internal sealed record PonyPose(float Pitch = 0, float Neck = 0, float Head = 0,
 
     public static PonyPose Trotting { get; } = new(Tail: -22)
     {
-        NearFore = (68, -8),
+        NearFore = (76, 4),
         FarFore = (-20, -24),
         NearHind = (-18, -26),
         FarHind = (42, 10),
     };
 
-    public static PonyPose Leaping { get; } = new(Pitch: 16, Neck: -16, Head: 4, Tail: -55)
+    public static PonyPose Leaping { get; } = new(Pitch: 16, Neck: -16, Head: 4, Tail: -48)
     {
-        NearFore = (72, -40),
-        FarFore = (92, -10),
+        NearFore = (88, -12),
+        FarFore = (108, 22),
         NearHind = (-38, -58),
         FarHind = (-20, -42),
     };
 
     public static PonyPose Rearing { get; } = new(Pitch: 42, Neck: -18, Head: -14, Tail: -50)
     {
-        NearFore = (48, -40),
-        FarFore = (88, 5),
+        NearFore = (38, -35),
+        FarFore = (76, 12),
         NearHind = (-22, -36),
         FarHind = (0, -24),
     };

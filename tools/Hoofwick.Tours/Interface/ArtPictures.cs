@@ -10,7 +10,7 @@ internal static class ArtPictures
 {
     private const int IconsToAPage = 32;
 
-    private static readonly TextStyle Caption = new() { Size = 14, Weight = FontWeight.Bold, Color = GalleryLook.Ink, Alignment = Anchor.Center };
+    private static readonly TextStyle Caption = new() { Size = 14, Weight = FontWeight.Bold, Color = Palette.Ink, Alignment = Anchor.Center };
 
     private static readonly Func<ThemePalette, Shape>[] Props =
     [
@@ -42,7 +42,8 @@ internal static class ArtPictures
         ];
     }
 
-    private static GameObject Card(Sprite picture) => Ui.Element("Card", Ui.Image(GalleryLook.Plate, GalleryLook.Sand).Stretched(), Ui.Image(picture).Stretched());
+    private static GameObject Card(Sprite picture) =>
+        Ui.Element("Card", Ui.Image(GalleryLook.Plate, Palette.Sand).Stretched(), Ui.Image(picture).Stretched());
 
     private static GameObject IconCell(string name, Sprite icon) => Ui.Column(
         Ui.Image(icon).Sized(134, 134),
@@ -50,7 +51,7 @@ internal static class ArtPictures
 
     private static void ShowPage(SimulatedPlayer player, string caption, GameObject content)
     {
-        var page = Ui.Canvas(caption, 1000, Ui.Image(null, GalleryLook.Cream).Stretched(), content.Anchored(Anchor.Center)).Spawn();
+        var page = Ui.Canvas(caption, 1000, Ui.Image(null, Palette.Cream).Stretched(), content.Anchored(Anchor.Center)).Spawn();
         player.WaitUntil(() => !Screen.IsDrawn || page.FindAllInChildren<Image>().All(image => image.Sprite?.IsReady != false));
         player.Look(caption);
         page.Destroy();

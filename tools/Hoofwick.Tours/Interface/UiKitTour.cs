@@ -40,6 +40,7 @@ public sealed partial class UiKitTour : Tour
         Visit(player, form, "A form", () => FillIn(player, form));
         Visit(player, shop, "Tabs and cards", () => Browse(player, shop));
         Visit(player, tasks, "A list with bars");
+        ArtPictures.Show(player);
     }
 
     private static void BuildBackdrop(SimulatedPlayer player)

@@ -12,12 +12,15 @@ public static partial class Icons
         .Rod("M24 80L18 94M76 80L82 94", Leather, 9).Shape("M8 56H92L84 86H16Z", Wood).Line("M14 75H86", Leather, 1.8f)
         .Shape(Box(3, 53, 94, 11), Wood.Lighter(0.1f)).Put(RoseHeart, 50, 75, 0.18f));
 
-    public static Sprite Hay { get; } = Icon(pen => pen
-        .Put(HayHeap, 50, 38, 0.86f).Finer()
-        .Shape("M14 42Q50 36 86 42L97 40L92 49L99 55L92 60L98 69L91 72L96 84L86 87Q50 95 14 87L3 86L9 76L1 69L8 62L2 53L9 50L4 40Z", Straw, bale => bale
-            .Line("M12 52h11M38 49h14M76 52h11M48 57h15M14 63h9M37 66h13M77 66h9M12 76h11M48 75h14M38 83h12M76 79h10", Amber, 2)
-            .Line("M14 57h8M40 54h9M78 58h8M52 68h10M15 70h7M38 77h6M78 73h7", White.WithAlpha(0.7f), 1.8f))
-        .Rod("M31 39Q26 64 31 91M69 39Q74 64 69 91", Red, 5));
+    public static Sprite Hay { get; } = Icon(pen => pen.Finer()
+        .Shape("M2 92L14 82L8 76L30 80H76L98 72L90 82L99 88L82 90L86 97L66 92L50 97L40 92L20 97L22 91Z", Straw.Darker(0.08f))
+        .Shape("M8 42L2 35L14 35Q20 26 27 22L24 13L36 19Q52 16 62 17L69 9L72 17Q84 16 90 19L98 15L94 26L99 32L94 36L98 48L93 50L96 62" +
+            "Q84 80 72 87Q40 91 12 86L3 86L7 77L1 70L6 63L1 55L7 51Z", Straw, bale => bale
+            .Patch("M0 42Q40 38 72 43L100 14V0H0Z", White.WithAlpha(0.3f)).Patch("M72 43L100 14V92H72Q76 64 72 43Z", Amber.WithAlpha(0.5f))
+            .Line("M10 51l11-1M32 48l15 1M61 51l9 1M12 61l8 1M36 57l13-1M31 65l12 1M62 63l8-1M10 72l11-1M36 74l13 1M61 74l9 1M31 82l12-1" +
+                "M13 80l7 1M40 32l14-1M50 24l11 1M68 34l8-1M22 33l7-1M79 48l5-7M85 55l6-8M78 66l5-6M83 72l6-8M87 37l3-4", Amber.Darker(0.08f), 1.8f)
+            .Line("M34 53l9-1M38 69h10M12 56h7M62 57h7M12 66h6M62 69h6", White.WithAlpha(0.7f), 1.6f))
+        .Rod("M26 88Q22 62 26 41Q34 26 44 18M55 89Q53 62 56 41Q66 26 77 17", Leather, 3.6f));
 
     public static Sprite Grain { get; } = Icon(pen => pen
         .Shape("M24 42C10 62 6 82 16 92Q50 100 84 92C94 82 90 62 76 42Z", Color.Hex(0xD9B382))

@@ -3,8 +3,8 @@ namespace Hoofwick.Art.Interface;
 /// <summary>The paint box that all the icons share.</summary>
 internal static class IconInks
 {
-    public static readonly Color Ink = Color.Hex(0x4A2A18);
-    public static readonly Color White = Color.Hex(0xFFFEFA);
+    public static readonly Color Ink = Palette.Ink;
+    public static readonly Color White = Palette.Milk;
     public static readonly Color Cream = Color.Hex(0xFFF0CF);
     public static readonly Color Gold = Color.Hex(0xFFC933);
     public static readonly Color Amber = Color.Hex(0xEE9E1F);

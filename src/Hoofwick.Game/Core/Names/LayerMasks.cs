@@ -11,6 +11,12 @@ public static class LayerMasks
     /// <summary>The colliders of a horse.</summary>
     public const int Horse = 16;
 
+    /// <summary>The box round a whole horse, on its root: what other horses feel for, and a cheap thing to click.</summary>
+    public const int HorseOutline = 17;
+
     /// <summary>What the camera of the horse portraits draws.</summary>
     public const int UIHorse = 18;
+
+    /// <summary>The muzzle and the neck, where a horse likes to be stroked.</summary>
+    public const int Petting = 19;
 }

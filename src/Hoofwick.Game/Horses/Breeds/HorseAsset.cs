@@ -12,8 +12,6 @@ public sealed class HorseAsset : Asset
     public Link<ProgressionAsset> progression = new();
     public DateTimeAsset? releaseDate;
     public Link<CropItem>[] cropPreferences = [];
-    public ArtRef<Sprite>? foalCoatSprite;
-    public ArtRef<Sprite>? adultCoatSprite;
 
     public int VariationsCount => variations.Count;
 
@@ -24,9 +22,6 @@ public sealed class HorseAsset : Asset
 
     public ProgressionAsset.LevelInfo GetLevelInfo(int level) => LevelInfos[level - 1];
 
-    public Sprite? GetPreviewSprite(int level, int variationIndex)
-    {
-        var variation = variations[variationIndex].Require();
-        return level < adultLevel ? variation.foalCoatSprite : variation.adultCoatSprite;
-    }
+    public Sprite GetPreviewSprite(int level, int variationIndex) =>
+        variations[variationIndex].Require().Portrait(level < adultLevel ? LifeStage.Foal : LifeStage.Adult);
 }

@@ -1,25 +1,24 @@
+using Hoofwick.Art.Horses;
+
 namespace Hoofwick.Game.Horses;
 
 /// <summary>One coat of a breed, which may be on offer only between two dates.</summary>
 public sealed class HorseVariationAsset : Asset
 {
+    /// <summary>With <see cref="name"/> it picks one of the <see cref="HorseCoats"/>, which gives the models, textures and pictures.</summary>
+    public Breed breed;
+
     public string name = "";
+
+    /// <summary>The key of the name that players read.</summary>
+    [TextKey] public string nameKey = "";
 
     /// <summary>The coat's id in Tovik, which a transfer sends.</summary>
     public int tovikId;
 
-    public ArtRef<Template>? adultModelPrefab;
-    public ArtRef<Texture>? adultBodyTexture;
-    public ArtRef<Texture>? adultManeTexture;
-    public ArtRef<Template>? foalModelPrefab;
-    public ArtRef<Texture>? foalBodyTexture;
-    public ArtRef<Texture>? foalManeTexture;
     public bool available = true;
     public DateTimeAsset? releaseDate;
     public DateTimeAsset? endDate;
-    public ArtRef<Sprite>? coatPreviewSprite;
-    public ArtRef<Sprite>? foalCoatSprite;
-    public ArtRef<Sprite>? adultCoatSprite;
 
     /// <summary>Whether the coat is on offer now, by the game clock. Both dates are exclusive.</summary>
     public bool Available
@@ -30,4 +29,18 @@ public sealed class HorseVariationAsset : Asset
             return available && (endDate is null || now < endDate.DateTime) && (releaseDate is null || now > releaseDate.DateTime);
         }
     }
+
+    public HorseCoat Coat => field ??= HorseCoats.Of(breed).Single(coat => coat.Name == name);
+
+    /// <summary>A small picture for the coat's button.</summary>
+    public Sprite CoatPreviewSprite => Portrait(LifeStage.Adult);
+
+    public Template ModelPrefab(LifeStage stage) => new(() => HorseMeshDescriptor.BuildModel(breed, AgeOf(stage)));
+
+    /// <summary>The texture of both the body and the mane.</summary>
+    public Texture CoatTexture(LifeStage stage) => Coat.TextureAt(AgeOf(stage));
+
+    public Sprite Portrait(LifeStage stage) => Icons.Horse;
+
+    private static HorseAge AgeOf(LifeStage stage) => stage == LifeStage.Adult ? HorseAge.Adult : HorseAge.Foal;
 }

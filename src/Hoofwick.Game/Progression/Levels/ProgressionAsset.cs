@@ -6,6 +6,30 @@ public sealed class ProgressionAsset : Asset
     /// <summary>One for each level, beginning with level 1.</summary>
     public List<LevelInfo> levelInfos = [];
 
+    /// <summary>Takes stars and rewards from the catalog: for every level or, if one item is missing, for none.</summary>
+    public override void SetUpItem()
+    {
+        List<ProgressionAssetConfiguration> configs = [];
+        foreach (var info in levelInfos)
+        {
+            if (Catalog.ReadConfig<ProgressionAssetConfiguration>($"level{info.level}") is not { } config)
+                return;
+            configs.Add(config);
+        }
+
+        SetFromConfig(configs);
+    }
+
+    /// <summary>Applies the records by position. The quests and the pictures stay as they are.</summary>
+    public void SetFromConfig(IEnumerable<ProgressionAssetConfiguration> configs)
+    {
+        foreach (var (info, config) in levelInfos.Zip(configs))
+        {
+            (info.level, info.starsNeededForLvlUp) = (config.level, config.starsNeededForLvlUp);
+            info.levelupReward.SetLevelUpRewardValues(config.levelupReward);
+        }
+    }
+
     /// <summary>One row of the table.</summary>
     public sealed class LevelInfo
     {
@@ -43,6 +67,13 @@ public sealed class ProgressionAsset : Asset
             HorseCosmetic = 3,
             WorldCosmetic = 4,
             FeatureUnlock = 5,
+        }
+
+        public void SetLevelUpRewardValues(LevelUpReward config)
+        {
+            (rewardType, rewardAmount, isBigReward) = (config.rewardType, config.rewardAmount, config.isBigReward);
+            (rewardAssetName, rewardBoundToHorse) = (config.rewardAssetName, config.rewardBoundToHorse);
+            (locaKeyHeader, locaKeyBody) = (config.locaKeyHeader, config.locaKeyBody);
         }
 
         /// <summary>The horse cosmetic that is granted, or null.</summary>

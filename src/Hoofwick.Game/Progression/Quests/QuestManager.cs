@@ -3,6 +3,9 @@ namespace Hoofwick.Game.Progression;
 /// <summary>Keeps track of what the horses' quests have paid.</summary>
 public sealed class QuestManager : Manager
 {
+    /// <summary>Raised for a horse after each star that it claims.</summary>
+    public RoutedEvent<Horse> OnHorseClaimedStars { get; } = new();
+
     /// <summary>The saved record of what has been claimed since the last reset.</summary>
     public sealed class QuestCompletionData
     {

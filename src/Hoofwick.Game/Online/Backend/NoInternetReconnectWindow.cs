@@ -13,8 +13,9 @@ public sealed class NoInternetReconnectWindow : Window
 
     public static GameObject Template() => Dialog<NoInternetReconnectWindow>("reconnect_header", window =>
     [
-        Icon(Icons.NoConnection, 110).KeepPart(out window.picture),
-        Paragraph().KeepPart(out window.explanation),
+        Row(
+            Icon(Icons.NoConnection, 96).KeepPart(out window.picture),
+            Paragraph(alignment: Anchor.Left).KeepPart(out window.explanation)),
         Well(
             Row(Whirl(52), Text("reconnect_connecting", TextStyles.Strong)).Keep(out window.ConnectingGO),
             Row(Icon(Glyphs.Tick), Text("reconnect_connected", TextStyles.Strong)).Keep(out window.ConnectedGO)),

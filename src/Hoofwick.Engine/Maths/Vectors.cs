@@ -27,7 +27,8 @@ public static class Vectors
             Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 
         /// <inheritdoc cref="Maths.SmoothDamp"/>
-        public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) => new(
+        public static Vector3 SmoothDamp(
+            Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) => new(
             Maths.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, deltaTime),
             Maths.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, deltaTime),
             Maths.SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, deltaTime));

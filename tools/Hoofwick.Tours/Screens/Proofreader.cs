@@ -35,7 +35,8 @@ public static partial class Proofreader
     // Plain images may run off the edge, as a backdrop or a bar does.
     private static string? PlaceFault(GameObject element)
     {
-        if (!element.Components.Any(part => part is Label or Widget or Window) || element.RectTransform.Canvas is not { IsOnScreen: true })
+        if (!element.Components.Any(part => part is Label or Widget or Window)
+            || element.RectTransform.Canvas is not { IsOnScreen: true })
             return null;
 
         var box = element.RectTransform.ScreenRect;

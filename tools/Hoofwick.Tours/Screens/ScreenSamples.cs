@@ -24,10 +24,12 @@ public abstract class ScreenSamples
             .Where(type => type.IsSubclassOf(typeof(ScreenSamples)))
             .SelectMany(type => ((ScreenSamples)Activator.CreateInstance(type)!).Samples())
             .ToList();
-        var links = typeof(Links).GetNestedTypes().SelectMany(group => group.GetProperties()).Select(link => link.GetValue(null)).ToList();
+        var links = typeof(Links).GetNestedTypes().SelectMany(group => group.GetProperties())
+            .Select(link => link.GetValue(null)).ToList();
         var plain = links.OfType<Link<WindowHandle>>().Select(window => ScreenSample.OfWindow(window))
             .Concat(links.OfType<Link<ActivityAsset>>().Select(activity => ScreenSample.OfActivity(activity)))
             .ExceptBy(given.Select(sample => sample.Asset), sample => sample.Asset);
-        return [.. given.Concat(plain).Where(sample => sample.Name.Contains(Only)).OrderBy(sample => sample.Name, StringComparer.Ordinal)];
+        var wanted = given.Concat(plain).Where(sample => sample.Name.Contains(Only));
+        return [.. wanted.OrderBy(sample => sample.Name, StringComparer.Ordinal)];
     }
 }

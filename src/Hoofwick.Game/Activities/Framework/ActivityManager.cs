@@ -41,7 +41,8 @@ public sealed class ActivityManager : Manager
     /// <summary>The manager with its curtain.</summary>
     public static GameObject Build() => new(
         nameof(ActivityManager),
-        Ui.Canvas("Curtain", CanvasOrder.FadeCurtain, new CanvasGroup().Keep(out var curtain)).Backed(sprite: null, CurtainColor).Inactive(),
+        Ui.Canvas("Curtain", CanvasOrder.FadeCurtain, new CanvasGroup().Keep(out var curtain))
+            .Backed(sprite: null, CurtainColor).Inactive(),
         new ActivityManager { fadeOverlay = curtain });
 
     public override IAsyncLoadingJob? Setup()

@@ -92,7 +92,8 @@ public sealed class InputManager : Manager
     {
         if (_windowManager.WindowCount > 0 || OnUserTappedGround is null && OnUserTappedFarm is null)
             return;
-        if (_cameraManager.CurrentCamera is not { } camera || !Rays.Cast(camera.ScreenToRay(Input.PointerPosition), out var hit, TapReach))
+        if (_cameraManager.CurrentCamera?.ScreenToRay(Input.PointerPosition) is not { } sight
+            || !Rays.Cast(sight, out var hit, TapReach))
             return;
 
         if (Time.Elapsed - _clickStart < clickTimeLimit && IsWalkableGround(hit))
@@ -112,7 +113,8 @@ public sealed class InputManager : Manager
         (marker.Position, marker.LocalScale) = (point, new(tapCircleStartScale));
         marker.TweenScale(tapCircleEndScale, tapCircleDuration, Ease.CubicOut).Then(Shrink);
 
-        void Shrink() => marker.TweenScale(2 * tapCircleStartScale, tapCircleDuration, Ease.CubicOut).Then(() => tapCircle.SetActive(false));
+        void Shrink() =>
+            marker.TweenScale(2 * tapCircleStartScale, tapCircleDuration, Ease.CubicOut).Then(() => tapCircle.SetActive(false));
     }
 
     private void GoBack()

@@ -45,7 +45,12 @@ public sealed class CameraManager : Manager
 
     private static GameObject BlankCamera(string name, out Camera camera)
     {
-        camera = new() { Layers = default, Backdrop = CameraBackdrop.Color, BackgroundColor = ActivityManager.CurtainColor };
+        camera = new()
+        {
+            Layers = LayerMask.Of(LayerMasks.UI),
+            Backdrop = CameraBackdrop.Color,
+            BackgroundColor = ActivityManager.CurtainColor,
+        };
         return new GameObject(name, camera).Tagged(Camera.MainTag).Inactive();
     }
 

@@ -12,7 +12,8 @@ public class HUD : Component
     /// <summary>True from a <see cref="ShowAll"/> or <see cref="HideAll"/> until every element has come to rest.</summary>
     public bool Animating => _waiting is { IsDone: false };
 
-    protected List<HideShowAnimator> HUDElements => field ??= [.. GameObject.FindAllInChildren<HideShowAnimator>(includeInactive: true)];
+    protected List<HideShowAnimator> HUDElements =>
+        field ??= [.. GameObject.FindAllInChildren<HideShowAnimator>(includeInactive: true)];
 
     public void Setup(HUDParameters parameters)
     {
@@ -25,7 +26,7 @@ public class HUD : Component
 
     public void ShowAll()
     {
-        foreach (var element in HUDElements.Where(element => IsDriven(element) && !element.Visible && !element.IgnoreShowAll))
+        foreach (var element in HUDElements.Where(IsDriven).Where(element => !element.Visible && !element.IgnoreShowAll))
             element.SetVisible(true);
         OnShowAll();
         WaitForElements();
@@ -34,7 +35,7 @@ public class HUD : Component
     /// <param name="force">Hides even the elements that otherwise stay.</param>
     public void HideAll(bool force = false)
     {
-        foreach (var element in HUDElements.Where(element => IsDriven(element) && element.Visible && (force || !element.IgnoreHideAll)))
+        foreach (var element in HUDElements.Where(IsDriven).Where(element => element.Visible && (force || !element.IgnoreHideAll)))
             element.SetVisible(false);
         OnHideAll();
         WaitForElements();

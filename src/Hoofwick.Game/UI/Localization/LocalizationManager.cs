@@ -116,7 +116,8 @@ public sealed class LocalizationManager : Manager
         {
             foreach (var (key, text) in table.GetSingleLanguageDictionary(code))
             {
-                if (!master.TryAdd(key, text) && warnsOfDuplicates && key is not (LocalizationAsset.HeaderKey or LocalizationTamperWarning))
+                var isInEveryTable = key is LocalizationAsset.HeaderKey or LocalizationTamperWarning;
+                if (!master.TryAdd(key, text) && warnsOfDuplicates && !isInEveryTable)
                     Log.Warning($"Localization key {key} exists in multiple assets");
             }
         }

@@ -13,7 +13,9 @@ public sealed partial class WindowManager
         bool closeOthers = false,
         [TextKey] string? customHeader = null,
         Action? onClose = null) =>
-        OpenWindow(popupDialog, hidePrevious, closeOthers, Message(customHeader ?? defaultErrorPopupHeaderKey, messageLocalizationKey), onClose);
+        OpenWindow(
+            popupDialog, hidePrevious, closeOthers,
+            Message(customHeader ?? defaultErrorPopupHeaderKey, messageLocalizationKey), onClose);
 
     public void ShowSuccess(
         [TextKey] string messageLocalizationKey,

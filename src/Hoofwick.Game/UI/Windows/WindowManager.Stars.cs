@@ -22,8 +22,8 @@ public sealed partial class WindowManager
         if (!trueFalse || Camera.Main is not { } camera)
             return;
 
-        _starParticleInstance = (heartsOn ? starParticles : heartParticles).Instantiate(camera.Transform);
-        if (!heartsOn)
-            _starParticleInstance.FindInChildren<ParticleSystem>()?.Material = levelup ? starParticlesLevelUp : starParticlesActivityComplete;
+        _starParticleInstance = (heartsOn ? starParticles : heartParticles).Instantiate(camera.Transform).OnLayer(LayerMasks.UI);
+        if (!heartsOn && _starParticleInstance.FindInChildren<ParticleSystem>() is { } stars)
+            stars.Material = levelup ? starParticlesLevelUp : starParticlesActivityComplete;
     }
 }

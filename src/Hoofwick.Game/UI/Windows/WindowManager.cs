@@ -1,6 +1,6 @@
 namespace Hoofwick.Game.UI;
 
-/// <summary>Keeps the open windows on a stack, with a blocker directly beneath the newest so that only that one can be touched.</summary>
+/// <summary>Keeps the open windows on a stack, with a blocker directly beneath the newest so that only it takes clicks.</summary>
 public sealed partial class WindowManager : Manager
 {
     public required Transform windowContainer;

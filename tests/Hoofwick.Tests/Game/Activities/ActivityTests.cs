@@ -17,7 +17,8 @@ public sealed class ActivityTests : StageTest
         var task = SceneOf("Away", () => new("Task", new Narrator(_story), new Chorus(_story)))[0];
         Enter(home);
 
-        Activities.SetActivity(task, onChange: _ => _story.Add("change"), onCompletion: result => _story.Add($"result {result.success}"));
+        Activities.SetActivity(
+            task, onChange: _ => _story.Add("change"), onCompletion: result => _story.Add($"result {result.success}"));
         Activities.SetActivity(home, onChange: _ => _story.Add("the request that came too late"));
         FinishSwitch();
         Assert.Equal(Current.ActivityCamera, Assert.Single(Scenes.FindAll<Camera>(), camera => camera.Target is null));
@@ -37,7 +38,8 @@ public sealed class ActivityTests : StageTest
         Enter(links[0], first);
         Assert.Equal(("A", first), AfterAVisit(new()));
         Assert.Equal(("C", null), AfterAVisit(new() { OverrideNextActivity = links[2] }));
-        Assert.Equal(("A", other), AfterAVisit(new() { OverridePreviousActivity = links[0], OverridePreviousActivityParameters = other }));
+        Assert.Equal(("A", other), AfterAVisit(
+            new() { OverridePreviousActivity = links[0], OverridePreviousActivityParameters = other }));
 
         (string, ActivityParameters?) AfterAVisit(ActivityParameters parameters)
         {
@@ -52,7 +54,8 @@ public sealed class ActivityTests : StageTest
     public void NeitherAMissingActivityNorAFailingOneLeavesTheCurtainDown()
     {
         Sandbox.Log.AllowError("Lame");
-        var lame = SceneOf("Yard", () => new("Lame", new PlainActivity { OnSetupEvent = () => throw new InvalidOperationException("Lame") }))[0];
+        var lame =
+            SceneOf("Yard", () => new("Lame", new PlainActivity { OnSetupEvent = () => throw new InvalidOperationException("Lame") }))[0];
         foreach (var target in new[] { lame, Add(new ActivityAsset { activityScene = lame.Require().activityScene }) })
         {
             Activities.SetActivity(target);

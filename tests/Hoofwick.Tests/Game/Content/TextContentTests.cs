@@ -23,7 +23,8 @@ public sealed partial class TextContentTests : ContentTest
     public void EveryTableHasTheHeaderAndIsNamedByAnAsset()
     {
         AddUpdates();
-        var named = All<LocalizationAsset>().Select(table => Path.Combine(table.Bundle!.Name, table.localizationFile)).Append("built-in.tsv");
+        var named = All<LocalizationAsset>().Select(table => Path.Combine(table.Bundle!.Name, table.localizationFile))
+            .Append("built-in.tsv");
 
         AssertNone(Tables.Where(table => table.Value.FirstOrDefault()?.SequenceEqual(Header) != true)
             .Select(table => $"{table.Key} must begin with the row: {string.Join(' ', Header)}"));
@@ -71,7 +72,8 @@ public sealed partial class TextContentTests : ContentTest
         const int WordsOfASentence = 4;
         return texts[0].Count(' ') >= WordsOfASentence && texts.Skip(1).Contains(texts[0])
             ? ["the English stands in for another language."]
-            : texts.Select((text, column) => FaultOf(text, texts[0]) is { } fault ? $"{Header[column + 1]} {fault}" : null).OfType<string>();
+            : texts.Select((text, column) => FaultOf(text, texts[0]) is { } fault ? $"{Header[column + 1]} {fault}" : null)
+                .OfType<string>();
     }
 
     private static string? FaultOf(string text, string english) =>

@@ -12,7 +12,8 @@ public sealed class CameraTests : StageTest
     {
         var cameras = Core.Get<CameraManager>();
         var previous = cameras.CurrentCamera!;
-        var transitioner = new CameraTransitioner { specialTransitions = [new() { previousCamera = previous, easeType = ease, time = 1 }] };
+        var transitioner =
+            new CameraTransitioner { specialTransitions = [new() { previousCamera = previous, easeType = ease, time = 1 }] };
         transitioner.specialTransitions[0].fromTransform = new GameObject("From").Transform;
         new GameObject("Camera", new Camera().Keep(out var camera), transitioner).At(10, 0, 0).Inactive().Spawn();
         var completions = 0;

@@ -19,11 +19,13 @@ public abstract class StageTest : GameTest
     protected static ActivityManager Activities => Core.Get<ActivityManager>();
 
     protected static Link<WindowHandle> WindowOf(string name, Func<Window>? make = null) =>
-        Add(new WindowHandle { asset = new(new Template(() => Ui.Element(name, make?.Invoke() ?? new()).Backed(null).Sized(300, 200))) });
+        Add(
+            new WindowHandle { asset = new(new Template(() => Ui.Element(name, make?.Invoke() ?? new()).Backed(null).Sized(300, 200))) });
 
     /// <summary>A HUD with one element, "Tool", in the top left corner.</summary>
     protected static GameObject ToolHud() =>
-        Ui.Element("ToolHud", new HUD(), Ui.Element("Tool", new Button()).Sized(80, 80).Anchored(Anchor.TopLeft).HidingAt(x: -200)).Stretched();
+        Ui.Element("ToolHud", new HUD(), Ui.Element("Tool", new Button()).Sized(80, 80).Anchored(Anchor.TopLeft).HidingAt(x: -200))
+            .Stretched();
 
     /// <summary>Registers a scene that holds these activities, each with a camera and the <see cref="ToolHud"/>.</summary>
     protected static Link<ActivityAsset>[] SceneOf(string path, params Func<GameObject>[] activities)

@@ -14,7 +14,8 @@ public sealed class WindowSweepTests
     {
         var faults = ScreenSamples.All.AsParallel().AsOrdered().SelectMany(Sweep).ToList();
         if (ScreenSamples.Only == "")
-            faults.AddRange(ScreenClasses().Except(_seen).Select(type => $"{type.Name} was never shown: give it a handle or a sample."));
+            faults.AddRange(ScreenClasses().Except(_seen)
+                .Select(type => $"{type.Name} was never shown: give it a handle or a sample."));
 
         Assert.NotEmpty(ScreenSamples.All);
         Assert.True(faults is [], string.Join('\n', faults));

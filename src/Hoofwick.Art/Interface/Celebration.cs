@@ -23,7 +23,7 @@ public static class Celebration
 
     public static Material Stars { get; } = Of(Icons.Star);
     public static Material Hearts { get; } = Of(Icons.Heart);
-    public static Material Horseshoes { get; } = Of(Icons.Horseshoe);
+    public static Material ShiningStars { get; } = Of(Trimmings.Glow, Icons.Star);
 
     /// <summary>An endless shower from the middle of the view, to be put on a camera.</summary>
     public static GameObject Shower(Material picture) => new(
@@ -32,8 +32,12 @@ public static class Celebration
             .At(0, 0, DistanceFromCamera)
             .Turned(yaw: 0, pitch: 90));
 
-    private static Material Of(Sprite icon) => new()
+    private static Material Of(params Sprite[] layers) => new()
     {
-        MainTexture = Texture.Painted(TextureSize, TextureSize, canvas => icon.Draw(canvas, SKRect.Create(TextureSize, TextureSize))),
+        MainTexture = Texture.Painted(TextureSize, TextureSize, canvas =>
+        {
+            foreach (var layer in layers)
+                layer.Draw(canvas, SKRect.Create(TextureSize, TextureSize));
+        }),
     };
 }

@@ -3,6 +3,8 @@ namespace Hoofwick.Game.UI;
 // The shower of stars or hearts behind a window that celebrates something.
 public sealed partial class WindowManager
 {
+    private const float VeilOverStars = 0.15f;
+
     /// <summary>The effect for hearts, despite its name.</summary>
     public Template starParticles = new(() => Celebration.Shower(Celebration.Hearts));
 
@@ -10,7 +12,7 @@ public sealed partial class WindowManager
     public Template heartParticles = new(() => Celebration.Shower(Celebration.Stars));
 
     public Material starParticlesActivityComplete = Celebration.Stars;
-    public Material starParticlesLevelUp = Celebration.Horseshoes;
+    public Material starParticlesLevelUp = Celebration.ShiningStars;
 
     private GameObject? _starParticleInstance;
 
@@ -19,11 +21,20 @@ public sealed partial class WindowManager
     {
         _starParticleInstance?.Destroy();
         _starParticleInstance = null;
+        TurnVeilTo(trueFalse ? VeilOverStars : Palette.Veil.A);
         if (!trueFalse || Camera.Main is not { } camera)
             return;
 
         _starParticleInstance = (heartsOn ? starParticles : heartParticles).Instantiate(camera.Transform).OnLayer(LayerMasks.UI);
         if (!heartsOn && _starParticleInstance.FindInChildren<ParticleSystem>() is { } stars)
             stars.Material = levelup ? starParticlesLevelUp : starParticlesActivityComplete;
+    }
+
+    // The effect is in the world, beneath the blocker, whose usual shade would turn gold to brown.
+    private void TurnVeilTo(float alpha)
+    {
+        var veil = raycastBlocker.GameObject.Get<Image>();
+        GameObject.StopTweens();
+        GameObject.TweenValue(veil.Alpha, alpha, raycastBlocker.duration, Ease.SineInOut, value => veil.Alpha = value);
     }
 }

@@ -82,8 +82,9 @@ public sealed record ButtonSkin(Sprite Normal, Sprite Hovered, Sprite Pressed, S
         var ring = Circle(Middle, y, Radius - Outline);
         canvas.Wash(ring, Color.Lerp(enamel.Light, Color.White, light), Color.Lerp(enamel.Body, Palette.Sunlight, light));
         canvas.Rim(ring, Color.White.WithAlpha(0.6f), depth: 1.6f, blur: 0.4f);
-        for (var i = 0; i < 18; i++)
-            canvas.Line(Svg("M-2.4 0H2.4").Moved(Middle, y - Radius + 6).Turned(i * 20, Middle, y), Palette.Cream.WithAlpha(0.85f), 1.4f);
+        var stitch = Svg("M-2.4 0H2.4").Moved(Middle, y - Radius + 6);
+        for (var degrees = 0; degrees < 360; degrees += 20)
+            canvas.Line(stitch.Turned(degrees, Middle, y), Palette.Cream.WithAlpha(0.85f), 1.4f);
 
         var face = Circle(Middle, y, Radius - 10);
         canvas.Line(face, enamel.Edge.WithAlpha(0.75f), 2.6f);

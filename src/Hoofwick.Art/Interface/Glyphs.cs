@@ -3,7 +3,7 @@ using static Hoofwick.Art.Interface.Contours;
 
 namespace Hoofwick.Art.Interface;
 
-/// <summary>The small signs on buttons: plump and white in a dark outline, so that they read on any colour and can be tinted.</summary>
+/// <summary>The small signs on buttons: white in a dark outline, so that they read on any colour and can be tinted.</summary>
 public static class Glyphs
 {
     private const float Size = 48;
@@ -19,7 +19,8 @@ public static class Glyphs
     public static Sprite Up { get; } = Of(() => Svg(Chevron).Turned(90, Middle, Middle).Penned(9));
     public static Sprite Down { get; } = Of(() => Svg(Chevron).Turned(-90, Middle, Middle).Penned(9));
     public static Sprite Play { get; } = Of(() => Svg("M16 11L38 24L16 37Z").Grown(3.5f));
-    public static Sprite Back { get; } = Of(() => Svg("M18 19H28C43 19 43 38 28 38H22").Penned(8).Plus(Svg("M19 8L6 19L19 30Z").Grown(2)));
+    public static Sprite Back { get; } =
+        Of(() => Svg("M18 19H28C43 19 43 38 28 38H22").Penned(8).Plus(Svg("M19 8L6 19L19 30Z").Grown(2)));
     public static Sprite Info { get; } = Of(() => Svg("M24 24V38").Penned(9).Plus(Circle(24, 10, 5.2f)));
     public static Sprite Alert { get; } = Of(() => Svg("M24 10V24").Penned(9).Plus(Circle(24, 38, 5.2f)));
 

@@ -1,6 +1,6 @@
 namespace Hoofwick.Art.Interface;
 
-/// <summary>The colours of the interface's paper, wood, leather and ink. The bright ones are each an <see cref="Enamel"/>.</summary>
+/// <summary>The colours of the interface's paper, wood, leather and ink. A bright one is an <see cref="Enamel"/>.</summary>
 public static class Palette
 {
     public static Color Ink => Color.Hex(0x4A2A14);

@@ -16,10 +16,12 @@ public static class Panels
     private static readonly Color CardEdge = Color.Hex(0xC79B5C);
 
     /// <summary>Cream paper in a nailed frame of honey wood: a window.</summary>
-    public static Sprite Wood { get; } = new(FrameSize, FrameSize, PaintWood) { Border = FrameBorder, Repeats = true, Overhang = 36 };
+    public static Sprite Wood { get; } =
+        new(FrameSize, FrameSize, PaintWood) { Border = FrameBorder, Repeats = true, Overhang = 36 };
 
     /// <summary>Cream paper with a stitched leather edge: a panel of a HUD.</summary>
-    public static Sprite Leather { get; } = new(LeatherSize, LeatherSize, PaintLeather) { Border = 32, Repeats = true, Overhang = 16 };
+    public static Sprite Leather { get; } =
+        new(LeatherSize, LeatherSize, PaintLeather) { Border = 32, Repeats = true, Overhang = 16 };
 
     /// <summary>A raised, milk-white card.</summary>
     public static Sprite Card { get; } = CardOf(Palette.Milk, Palette.Sand, CardEdge);
@@ -103,8 +105,9 @@ public static class Panels
             canvas.Flat(streak, dice.Odds(0.65f) ? Palette.Timber.WithAlpha(0.55f) : Palette.Sunlight.WithAlpha(0.6f));
         }
 
+        var frame = SKRect.Create(FrameSize, FrameSize);
         foreach (var inset in (ReadOnlySpan<float>)[7, 12.5f])
-            canvas.Line(Box(SKRect.Create(FrameSize, FrameSize).Inset(inset), FrameRadius - inset), Palette.Timber.WithAlpha(0.07f), 1.2f);
+            canvas.Line(Box(frame.Inset(inset), FrameRadius - inset), Palette.Timber.WithAlpha(0.07f), 1.2f);
     }
 
     private static void PaintLeather(SKCanvas canvas)

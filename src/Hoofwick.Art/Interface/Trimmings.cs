@@ -20,8 +20,8 @@ public static class Trimmings
     public static Sprite Sunburst { get; } = new(240, 240, PaintSunburst);
 
     /// <summary>A soft white light, to be tinted.</summary>
-    public static Sprite Glow { get; } = new(128, 128, canvas =>
-        canvas.Radiate(Circle(64, 64, 64), Color.White, Color.White.WithAlpha(0.85f), Color.White.WithAlpha(0.35f), Color.White.WithAlpha(0)));
+    public static Sprite Glow { get; } = new(128, 128, canvas => canvas.Radiate(
+        Circle(64, 64, 64), Color.White, Color.White.WithAlpha(0.85f), Color.White.WithAlpha(0.35f), Color.White.WithAlpha(0)));
 
     /// <summary>A white ring that spreads from a touch.</summary>
     public static Sprite Ripple { get; } = new(96, 96, canvas =>
@@ -56,7 +56,8 @@ public static class Trimmings
     {
         var tail = Svg("M66 20H22Q12 20 3 17Q9 35 19 47Q10 60 4 79Q14 77 24 77H66Z");
         var fold = Svg("M41 60L66 77V60Z");
-        foreach (var (cloth, crease) in (ReadOnlySpan<(SKPath, SKPath)>)[(tail, fold), (tail.Mirrored(RibbonWidth / 2), fold.Mirrored(RibbonWidth / 2))])
+        (SKPath, SKPath)[] ends = [(tail, fold), (tail.Mirrored(RibbonWidth / 2), fold.Mirrored(RibbonWidth / 2))];
+        foreach (var (cloth, crease) in ends)
         {
             canvas.DropShadow(cloth, drop: 4, blur: 2.5f);
             canvas.Wash(cloth, enamel.Body, enamel.Deep);
@@ -109,7 +110,8 @@ public static class Trimmings
     private static void PaintSunburst(SKCanvas canvas)
     {
         const int Rays = 12;
-        var rays = Enumerable.Range(0, Rays).Select(i => Svg("M120 120L103 0H137Z").Turned(360f * i / Rays, 120, 120)).Aggregate(Contours.Plus);
+        var ray = Svg("M120 120L103 0H137Z");
+        var rays = Enumerable.Range(0, Rays).Select(i => ray.Turned(360f * i / Rays, 120, 120)).Aggregate(Contours.Plus);
         var gold = Color.Hex(0xFFCE4A);
         canvas.Radiate(rays, gold, gold.WithAlpha(0.8f), gold.WithAlpha(0.45f), gold.WithAlpha(0));
         canvas.Radiate(Circle(120, 120, 92), Color.White, Palette.Sunlight.WithAlpha(0.75f), Palette.Sunlight.WithAlpha(0));

@@ -1,4 +1,5 @@
 using Hoofwick.Art.Interface;
+using Hoofwick.Game;
 using Hoofwick.Game.UI;
 using static Hoofwick.Game.UI.Kit;
 
@@ -9,8 +10,8 @@ internal sealed class KitPages(SampleTexts say)
 {
     private static readonly (string Name, Sprite Icon)[] Goods =
     [
-        ("Hay", Icons.Hay), ("Grain", Icons.Grain), ("Star fruit", Icons.StarFruit), ("Clover", Icons.Clover), ("Seeds", Icons.Seeds),
-        ("Blanket", Icons.Blanket), ("Horseshoe", Icons.Horseshoe), ("Rosette", Icons.Rosette),
+        ("Hay", Icons.Hay), ("Grain", Icons.Grain), ("Star fruit", Icons.StarFruit), ("Clover", Icons.Clover),
+        ("Seeds", Icons.Seeds), ("Blanket", Icons.Blanket), ("Horseshoe", Icons.Horseshoe), ("Rosette", Icons.Rosette),
     ];
 
     public GameObject Question() => Dialog<Window>(say["A sleepy pony", "Ein schläfriges Pony", "Сонный пони"], _ =>
@@ -19,7 +20,8 @@ internal sealed class KitPages(SampleTexts say)
         Illustration(Icons.StarFruit),
         Paragraph(say[
             "Bramble has learnt so much today! A <b>star fruit</b> for 5 <sprite index= 1> would wake her right up.",
-            "Bramble hat heute schon so viel gelernt! Eine <b>Sternfrucht</b> für 5 <sprite index= 1> würde sie im Handumdrehen wieder munter machen.",
+            "Bramble hat heute schon so viel gelernt! Eine <b>Sternfrucht</b> für 5 <sprite index= 1> " +
+            "würde sie im Handumdrehen wieder munter machen.",
             "Ежевичка сегодня так многому научилась! <b>Звёздный фрукт</b> за 5 <sprite index= 1> сразу же её взбодрит."]),
         Row(
             Button.Cancel(say["Not now", "Vielleicht später", "Не сейчас"]),
@@ -57,7 +59,7 @@ internal sealed class KitPages(SampleTexts say)
         Row(
             Column(
                 Heading(say["About you"]),
-                Dropdown.Of("Language", "English", "Svenska", "Deutsch", "Español", "Norsk", "Français", "Русский", "Nederlands", "Magyar"),
+                Dropdown.Of("Language", Core.Get<LocalizationManager>().LanguageList),
                 TextField.Of("Name", say["Your name"]),
                 TextField.Of("Password", say["Your password"], isMasked: true),
                 Text(say["That password is too short."], TextStyles.Warning),
@@ -80,12 +82,16 @@ internal sealed class KitPages(SampleTexts say)
                 Toggle.Tab(say["Salon"], Icons.Salon), Toggle.Tab(say["Gems"], Icons.Gem),
             ],
             ScrollList(Row(Goods.Select(Ware)), Axis.Horizontal).Sized(width: 1000)),
-        Row(Row(Goods.Take(4).Select(Choice)).With(new ToggleGroup()), Button.OfCard("Gift", Card(Icon(Icons.Gift, 72)).Sized(120, 110))));
+        Row(
+            Row(Goods.Take(4).Select(Choice)).With(new ToggleGroup()),
+            Button.OfCard("Gift", Card(Icon(Icons.Gift, 72)).Sized(120, 110))));
 
     public GameObject Tasks() => Frame(
         Ribbon(say["Today's tasks"], Enamel.Gold),
         CloseCorner(() => { }),
-        Row(Pill(Icon(Icons.Clock, 32), Text(say["7:42:10"], TextStyles.Strong)), Filled(Bar(Enamel.Gold, out var week).Sized(480), week, 0.4f)),
+        Row(
+            Pill(Icon(Icons.Clock, 32), Text(say["7:42:10"], TextStyles.Strong)),
+            Filled(Bar(Enamel.Gold, out var week).Sized(480), week, 0.4f)),
         ScrollList(Column(Goods.Select(Task)).Spaced(8)).Sized(width: 820));
 
     public GameObject Hud() => Ui.Element(
@@ -94,7 +100,9 @@ internal sealed class KitPages(SampleTexts say)
                     Filled(Ring(Enamel.Gold, out var stars, Text(say["12"], TextStyles.Heading with { Size = 34 })), stars, 0.68f),
                     Column(Pill(Text(say["Bramble Moonbeam"], TextStyles.Strong)), Mood()).Spaced(8).Aligned(Anchor.Left))
                 .Pinned(Anchor.TopLeft),
-            Row(Saying(CurrencyPill(Icons.Coin, out var coins, () => { }), coins, "12 480"), Saying(CurrencyPill(Icons.Gem, out var gems), gems, "35"))
+            Row(
+                    Saying(CurrencyPill(Icons.Coin, out var coins, () => { }), coins, "12 480"),
+                    Saying(CurrencyPill(Icons.Gem, out var gems), gems, "35"))
                 .Spaced(2 * Gap)
                 .Pinned(Anchor.TopRight),
             Row(
@@ -108,8 +116,12 @@ internal sealed class KitPages(SampleTexts say)
                 .Pinned(Anchor.BottomRight, inwardsY: 14),
             PointingHand().CenteredOn(Anchor.Center, 0, -40),
             Button.Back().Pinned(Anchor.BottomLeft),
-            Panel(Text(say["Harvest"], TextStyles.Strong), Saying(IconAmount(Icons.Hay, out var hay), hay, "14")).Spaced(4).Pinned(Anchor.Left),
-            Bubble(Anchor.BottomLeft, Text(say["She loves being brushed. Will you try?"])).AtMost(width: 330).Anchored(Anchor.Center, 330, 130),
+            Panel(Text(say["Harvest"], TextStyles.Strong), Saying(IconAmount(Icons.Hay, out var hay), hay, "14"))
+                .Spaced(4)
+                .Pinned(Anchor.Left),
+            Bubble(Anchor.BottomLeft, Text(say["She loves being brushed. Will you try?"]))
+                .AtMost(width: 330)
+                .Anchored(Anchor.Center, 330, 130),
             Text(say["Well done!"], TextStyles.Banner).Pinned(Anchor.Top, inwardsY: 90),
             Text(say["Drag the brush over her coat"], TextStyles.OverScene).Pinned(Anchor.BottomLeft, 120, 20))
         .Stretched();
@@ -126,9 +138,11 @@ internal sealed class KitPages(SampleTexts say)
         return element;
     }
 
-    private static GameObject Mood() => Filled(Bar(Enamel.Rose, out var mood, Icon(Icons.Heart).CenteredOn(Anchor.Right, -6)), mood, 0.6f);
+    private static GameObject Mood() =>
+        Filled(Bar(Enamel.Rose, out var mood, Icon(Icons.Heart).CenteredOn(Anchor.Right, -6)), mood, 0.6f);
 
-    private static GameObject Price(Sprite currency, int cost) => Saying(Button.Price(currency, out var amount), amount, $"{cost}");
+    private static GameObject Price(Sprite currency, int cost) =>
+        Saying(Button.Price(currency, out var amount), amount, $"{cost}");
 
     private static GameObject[] EachRound() =>
     [
@@ -151,28 +165,31 @@ internal sealed class KitPages(SampleTexts say)
             Price(index % 2 == 0 ? Icons.Coin : Icons.Gem, 15 + 40 * index),
             Button.Info(size: 38).Keep(out var info).CenteredOn(Anchor.TopRight, -16, -16));
         if (index is 1 or 2)
-            front.With((index == 1 ? Sticker(say["New"]) : Sticker(say["-30%"], Enamel.Plum)).CenteredOn(Anchor.Left, 30, 56).Turned(0, roll: 12));
+        {
+            var sticker = index == 1 ? Sticker(say["New"]) : Sticker(say["-30%"], Enamel.Plum);
+            front.With(sticker.CenteredOn(Anchor.Left, 30, 56).Turned(0, roll: 12));
+        }
 
-        var card = TwoSidedCard(front, Card(Text(say[good.Name], TextStyles.Strong), Divider(), Note(say["Every horse's favourite treat."])));
+        var back = Card(Text(say[good.Name], TextStyles.Strong), Divider(), Note(say["Every horse's favourite treat."]));
+        var card = TwoSidedCard(front, back);
         info.OnClick(card.Get<CardTurner>().TurnOver);
         return card.Sized(196, 236).Named(good.Name + " card");
     }
 
-    private GameObject Choice((string Name, Sprite Icon) good, int index) =>
-        Toggle.OfCard(good.Name + " choice", Card(Icon(good.Icon, 56), Text(say[good.Name], TextStyles.Strong)).Sized(130, 110), isOn: index == 0);
+    private GameObject Choice((string Name, Sprite Icon) good, int index) => Toggle.OfCard(
+        good.Name + " choice", Card(Icon(good.Icon, 56), Text(say[good.Name], TextStyles.Strong)).Sized(130, 110), isOn: index == 0);
 
     private GameObject Task((string Name, Sprite Icon) good, int index)
     {
         var done = 5 - index * 2 % 6;
+        var bar = Bar(Enamel.Green, out var fill, Text(say[$"{done} / 5"], TextStyles.On(Enamel.Wood, 18)));
         return ListRow(
             Icon(good.Icon, 64),
-            Column(
-                    Text(say[$"Collect: {good.Name}"], TextStyles.Strong),
-                    Filled(Bar(Enamel.Green, out var fill, Text(say[$"{done} / 5"], TextStyles.On(Enamel.Wood, 18))), fill, done / 5f))
+            Column(Text(say[$"Collect: {good.Name}"], TextStyles.Strong), Filled(bar, fill, done / 5f))
                 .Spaced(4)
                 .Aligned(Anchor.Left)
                 .Flexible(),
             Saying(IconAmount(Icons.Coin, out var reward), reward, "50"),
-            done == 5 ? Button.Confirm(say["Claim"]) : Button.Neutral(say["Go"]));
+            (done == 5 ? Button.Confirm(say["Claim"]) : Button.Neutral(say["Go"])).Sized(height: 54));
     }
 }

@@ -24,8 +24,10 @@ internal sealed class SampleTexts
     {
         var localization = Core.Get<LocalizationManager>();
         var codes = localization.LanguageCodeWhiteList;
-        var rows = _translations.Select(text => codes.Select(code => text.Value.GetValueOrDefault(code) ?? text.Key).Prepend(text.Key));
-        var table = string.Join('\n', rows.Prepend(codes.Prepend(LocalizationAsset.HeaderKey)).Select(cells => string.Join('\t', cells)));
+        var rows = _translations
+            .Select(text => codes.Select(code => text.Value.GetValueOrDefault(code) ?? text.Key).Prepend(text.Key))
+            .Prepend(codes.Prepend(LocalizationAsset.HeaderKey));
+        var table = string.Join('\n', rows.Select(cells => string.Join('\t', cells)));
         Core.Get<AssetManager>().InstantiateAsset(LocalizationAsset.FromText(table));
         localization.RebuildMasterDictionary();
     }

@@ -23,8 +23,9 @@ public sealed partial class UiKitTour : Tour
 
         var texts = new SampleTexts();
         var pages = new KitPages(texts);
-        var (hud, buttons, form, shop, tasks, story) = (pages.Hud(), pages.Buttons(), pages.Form(), pages.Shop(), pages.Tasks(), pages.Story());
-        (string Code, GameObject Dialog)[] questions = [("de", pages.Question()), ("ru", pages.Question()), ("en", pages.Question())];
+        var (hud, buttons, form) = (pages.Hud(), pages.Buttons(), pages.Form());
+        var (shop, tasks, story) = (pages.Shop(), pages.Tasks(), pages.Story());
+        (string, GameObject)[] questions = [("de", pages.Question()), ("ru", pages.Question()), ("en", pages.Question())];
         texts.Publish();
 
         foreach (var (code, dialog) in questions)
@@ -122,6 +123,7 @@ public sealed partial class UiKitTour : Tour
         player.Click("Grain card/Info");
         player.Click("Star fruit choice");
         Hover(player, "Gift", "Another tab, a turned card and another choice");
-        player.Check(shop.FindAllInChildren<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Name).ToList() is ["Salon", "Star fruit choice"]);
+        var chosen = shop.FindAllInChildren<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Name);
+        player.Check(chosen.ToList() is ["Salon", "Star fruit choice"]);
     }
 }

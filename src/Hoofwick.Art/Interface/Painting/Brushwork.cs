@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Hoofwick.Art.Interface;
 
-/// <summary>The strokes that give the interface its hand-made depth: washes, shadows, bevels and stitches. Light falls from above.</summary>
+/// <summary>The strokes that give the interface its depth: washes, shadows, bevels and stitches, lit from above.</summary>
 internal static class Brushwork
 {
     /// <summary>From one stitch to the next. The middle slice of a stitched sprite must be a multiple of it.</summary>
@@ -33,14 +33,16 @@ internal static class Brushwork
         public void Wash(SKPath shape, params Color[] colors)
         {
             var box = shape.TightBounds;
-            canvas.Shaded(shape, SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), Stops(colors), SKShaderTileMode.Clamp));
+            canvas.Shaded(
+                shape, SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), Stops(colors), SKShaderTileMode.Clamp));
         }
 
         /// <summary>Fills a shape with colours that run evenly from its middle to its rim.</summary>
         public void Radiate(SKPath shape, params Color[] colors)
         {
             var box = shape.TightBounds;
-            canvas.Shaded(shape, SKShader.CreateRadialGradient(new(box.MidX, box.MidY), box.Width / 2, Stops(colors), SKShaderTileMode.Clamp));
+            canvas.Shaded(
+                shape, SKShader.CreateRadialGradient(new(box.MidX, box.MidY), box.Width / 2, Stops(colors), SKShaderTileMode.Clamp));
         }
 
         public void Line(SKPath line, Color color, float width)

@@ -7,7 +7,8 @@ internal static class Contours
 {
     public static SKPath Svg(string data) => SKPath.ParseSvgPathData(data);
 
-    public static SKPath Box(float x, float y, float width, float height, float radius) => Box(SKRect.Create(x, y, width, height), radius);
+    public static SKPath Box(float x, float y, float width, float height, float radius) =>
+        Box(SKRect.Create(x, y, width, height), radius);
 
     public static SKPath Box(SKRect box, float radius)
     {

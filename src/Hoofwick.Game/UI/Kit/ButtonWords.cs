@@ -1,7 +1,7 @@
 namespace Hoofwick.Game.UI;
 
 /// <summary>
-/// The kit's buttons: <c>Button.Confirm("yes", window.Yes)</c>. Each swells under the pointer, dips and clicks when pressed,
+/// The kit's buttons: <c>Button.Confirm("yes", window.Yes)</c>. Each swells under the pointer, dips when pressed, sounds its click
 /// and turns to stone while it is not interactable. One with a caption is named after its key.
 /// </summary>
 public static class ButtonWords
@@ -11,11 +11,14 @@ public static class ButtonWords
 
     extension(Button)
     {
-        public static GameObject Confirm([TextKey] string key, Action? onClick = null) => Button.Captioned(key, Enamel.Green, onClick);
+        public static GameObject Confirm([TextKey] string key, Action? onClick = null) =>
+            Button.Captioned(key, Enamel.Green, onClick);
 
-        public static GameObject Cancel([TextKey] string key, Action? onClick = null) => Button.Captioned(key, Enamel.Berry, onClick);
+        public static GameObject Cancel([TextKey] string key, Action? onClick = null) =>
+            Button.Captioned(key, Enamel.Berry, onClick);
 
-        public static GameObject Neutral([TextKey] string key, Action? onClick = null) => Button.Captioned(key, Enamel.Sky, onClick);
+        public static GameObject Neutral([TextKey] string key, Action? onClick = null) =>
+            Button.Captioned(key, Enamel.Sky, onClick);
 
         public static GameObject Captioned([TextKey] string key, Enamel enamel, Action? onClick = null, Sprite? icon = null)
         {
@@ -54,7 +57,8 @@ public static class ButtonWords
 
         public static GameObject Close(Action? onClick = null) => Button.Round("Close", Glyphs.Cross, Enamel.Berry, onClick);
 
-        public static GameObject Back(Action? onClick = null) => Button.Round("Back", Glyphs.Back, Enamel.Gold, onClick, size: 80);
+        public static GameObject Back(Action? onClick = null) =>
+            Button.Round("Back", Glyphs.Back, Enamel.Gold, onClick, size: 80);
 
         public static GameObject Previous(Action? onClick = null, float size = RoundSize) =>
             Button.Round("Previous", Glyphs.Left, Enamel.Gold, onClick, size);
@@ -82,18 +86,18 @@ public static class ButtonWords
     /// </summary>
     internal static GameObject Holder(string name, GameObject face, Widget widget, WidgetLook look)
     {
-        var holder = Ui.Column(face.FullHeight(), widget, look).StretchingChildren().Named(name);
-        face.Find<Image>()?.BlocksPointer = false;
-        holder.Add(new LayoutElement { MaxHeight = float.MaxValue });
-        return holder;
+        face.Get<Image>().BlocksPointer = false;
+
+        // The look hears of a click before the widget, whose listeners may switch it off. Having a limit, of any size,
+        // keeps the holder from being as flexible as its face.
+        return Ui.Column(face.FullHeight(), look, widget).StretchingChildren().AtMost(height: float.MaxValue).Named(name);
     }
 
     private static GameObject Lozenge(string name, Enamel enamel, Action? onClick, GameObject[] parts)
     {
         var content = Ui.Row(parts).Spaced(8).Named("Content");
-        var button = Pressable(name, enamel.Lozenge, content, onClick).Sized(height: ButtonSkin.Height).AtMost(width: 420);
-        content.Transform.Parent!.GameObject.Padded(new Insets(24, 4, 24, 4 + ButtonSkin.Thickness));
-        return button;
+        content.Padded(new Insets(24, 2, 24, 2 + ButtonSkin.Thickness));
+        return Pressable(name, enamel.Lozenge, content, onClick).Sized(height: ButtonSkin.Height).AtMost(width: 420);
     }
 
     private static GameObject Pressable(string name, ButtonSkin skin, GameObject content, Action? onClick)
@@ -102,8 +106,10 @@ public static class ButtonWords
         return Holder(name, face, new Button(onClick), WidgetLook.OfButton(face, skin, content));
     }
 
-    private static GameObject CaptionUnder(string key, float size) =>
-        Text(key, TextStyles.OverScene with { Size = 19, OutlineWidth = 2.6f, LineHeight = 1, Alignment = Anchor.Top })
-            .Sized(size + 2 * Gap, 38)
-            .CenteredOn(Anchor.Bottom, y: -8);
+    private static GameObject CaptionUnder(string key, float size)
+    {
+        var caption = Text(key, TextStyles.OverScene with { Size = 19, OutlineWidth = 2.6f, LineHeight = 1, Alignment = Anchor.Top });
+        caption.Get<Label>().BlocksPointer = true;
+        return caption.Sized(size + 2 * Gap, 38).CenteredOn(Anchor.Bottom, y: -8);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Hoofwick.Game.UI;
 
-/// <summary>The kit's controls for choosing and typing: <c>Toggle.Switch("music")</c>. The widget is on the element that each gives.</summary>
+/// <summary>The kit's controls for choosing and typing, each with its widget on the element that it gives.</summary>
 public static class FormWords
 {
     private const float FieldWidth = 380;
@@ -31,15 +31,16 @@ public static class FormWords
                 Knob(Enamel.Green, Glyphs.Tick).CenteredOn(Anchor.Right, -20));
             var groove = Ui.Element("Groove", off, on.Stretched()).Backed(Gauges.Bar).Sized(92, Gauges.BarHeight);
             var toggle = new Toggle(isOn) { Checkmark = on };
-            return Ui.Element(name, groove, toggle, new Checkmarks(toggle, whileOff: off), new WidgetLook(groove.Transform, KnobSwell / 2))
-                .Sized(96, 52);
+            var look = new WidgetLook(groove.Transform, KnobSwell / 2);
+            return Ui.Element(name, groove, look, toggle, new Checkmarks(toggle, whileOff: off)).Sized(96, 52);
         }
 
         /// <summary>One of the <see cref="Tabs"/>. The chosen one is golden and stands taller.</summary>
         public static GameObject Tab([TextKey] string key, Sprite? icon = null, bool isOn = false)
         {
             var chosen = Ui.Image(Panels.ChosenTab).Stretched(new(0, -8, 0, 0));
-            var face = Ui.Row(chosen).Spaced(6).Padded(new Insets(18, 6, 18, 2)).Backed(Panels.Tab).Sized(height: 56).Pivoted(Anchor.Bottom);
+            var face = Ui.Row(chosen).Spaced(6).Padded(new Insets(18, 6, 18, 2)).Backed(Panels.Tab).Sized(height: 56);
+            face.Pivoted(Anchor.Bottom);
             if (icon is not null)
                 face.With(Icon(icon, 40));
             face.With(Text(key, TextStyles.Strong));
@@ -63,7 +64,8 @@ public static class FormWords
         public static GameObject WithKnob(string name, float value = 0)
         {
             var knob = Ui.Image(Enamel.Gold.Disc.Normal).Sized(46, 46);
-            var slider = Ui.Slider(Ui.Element("Fill", Ui.Image(Enamel.Green.BarFill).Stretched(new(Gauges.BarRim, Gauges.BarRim, 0, Gauges.BarRim))), knob)
+            var fill = Ui.Image(Enamel.Green.BarFill).Stretched(new(Gauges.BarRim, Gauges.BarRim, 0, Gauges.BarRim));
+            var slider = Ui.Slider(Ui.Element("Fill", fill), knob)
                 .Backed(Gauges.Bar)
                 .With(new WidgetLook(knob.Transform, KnobSwell, state => knob.Get<Image>().Sprite = Enamel.Gold.Disc.For(state)))
                 .Sized(300, Gauges.BarHeight)
@@ -92,7 +94,10 @@ public static class FormWords
         /// <summary>A line to type in, which shows a hint while it is empty.</summary>
         public static GameObject Of(string name, [TextKey] string hintKey = "", bool isMasked = false)
         {
-            var element = Ui.TextField(FieldText, hintKey, padding: new(18, 0)).Backed(Panels.Field).Sized(FieldWidth, FieldHeight).Named(name);
+            var element = Ui.TextField(FieldText, hintKey, padding: new(18, 0))
+                .Backed(Panels.Field)
+                .Sized(FieldWidth, FieldHeight)
+                .Named(name);
             var field = element.Get<TextField>();
             field.IsMasked = isMasked;
             field.Placeholder.GameObject.Add(new UILocalizer { key = hintKey });
@@ -101,8 +106,11 @@ public static class FormWords
         }
     }
 
-    private static GameObject Knob(Enamel enamel, Sprite glyph, float size = 48) =>
-        Ui.Row(Icon(glyph, size * 0.55f)).Padded(new Insets(0, 0, 0, size * 0.1f)).Backed(enamel.Disc.Normal).Sized(size, size).Named("Knob");
+    private static GameObject Knob(Enamel enamel, Sprite glyph, float size = 48) => Ui.Row(Icon(glyph, size * 0.55f))
+        .Padded(new Insets(0, 0, 0, size * 0.1f))
+        .Backed(enamel.Disc.Normal)
+        .Sized(size, size)
+        .Named("Knob");
 
     private static GameObject Option(string text, bool isChosen)
     {

@@ -56,9 +56,9 @@ public static partial class Kit
     /// <summary>The picture of a window, in slowly turning rays.</summary>
     public static GameObject Illustration(GameObject picture)
     {
-        var size = picture.RectTransform.PreferredSize.Y * 1.6f;
+        var size = picture.RectTransform.PreferredSize.Y * 1.5f;
         var rays = Icon(Trimmings.Sunburst, size).CenteredOn(Anchor.Center).With(new Turning(degreesPerSecond: 12)).Named("Rays");
-        return Ui.Row(rays.ClickThrough(), picture).Named("Illustration");
+        return Ui.Row(rays.ClickThrough(), picture).Padded(new Insets(0, Gap / 2, 0, 0)).Named("Illustration");
     }
 
     public static GameObject Illustration(Sprite sprite) => Illustration(Icon(sprite, 140));
@@ -85,7 +85,7 @@ public static partial class Kit
     public static GameObject Well(params IEnumerable<SceneObject> parts) =>
         Column(parts).Padded(Gap + 4, Gap).Backed(Panels.Well).Named("Well");
 
-    /// <summary>A column on a raised card. See <see cref="ButtonWords"/> and <see cref="FormWords"/> for cards that take clicks.</summary>
+    /// <summary>A column on a raised card. <c>Button.OfCard</c> and <c>Toggle.OfCard</c> make it take clicks.</summary>
     public static GameObject Card(params IEnumerable<SceneObject> parts) =>
         Ui.Column(parts).Spaced(6).Padded(new Insets(12, 10, 12, 16)).Backed(Panels.Card).Named("Card");
 

@@ -69,9 +69,10 @@ public static partial class Kit
     }
 
     /// <summary>Says that something is on its way.</summary>
-    public static GameObject Whirl(float size = 72) => Icon(Gauges.Whirl, size).With(new Turning(degreesPerSecond: 300)).Named("Whirl");
+    public static GameObject Whirl(float size = 72) =>
+        Icon(Gauges.Whirl, size).With(new Turning(degreesPerSecond: 300)).Named("Whirl");
 
-    /// <summary>The tutorials' hand, with its fingertip at the element's place. One that does not tap is for its owner to move.</summary>
+    /// <summary>The tutorials' hand, with its fingertip at the element's place. Its owner moves one that does not tap.</summary>
     public static GameObject PointingHand(bool taps = true)
     {
         var glove = Ui.Image(Trimmings.Hand).Named("Glove");

@@ -56,10 +56,12 @@ public static partial class Kit
     private static GameObject Scrolling(Axis axis, GameObject content, float margin)
     {
         var view = Ui.Scroller(axis, content).FullHeight();
-        var bar = Ui.Scrollbar(view.Get<ScrollView>(), Ui.Image(axis == Axis.Vertical ? Gauges.UprightHandle : Gauges.LyingHandle))
+        var (handle, side) = axis == Axis.Vertical ? (Gauges.UprightHandle, Anchor.Right) : (Gauges.LyingHandle, Anchor.Bottom);
+        view.Get<ScrollView>().HoldsShortContent = true;
+        var bar = Ui.Scrollbar(view.Get<ScrollView>(), Ui.Image(handle))
             .With(new Image(Panels.Patch) { Color = Palette.Timber.WithAlpha(0.25f), BorderScale = 0.46f })
             .Sized(ScrollbarWidth, ScrollbarWidth)
-            .Docked(axis == Axis.Vertical ? Anchor.Right : Anchor.Bottom, margin);
+            .Docked(side, margin);
         return Ui.Column(view, bar).StretchingChildren();
     }
 }

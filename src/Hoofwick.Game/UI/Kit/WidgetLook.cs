@@ -1,7 +1,7 @@
 namespace Hoofwick.Game.UI;
 
-/// <summary>Makes the widget on its element feel alive: its face springs to a size for each state, and a click is heard.</summary>
-public sealed class WidgetLook(Transform face, float swell, Action<WidgetState>? dress = null) : Component
+/// <summary>Brings the widget on its element to life: its face springs to a size for each state, and clicks are heard.</summary>
+public sealed class WidgetLook(Transform face, float swell, Action<WidgetState>? dress = null) : Component, IPointerClickHandler
 {
     private const float ButtonSwell = 0.08f;
     private const float CardSwell = 0.025f;
@@ -10,7 +10,7 @@ public sealed class WidgetLook(Transform face, float swell, Action<WidgetState>?
     private Widget _widget = null!;
     private Tween? _spring;
 
-    /// <summary>What a press sounds like.</summary>
+    /// <summary>What a click sounds like.</summary>
     public SoundType Sound { get; set; } = SoundType.ButtonPressed;
 
     internal static WidgetLook OfButton(GameObject face, ButtonSkin skin, GameObject content)
@@ -30,12 +30,19 @@ public sealed class WidgetLook(Transform face, float swell, Action<WidgetState>?
         });
     }
 
-    internal static WidgetLook OfCard(GameObject card) => new(card.Transform, CardSwell, state => card.Get<Image>().Sprite = state switch
+    internal static WidgetLook OfCard(GameObject card) =>
+        new(card.Transform, CardSwell, state => card.Get<Image>().Sprite = state switch
+        {
+            WidgetState.Normal => Panels.Card,
+            WidgetState.Disabled => Panels.DullCard,
+            _ => Panels.HoveredCard,
+        });
+
+    void IPointerClickHandler.OnPointerClick(PointerEventData pointer)
     {
-        WidgetState.Normal => Panels.Card,
-        WidgetState.Disabled => Panels.DullCard,
-        _ => Panels.HoveredCard,
-    });
+        if (_widget.IsUsable && Sound != SoundType.None)
+            Core.Find<SoundManager>()?.PlaySound(Sound);
+    }
 
     protected override void Wake()
     {
@@ -63,7 +70,5 @@ public sealed class WidgetLook(Transform face, float swell, Action<WidgetState>?
             WidgetState.Hovered => face.TweenScale(1 + swell, 0.22f, Ease.BackOut),
             _ => face.TweenScale(1, 0.18f, Ease.BackOut),
         };
-        if (state == WidgetState.Pressed && Sound != SoundType.None)
-            Core.Find<SoundManager>()?.PlaySound(Sound);
     }
 }

@@ -34,6 +34,9 @@ public sealed class ScrollView(Axis axis, RectTransform content)
     /// <summary>True rests content that is shorter than the view in its middle, instead of at the top or the left.</summary>
     public bool CentersShortContent { get; set; }
 
+    /// <summary>True keeps content that is all in sight from giving way to a pull.</summary>
+    public bool HoldsShortContent { get; set; }
+
     /// <summary>False stops the content as soon as it is let go.</summary>
     public bool HasInertia { get; set; } = true;
 
@@ -85,7 +88,7 @@ public sealed class ScrollView(Axis axis, RectTransform content)
     {
         StopMoving();
         _wasPulled = true;
-        _grip = PlaceOf(pointer) is { } place ? (place, Offset) : null;
+        _grip = (CanScroll || !HoldsShortContent) && PlaceOf(pointer) is { } place ? (place, Offset) : null;
     }
 
     public void OnDrag(PointerEventData pointer)

@@ -5,7 +5,6 @@ public static class Palette
 {
     public static Color Ink => Color.Hex(0x4A2A14);
     public static Color SoftInk => Color.Hex(0x7A5434);
-    public static Color GreenInk => Color.Hex(0x2F7020);
     public static Color RedInk => Color.Hex(0xB02A3E);
     public static Color Milk => Color.Hex(0xFFFDF6);
     public static Color Cream => Color.Hex(0xFFF5DF);

@@ -23,7 +23,7 @@ public sealed class CanvasGroup : Component
             if (!IsAttached)
                 return;
 
-            foreach (var widget in GameObject.FindAllInChildren<Widget>())
+            foreach (var widget in GameObject.FindAllInChildren<Widget>().ToList())
                 widget.RefreshState();
         }
     } = true;

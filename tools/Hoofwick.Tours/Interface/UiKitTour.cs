@@ -115,6 +115,10 @@ public sealed partial class UiKitTour : Tour
         Hover(player, "Dropdown list/Deutsch", "An open dropdown");
         player.Click("Dropdown list/Deutsch");
         player.Check(form.FindInChildren<Dropdown>()?.Value == 2);
+
+        form.Add(new CanvasGroup()).Interactable = false;
+        player.Wait(SettlingTime);
+        player.Look("The form, disabled");
     }
 
     private static void Browse(SimulatedPlayer player, GameObject shop)

@@ -100,6 +100,7 @@ public static class FormWords
                 .Named(name);
             var field = element.Get<TextField>();
             field.IsMasked = isMasked;
+            element.Add(new WidgetLook(element.Transform, swell: 0) { Sound = SoundType.None });
             field.Placeholder.GameObject.Add(new UILocalizer { key = hintKey });
             field.OnFocusChanged += isFocused => element.Get<Image>().Sprite = isFocused ? Panels.FocusedField : Panels.Field;
             return element;

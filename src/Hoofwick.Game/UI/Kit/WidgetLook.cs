@@ -1,6 +1,7 @@
 namespace Hoofwick.Game.UI;
 
 /// <summary>Brings the widget on its element to life: its face springs to a size for each state, and clicks are heard.</summary>
+/// <param name="dress">Shows each state. Without it the whole element fades while it is disabled.</param>
 public sealed class WidgetLook(Transform face, float swell, Action<WidgetState>? dress = null) : Component, IPointerClickHandler
 {
     private const float ButtonSwell = 0.08f;
@@ -9,6 +10,7 @@ public sealed class WidgetLook(Transform face, float swell, Action<WidgetState>?
 
     private Widget _widget = null!;
     private Tween? _spring;
+    private CanvasGroup? _fade;
 
     /// <summary>What a click sounds like.</summary>
     public SoundType Sound { get; set; } = SoundType.ButtonPressed;
@@ -48,7 +50,7 @@ public sealed class WidgetLook(Transform face, float swell, Action<WidgetState>?
     {
         _widget = GameObject.Get<Widget>();
         _widget.OnStateChanged += Show;
-        dress?.Invoke(_widget.State);
+        Dress(_widget.State);
     }
 
     protected override void OnDisable()
@@ -57,9 +59,19 @@ public sealed class WidgetLook(Transform face, float swell, Action<WidgetState>?
         face.LocalScale = Vector3.One;
     }
 
+    private void Dress(WidgetState state)
+    {
+        if (dress is not null)
+            dress(state);
+        else if (state == WidgetState.Disabled)
+            (_fade ??= GameObject.Find<CanvasGroup>() ?? GameObject.Add(new CanvasGroup())).Alpha = DisabledAlpha;
+        else
+            _fade?.Alpha = 1;
+    }
+
     private void Show(WidgetState state)
     {
-        dress?.Invoke(state);
+        Dress(state);
         if (!IsLive)
             return;
 

@@ -90,7 +90,7 @@ public static class FAConstants
             {
                 public static string Breed(Link<HorseAsset> breed) => breed.Load()?.breedName ?? "";
 
-                public static string Variation(Link<HorseVariationAsset> variation) => variation.Load()?.AssetName ?? "";
+                public static string Variation(Link<HorseVariationAsset> variation) => variation.Load()?.name ?? "";
 
                 public static string Level(int level) => level.ToString(CultureInfo.InvariantCulture);
             }

@@ -12,6 +12,7 @@ public static class PaddockLayout
     public const float FieldSize = 2.4f;
     public const float DecorationSize = 3.4f;
     public const float TroughLength = 2;
+    public const float BarnHeight = 5;
 
     private const float CornerRadius = 5.5f;
     private const float PostSpacing = 2.4f;
@@ -56,8 +57,13 @@ public static class PaddockLayout
     public static Spot WaterTrough { get; } = new(-7.9f, -8.9f, 270);
     public static Spot HayTrough { get; } = new(-7.9f, -2.1f, 270);
 
+    public static IReadOnlyList<Rect> Troughs { get; } =
+        [WaterTrough.Footprint(0.8f, TroughLength), HayTrough.Footprint(0.8f, TroughLength)];
+
     /// <summary>The middle of the barn's front wall.</summary>
     public static Spot Barn { get; } = new(0.8f, -5.6f, 270);
+
+    public static Rect BarnWalls { get; } = new(Barn.X, Barn.Z - 6.7f, 11, 13.4f);
 
     /// <summary>Open ground before the barn, with room for a horse that is being cared for.</summary>
     public static Stage Yard { get; } = new(new(-2.6f, -9.2f, 0), Eye: new(-6.6f, 1.6f, -9.6f), LookAt: new(-2.6f, 1.15f, -9));
@@ -80,7 +86,7 @@ public static class PaddockLayout
     /// <summary>What a horse walks round inside the fence.</summary>
     public static IReadOnlyList<Rect> Obstacles { get; } =
     [
-        WaterTrough.Footprint(0.8f, TroughLength), HayTrough.Footprint(0.8f, TroughLength),
+        .. Troughs,
         FirstDecoration.Spot.Footprint(DecorationSize, DecorationSize),
         SecondDecoration.Spot.Footprint(DecorationSize, DecorationSize),
     ];

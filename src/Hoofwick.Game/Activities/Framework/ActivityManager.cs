@@ -1,8 +1,14 @@
+using Hoofwick.Art.Modelling;
+using Hoofwick.Art.Sculpting;
+
 namespace Hoofwick.Game.Activities;
 
 /// <summary>Owns the current activity and makes every change of it, one at a time, behind a curtain.</summary>
 public sealed class ActivityManager : Manager
 {
+    /// <summary>The longest that the curtain waits for art, in seconds, in case some of it cannot be made.</summary>
+    private const float ArtPatience = 30;
+
     public required CanvasGroup fadeOverlay;
     public float fadeTime = 1;
 
@@ -156,7 +162,17 @@ public sealed class ActivityManager : Manager
         if (change.IsInstant)
             StartActivity(activity);
         else
-            FadeIn(() => StartActivity(activity));
+            StartRoutine(CoRevealWhenMade(activity));
+    }
+
+    private IEnumerator<Wait> CoRevealWhenMade(Activity? activity)
+    {
+        List<Scenery> scenery = [.. Scenes.FindAll<Scenery>()];
+        List<SlowMeshLoader> meshes = [.. Scenes.FindAll<SlowMeshLoader>()];
+        var deadline = Time.Elapsed + ArtPatience;
+        while (Time.Elapsed < deadline && (scenery.Exists(part => !part.IsReady) || meshes.Exists(loader => !loader.Mesh.IsMade)))
+            yield return Wait.Frame;
+        FadeIn(() => StartActivity(activity));
     }
 
     private void Present(Activity activity, Switch change)
@@ -195,6 +211,7 @@ public sealed class ActivityManager : Manager
             yield return Wait.Frame;
         }
 
+        fadeOverlay.Alpha = to;
         if (to == 0)
         {
             IsFading = false;

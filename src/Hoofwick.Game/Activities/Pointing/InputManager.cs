@@ -5,6 +5,9 @@ namespace Hoofwick.Game.Activities;
 /// <summary>Turns the pointer into taps on the ground and the farm and into a swipe velocity, and answers the back key.</summary>
 public sealed class InputManager : Manager
 {
+    /// <summary>How many pixels the pointer may move in a tap. Beyond that it is turning the camera.</summary>
+    public const float TapSlack = 24;
+
     private const float TapReach = 100;
     private const float LeastBelievableWidth = 10;
 
@@ -31,6 +34,7 @@ public sealed class InputManager : Manager
     [Inject] private readonly UserManager _userManager = null!;
 
     private float _clickStart;
+    private Vector2 _pressPosition;
     private Vector2 _previousPosition;
     private bool _isDataLoaded;
 
@@ -50,13 +54,14 @@ public sealed class InputManager : Manager
     /// <summary>The pointer's velocity on both axes in screen widths a second, whether it is pressed or not.</summary>
     public Vector2 XNormalizedSwipeVelocity { get; private set; }
 
+    private bool WasTap => Time.Elapsed - _clickStart < clickTimeLimit && Vector2.Distance(Input.PointerPosition, _pressPosition) <= TapSlack;
     private float ScreenWidth => Screen.Width > LeastBelievableWidth ? Screen.Width : referenceResolution.X;
 
     /// <summary>The manager with its marker.</summary>
     public static GameObject Build()
     {
         var marker = TapMarker.Ring.Build().Inactive();
-        return new(nameof(InputManager), new InputManager { tapCircle = marker, tapCircleDuration = 0.2f }, marker);
+        return new(nameof(InputManager), new InputManager { tapCircle = marker, tapCircleDuration = 0.5f, navMeshHitMaxSamplingDistance = 4 }, marker);
     }
 
     public override IAsyncLoadingJob? Setup()
@@ -84,7 +89,7 @@ public sealed class InputManager : Manager
     private void NotePress()
     {
         if (!TouchingUI)
-            _clickStart = Time.Elapsed;
+            (_clickStart, _pressPosition) = (Time.Elapsed, Input.PointerPosition);
         _previousPosition = Input.PointerPosition;
     }
 
@@ -96,14 +101,14 @@ public sealed class InputManager : Manager
             || !Rays.Cast(sight, out var hit, TapReach))
             return;
 
-        if (Time.Elapsed - _clickStart < clickTimeLimit && IsWalkableGround(hit))
-            OnUserTappedGround?.Invoke(hit.Point, () => ShowTapCircle(hit.Point));
+        if (WasTap && WalkablePointAt(hit) is { } point)
+            OnUserTappedGround?.Invoke(point, () => ShowTapCircle(point));
         if (_hudManager.HUDs.Count == 1)
             OnUserTappedFarm?.Invoke(hit);
     }
 
-    private bool IsWalkableGround(RayHit hit) =>
-        hit.Collider is GroundCollider && Navigation.NearestPoint(hit.Point, navMeshHitMaxSamplingDistance) is not null;
+    private Vector3? WalkablePointAt(RayHit hit) =>
+        hit.Collider is GroundCollider ? Navigation.NearestPoint(hit.Point, navMeshHitMaxSamplingDistance) : null;
 
     private void ShowTapCircle(Vector3 point)
     {

@@ -35,7 +35,12 @@ public sealed class HorseMeshDescriptor(HorseFigure figure) : Component
         foreach (var collider in (Collider[])[figure.BodyCollider, figure.HeadCollider, figure.TreatMouth])
             (collider.GameObject.Layer, collider.GameObject.Tag) = (LayerMasks.Horse, ObjectTags.Horse);
         figure.PettingMuzzle.GameObject.Layer = figure.PettingNeck.GameObject.Layer = LayerMasks.Petting;
-        return figure.Root.With(new HorseMeshDescriptor(figure), new HorseTextureAnimator(figure.Body, figure.Hair));
+        figure.Head.GameObject.Add(new HorseHead());
+        return figure.Root.With(
+            new HorseMeshDescriptor(figure),
+            new HorseTextureAnimator(figure.Body, figure.Hair),
+            new HorseHoofInprints(),
+            new HorseBrushing(figure.BodyCollider) { Enabled = false });
     }
 
     /// <summary>

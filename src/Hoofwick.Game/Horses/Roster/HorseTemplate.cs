@@ -1,4 +1,5 @@
 using Hoofwick.Art.Horses;
+using Hoofwick.Art.World;
 using static Hoofwick.Game.Horses.HorseAnimator;
 
 namespace Hoofwick.Game.Horses;
@@ -20,6 +21,8 @@ public static class HorseTemplate
                 new NavAgent { Radius = Radius, SteersItself = false, Enabled = false },
                 NavObstacle.Box(width: 0.6f, depth: 1.9f),
                 new BoxCollider(new Vector3(0.8f, 1.8f, 2.1f), new Vector3(0, 0.8f, 0.15f)),
+                GroundMarks.Garland.Build().Inactive().Keep(out var garland),
+                new HorseSelector { selectionGraphic = garland, Enabled = false },
                 .. Locomotion(),
                 .. Mind(horse),
             ])

@@ -53,6 +53,7 @@ public sealed class InputManagerTests : StageTest
     public void OnlyAShortPressOnWalkableGroundIsATap(float x, float seconds, bool isTap)
     {
         EnterMeadow(new GameObject("Bale", new SphereCollider(0.5f)).At(1.5f, 0, 0));
+        Pointing.navMeshHitMaxSamplingDistance = 1;
         Pointing.OnUserTappedGround += (_, showTapCircle) => showTapCircle();
 
         Player.Press(Sight.PixelOf(new(x, 0, 0)));

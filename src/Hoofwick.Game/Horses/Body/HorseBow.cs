@@ -1,0 +1,4 @@
+namespace Hoofwick.Game.Horses;
+
+/// <summary>Marks a cosmetic that is a bow.</summary>
+public sealed class HorseBow : HorseCosmetic;

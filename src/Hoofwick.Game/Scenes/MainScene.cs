@@ -1,0 +1,58 @@
+using Hoofwick.Art.World;
+
+namespace Hoofwick.Game;
+
+/// <summary>The outdoors: the paddock with its yard, farm and training ground, and every activity that is played there.</summary>
+public static class MainScene
+{
+    private const float GroundSize = 400;
+    private const float TroughHeight = 0.7f;
+
+    /// <summary>How far a horse's middle stays from props and from horses that stand.</summary>
+    private const float Clearance = 1.1f;
+
+    public static IEnumerable<GameObject> Build()
+    {
+        yield return World(ThemePalette.Default);
+        yield return PaddockActivity.Build();
+    }
+
+    private static GameObject World(ThemePalette palette)
+    {
+        var paddock = Paddock.Of(palette);
+        var bounds = Zone("Roaming bounds", PaddockLayout.RoamingBounds);
+        List<GameObject> excluded = [.. PaddockLayout.Obstacles.Select(Obstacle)];
+        return new(
+            nameof(MainScene),
+            [
+                new SceneRoot
+                {
+                    sceneNavBounds = bounds.Get<BoxCollider>(),
+                    navigationExclusionColliders = excluded.ConvertAll(obstacle => obstacle.Get<BoxCollider>()),
+                },
+                new SceneLighting(palette.Lighting),
+                new GameObject("Ground", new GroundCollider(GroundSize), WalkableGround()).Tagged(ObjectTags.Ground),
+                paddock.BuildGrounds(),
+                paddock.BuildBarn().With(Solid("Walls", PaddockLayout.BarnWalls, PaddockLayout.BarnHeight)),
+                paddock.BuildFence(),
+                .. PaddockLayout.Troughs.Select(trough => Solid("Trough", trough, TroughHeight)),
+                bounds,
+                .. excluded,
+            ]);
+    }
+
+    // Horses keep to the roaming bounds even when they are sent, because beyond them their camera could meet the scenery.
+    private static NavArea WalkableGround()
+    {
+        var (min, max) = (PaddockLayout.RoamingBounds.Min - new Vector2(Clearance), PaddockLayout.RoamingBounds.Max + new Vector2(Clearance));
+        return new(min, new(max.X, min.Y), max, new(min.X, max.Y)) { Clearance = Clearance };
+    }
+
+    private static GameObject Obstacle(Rect footprint) => Zone("Obstacle", footprint).With(NavObstacle.Box(footprint.Width, footprint.Height));
+
+    private static GameObject Zone(string name, Rect area) =>
+        new GameObject(name, new BoxCollider(area.Size.AtHeight(2)) { IsZone = true }).At(area.Center.AtHeight(0));
+
+    private static GameObject Solid(string name, Rect footprint, float height) =>
+        new GameObject(name, new BoxCollider(footprint.Size.AtHeight(height))).At(footprint.Center.AtHeight(height / 2));
+}

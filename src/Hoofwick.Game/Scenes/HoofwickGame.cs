@@ -23,6 +23,7 @@ public static class HoofwickGame
         new TimeManager(),
         new QuestManager(),
         new TaskManager(),
+        new ShopManager(),
         new OnboardingManager(),
         new VisitorManager(),
         new SceneLoader { paddockSceneHandle = Links.Scenes.Paddock },

@@ -1,0 +1,19 @@
+namespace Hoofwick.Game.Economy;
+
+/// <summary>Knows which products the player has bought and not yet tried.</summary>
+public sealed class ShopManager : Manager
+{
+    [Inject] private readonly UserManager _userManager = null!;
+
+    private List<string> Untested => _userManager.UserModel.boughtButNotTestedNonConsumables;
+
+    public override IAsyncLoadingJob? Setup()
+    {
+        this.Inject();
+        return null;
+    }
+
+    public bool IsProductBoughtButNotTested(PurchasableAsset product) => Untested.Contains(product.productIdentifier);
+
+    public void RemoveProductBoughtButNotTested(PurchasableAsset product) => Untested.Remove(product.productIdentifier);
+}

@@ -16,7 +16,8 @@ public static class Baking
         public Shape Occluded(float reach = 0.4f, float strength = 0.55f, Shape? surroundings = null)
         {
             var grid = new OcclusionGrid(surroundings is null ? shape : shape + surroundings, reach);
-            return shape.Darkened(vertex => strength * grid.Cover(vertex.Position, vertex.Normal));
+            var (covers, next) = (grid.CoverRoundVertices(shape), 0);
+            return shape.Darkened(_ => strength * covers[next++]);
         }
 
         /// <summary>Takes away a share of the light, from 0 to 1, at each vertex.</summary>

@@ -41,8 +41,30 @@ internal sealed class OcclusionGrid
         }
     }
 
+    /// <summary>
+    /// For each vertex, the mean cover of the surface round it. Asking at the vertex alone would smear the shade of a small
+    /// prop that happens to hang there over whole triangles.
+    /// </summary>
+    public float[] CoverRoundVertices(Shape shape)
+    {
+        var sums = new (float Cover, float Area)[shape.Vertices.Length];
+        for (var i = 0; i < shape.TriangleCount; i++)
+        {
+            var (a, b, c) = shape.Triangle(i);
+            var (centre, area) = ((a + b + c) / 3, Vector3.Cross(b - a, c - a).Length());
+            foreach (var index in shape.Indices.Slice(3 * i, 3))
+            {
+                var vertex = shape.Vertices[index];
+                sums[index].Cover += area * Cover((vertex.Position + centre) / 2, vertex.Normal);
+                sums[index].Area += area;
+            }
+        }
+
+        return Array.ConvertAll(sums, sum => sum.Area > 0 ? sum.Cover / sum.Area : 0);
+    }
+
     /// <summary>From 0 in the open to 1 when walled in.</summary>
-    public float Cover(Vector3 point, Vector3 normal)
+    private float Cover(Vector3 point, Vector3 normal)
     {
         var start = InCells(point) + normal * Clearance;
         var (covered, total) = (0f, 1e-6f);

@@ -52,4 +52,14 @@ public class ShapeTests
         Assert.True(baked.Single(vertex => vertex.Position == Vector3.Zero).Openness < 0.5f);
         Assert.All(baked.Where(vertex => vertex.Position.Length() > 3), vertex => Assert.Equal(1, vertex.Openness));
     }
+
+    [Fact]
+    public void A_small_prop_over_a_vertex_does_not_blot_the_large_faces_round_it()
+    {
+        var wall = Shapes.Sheet(2, 2, (u, v) => new(2 * u - 1, 0, 2 * v - 1));
+
+        var baked = wall.Occluded(surroundings: Shapes.Box(0.2f, 0.15f, 0.2f));
+
+        Assert.All(baked.Vertices.ToArray(), vertex => Assert.True(vertex.Openness > 0.85f));
+    }
 }

@@ -4,14 +4,18 @@ using Hoofwick.Art.World;
 
 namespace Hoofwick.Tours;
 
-/// <summary>Looks at the paddock from all round, and at each of its stages.</summary>
+/// <summary>Looks at the paddock and the stable from all round, and at each of their stages.</summary>
 public sealed partial class WorldTour : Tour
 {
     private const int Directions = 8;
 
     public override string Name => "world";
 
-    public override void Play(SimulatedPlayer player) => ShowPaddock(player);
+    public override void Play(SimulatedPlayer player)
+    {
+        ShowPaddock(player);
+        ShowStable(player);
+    }
 
     private static void ShowPaddock(SimulatedPlayer player)
     {

@@ -49,5 +49,25 @@ public sealed record ThemePalette
     /// <summary>The paint of shutters, carts and other cheerful things.</summary>
     public Color Accent { get; init; } = Color.Hex(0x4C9EAA);
 
+    /// <summary>Indoors the sun stands for the light from the aisle, and the ambient light is what warm walls throw back.</summary>
+    public Lighting StableLighting { get; init; } = new()
+    {
+        ToSun = new Vector3(-0.36f, 0.62f, -0.7f).Normalized,
+        SunIntensity = 0.8f,
+        SkyLight = Color.Hex(0xC4BDBA),
+        GroundLight = Color.Hex(0xB89E80),
+        ShadowDistance = 16,
+    };
+
+    public Tones Timber { get; init; } = new(0xB67C48, 0xDDAA6C);
+    public Tones Limewash { get; init; } = new(0xE8D0A6, 0xF6E6C4);
+    public Tones Brick { get; init; } = new(0xAE6E52, 0xD69E7A);
+    public Tones StallPaint { get; init; } = new(0x3F8580, 0x559C94);
+    public Color Brass { get; init; } = Color.Hex(0xEDBB4E);
+    public Color Leather { get; init; } = Color.Hex(0x8A4A2A);
+
+    /// <summary>What falls in through the stable's windows.</summary>
+    public Color Daylight { get; init; } = Color.Hex(0xFFE6B0);
+
     private static Color[] Colors(params int[] values) => Array.ConvertAll(values, value => Color.Hex(value));
 }

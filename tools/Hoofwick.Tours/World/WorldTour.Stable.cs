@@ -1,0 +1,61 @@
+using Hoofwick.Art.Horses;
+using Hoofwick.Art.Modelling;
+using Hoofwick.Art.World;
+using static Hoofwick.Art.World.StableLayout;
+
+namespace Hoofwick.Tours;
+
+public sealed partial class WorldTour
+{
+    private const float WidestPhoto = 90;
+
+    private static readonly (Breed Breed, HorseAge Age)[] Residents =
+    [
+        (Breed.Haflinger, HorseAge.Adult), (Breed.Friesian, HorseAge.Adult), (Breed.Shetland, HorseAge.Foal),
+        (Breed.Arabian, HorseAge.Adult), (Breed.Fjord, HorseAge.Adult),
+    ];
+
+    private static void ShowStable(SimulatedPlayer player)
+    {
+        Lighting.Current = ThemePalette.Default.StableLighting;
+        var scene = new GameObject("Stable",
+                StableInterior.Of(ThemePalette.Default).Build(),
+                new GameObject("Camera", new Camera().Keep(out var lens)).Keep(out var camera),
+                StallFurniture.Haystack.Build().At(Decoration.Spot.Position).Turned(Decoration.Spot.Yaw),
+                Living(Breed.Mustang, HorseAge.Adult, Stalls[^1].Horse).Keep(out var horse))
+            .With(Residents.Zip(Stalls, (resident, stall) => Living(resident.Breed, resident.Age, stall.Horse)))
+            .With(Stalls.SelectMany(Furniture)).Spawn();
+        player.WaitUntil(() => scene.FindAllInChildren<Scenery>().All(scenery => scenery.IsReady));
+        player.Wait(0.5f);
+
+        var home = Stalls[^1].Horse;
+        foreach (var number in (int[])[0, 1, 2, 5])
+            Show($"stall {number + 1}", Stalls[number].View with { Spot = home });
+        Show("decorating a stall", Stalls[^1].Decorating);
+        Show("salon", Salon);
+        Show("grooming", Grooming);
+        Show("stable decoration", Decoration with { Spot = home });
+        Show("photo mode", Photo);
+        lens.FieldOfView = WidestPhoto;
+        Show("up the aisle", Photo with { LookAt = Photo.Eye + new Vector3(1, 0.3f, 0.1f) });
+        Show("down the aisle", Photo with { LookAt = Photo.Eye + new Vector3(-1, 0, 0.8f) });
+        scene.Destroy();
+
+        void Show(string caption, Stage stage)
+        {
+            horse.At(stage.Spot.Position).Turned(stage.Spot.Yaw);
+            camera.At(stage.Eye).Facing(stage.LookAt);
+            player.WaitFrames();
+            player.Look(caption);
+        }
+    }
+
+    private static GameObject Living(Breed breed, HorseAge age, Spot spot) =>
+        new HorseFigure(HorseCoats.Of(breed)[0], age).Alive().Root.At(spot.Position).Turned(spot.Yaw);
+
+    private static IEnumerable<GameObject> Furniture(StallLayout stall) =>
+        from item in ((Model Model, Mount Mount)[])
+            [(StallFurniture.BigFeeder, stall.BigFeeder), (StallFurniture.SmallFeeder, stall.SmallFeeder),
+            (StallFurniture.Picture, stall.Picture)]
+        select item.Model.Build().At(item.Mount.Position).Turned(item.Mount.Yaw);
+}

@@ -18,6 +18,7 @@ public static class DesktopHost
         Random = new Random(),
         Data = data,
         Audio = new RaylibAudio(),
+        OpenInBrowser = SystemBrowser.Open,
         Locale = CultureInfo.CurrentUICulture,
     };
 }

@@ -1,6 +1,7 @@
 global using Hoofwick.Art.Interface;
 global using Hoofwick.Game.Activities;
 global using Hoofwick.Game.Assets;
+global using Hoofwick.Game.Content;
 global using Hoofwick.Game.Economy;
 global using Hoofwick.Game.Farming;
 global using Hoofwick.Game.Horses;
@@ -11,4 +12,5 @@ global using Hoofwick.Game.Stable;
 global using Hoofwick.Game.UI;
 global using Hoofwick.Services.Analytics;
 global using Hoofwick.Services.Backend;
+global using Hoofwick.Services.Content;
 global using static Hoofwick.Game.UI.Kit;

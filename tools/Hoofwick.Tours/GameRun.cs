@@ -1,6 +1,8 @@
 using Hoofwick.Game;
+using Hoofwick.Game.Content;
 using Hoofwick.Game.Online;
 using Hoofwick.Game.Player;
+using Hoofwick.Game.UI;
 using Hoofwick.Services.Analytics;
 using Hoofwick.Services.Backend;
 
@@ -9,7 +11,11 @@ namespace Hoofwick.Tours;
 /// <summary>The whole game in a sandbox, which can be quit and started again on the same data folder.</summary>
 public sealed class GameRun(Sandbox sandbox, GameOptions? options = null)
 {
-    public GameOptions Options { get; } = options ?? new();
+    /// <summary>Unless it is told otherwise, the title screen waits for its play button for ever.</summary>
+    public GameOptions Options { get; set; } = (options ?? new()) with { SplashSeconds = float.PositiveInfinity };
+
+    /// <summary>Whether all data has been loaded since the last launch.</summary>
+    public bool IsLoaded { get; private set; }
 
     /// <summary>Stages troubles for the backend. They last across restarts.</summary>
     public BackendConditions Backend => Options.BackendConditions;
@@ -32,6 +38,8 @@ public sealed class GameRun(Sandbox sandbox, GameOptions? options = null)
     {
         AnalyticsLog.Current.OnLogged += Events.Add;
         HoofwickGame.Start(Options);
+        IsLoaded = false;
+        GlobalEventManager.Instance.OnAllDataLoaded += () => IsLoaded = true;
     }
 
     /// <summary>Starts the game and waits until all data is loaded.</summary>
@@ -41,11 +49,10 @@ public sealed class GameRun(Sandbox sandbox, GameOptions? options = null)
         WaitUntilLoaded();
     }
 
-    /// <summary>Waits until a launched game has loaded all data and confirmed the date.</summary>
+    /// <summary>Waits until a launched game has loaded all data and confirmed the date. It is then on the title screen.</summary>
     public void WaitUntilLoaded()
     {
-        sandbox.RunUntil(() => IsConnected);
-        GlobalEventManager.Instance.OnAllDataLoaded?.Invoke();
+        sandbox.RunUntil(SkipNewsUntilLoaded);
         sandbox.RunUntil(() => IsConnected && Core.Get<TimeManager>().LocalMidnight is not null);
     }
 
@@ -55,5 +62,11 @@ public sealed class GameRun(Sandbox sandbox, GameOptions? options = null)
         sandbox.Restart();
         meanwhile?.Invoke();
         Start();
+    }
+
+    private bool SkipNewsUntilLoaded()
+    {
+        (Core.Get<WindowManager>().TopWindow as CMSNewsPopup)?.Close();
+        return IsLoaded;
     }
 }

@@ -13,6 +13,9 @@ public sealed record Host
     public required DataFolder Data { get; init; }
     public IAudioDevice Audio { get; init; } = new SilentAudio();
 
+    /// <summary>Shows a web address outside the game; null where there is no browser.</summary>
+    public Action<Uri>? OpenInBrowser { get; init; }
+
     /// <summary>The language and country of the device.</summary>
     public required CultureInfo Locale { get; init; }
 }

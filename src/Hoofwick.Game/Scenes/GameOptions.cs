@@ -12,5 +12,11 @@ public sealed record GameOptions
     /// <summary>Takes the place of the local backend.</summary>
     public IBackendClient? Backend { get; init; }
 
+    /// <summary>The troubles and files that are staged for the local content source.</summary>
+    public ContentConditions ContentConditions { get; init; } = new();
+
+    /// <summary>How long the title screen waits for its play button before it goes on by itself.</summary>
+    public float SplashSeconds { get; init; } = 4;
+
     public BackendContent BackendContent => new(Path.Combine(ContentFolder, "backend"));
 }

@@ -27,6 +27,7 @@ public static class HoofwickGame
         new OnboardingManager(),
         new VisitorManager(),
         new SceneLoader { paddockSceneHandle = Links.Scenes.Paddock },
+        new UpdateManager(),
         new LocalizationManager(),
         NoticeBoard.Build(),
         new NotificationsManager(),
@@ -36,5 +37,8 @@ public static class HoofwickGame
         HUDManager.Build(),
         ActivityManager.Build(),
         InputManager.Build(),
+        WebViewManager.Build(),
+        LoadingScreenController.Template(),
+        new GameManager(),
     ];
 }

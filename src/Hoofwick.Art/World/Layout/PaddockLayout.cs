@@ -108,7 +108,7 @@ public static class PaddockLayout
 
     /// <summary>A horse in the flowers before the barn, with open sky above for a title.</summary>
     public static Stage Splash { get; } =
-        new(new(-19.8f, -7.1f, 178), Eye: new(-24.3f, 1.15f, -10.6f), LookAt: new(-18.4f, 1.55f, -8.3f));
+        new(new(-19.45f, -10.38f, 320), Eye: new(-24.3f, 1.15f, -10.6f), LookAt: new(-18.4f, 1.32f, -8.3f));
 
     /// <summary>Room for a horse and a foal side by side, before the orchard.</summary>
     public static Stage Creation { get; } = new(new(-21.5f, -1.6f, 105), Eye: new(-21, 1.5f, -8), LookAt: new(-21.5f, 1.2f, -1.6f));

@@ -31,6 +31,7 @@ public sealed class InputManager : Manager
     [Inject] private readonly HUDManager _hudManager = null!;
     [Inject] private readonly CameraManager _cameraManager = null!;
     [Inject] private readonly OnboardingManager _onboardingManager = null!;
+    [Inject] private readonly WebViewManager _webViewManager = null!;
     [Inject] private readonly UserManager _userManager = null!;
 
     private float _clickStart;
@@ -124,7 +125,9 @@ public sealed class InputManager : Manager
 
     private void GoBack()
     {
-        if (_onboardingManager.OnboardingActive)
+        if (_webViewManager.TopView is { } page)
+            page.OnBackButton();
+        else if (_onboardingManager.OnboardingActive)
             AskToQuit();
         else if (_windowManager.WindowCount > 0)
             _windowManager.CloseNewestWindow();

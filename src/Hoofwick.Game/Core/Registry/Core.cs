@@ -10,6 +10,7 @@ public sealed class Core : Component
 
     private readonly Dictionary<Type, object> _globalObjects = [];
     private readonly GameOptions _options;
+    private LoadingScreenController? _loadingScreen;
 
     private Core(GameOptions options) => _options = options;
 
@@ -63,6 +64,9 @@ public sealed class Core : Component
             _globalObjects[manager.GetType()] = manager;
         Bind<GameOptions>(_options);
         Bind<GameSettings>(GameSettings.Load());
+        _loadingScreen = GameObject.FindInChildren<LoadingScreenController>(includeInactive: true);
+        if (_loadingScreen is not null)
+            Bind<LoadingScreenController>(_loadingScreen);
     }
 
     private static FieldInfo[] FindInjectedFields(Type type) =>
@@ -78,10 +82,17 @@ public sealed class Core : Component
     {
         foreach (var manager in GameObject.FindAllInChildren<Manager>().OrderBy(manager => manager.Priority).ToList())
         {
-            if (manager.Setup() is { } job)
-                yield return Wait.For(job.Run());
+            if (manager.Setup() is not { } job)
+                continue;
+
+            if (_loadingScreen is { Visible: false })
+                _loadingScreen.Show();
+            _loadingScreen?.CurrentJob = job;
+            yield return Wait.For(job.Run());
         }
 
+        if (_loadingScreen is { Visible: true })
+            yield return Wait.For(_loadingScreen.Hide());
         GlobalEventManager.Instance.OnAllManagersLoaded?.Invoke();
     }
 }

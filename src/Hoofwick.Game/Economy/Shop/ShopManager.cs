@@ -1,8 +1,11 @@
 namespace Hoofwick.Game.Economy;
 
-/// <summary>Knows which products the player has bought and not yet tried.</summary>
+/// <summary>Knows what is new or on sale, and which products the player has bought and not yet tried.</summary>
 public sealed class ShopManager : Manager
 {
+    /// <summary>The marks of the last update bundle that brought any.</summary>
+    public SaleHotShopItemAsset? newOrOnSaleItems;
+
     [Inject] private readonly UserManager _userManager = null!;
 
     private List<string> Untested => _userManager.UserModel.boughtButNotTestedNonConsumables;

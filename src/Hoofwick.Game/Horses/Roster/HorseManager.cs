@@ -39,6 +39,7 @@ public sealed class HorseManager : Manager
         this.Inject();
         _activityManager.OnActivityExited += _ => ParkHorses();
         _windowManager.OnWindowCountChanged += OnWindowCountChanged;
+        Core.Get<GameManager>().OnGameReset += ReloadHorses;
         GlobalEventManager.Instance.OnAllDataLoaded += InitSaveData;
         return null;
     }

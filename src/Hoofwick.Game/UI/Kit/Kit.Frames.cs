@@ -32,6 +32,10 @@ public static partial class Kit
             .Anchored(Anchor.Center, y: -RibbonRise / 2 - 4)
             .Named("Frame");
 
+    /// <summary>A frame that is no window of the stack, but bounces in like one over a veil that stops the pointer.</summary>
+    public static GameObject Veiled(GameObject frame) =>
+        Ui.Element("Veil", frame.With(new PoppingIn())).Backed(sprite: null, Palette.Veil).Stretched();
+
     /// <summary>A title on a band with folded tails, and flowers on its corners.</summary>
     public static GameObject Ribbon([TextKey] string key = "", Enamel? enamel = null)
     {

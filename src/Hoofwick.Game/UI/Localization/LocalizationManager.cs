@@ -51,6 +51,7 @@ public sealed class LocalizationManager : Manager
     {
         SetLanguageCode();
         GlobalEventManager.Instance.OnAllDataLoaded += SetLanguageCode;
+        Core.Find<UpdateManager>()?.OnUpdateCompleted += RebuildMasterDictionary;
         return null;
     }
 

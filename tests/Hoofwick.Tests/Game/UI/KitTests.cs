@@ -23,11 +23,14 @@ public sealed class KitTests : SandboxTest
         var button = Button.Confirm("yes");
         button.OnClick(() => button.SetActive(false)).Get<Button>().Interactable = isInteractable;
         Show(button);
+        _player.WaitUntil(() => SoundsPlaying() == 0);
 
         _player.Click("yes");
 
         Assert.Equal(!isInteractable, button.ActiveSelf);
-        Assert.Equal(sounds, Scenes.FindAll<AudioSource>().Count(source => source.IsPlaying && !source.Loop));
+        Assert.Equal(sounds, SoundsPlaying());
+
+        static int SoundsPlaying() => Scenes.FindAll<AudioSource>().Count(source => source.IsPlaying && !source.Loop);
     }
 
     [Fact]

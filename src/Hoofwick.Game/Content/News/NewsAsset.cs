@@ -1,0 +1,22 @@
+namespace Hoofwick.Game.Content;
+
+/// <summary>One item of news, which comes with downloaded content.</summary>
+public sealed class NewsAsset : Asset
+{
+    [TextKey] public string headerLocalizationID = "";
+    [TextKey] public string bodyLocalizationID = "";
+    public ArtRef<Sprite>? image;
+    public DateTimeAsset? expirationDate;
+
+    /// <summary>The app version that the item belongs to. Items are ordered by it, as text.</summary>
+    public string newestAppVersion = "";
+
+    public bool showLink;
+
+    /// <summary>Empty for a link button with only a picture.</summary>
+    [TextKey] public string linkLocalizationID = "";
+
+    public string linkAddress = "";
+
+    public bool HasExpired => expirationDate?.DateTime < Time.Clock.GetLocalNow().DateTime;
+}

@@ -1,0 +1,49 @@
+namespace Hoofwick.Game.Content;
+
+/// <summary>The title screen, which leads to the terms and then to a first horse or to the paddock.</summary>
+public sealed class SplashActivity : Activity
+{
+    public Link<ActivityAsset> onNoHorseActivity = new();
+    public required SplashStage stage;
+    public required ParticleSystem splashParticles;
+    public int splashParticlesAmount = 100;
+
+    [Inject] private readonly UserManager _userManager = null!;
+    [Inject] private readonly HorseManager _horseManager = null!;
+    [Inject] private readonly GameManager _gameManager = null!;
+    [Inject] private readonly ActivityManager _activityManager = null!;
+    [Inject] private readonly OnboardingManager _onboardingManager = null!;
+
+    /// <summary>What the play button does.</summary>
+    public void Continue()
+    {
+        _gameManager.VerifyTermsAgreement(HandleNextActivity);
+        splashParticles.Emit(splashParticlesAmount);
+    }
+
+    /// <summary>The back key must not lead past the terms.</summary>
+    public override void Leave(Result result) => (Core.Get<HUDManager>().ActivityHud as SplashHUD)?.PlayGame();
+
+    public void HandleNextActivity()
+    {
+        if (_userManager.FirstTimeUser || _horseManager.ActiveHorse is null)
+        {
+            ContinueWithHorseCreation();
+            return;
+        }
+
+        if (_userManager.UserModel.boolIntStringUserData.hasToDoOnboarding)
+            _onboardingManager.OnboardingActive = true;
+        Enter(nextActivity);
+    }
+
+    public void ContinueWithHorseCreation() => Enter(onNoHorseActivity);
+
+    protected override void OnSetup(ActivityParameters? parameters) => this.Inject();
+
+    private void Enter(Link<ActivityAsset> activity)
+    {
+        if (activity.IsSet)
+            _activityManager.SetActivity(activity);
+    }
+}

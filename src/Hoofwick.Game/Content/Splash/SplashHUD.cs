@@ -1,0 +1,115 @@
+namespace Hoofwick.Game.Content;
+
+/// <summary>The title screen's logo, status and buttons, and the painted cover that stands in until the scene is ready.</summary>
+public sealed class SplashHUD : HUD
+{
+    public Image soundIcon = null!;
+    public Sprite soundEnabledSprite = Glyphs.SpeakerOn;
+    public Sprite soundDisabledSprite = Glyphs.SpeakerOff;
+    public CMSUpdatingUI cmsUpdateUI = null!;
+    public AlphaFader cover = new() { duration = 0.8f };
+
+    [Inject] private readonly WebViewManager _webViewManager = null!;
+    [Inject] private readonly WindowManager _windowManager = null!;
+    [Inject] private readonly SoundManager _soundManager = null!;
+    [Inject] private readonly UserManager _userManager = null!;
+    [Inject] private readonly GameOptions _options = null!;
+
+    private SplashActivity _splashActivity = null!;
+    private Routine? _lingering;
+
+    public static GameObject Template()
+    {
+        var hud = new SplashHUD();
+        var flow = hud.cmsUpdateUI = new() { splashHUD = hud };
+        return Ui.Element(
+                nameof(SplashHUD),
+                hud,
+                flow,
+                Ui.Image(Logo.Wordmark).Sized(width: 520).Named("Logo").Pinned(Anchor.TopLeft, inwardsX: 16).SlidingOut(Anchor.Top),
+                PlayButton(hud, flow).Pinned(Anchor.BottomLeft, 40, 90).SlidingOut(Anchor.Bottom),
+                CornerButtons(hud).Pinned(Anchor.TopRight).SlidingOut(Anchor.Top).KeepPart(out flow.settingsButtonAnimator),
+                Cover().With(hud.cover),
+                Text(TextStyles.OverScene with { Size = 20 }).With(new VersionNumberIndicator()).Pinned(Anchor.BottomLeft),
+                Status(flow).Pinned(Anchor.Bottom),
+                Ui.Blocker().Keep(out flow.inputBlocker),
+                UpdateAppPopup.Template().KeepPart(out flow.updatePopup),
+                InternetRequiredPopup.Template().KeepPart(out flow.internetRequiredPopup),
+                SpaceRequiredPopup.Template().KeepPart(out flow.spaceRequiredPopup))
+            .Stretched();
+    }
+
+    public void PlayGame()
+    {
+        _lingering?.Stop();
+        if (_userManager.UserDataLoadedInvoked)
+            _splashActivity.Continue();
+    }
+
+    /// <summary>Plays once the scene has been on view for a moment. Local services answer so fast that it would otherwise never be seen.</summary>
+    public void PlayGameSoon()
+    {
+        // The saved language has only just taken over from the device's.
+        foreach (var caption in GameObject.FindAllInChildren<UILocalizer>())
+            caption.OnLocalize();
+        _lingering = StartRoutine(CoLinger());
+    }
+
+    public void ToggleSound() => _soundManager.MasterVolume = _soundManager.MasterVolume == 0 ? 1 : 0;
+
+    public void OpenPrivacyPolicy() => _webViewManager.OpenLink(Urls.Privacy);
+
+    protected override void OnSetup(HUDParameters parameters)
+    {
+        this.Inject();
+        _splashActivity = (SplashActivity)parameters.activity!;
+        StartRoutine(CoUncover());
+        cmsUpdateUI.CheckForNewAssets();
+    }
+
+    // The saved volume arrives after the set-up.
+    protected override void Step() => soundIcon.Sprite = _soundManager.MasterVolume == 0 ? soundDisabledSprite : soundEnabledSprite;
+
+    private static GameObject Cover() =>
+        Ui.Element("Cover", new CanvasGroup(), Ui.Image(Logo.Wordmark).Anchored(Anchor.Center, y: 110)).Backed(Backdrops.Meadow).Stretched();
+
+    private static GameObject Status(CMSUpdatingUI flow) => Column(
+        Pill(
+                Icon(Icons.Horseshoe, 34).With(new LoadingIcon()).Keep(out flow.loadingIndicator),
+                Text(TextStyles.Strong with { Wraps = false }).KeepPart(out flow.statusText))
+            .Keep(out flow.status),
+        Bar(Enamel.Green, out flow.sliderFill).Sized(width: 420).Inactive().Keep(out flow.slider));
+
+    private static GameObject PlayButton(SplashHUD hud, CMSUpdatingUI flow) => Ui.Element(
+            "Play",
+            Button.Captioned("splash_play", Enamel.Green, hud.PlayGame, Glyphs.Play).AtLeast(width: 200).Scaled(1.3f).KeepPart(out flow.playButton))
+        .Sized(260, 90);
+
+    private static GameObject CornerButtons(SplashHUD hud)
+    {
+        var sound = Button.Round("Sound", hud.soundEnabledSprite, Enamel.Gold, hud.ToggleSound, size: 80);
+        hud.soundIcon = sound.FindChild("Icon")!.Get<Image>();
+        return Row(Button.Picture("Privacy", Icons.Privacy, "splash_privacy", hud.OpenPrivacyPolicy, size: 88), sound).Spaced(28);
+    }
+
+    private IEnumerator<Wait> CoUncover()
+    {
+        yield return Wait.Until(() => _splashActivity.stage.IsReady);
+        cover.SetVisible(false);
+        yield return Wait.Until(() => !cover.Animating);
+        cover.GameObject.SetActive(false);
+    }
+
+    // A click starts the wait anew, so that nobody is swept away while trying the buttons.
+    private IEnumerator<Wait> CoLinger()
+    {
+        for (var undisturbed = 0f; undisturbed < _options.SplashSeconds; undisturbed += Time.Delta)
+        {
+            if (cover.Visible || Input.IsTouching || _windowManager.WindowCount > 0 || _webViewManager.TopView is not null)
+                undisturbed = 0;
+            yield return Wait.Frame;
+        }
+
+        PlayGame();
+    }
+}

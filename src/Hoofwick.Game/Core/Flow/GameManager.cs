@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace Hoofwick.Game;
+
+/// <summary>Enters the title screen when everything else is set up, and carries what belongs to no single activity.</summary>
+public sealed class GameManager : Manager
+{
+    /// <summary>Change it with the terms, and every player is asked again.</summary>
+    public string termsVersion = "1";
+
+    public Link<WindowHandle> termsWindow = Links.Windows.Terms;
+    public Link<ActivityAsset> startActivity = Links.Activities.Splash;
+
+    [Inject] private readonly UserManager _userManager = null!;
+    [Inject] private readonly HorseManager _horseManager = null!;
+    [Inject] private readonly SoundManager _soundManager = null!;
+    [Inject] private readonly ActivityManager _activityManager = null!;
+    [Inject] private readonly WindowManager _windowManager = null!;
+
+    /// <summary>Raised when a reset has come back to the title screen.</summary>
+    public event Action? OnGameReset;
+
+    public override int Priority => 9001;
+
+    public override IAsyncLoadingJob? Setup()
+    {
+        this.Inject();
+        _horseManager.OnHorseLevelChanged += OnHorseLevelChanged;
+        _activityManager.SetActivity(startActivity, instantTransition: true);
+        return null;
+    }
+
+    /// <summary>Shows the terms unless the player has agreed to this version. Closing them in any way agrees.</summary>
+    public void VerifyTermsAgreement(Action onComplete)
+    {
+        if (_userManager.UserModel.boolIntStringUserData.termsVersion == termsVersion)
+        {
+            onComplete();
+            return;
+        }
+
+        _windowManager.OpenWindow(termsWindow, hidePrevious: false, closeOthers: true, onClose: () =>
+        {
+            _userManager.UserModel.boolIntStringUserData.termsVersion = termsVersion;
+            onComplete();
+        });
+    }
+
+    public void ResetGame() => _activityManager.SetActivity(startActivity, onChange: _ =>
+    {
+        _horseManager.RemoveUserHorses();
+        OnGameReset?.Invoke();
+    });
+
+    private void OnHorseLevelChanged(Horse horse)
+    {
+        FAHelper.Event("levelUp", ("breed", horse.BreedName), ("level", horse.Level.ToString(CultureInfo.InvariantCulture)));
+        _soundManager.PlaySound(SoundType.LevelUp);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Hoofwick.Game;
+
+/// <summary>The terms in a few words, with the way to the whole of them and to the privacy page.</summary>
+public sealed class TermsWindow : Window
+{
+    public ScrollView scrollRect = null!;
+
+    [Inject] private readonly WebViewManager _webViewManager = null!;
+
+    public static GameObject Template() => Dialog<TermsWindow>("terms_header", window =>
+    [
+        Illustration(Icon(Icons.Horse, 120)),
+        Paragraph("terms_body").KeepPart(out window.scrollRect),
+        Row(
+            Button.Captioned("terms_link", Enamel.Sky, window.Terms, Icons.Document),
+            Button.Captioned("splash_privacy", Enamel.Sky, window.PrivacyPolicy, Icons.Privacy)),
+        Button.Captioned("terms_agree", Enamel.Green, window.Close, Glyphs.Tick),
+    ]);
+
+    public override void Setup(WindowParameters? parameters) => this.Inject();
+
+    public void PrivacyPolicy() => _webViewManager.OpenLink(Urls.Privacy);
+
+    public void Terms() => _webViewManager.OpenLink(Urls.Terms);
+
+    protected override void Step()
+    {
+        if (Animating)
+            scrollRect.NormalizedPosition = 1;
+    }
+}

@@ -1,0 +1,133 @@
+using Hoofwick.Game.Content;
+using Hoofwick.Game.Online;
+using Hoofwick.Game.UI;
+using Hoofwick.Services.Content;
+using Hoofwick.Tours;
+using static Hoofwick.Tours.ContentStaging;
+
+namespace Hoofwick.Tests.Game;
+
+public sealed class SplashTests : GameTest
+{
+    private ContentConditions Source => Run.Options.ContentConditions;
+
+    private static Window? TopWindow => Core.Get<WindowManager>().TopWindow;
+
+    [Theory]
+    [InlineData("", new[] { "Nine", "Eight" })]
+    [InlineData("\"expirationDate\": \"2020-01-01\"", new[] { "Eight" })]
+    [InlineData("\"expirationDate\": \"2999-01-01\"", new[] { "Nine", "Eight" })]
+    public void OnlyTheTwoNewestItemsByTextAreConsideredAndEachIsShownOnce(string fieldsOfNine, string[] expected)
+    {
+        Source.Serve(Manifest());
+        Run.Start();
+        Source.Files["news"] = Bundle(News("Nine", "2.9.0", fieldsOfNine) + News("Ten", "2.10.0") + News("Eight", "2.8.0"));
+        Source.Serve(Entry("news"));
+
+        Assert.Equal(expected, NewsOfAStart("Nine", "Ten", "Eight"));
+        Assert.Empty(NewsOfAStart("Nine", "Ten", "Eight"));
+    }
+
+    [Fact]
+    public void ABlankItemIsNeverShown()
+    {
+        Source.Files["news"] = Bundle("\"News.Blank\": { \"class\": \"NewsAsset\" }");
+        Source.Serve(Entry("news"));
+
+        Assert.Empty(NewsOfAStart("Blank"));
+    }
+
+    [Fact]
+    public void ASkippedVersionIsNotSuggestedAgain()
+    {
+        Source.Serve(Manifest(latest: "3.1.0"));
+        Run.Launch();
+        Player.Click("update_skip");
+        Run.WaitUntilLoaded();
+
+        Run.Restart();
+
+        Assert.Empty(Sight.Find(nameof(UpdateAppPopup)));
+    }
+
+    [Fact]
+    public void NothingLeadsPastARequiredUpdate()
+    {
+        Source.Serve(Manifest(latest: "4.0", required: "4.0"));
+        Run.Launch();
+        Player.Click("update_button");
+        Assert.Equal(Urls.AppStoreLink, Core.Get<WebViewManager>().TopView?.Url);
+        Player.PressKey(Key.Escape);
+        Player.PressKey(Key.Escape);
+        Player.Wait(2);
+
+        Assert.False(Run.IsLoaded || Sight.CanReach("update_skip") || Sight.CanReach("splash_play"));
+        Assert.Single(Sight.Find(nameof(UpdateAppPopup)));
+    }
+
+    [Fact]
+    public void TheTitleScreenGoesOnByItselfButNotWhileAPageIsRead()
+    {
+        Run.Options = Run.Options with { SplashSeconds = 3 };
+        Run.Start();
+        Player.Click("Privacy");
+        Player.Wait(5);
+        Assert.Null(TopWindow);
+
+        Player.PressKey(Key.Escape);
+        Player.WaitUntil(() => TopWindow is TermsWindow);
+    }
+
+    [Fact]
+    public void TheTermsAreAskedOnceForEachVersionHoweverTheyAreClosed()
+    {
+        Run.Start();
+        var (game, agreed) = (Core.Get<GameManager>(), 0);
+        game.VerifyTermsAgreement(() => agreed++);
+        Player.Wait(1);
+        Player.PressKey(Key.Escape);
+        game.VerifyTermsAgreement(() => agreed++);
+        Assert.Equal(2, agreed);
+
+        game.termsVersion = "next";
+        game.VerifyTermsAgreement(() => agreed++);
+        Player.WaitUntil(() => TopWindow is TermsWindow);
+        Assert.Equal(2, agreed);
+    }
+
+    [Fact]
+    public void AResetLoadsAllDataAgain()
+    {
+        Run.Start();
+        List<string> events = [];
+        Core.Get<GameManager>().OnGameReset += () => events.Add("reset");
+        GlobalEventManager.Instance.OnAllDataLoaded += () => events.Add("loaded");
+
+        Core.Get<GameManager>().ResetGame();
+        Player.PointAt("splash_play");
+
+        Assert.Equal(["reset", "loaded"], events);
+    }
+
+    private List<string> NewsOfAStart(params string[] names)
+    {
+        Sandbox.Restart();
+        var unseen = names.Where(name => !IsMarked(name)).ToList();
+        List<string> shown = [];
+        Run.Launch();
+        Sandbox.RunUntil(() =>
+        {
+            if (TopWindow is CMSNewsPopup popup)
+            {
+                shown.Add(unseen.Except(shown).Single(IsMarked));
+                popup.Continue();
+                Sandbox.RunSeconds(1);
+            }
+
+            return Run.IsLoaded;
+        });
+        return shown;
+
+        static bool IsMarked(string name) => Preferences.Has(CMSUpdatingUI.ShowedNewsKey + AssetIdentifier.FromName($"News.{name}"));
+    }
+}

@@ -14,4 +14,7 @@ public static class Chance
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
+
+    /// <summary>The same things in a random order.</summary>
+    public static List<T> Shuffled<T>(this IEnumerable<T> things) => [.. things.OrderBy(_ => Value)];
 }

@@ -39,6 +39,7 @@ public sealed partial class Horse
         ClaimedQuestStars = 0;
         SetLevelsToday(Level < MaxLevel ? LevelsToday + 1 : 0);
         AnnounceLevel();
+        Core.Get<TaskManager>().TrackTaskEvent(TaskEvent.LevelUpHorse);
         _userManager.SaveUserData(async: false);
         RenewSpecificData();
     }

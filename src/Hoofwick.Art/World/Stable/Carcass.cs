@@ -11,6 +11,9 @@ internal static class Carcass
     public const float Dado = 1.25f;
     public const float LoftHeight = 2.75f;
 
+    /// <summary>How far the floor runs on under a wall, so that no grass shows in the joint.</summary>
+    private const float Footing = 0.1f;
+
     private const float Eave = 4;
     private const float Ridge = 6.3f;
     private const float Middle = (Back + Front) / 2;
@@ -54,7 +57,7 @@ internal static class Carcass
 
     /// <summary>One stall's width of everything on the aisle's side of the stalls and overhead.</summary>
     public static Shape Bay(ThemePalette palette, Dice dice) => Shape.Join(
-        Paving(palette, new(-StallLayout.Width / 2, Front, StallLayout.Width, -Front), dice),
+        Paving(palette, new(-StallLayout.Width / 2, Front - Footing, StallLayout.Width, Footing - Front), dice),
         WindowWall(palette, AisleWindow, dice).At(0, 0, Front),
         Loft(palette, dice),
         Roof(palette, dice).MirroredZ().At(0, 0, Middle));

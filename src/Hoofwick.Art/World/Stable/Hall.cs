@@ -10,6 +10,7 @@ internal static class Hall
     private const float Half = StableLayout.HallWidth / 2;
 
     private static Rect Doorway => new(-1.45f, 0, 2.9f, 2.4f);
+    private static Mount TackSide => new(Half - 0.06f, 0, Back / 2, -90);
 
     public static Shape Shell(ThemePalette palette)
     {
@@ -29,7 +30,8 @@ internal static class Hall
     /// <summary>What is near enough to a wall or the floor for its shadow to make sense.</summary>
     public static Shape Things(ThemePalette palette) => Shape.Join(
             BackWall(palette).Turned(180).At(0, 0, Back),
-            TackWall(palette).At(new Mount(Half - 0.06f, 0, Back / 2, -90)),
+            (Saddlery.SaddleStand(palette, palette.Barn).Turned(75).At(-0.5f, 0, 0.55f)
+                + Saddlery.Boots(palette).At(0.5f, 0, 0.25f)).At(TackSide),
             ToolWall(palette).At(new Mount(0.06f - Half, 0, Back / 2, 90)))
         .LitBy([.. Lights(palette)]);
 
@@ -40,6 +42,7 @@ internal static class Hall
                 .MirroredX(),
             Furnishings.Bunting(palette, new(0, 2.8f, -0.2f), new(Half, 2.8f, -0.2f), 0.08f).DoubleSided().MirroredX(),
             Keepsakes.Wreath(palette).At(new Mount(-2.45f, 1.95f, Back - 0.06f, 180)),
+            Pegs(palette).At(TackSide),
             Keepsakes.Rug(palette).At(0, 0, 0.5f),
             Hay.Litter(palette, 0.7f).At(1.6f, 0, 2.4f),
             Shape.Many(2, i => (StallDressing.AcrossTheAisle(palette, i + 2).At(0, 0, Front)
@@ -61,11 +64,9 @@ internal static class Hall
         Shrubs.FlowerPot(palette, palette.Flowers[3], 2).At(-1.68f, 0, 0.35f),
         Shrubs.FlowerPot(palette, palette.Flowers[1], 3).At(1.5f, 0, 0.35f));
 
-    private static Shape TackWall(ThemePalette palette) => Shape.Join(
-        Saddlery.SaddleStand(palette, palette.Barn).Turned(75).At(-0.5f, 0, 0.55f),
+    private static Shape Pegs(ThemePalette palette) => Shape.Join(
         Shape.Many(3, i => Saddlery.Halter(palette, i == 1 ? palette.Accent : palette.Leather).At((i - 1) * 0.55f, 2.2f, 0)),
-        Saddlery.Rope(palette).At(1.1f, 2.2f, 0),
-        Saddlery.Boots(palette).At(0.5f, 0, 0.25f));
+        Saddlery.Rope(palette).At(1.1f, 2.2f, 0));
 
     private static Shape ToolWall(ThemePalette palette) => Shape.Join(
         Shapes.Box(1.4f, 0.04f, 0.2f).At(0.2f, 1.6f, 0.1f).Painted(palette.DarkWood),

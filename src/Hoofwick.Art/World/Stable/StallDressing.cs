@@ -63,8 +63,8 @@ internal static class StallDressing
     public static Shape InTheLoft(ThemePalette palette, int number) => (number % 3) switch
     {
         0 => Hay.Bale(palette, number).Turned(8).At(-0.6f, 0.05f, 0.42f) + Vessels.Sack(palette, number).At(0.6f, 0.03f, 0.4f),
-        1 => Hay.Heap(palette, new(1.3f, 0.95f, 0.8f), number).At(0, 0.03f, 0.85f),
-        _ => Hay.Heap(palette, new(0.9f, 0.75f, 0.6f), number).At(0.5f, 0.03f, 0.7f)
+        1 => Hay.Heap(palette, new(1.3f, 0.95f, 0.8f), number).At(0, 0.11f, 0.85f),
+        _ => Hay.Heap(palette, new(0.9f, 0.75f, 0.6f), number).At(0.5f, 0.09f, 0.7f)
             + Vessels.Crate(palette).Turned(12).At(-0.9f, 0.05f, 0.35f),
     };
 

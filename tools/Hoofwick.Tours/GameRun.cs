@@ -49,6 +49,14 @@ public sealed class GameRun(Sandbox sandbox, GameOptions? options = null)
         WaitUntilLoaded();
     }
 
+    /// <summary>Lets a first run make a save, and starts again on it as a returning player.</summary>
+    public void StartWith(PreparedSave save)
+    {
+        Start();
+        save.Apply();
+        Restart(Events.Clear);
+    }
+
     /// <summary>Waits until a launched game has loaded all data and confirmed the date. It is then on the title screen.</summary>
     public void WaitUntilLoaded()
     {

@@ -22,6 +22,8 @@ public static class HoofwickGame
         new HorseManager(),
         new TimeManager(),
         new QuestManager(),
+        new RewardManager(),
+        HorseImageRenderer.Build(),
         new TaskManager(),
         new ShopManager(),
         new OnboardingManager(),

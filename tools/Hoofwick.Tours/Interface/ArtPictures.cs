@@ -49,7 +49,7 @@ internal static class ArtPictures
         Ui.Image(icon).Sized(134, 134),
         Ui.Row(Ui.Image(icon).Sized(27, 27), Ui.Label(name, Caption)).Spaced(4));
 
-    private static void ShowPage(SimulatedPlayer player, string caption, GameObject content)
+    internal static void ShowPage(SimulatedPlayer player, string caption, GameObject content)
     {
         var page = Ui.Canvas(caption, 1000, Ui.Image(null, Palette.Cream).Stretched(), content.Anchored(Anchor.Center)).Spawn();
         player.WaitUntil(() => !Screen.IsDrawn || page.FindAllInChildren<Image>().All(image => image.Sprite?.IsReady != false));

@@ -32,15 +32,19 @@ public sealed class HorseVariationAsset : Asset
 
     public HorseCoat Coat => field ??= HorseCoats.Of(breed).Single(coat => coat.Name == name);
 
+    /// <summary>The length of the breed's body; 1 for an average horse.</summary>
+    public float BreedSize => HorseProportions.Of(breed, HorseAge.Adult).Length;
+
     /// <summary>A small picture for the coat's button.</summary>
-    public Sprite CoatPreviewSprite => Portrait(LifeStage.Adult);
+    public Sprite CoatPreviewSprite => HorsePortraits.Whole(Coat);
 
     public Template ModelPrefab(LifeStage stage) => new(() => HorseMeshDescriptor.BuildModel(breed, AgeOf(stage)));
 
     /// <summary>The texture of both the body and the mane.</summary>
     public Texture CoatTexture(LifeStage stage) => Coat.TextureAt(AgeOf(stage));
 
-    public Sprite Portrait(LifeStage stage) => Icons.Horse;
+    /// <summary>A picture of the head.</summary>
+    public Sprite Portrait(LifeStage stage) => HorsePortraits.Head(Coat, AgeOf(stage));
 
     private static HorseAge AgeOf(LifeStage stage) => stage == LifeStage.Adult ? HorseAge.Adult : HorseAge.Foal;
 }

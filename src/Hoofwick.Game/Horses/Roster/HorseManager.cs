@@ -13,9 +13,14 @@ public sealed class HorseManager : Manager
     [Inject] private readonly WindowManager _windowManager = null!;
     [Inject] private readonly UserManager _userManager = null!;
     [Inject] private readonly StableManager _stableManager = null!;
+    [Inject] private readonly GameManager _gameManager = null!;
+    [Inject] private readonly UpdateManager _updateManager = null!;
+    [Inject] private readonly TimeManager _timeManager = null!;
 
     /// <summary>In the order of their making, and with those that are not saved yet.</summary>
     private readonly List<Horse> _horses = [];
+
+    private bool _dateChangeTokenAvailable;
 
     public event Action<Horse>? OnHorseInstantiated;
 
@@ -40,6 +45,8 @@ public sealed class HorseManager : Manager
         _activityManager.OnActivityExited += _ => ParkHorses();
         _windowManager.OnWindowCountChanged += OnWindowCountChanged;
         Core.Get<GameManager>().OnGameReset += ReloadHorses;
+        _gameManager.OnGameReset += ReloadHorses;
+        _timeManager.OnDateChange += () => _dateChangeTokenAvailable = true;
         GlobalEventManager.Instance.OnAllDataLoaded += InitSaveData;
         return null;
     }
@@ -164,6 +171,16 @@ public sealed class HorseManager : Manager
         if (Saved.currentHorseId == 0 && User.horses is not [])
             Saved.currentHorseId = User.horses.Max(record => record.id);
         ReloadHorses();
+        _updateManager.OnUpdateCompleted -= OnUpdateCompleted;
+        _updateManager.OnUpdateCompleted += OnUpdateCompleted;
+    }
+
+    private void OnUpdateCompleted()
+    {
+        ReloadHorses();
+        if (_dateChangeTokenAvailable)
+            _horses.ForEach(horse => horse.ResetLevels());
+        _dateChangeTokenAvailable = false;
     }
 
     private Horse RestoreHorse(HorseModel record)

@@ -12,7 +12,8 @@ public static class HorseTemplate
 
     public static GameObject Build()
     {
-        var horse = new Horse();
+        var shadow = DropShadow.Build();
+        var horse = new Horse { dropShadow = shadow.Transform };
         return new GameObject(
             nameof(Horse),
             [
@@ -27,7 +28,8 @@ public static class HorseTemplate
                 .. Mind(horse),
             ])
             .Tagged(ObjectTags.Horse)
-            .OnLayer(LayerMasks.HorseOutline);
+            .OnLayer(LayerMasks.HorseOutline)
+            .With(shadow);
     }
 
     private static Component[] Locomotion() =>

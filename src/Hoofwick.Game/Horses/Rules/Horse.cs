@@ -8,8 +8,8 @@ public sealed partial class Horse : Component
     public const int SaddleLevel = 18;
 
     public Transform? dropShadow;
-    public Vector3 adultShadowSize = new(0.1f, 1, 0.2f);
-    public Vector3 foalShadowSize = new(0.06f, 1, 0.12f);
+    public Vector3 adultShadowSize = new(1.2f, 1, 2.3f);
+    public Vector3 foalShadowSize = new(0.8f, 1, 1.4f);
 
     [Inject] private readonly QuestManager _questManager = null!;
     [Inject] private readonly TimeManager _timeManager = null!;
@@ -39,7 +39,7 @@ public sealed partial class Horse : Component
     public Link<HorseVariationAsset> Variation => Model.Variation;
     public LifeStage LifeStage => Model.LifeStage;
     public Link<CropItem>[] CropPreferences => Breed.cropPreferences;
-    public Sprite? PreviewImage => Breed.GetPreviewSprite(Level, VariationIndex);
+    public Sprite PreviewImage => Breed.GetPreviewSprite(Level, VariationIndex);
     public Link<TagAsset> StallTag => Model.stallTag;
     public int SectionIndex => Model.sectionIndex;
     public string FirstName => Model.firstName;
@@ -76,7 +76,9 @@ public sealed partial class Horse : Component
     {
         _model = model;
         View.Setup(model);
-        dropShadow?.LocalScale = LifeStage == LifeStage.Adult ? adultShadowSize : foalShadowSize;
+        dropShadow?.LocalScale = (LifeStage == LifeStage.Adult ? adultShadowSize : foalShadowSize) * Variation.Require().BreedSize;
+        if (HasStarFruitEffect)
+            ActivateStarFruitEffect(true, model.starFruitEffectIndex);
     }
 
     public void SetHorseAsset(Link<HorseAsset> horseAsset, int variationIndex)

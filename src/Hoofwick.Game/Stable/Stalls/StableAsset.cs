@@ -3,6 +3,9 @@ namespace Hoofwick.Game.Stable;
 /// <summary>A stable: its stalls, and what unlocks each of them.</summary>
 public sealed class StableAsset : Asset
 {
+    /// <summary>The stalls are listed section by section.</summary>
+    public const int StallsInASection = 6;
+
     public Link<SceneHandle> stableScene = new();
     public List<Stall> stalls = [];
 

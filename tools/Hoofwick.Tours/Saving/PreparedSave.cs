@@ -1,0 +1,84 @@
+using Hoofwick.Game;
+using Hoofwick.Game.Assets;
+using Hoofwick.Game.Horses;
+using Hoofwick.Game.Player;
+using Hoofwick.Game.Stable;
+
+namespace Hoofwick.Tours;
+
+/// <summary>
+/// A player who has played before and agreed to the terms, for <see cref="GameRun.StartWith"/>. The horses fill the stalls in order,
+/// six to a section, and the first is the active one.
+/// </summary>
+public sealed record PreparedSave(params PreparedHorse[] Horses)
+{
+    public int Coins { get; init; } = UserInventory.START_COIN_AMOUNT;
+    public int Gems { get; init; } = UserInventory.START_GEM_AMOUNT;
+
+    /// <summary>Whatever else is to be done to the running game before it saves.</summary>
+    public Action? Then { get; init; }
+
+    /// <summary>One horse of the first breed.</summary>
+    public static PreparedSave WithHorse(int level = 1) => new(new PreparedHorse(Level: level));
+
+    /// <summary>Horses of one level that take turns through the breeds and their coats.</summary>
+    public static PreparedSave WithHerd(int count, int level)
+    {
+        Link<HorseAsset>[] breeds =
+            [Links.Breeds.Mustang, Links.Breeds.Haflinger, Links.Breeds.Arabian, Links.Breeds.Friesian, Links.Breeds.Shetland, Links.Breeds.Fjord];
+        string[] firstNames = ["Dusty", "Honey", "Silver", "Night", "Little", "Snow"];
+        string[] lastNames = ["Star", "Bell", "Heart"];
+        return new(
+        [
+            .. Enumerable.Range(0, count).Select(i => Math.DivRem(i, breeds.Length)).Select(place =>
+                new PreparedHorse(firstNames[place.Remainder], lastNames[place.Quotient], level)
+                {
+                    Breed = breeds[place.Remainder],
+                    Coat = place.Quotient,
+                }),
+        ]);
+    }
+
+    /// <summary>Makes it so in the running game, by the game's own operations, and saves.</summary>
+    internal void Apply()
+    {
+        var user = Core.Get<UserManager>();
+        user.UserModel.boolIntStringUserData.termsVersion = Core.Get<GameManager>().termsVersion;
+
+        Horse[] horses = [.. Horses.Select(Raise)];
+        foreach (var horse in Enumerable.Reverse(horses))
+            Core.Get<HorseManager>().SetActiveHorse(horse);
+
+        SetBalance(user.UserModel.Inventory, CurrencyType.Soft, Coins);
+        SetBalance(user.UserModel.Inventory, CurrencyType.Premium, Gems);
+        Then?.Invoke();
+        user.SaveUserData(async: false);
+    }
+
+    private static Horse Raise(PreparedHorse wanted, int stallIndex)
+    {
+        var roster = Core.Get<HorseManager>();
+        var stall = Core.Get<StableManager>().CurrentStableAsset.Require().stalls[stallIndex];
+        var horse = roster.CreateHorse(wanted.Breed, stallIndex / StableAsset.StallsInASection, stall.tag);
+        horse.SetHorseAsset(wanted.Breed, wanted.Coat);
+        horse.SetName(wanted.FirstName, wanted.LastName);
+        roster.SaveHorse(horse);
+        for (var level = 1; level <= wanted.Level; level++)
+        {
+            if (level > horse.Level)
+                horse.IncreaseLevel();
+            if (wanted.HasClaimedRewards)
+                horse.SetLevelUpRewardClaimed(level);
+        }
+
+        horse.ResetLevels();
+        horse.MoodProgress = wanted.Mood;
+        return horse;
+    }
+
+    private static void SetBalance(UserInventory inventory, CurrencyType type, int amount)
+    {
+        inventory.TrySpendCurrency(type, inventory.Currencies[type]);
+        inventory.AddCurrency(type, amount);
+    }
+}

@@ -22,7 +22,7 @@ public static class HoofwickGame
         new HorseManager(),
         new TimeManager(),
         new QuestManager(),
-        new RewardManager(),
+        RewardManager.Build(),
         HorseImageRenderer.Build(),
         new TaskManager(),
         new ShopManager(),

@@ -22,7 +22,8 @@ public static class DropShadow
     {
         Blend = Blend.Alpha,
         Color = Color.Hex(0x1E1A10).WithAlpha(0.3f),
-        MainTexture = Texture.Painted(TextureSize, TextureSize, canvas => Trimmings.Glow.Draw(canvas, SKRect.Create(TextureSize, TextureSize))),
+        MainTexture = Texture.Painted(TextureSize, TextureSize, canvas =>
+            Trimmings.Glow.Draw(canvas, SKRect.Create(TextureSize, TextureSize))),
     };
 
     /// <summary>One metre across.</summary>

@@ -24,5 +24,6 @@ public static class HorsePortraits
     public static Sprite Whole(HorseCoat coat) =>
         Profiles.GetOrAdd(coat, _ => Of(coat, HorseAge.Adult, new() { Size = new(128), Bearing = 62, Elevation = 6, Margin = 0.02f }));
 
-    private static Sprite Of(HorseCoat coat, HorseAge age, Framing framing) => ModelPicture.Of(() => new HorseFigure(coat, age).Root, framing);
+    private static Sprite Of(HorseCoat coat, HorseAge age, Framing framing) =>
+        ModelPicture.Of(() => new HorseFigure(coat, age).Root, framing);
 }

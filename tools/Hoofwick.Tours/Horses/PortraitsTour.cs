@@ -58,8 +58,7 @@ public sealed class PortraitsTour : Tour
         }
     }
 
-    private static void ShowSprites(SimulatedPlayer player, string caption, List<Sprite> sprites, int columns, float cell) => ArtPictures.ShowPage(
-        player,
-        caption,
-        Ui.Column([.. sprites.Chunk(columns).Select(row => Ui.Row([.. row.Select(sprite => Ui.Image(sprite).Sized(cell, cell))]))]));
+    private static void ShowSprites(SimulatedPlayer player, string caption, List<Sprite> sprites, int columns, float cell) =>
+        ArtPictures.ShowPage(player, caption, Ui.Column(
+            [.. sprites.Chunk(columns).Select(row => Ui.Row([.. row.Select(sprite => Ui.Image(sprite).Sized(cell, cell))]))]));
 }

@@ -25,7 +25,10 @@ public sealed record PreparedSave(params PreparedHorse[] Horses)
     public static PreparedSave WithHerd(int count, int level)
     {
         Link<HorseAsset>[] breeds =
-            [Links.Breeds.Mustang, Links.Breeds.Haflinger, Links.Breeds.Arabian, Links.Breeds.Friesian, Links.Breeds.Shetland, Links.Breeds.Fjord];
+        [
+            Links.Breeds.Mustang, Links.Breeds.Haflinger, Links.Breeds.Arabian,
+            Links.Breeds.Friesian, Links.Breeds.Shetland, Links.Breeds.Fjord,
+        ];
         string[] firstNames = ["Dusty", "Honey", "Silver", "Night", "Little", "Snow"];
         string[] lastNames = ["Star", "Bell", "Heart"];
         return new(

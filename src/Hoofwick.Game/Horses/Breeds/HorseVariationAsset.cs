@@ -5,7 +5,7 @@ namespace Hoofwick.Game.Horses;
 /// <summary>One coat of a breed, which may be on offer only between two dates.</summary>
 public sealed class HorseVariationAsset : Asset
 {
-    /// <summary>With <see cref="name"/> it picks one of the <see cref="HorseCoats"/>, which gives the models, textures and pictures.</summary>
+    /// <summary>With <see cref="name"/> it picks one of the <see cref="HorseCoats"/>, which gives the art.</summary>
     public Breed breed;
 
     public string name = "";

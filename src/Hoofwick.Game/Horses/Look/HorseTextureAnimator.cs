@@ -43,5 +43,6 @@ public sealed class HorseTextureAnimator(SkinnedMeshRenderer coatRenderer, Skinn
         _hairMaterials[1].Set(HorseMaterials.SliceAmount, value);
     }
 
-    private void OnCoatComplete() => (coatRenderer.Materials, hairRenderer.Materials, _fade) = ([_coatMaterials[0]], [_hairMaterials[0]], null);
+    private void OnCoatComplete() =>
+        (coatRenderer.Materials, hairRenderer.Materials, _fade) = ([_coatMaterials[0]], [_hairMaterials[0]], null);
 }

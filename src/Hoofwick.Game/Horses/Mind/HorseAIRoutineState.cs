@@ -34,7 +34,7 @@ public abstract class HorseAIRoutineState : StateMachine.State
 
     protected abstract IEnumerator<Wait> CoBehave();
 
-    /// <summary>Walks to the first of the points that the scene does not exclude. Without one, or a path to it, the step is skipped.</summary>
+    /// <summary>Walks to the first point that the scene allows. Without one, or a path to it, the step is skipped.</summary>
     protected Wait WalkToFirstAllowed(IEnumerable<Vector3> points) => Await(done =>
     {
         var excluded = Core.Get<SceneLoader>().GetSceneNavExclusionColliders() ?? [];

@@ -57,7 +57,10 @@ public static class HorseTemplate
         var hub = new HorseAIBaseState { minWaitTime = 1, maxWaitTime = 3 };
         hub.states =
         [
-            new(new HorseAIGrazingState { horse = horse, returnState = hub, grazingTime = 7, grazingRadius = 2, minCycles = 1, maxCycles = 2 }, 4),
+            new(new HorseAIGrazingState
+            {
+                horse = horse, returnState = hub, grazingTime = 7, grazingRadius = 2, minCycles = 1, maxCycles = 2,
+            }, 4),
             new(new HorseAIRoamingState { horse = horse, returnState = hub, minCycles = 1, maxCycles = 3 }, 3),
             new(new HorseAIIdleState { returnState = hub, minIdleTime = 2, maxIdleTime = 5 }, 1),
             new(new HorseAIPlayingState { horse = horse, returnState = hub, minCycles = 1, maxCycles = 3, timeBetweenTricks = 5 }, 2),

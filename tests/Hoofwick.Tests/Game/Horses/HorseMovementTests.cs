@@ -10,7 +10,8 @@ public sealed class HorseMovementTests : HorseTest
     public HorseMovementTests()
     {
         _horse = StartWithHorse(level: 6);
-        new GameObject("Field", new NavArea([new(-12, -12), new(-12, 12), new(12, 12), new(12, -12)]) { Clearance = HorseTemplate.Radius }).Spawn();
+        Vector2[] corners = [new(-12, -12), new(-12, 12), new(12, 12), new(12, -12)];
+        new GameObject("Field", new NavArea(corners) { Clearance = HorseTemplate.Radius }).Spawn();
     }
 
     private HorseAnimator Legs => _horse.Animator;

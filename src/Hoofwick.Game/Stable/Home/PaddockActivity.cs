@@ -18,7 +18,13 @@ public sealed class PaddockActivity : Activity
             new GameObject("Spawn points", PaddockLayout.SpawnPoints.Select(spot => Staging.Mark("Spawn point", spot))).Keep(out var points),
             new GameObject("Decoration").Keep(out var decoration),
             Staging.ActivityCamera(out var camera).With(new CameraTouchInput { manualCamera = orbit }, orbit),
-            new PaddockActivity { activityReference = Links.Activities.Paddock, activityCamera = camera, decoration = decoration },
+            new PaddockActivity
+            {
+                activityReference = Links.Activities.Paddock,
+                activityCamera = camera,
+                hud = Links.Huds.Main,
+                decoration = decoration,
+            },
             new ActivityComponents.HorsePlacer { horseParent = horses.Transform, spawnPointContainer = points.Transform },
             new ActivityComponents.HorseNavigation(),
             new ActivityComponents.HorseAI(),

@@ -7,7 +7,9 @@ namespace Hoofwick.Desktop;
 internal static class SystemBrowser
 {
     private static string[] Opener =>
-        OperatingSystem.IsWindows() ? ["rundll32.exe", "url.dll,FileProtocolHandler"] : OperatingSystem.IsMacOS() ? ["open"] : ["xdg-open"];
+        OperatingSystem.IsWindows() ? ["rundll32.exe", "url.dll,FileProtocolHandler"]
+        : OperatingSystem.IsMacOS() ? ["open"]
+        : ["xdg-open"];
 
     public static void Open(Uri address)
     {

@@ -10,6 +10,9 @@ public static class Backdrops
 
     private static readonly Vector2 PostcardSize = new(540, 200);
 
+    private static readonly (float X, float Y, float Size)[] Trees =
+        [(120, 535, 1.2f), (205, 525, 0.85f), (1090, 525, 0.8f), (1190, 528, 1.3f)];
+
     /// <summary>Rolling hills under an afternoon sky, to fill the screen.</summary>
     public static Sprite Meadow { get; } = new(Width, Height, PaintMeadow);
 
@@ -42,7 +45,7 @@ public static class Backdrops
         Cloud(canvas, 380, 370, 0.55f);
         Wash(canvas, "M0 470C140 400 260 420 400 470S700 500 860 450S1180 400 1334 470V640H0Z", 0xA9CDB4, 0xCFE3B6);
         Wash(canvas, "M0 560C200 480 420 500 640 545S1100 470 1334 520V700H0Z", 0x9CC96B, 0xB9DA7E);
-        foreach (var (x, y, size) in ((float, float, float)[])[(120, 535, 1.2f), (205, 525, 0.85f), (1090, 525, 0.8f), (1190, 528, 1.3f)])
+        foreach (var (x, y, size) in Trees)
             Tree(canvas, x, y, size);
         Wash(canvas, "M0 610C240 570 480 600 720 615S1140 575 1334 600V750H0Z", 0x86BF4E, 0x5C9E3C);
         Flowers(canvas);
@@ -54,8 +57,8 @@ public static class Backdrops
         canvas.Wash(shape, [.. colors.Select(color => Color.Hex(color))]);
     }
 
-    private static void Cloud(SKCanvas canvas, float x, float y, float size) => At(canvas, x, y, size, () =>
-        Wash(canvas, "M-90 30A28 28 0 0 1 -78 -22A42 42 0 0 1 0 -44A36 36 0 0 1 62 -20A27 27 0 1 1 84 30Z", 0xFFFFFF, 0xFFFFFF, 0xE3EEF8));
+    private static void Cloud(SKCanvas canvas, float x, float y, float size) => At(canvas, x, y, size, () => Wash(
+        canvas, "M-90 30A28 28 0 0 1 -78 -22A42 42 0 0 1 0 -44A36 36 0 0 1 62 -20A27 27 0 1 1 84 30Z", 0xFFFFFF, 0xFFFFFF, 0xE3EEF8));
 
     private static void Tree(SKCanvas canvas, float x, float y, float size) => At(canvas, x, y, size, () =>
     {
@@ -77,7 +80,11 @@ public static class Backdrops
             {
                 paint.Color = colors[i % colors.Length];
                 for (var petal = 0; petal < Petals; petal++)
-                    canvas.DrawCircle(4 * MathF.Cos(i + petal * MathF.Tau / Petals), 3.4f * MathF.Sin(i + petal * MathF.Tau / Petals), 2.8f, paint);
+                {
+                    var (sin, cos) = MathF.SinCos(i + petal * MathF.Tau / Petals);
+                    canvas.DrawCircle(4 * cos, 3.4f * sin, 2.8f, paint);
+                }
+
                 paint.Color = new(0xFFF0A92E);
                 canvas.DrawCircle(0, 0, 2.3f, paint);
             });

@@ -65,7 +65,10 @@ public sealed class CMSNewsPopup : Window
 
     private GameObject LinkButton()
     {
-        infoButton = Button.Captioned("", Enamel.Sky, CLickLink, Glyphs.Info).KeepPart(out uiLink).AtLeast(width: IconLinkWidth).Named("Link");
+        infoButton = Button.Captioned("", Enamel.Sky, CLickLink, Glyphs.Info)
+            .KeepPart(out uiLink)
+            .AtLeast(width: IconLinkWidth)
+            .Named("Link");
         infoIcon = infoButton.FindChild("Icon")!;
         return infoButton;
     }

@@ -19,7 +19,9 @@ public sealed class UpdateAppPopup : Component
             Illustration(Icons.Update),
             Paragraph("update_mandatory").Keep(out popup.mandatoryUpdateText),
             Paragraph("update_suggested").Keep(out popup.suggestedUpdateText),
-            Row(Button.Neutral("update_skip", popup.SkipPressed).Keep(out popup.skipButton), Button.Confirm("update_button", popup.UpdatePressed)));
+            Row(
+                Button.Neutral("update_skip", popup.SkipPressed).Keep(out popup.skipButton),
+                Button.Confirm("update_button", popup.UpdatePressed)));
         return Veiled(frame).With(popup).Named(nameof(UpdateAppPopup)).Inactive();
     }
 

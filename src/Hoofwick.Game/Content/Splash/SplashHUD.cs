@@ -29,7 +29,7 @@ public sealed class SplashHUD : HUD
                 Ui.Image(Logo.Wordmark).Sized(width: 520).Named("Logo").Pinned(Anchor.TopLeft, inwardsX: 16).SlidingOut(Anchor.Top),
                 PlayButton(hud, flow).Pinned(Anchor.BottomLeft, 40, 90).SlidingOut(Anchor.Bottom),
                 CornerButtons(hud).Pinned(Anchor.TopRight).SlidingOut(Anchor.Top).KeepPart(out flow.settingsButtonAnimator),
-                Cover().With(hud.cover),
+                Cover().With(new CanvasGroup(), hud.cover),
                 Text(TextStyles.OverScene with { Size = 20 }).With(new VersionNumberIndicator()).Pinned(Anchor.BottomLeft),
                 Status(flow).Pinned(Anchor.Bottom),
                 Ui.Blocker().Keep(out flow.inputBlocker),
@@ -39,6 +39,10 @@ public sealed class SplashHUD : HUD
             .Stretched();
     }
 
+    /// <summary>The logo over a painted meadow.</summary>
+    public static GameObject Cover() =>
+        Ui.Element("Cover", Ui.Image(Logo.Wordmark).Anchored(Anchor.Center, y: 110)).Backed(Backdrops.Meadow).Stretched();
+
     public void PlayGame()
     {
         _lingering?.Stop();
@@ -46,7 +50,9 @@ public sealed class SplashHUD : HUD
             _splashActivity.Continue();
     }
 
-    /// <summary>Plays once the scene has been on view for a moment. Local services answer so fast that it would otherwise never be seen.</summary>
+    /// <summary>
+    /// Plays once the scene has been on view for a moment. Local services answer so fast that it would otherwise never be seen.
+    /// </summary>
     public void PlayGameSoon()
     {
         // The saved language has only just taken over from the device's.
@@ -70,9 +76,6 @@ public sealed class SplashHUD : HUD
     // The saved volume arrives after the set-up.
     protected override void Step() => soundIcon.Sprite = _soundManager.MasterVolume == 0 ? soundDisabledSprite : soundEnabledSprite;
 
-    private static GameObject Cover() =>
-        Ui.Element("Cover", new CanvasGroup(), Ui.Image(Logo.Wordmark).Anchored(Anchor.Center, y: 110)).Backed(Backdrops.Meadow).Stretched();
-
     private static GameObject Status(CMSUpdatingUI flow) => Column(
         Pill(
                 Icon(Icons.Horseshoe, 34).With(new LoadingIcon()).Keep(out flow.loadingIndicator),
@@ -82,7 +85,10 @@ public sealed class SplashHUD : HUD
 
     private static GameObject PlayButton(SplashHUD hud, CMSUpdatingUI flow) => Ui.Element(
             "Play",
-            Button.Captioned("splash_play", Enamel.Green, hud.PlayGame, Glyphs.Play).AtLeast(width: 200).Scaled(1.3f).KeepPart(out flow.playButton))
+            Button.Captioned("splash_play", Enamel.Green, hud.PlayGame, Glyphs.Play)
+                .AtLeast(width: 200)
+                .Scaled(1.3f)
+                .KeepPart(out flow.playButton))
         .Sized(260, 90);
 
     private static GameObject CornerButtons(SplashHUD hud)

@@ -63,8 +63,8 @@ public sealed class SplashStage : Component
             return;
 
         var paddock = Paddock.Of(Theme);
-        GameObject.With(
-            paddock.BuildGrounds(), paddock.BuildBarn(), paddock.BuildFence(), Horse(HorseAge.Adult, MareSpot), Horse(HorseAge.Foal, FoalSpot));
+        GameObject.With(paddock.BuildGrounds(), paddock.BuildBarn(), paddock.BuildFence());
+        GameObject.With(Horse(HorseAge.Adult, MareSpot), Horse(HorseAge.Foal, FoalSpot));
         foreach (var horse in GameObject.FindAllInChildren<HorseRig>())
             StartRoutine(CoFidget(horse.GameObject.Get<Animator>()));
         StartRoutine(CoWarmUp([.. GameObject.FindAllInChildren<Scenery>()]));

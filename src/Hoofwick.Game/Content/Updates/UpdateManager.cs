@@ -31,7 +31,7 @@ public sealed partial class UpdateManager : Manager
         return null;
     }
 
-    /// <summary>True when a version, by default the running app's, is at least the required one. False when either does not parse.</summary>
+    /// <summary>True when both parse and a version, by default the running app's, is at least the required one.</summary>
     public static bool IsVersionCompatible(string requiredVersion, string versionToCheck = "")
     {
         if (versionToCheck == "")
@@ -39,7 +39,8 @@ public sealed partial class UpdateManager : Manager
         if (ParseVersion(requiredVersion) is { } required && ParseVersion(versionToCheck) is { } actual)
             return actual.AsSpan().SequenceCompareTo(required) >= 0;
 
-        Log.Warning($"[UpdateManager] Couldn't compare version numbers ({requiredVersion}) and ({versionToCheck}) - probably incompatible");
+        Log.Warning(
+            $"[UpdateManager] Couldn't compare version numbers ({requiredVersion}) and ({versionToCheck}) - probably incompatible");
         return false;
     }
 
@@ -52,7 +53,9 @@ public sealed partial class UpdateManager : Manager
     {
         var parts = version.Split('.');
         var numbers = new int[parts.Length];
-        return parts.Index().All(part => int.TryParse(part.Item, CultureInfo.InvariantCulture, out numbers[part.Index])) ? numbers : null;
+        return parts.Index().All(part => int.TryParse(part.Item, CultureInfo.InvariantCulture, out numbers[part.Index]))
+            ? numbers
+            : null;
     }
 
     private static UpdateManifest? GetOnlineUpdateManifest(ContentRequest request)
@@ -113,7 +116,8 @@ public sealed partial class UpdateManager : Manager
         }
     }
 
-    private static void WarnOfCacheFault(Exception exception) => Log.Warning($"[UpdateManager] The cache cannot be used: {exception.Message}");
+    private static void WarnOfCacheFault(Exception exception) =>
+        Log.Warning($"[UpdateManager] The cache cannot be used: {exception.Message}");
 
     private static void Ask(UpdateManagerResult result, UserPrompt prompt, string reason, string version = "")
     {
@@ -122,7 +126,9 @@ public sealed partial class UpdateManager : Manager
     }
 
     private LocalContentSource LocalSource() => new(
-        Path.Combine(_options.ContentFolder, AssetManager.UpdateBundleCategoryName), BundleArchive.PackFolder, _options.ContentConditions);
+        Path.Combine(_options.ContentFolder, AssetManager.UpdateBundleCategoryName),
+        BundleArchive.PackFolder,
+        _options.ContentConditions);
 
     private IEnumerator<Wait> CoUpdate(UpdateManagerResult result)
     {

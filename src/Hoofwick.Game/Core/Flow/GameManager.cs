@@ -26,7 +26,10 @@ public sealed class GameManager : Manager
     {
         this.Inject();
         _horseManager.OnHorseLevelChanged += OnHorseLevelChanged;
-        _activityManager.SetActivity(startActivity, instantTransition: true);
+
+        // The title screen takes some frames to load, and they are the slowest of the whole run.
+        var cover = Ui.Canvas("First frames", CanvasOrder.FadeCurtain, SplashHUD.Cover()).Spawn();
+        _activityManager.SetActivity(startActivity, onChange: _ => cover.Destroy(), instantTransition: true);
         return null;
     }
 

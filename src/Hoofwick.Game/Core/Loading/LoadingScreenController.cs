@@ -83,7 +83,8 @@ public sealed class LoadingScreenController : Component
             return;
 
         errorText.Text = job.ErrorDescription;
-        buttonText.Text = _localizationManager.GetPreAssetLoadLocalization(job.ErrorType == ErrorType.Retry ? retryLocaKey : confirmLocaKey);
+        var buttonKey = job.ErrorType == ErrorType.Retry ? retryLocaKey : confirmLocaKey;
+        buttonText.Text = _localizationManager.GetPreAssetLoadLocalization(buttonKey);
         _onButton = job.ErrorAction;
     }
 }

@@ -4,7 +4,7 @@ using Markdig.Syntax.Inlines;
 
 namespace Hoofwick.Game.Online;
 
-/// <summary>Markdown as elements of the kit: headings, paragraphs, lists and rules. A link becomes a button under its paragraph.</summary>
+/// <summary>Markdown as elements of the kit. A link becomes a button under its paragraph.</summary>
 public sealed class MarkdownPage
 {
     private const float MarkerWidth = 30;

@@ -1,6 +1,6 @@
 namespace Hoofwick.Game.Online;
 
-/// <summary>Shows pages of the game's own site, with a history to go back through. It lies above the window stack, and is no part of it.</summary>
+/// <summary>Shows pages of the game's own site, with a history. It lies above the window stack, and is no part of it.</summary>
 public sealed class WebViewWindow : Component
 {
     public Action<string>? OnLoadComplete;

@@ -20,7 +20,9 @@ public sealed class WebViewTests : GameTest
     [Fact]
     public void EveryPageReadsWellInEveryLanguage()
     {
-        var pages = Core.Get<AssetManager>().GetBundle(LocalPages.BundleName)!.Files.Select(file => file[..file.LastIndexOf('/')]).Distinct();
+        var pages = Core.Get<AssetManager>().GetBundle(LocalPages.BundleName)!.Files
+            .Select(file => file[..file.LastIndexOf('/')])
+            .Distinct();
         foreach (var page in pages)
         {
             foreach (var language in Core.Get<LocalizationManager>().LanguageCodeWhiteList)

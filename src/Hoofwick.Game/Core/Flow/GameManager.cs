@@ -10,9 +10,15 @@ public sealed class GameManager : Manager
 
     public Link<WindowHandle> termsWindow = Links.Windows.Terms;
     public Link<ActivityAsset> startActivity = Links.Activities.Splash;
+    public Link<NotificationAsset> horseCareNotification = Links.Notifications.HorseCare;
+
+    /// <summary>The local hour at which tomorrow's reminder is due.</summary>
+    public int horseCareNotificationHour = 16;
 
     [Inject] private readonly UserManager _userManager = null!;
     [Inject] private readonly HorseManager _horseManager = null!;
+    [Inject] private readonly QuestManager _questManager = null!;
+    [Inject] private readonly NotificationsManager _notificationsManager = null!;
     [Inject] private readonly SoundManager _soundManager = null!;
     [Inject] private readonly ActivityManager _activityManager = null!;
     [Inject] private readonly WindowManager _windowManager = null!;
@@ -26,6 +32,7 @@ public sealed class GameManager : Manager
     {
         this.Inject();
         _horseManager.OnHorseLevelChanged += OnHorseLevelChanged;
+        _questManager.OnQuestCompleted += (_, _, _) => RemindTomorrow();
 
         // The title screen takes some frames to load, and they are the slowest of the whole run.
         var cover = Ui.Canvas("First frames", CanvasOrder.FadeCurtain, SplashHUD.Cover()).Spawn();
@@ -54,6 +61,13 @@ public sealed class GameManager : Manager
         _horseManager.RemoveUserHorses();
         OnGameReset?.Invoke();
     });
+
+    private void RemindTomorrow()
+    {
+        _userManager.SetNewId();
+        var tomorrow = Time.Clock.GetLocalNow().Date.AddDays(1);
+        _notificationsManager.ScheduleNotification(horseCareNotification, tomorrow.AddHours(horseCareNotificationHour));
+    }
 
     private void OnHorseLevelChanged(Horse horse)
     {

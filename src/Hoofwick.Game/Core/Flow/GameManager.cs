@@ -10,6 +10,12 @@ public sealed class GameManager : Manager
 
     public Link<WindowHandle> termsWindow = Links.Windows.Terms;
     public Link<ActivityAsset> startActivity = Links.Activities.Splash;
+    public Link<WindowHandle> onLevelUpWindow = Links.Windows.LevelUp;
+    public Link<WindowHandle> horseTiredWindow = Links.Windows.NoMoreQuests;
+
+    /// <summary>For a horse whose tiredness has not been lifted yet today.</summary>
+    public Link<WindowHandle> horseTiredSkippWindow = Links.Windows.NoMoreQuestsSkip;
+
     public Link<NotificationAsset> horseCareNotification = Links.Notifications.HorseCare;
 
     /// <summary>The local hour at which tomorrow's reminder is due.</summary>
@@ -73,5 +79,16 @@ public sealed class GameManager : Manager
     {
         FAHelper.Event("levelUp", ("breed", horse.BreedName), ("level", horse.Level.ToString(CultureInfo.InvariantCulture)));
         _soundManager.PlaySound(SoundType.LevelUp);
+        var levelUp = new LevelUpWindow.Parameters { horse = horse, onCloseAction = () => TellIfTired(horse) };
+        _windowManager.OpenWindow(onLevelUpWindow, closeOthers: true, parameters: levelUp);
+    }
+
+    private void TellIfTired(Horse horse)
+    {
+        if (!horse.IsTired)
+            return;
+
+        var window = horse.IsTirednessAlreadyResetToday() ? horseTiredWindow : horseTiredSkippWindow;
+        _windowManager.OpenWindow(window, closeOthers: true, parameters: new NoMoreQuestsWindow.ParametersOfPopUp());
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class LevelUpRewardEntry
     /// <summary>The size of a big reward's compact card. The others are smaller.</summary>
     public static Vector2 CompactSize => new(216, 296);
 
-    public static GameObject CompactTemplate()
+    public static GameObject CompactCard()
     {
         var entry = new LevelUpRewardEntry();
         var footer = Ui.Row(
@@ -38,7 +38,7 @@ public sealed partial class LevelUpRewardEntry
         return Ui.Column(card).OnClick(entry.TriggerViewChange).With(entry).Named("Reward");
     }
 
-    public static GameObject ExtendedTemplate()
+    public static GameObject ExtendedCard()
     {
         var entry = new LevelUpRewardEntry { isExtendedEntry = true };
         var card = Card(

@@ -24,6 +24,7 @@ public sealed class QuestButton : Component
     private GameObject _lock = null!;
     private GameObject _sparkle = null!;
     private GameObject _indicator = null!;
+    private BoughtButNotTestedIndicator _boughtIndicator = null!;
 
     public static GameObject Template()
     {
@@ -42,7 +43,10 @@ public sealed class QuestButton : Component
         var card = Card(picture, Text(TextStyles.Strong).Sized(172, 42).KeepPart(out button._title), footer.Spaced(8).Sized(height: BadgeSize))
             .Spaced(0)
             .Sized(196, 232);
-        return Button.OfCard("Quest", card.With(Badge().Inactive().Keep(out button._indicator))).With(button);
+        card.With(Badge().Inactive().Keep(out button._indicator), Badge().Inactive().Keep(out var bought));
+        var root = Button.OfCard("Quest", card);
+        button._boughtIndicator = new() { indicator = bought, overlappingIndicator = button._indicator, button = root.Get<Button>() };
+        return root.With(button, button._boughtIndicator);
     }
 
     /// <param name="sparkle">Whether the quest is new to the player.</param>
@@ -58,6 +62,8 @@ public sealed class QuestButton : Component
         _requiredLevelText.Text = string.Format(Texts.Get("quest_locked_level"), levelRequired);
         _lock.SetActive(!available);
         _sparkle.SetActive(sparkle);
+        if (asset.questProduct.IsSet)
+            _boughtIndicator.Setup([asset.questProduct]);
 
         var claims = asset.isBonding ? _questManager.OnHorseClaimedHearts : _questManager.OnHorseClaimedStars;
         _claims = claims.Bind(_ => Rebuild(isTutorial: false), horse);

@@ -39,7 +39,11 @@ public sealed class QuestCompletedWindow : Window
             return;
 
         _picture.Sprite = result.quest.Load()?.activity.Load()?.icon?.Value ?? Icons.Quests;
-        ShowTokens(result.IsBonding ? Icons.Heart : Icons.Star, result.IsBonding ? result.HeartCount : (int)MathF.Ceiling(result.StarCount));
+        if (result.IsBonding)
+            ShowTokens(Icons.Heart, result.HeartCount);
+        else
+            ShowTokens(Icons.Star, (int)MathF.Ceiling(result.StarCount));
+
         if (result.HeartCount > 0 || result.StarCount > 0)
             Core.Get<WindowManager>().ShowUIStars(true, levelup: false, heartsOn: result.IsBonding);
 
@@ -49,6 +53,22 @@ public sealed class QuestCompletedWindow : Window
         if (offered > 0 && result.StarCount == 0)
             _header.key = failLoca;
         _body.GameObject.SetActive(result.StarCount >= offered);
+    }
+
+    public override void OnClose()
+    {
+        if (_result is null || Core.Get<HUDManager>().ActivityHud is not MainHUD hud)
+            return;
+
+        StopAllRoutines();
+        var claim = _result.IsBonding ? _result.ClaimHeartAction : _result.ClaimStarAction;
+        foreach (var (index, token) in _tokens.Shuffled().Index())
+        {
+            // On the canvas itself it outlives the window.
+            token.Transform.SetParent(Transform.Parent, keepWorldPlacement: true);
+            token.Transform.LocalScale = Vector3.One;
+            hud.PullToExperienceBarAndDestroy(token, starEndScale, minTime, deltaTime * index, index, claim, _result.IsBonding);
+        }
     }
 
     private void ShowTokens(Sprite look, int count)
@@ -66,7 +86,7 @@ public sealed class QuestCompletedWindow : Window
     private IEnumerator<Wait> CoPopTokens()
     {
         yield return Wait.Seconds(FirstPopDelay);
-        foreach (var token in _tokens.ToList())
+        foreach (var token in _tokens)
         {
             token.Transform.TweenScale(1, PopSeconds, Ease.BackOut);
             yield return Wait.Seconds(PopInterval);

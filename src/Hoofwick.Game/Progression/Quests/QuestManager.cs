@@ -6,7 +6,6 @@ public sealed partial class QuestManager : Manager
     /// <summary>From this level on, star quests pay again each day instead of once a level, and mood counts.</summary>
     public const int FirstDailyLevel = 10;
 
-    private const float HappyLimit = 0.66f;
     private const float HudPauseSeconds = 0.5f;
 
     public Link<WindowHandle> onQuestCompletedWindow = Links.Windows.QuestCompleted;
@@ -124,7 +123,7 @@ public sealed partial class QuestManager : Manager
 
     private static List<ProgressionAsset.LevelInfo> LevelsOf(Horse horse) => horse.HorseAsset.Require().LevelInfos;
 
-    private static bool EarnsMoodBonus(Horse horse) => horse.MoodProgress > HappyLimit && horse.Level >= FirstDailyLevel;
+    private static bool EarnsMoodBonus(Horse horse) => horse.MoodProgress > MoodBar.GetMappedHappyLimit() && horse.Level >= FirstDailyLevel;
 
     private float StarsEarned(Link<QuestAsset> quest, Horse horse, Activity.Result.Metadata? metadata)
     {

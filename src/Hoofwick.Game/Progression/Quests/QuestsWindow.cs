@@ -49,6 +49,7 @@ public sealed class QuestsWindow : Window
         }
 
         ShowQuests(horse);
+        (Core.Get<HUDManager>().ActivityHud as MainHUD)?.ShowOnlyExperienceBar();
         _tiredIndicator.SetActive(horse.IsTired && horse.Level != horse.MaxLevel);
         ShowCountdown();
     }

@@ -15,6 +15,8 @@ public static class MainScene
     {
         yield return World(ThemePalette.Default);
         yield return PaddockActivity.Build();
+        yield return FeedActivity.Build();
+        yield return WaterActivity.Build();
     }
 
     private static GameObject World(ThemePalette palette)

@@ -68,6 +68,9 @@ public static class PaddockLayout
     /// <summary>Open ground before the barn, with room for a horse that is being cared for.</summary>
     public static Stage Yard { get; } = new(new(-2.6f, -9.2f, 0), Eye: new(-6.6f, 1.6f, -9.6f), LookAt: new(-2.6f, 1.15f, -9));
 
+    /// <summary>A trough in the <see cref="Yard"/>, with a tall horse behind it that faces the way the spot does.</summary>
+    public static Stage Feeding { get; } = new(new(-3, -8.4f, -32), Eye: new(-6.85f, 1.85f, -9.2f), LookAt: new(-2.6f, 0.95f, -9.3f));
+
     /// <summary>Just outside the fence, looking in.</summary>
     public static Stage Visitor { get; } =
         new(new(-15.6f, 5.05f, 190), Eye: new(-16.6f, 1.7f, 0.8f), LookAt: new(-15.6f, 1.25f, 5.05f));

@@ -27,7 +27,6 @@ public abstract class Activity : Component
     public bool crossFadeMusic = true;
 
     private Result _result;
-    private Action<Result>? _onCompletion;
 
     public event Action? SetupEvent;
     public event Action? StartEvent;
@@ -52,6 +51,9 @@ public abstract class Activity : Component
     protected Link<ActivityAsset>? OverrideNextActivity { get; set; }
     protected Link<ActivityAsset>? OverridePreviousActivity { get; private set; }
 
+    /// <summary>Gets the result at the exit. It is the starter's, and null when the starter gave none.</summary>
+    protected Action<Result>? OnCompletion { get; set; }
+
     private List<ActivityComponent> ActivityComponents => [.. GameObject.Components.OfType<ActivityComponent>()];
 
     /// <summary>Switches to the next activity. The starter gets the result when this one is exited.</summary>
@@ -75,7 +77,7 @@ public abstract class Activity : Component
         OverrideNextActivity = parameters?.OverrideNextActivity;
         OverridePreviousActivity = parameters?.OverridePreviousActivity;
         InPreviewMode = parameters?.inPreviewMode ?? false;
-        _onCompletion = onCompletion;
+        OnCompletion = onCompletion;
         OnSetup(parameters);
         ActivityComponents.ForEach(component => component.OnSetup(this));
         OnSetupEvent?.Invoke();
@@ -104,8 +106,8 @@ public abstract class Activity : Component
     {
         ActivityComponents.ForEach(component => component.OnExit());
         OnExit();
-        _onCompletion?.Invoke(_result);
-        (_onCompletion, _result) = (null, default);
+        OnCompletion?.Invoke(_result);
+        (OnCompletion, _result) = (null, default);
         OnExitEvent?.Invoke();
         ExitEvent?.Invoke();
     }

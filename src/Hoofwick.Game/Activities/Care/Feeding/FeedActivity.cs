@@ -1,0 +1,159 @@
+using Hoofwick.Art.Care;
+using Hoofwick.Art.World;
+
+namespace Hoofwick.Game.Activities;
+
+/// <summary>The feeding quest: the player drags the chosen food to the trough, and the horse eats it.</summary>
+public sealed class FeedActivity : TaskActivity
+{
+    private const string TroughName = "Trough";
+    private const string MouthName = "TreatMouth";
+    private const float CrumbSeconds = 5.84f;
+
+    private static readonly LayerMask Props = LayerMask.Of(LayerMasks.Props);
+
+    public required CareStage stage;
+    public required FeedTrough trough;
+    public float timeWaitHayFill = 2;
+    public float timeWaitHeadDown = 0.25f;
+    public float finishWaitTime = 6;
+
+    /// <summary>The quest that the activity finishes by itself when its starter does not wait for the result.</summary>
+    public Link<QuestAsset> feedQuest = Links.Quests.Feed;
+
+    private readonly List<RayHit> _hits = [];
+    private Fodder _fodder = Fodder.Hay;
+    private GameObject? _feedObject;
+    private GameObject? _draggedObject;
+    private GameObject? _crumbs;
+    private Vector3 _startPosition;
+    private bool _isAddingHay;
+
+    public enum FeedItem
+    {
+        Hay = 0,
+        Grain = 1,
+        Alfalfa = 2,
+    }
+
+    public override DragHint? Hint => _isAddingHay && _draggedObject is null
+        ? new(stage.ToolRest.Position, trough.Transform.Position + Vector3.Up * FeedTrough.Hollow.Y)
+        : null;
+
+    protected override IReadOnlyList<TaskEvent> TaskEvents => [TaskEvent.PlayFeedActivity];
+
+    public static GameObject Build() => new GameObject(
+        "Feed",
+        CareStage.Build(
+            PaddockLayout.Feeding,
+            out var stage,
+            FeedTrough.Build(out var trough),
+            new GameObject(TroughName, new BoxCollider(new Vector3(1.05f, 0.45f, 0.55f))).At(0, 0.22f, 0).OnLayer(LayerMasks.Props)),
+        new FeedActivity
+        {
+            activityReference = Links.Activities.Feed,
+            activityCamera = stage.Camera,
+            hud = Links.Huds.Task,
+            stage = stage,
+            trough = trough,
+        }).Inactive();
+
+    protected override void OnSetup(ActivityParameters? parameters)
+    {
+        var horse = Horse;
+        stage.Present(horse, horse.View.MeshDescriptor.EatingTransform);
+        _fodder = FodderOf((parameters as Parameters)?.item ?? FeedItem.Hay);
+        trough.Hold(_fodder);
+        trough.Animator.Play(FeedTrough.EmptyState);
+        _feedObject = HeldTool.Build("Food", _fodder.Portion.Build()).Tagged(ObjectTags.Food).OnLayer(LayerMasks.Props).Spawn(stage.ToolRest);
+        (_isAddingHay, _draggedObject) = (true, null);
+
+        OnCompletion ??= result =>
+        {
+            if (result.success)
+                Core.Get<QuestManager>().FinishQuest(horse, feedQuest, result.metadata);
+        };
+    }
+
+    protected override void Step()
+    {
+        if (!IsRunning || !_isAddingHay || Camera.Main is not { } camera)
+            return;
+
+        var sight = camera.ScreenToRay(Input.PointerPosition);
+        if (_draggedObject is not null && Input.IsHeld())
+            Carry(_draggedObject, sight);
+        else if (_draggedObject is not null)
+            (_draggedObject.Transform.Position, _draggedObject) = (_startPosition, null);
+
+        if (_isAddingHay && Input.WasPressed() && Rays.Cast(sight, out var hit, layers: Props) && hit.GameObject.Tag == ObjectTags.Food)
+            (_draggedObject, _startPosition) = (hit.GameObject, hit.GameObject.Transform.Position);
+    }
+
+    protected override void OnExit()
+    {
+        StopEating();
+        StopAllRoutines();
+        _feedObject?.Destroy();
+        _crumbs?.Destroy();
+    }
+
+    private static Fodder FodderOf(FeedItem item) => item switch
+    {
+        FeedItem.Grain => Fodder.Grain,
+        FeedItem.Alfalfa => Fodder.Alfalfa,
+        _ => Fodder.Hay,
+    };
+
+    private static void StopEating()
+    {
+        Sounds.StopSoundByType(SoundType.EatHay);
+        Horse.Animator.SetParameter(AnimatorKeys.Eat, false);
+    }
+
+    private void Carry(GameObject food, Ray sight)
+    {
+        food.Transform.Position = sight.At(Vector3.Distance(sight.Origin, _startPosition));
+        Rays.CastAll(sight, _hits, layers: Props);
+        if (!_hits.Exists(static hit => hit.GameObject.Name == TroughName))
+            return;
+
+        (_isAddingHay, _draggedObject) = (false, null);
+        food.Destroy();
+        stage.HideToolRest();
+        StartRoutine(CoRaiseHayAndEat());
+    }
+
+    private IEnumerator<Wait> CoRaiseHayAndEat()
+    {
+        trough.Animator.Play(FeedTrough.RiseState);
+        Sounds.PlaySound(SoundType.Hay);
+        yield return Wait.Seconds(timeWaitHayFill);
+
+        Horse.Animator.SetParameter(AnimatorKeys.Eat, true);
+        yield return Wait.Seconds(timeWaitHeadDown);
+
+        DropCrumbs();
+        Sounds.PlaySound(SoundType.EatHay);
+        trough.Animator.Play(FeedTrough.EatState);
+        yield return Wait.Seconds(finishWaitTime);
+
+        StopEating();
+        Finish(new(success: true));
+    }
+
+    private void DropCrumbs()
+    {
+        if (Horse.GameObject.FindAllInChildren<BoxCollider>(includeInactive: true).LastOrDefault(box => box.Name == MouthName) is not { } mouth)
+            return;
+
+        _crumbs = _fodder.Crumbs.Build().With(new ParticleEffect().Keep(out var effect)).Spawn(mouth.Transform);
+        _crumbs.Transform.Position = mouth.Bounds.Center with { Y = mouth.Bounds.Min.Y };
+        effect.KillSystemDelayed(CrumbSeconds);
+    }
+
+    public sealed class Parameters : ActivityParameters
+    {
+        public FeedItem item;
+    }
+}

@@ -37,6 +37,9 @@ public sealed class DesktopWindow : IDisplay, IDisposable
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>How long the last frame took to draw and show.</summary>
+    public TimeSpan DrawingTime { get; private set; }
+
     public Cursor Cursor
     {
         get;
@@ -96,8 +99,9 @@ public sealed class DesktopWindow : IDisplay, IDisposable
         DrawCalls = _gpu.DrawCalls;
         _input.Poll();
         Raylib.SwapScreenBuffer();
+        DrawingTime = Stopwatch.GetElapsedTime(start);
         if (Camera.All.Count > 0)
-            _governor?.Observe((float)Stopwatch.GetElapsedTime(start).TotalSeconds);
+            _governor?.Observe((float)DrawingTime.TotalSeconds);
     }
 
     public Picture ReadScreen() => _renderer.ReadFrame(Size);

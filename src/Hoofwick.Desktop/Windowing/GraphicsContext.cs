@@ -15,15 +15,21 @@ internal static unsafe class GraphicsContext
     /// <exception cref="NoDisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
     public static Gpu Open(string title, int width, int height, ConfigFlags flags)
     {
+        OpenWindow(title, width, height, flags);
+        var gpu = new Gpu(GL.GetApi(FunctionFinder()));
+        if (gpu.IsSoftware)
+            NativeHeap.KeepFreedMemory();
+        return gpu;
+    }
+
+    /// <inheritdoc cref="Open"/>
+    public static void OpenWindow(string title, int width, int height, ConfigFlags flags)
+    {
         using var probe = OperatingSystem.IsLinux() ? new XProbe() : null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&HearWarning);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, title);
-        var gpu = new Gpu(GL.GetApi(FunctionFinder()));
-        if (gpu.IsSoftware)
-            NativeHeap.KeepFreedMemory();
-        return gpu;
     }
 
     // Where there is no probe, this warning is all that comes before the crash, and no exception can pass through Raylib.

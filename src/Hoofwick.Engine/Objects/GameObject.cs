@@ -40,7 +40,7 @@ public sealed class GameObject : SceneObject
     /// <summary>Switches the object on or off. Its components are woken, enabled or disabled before this returns.</summary>
     public void SetActive(bool active)
     {
-        if (ActiveSelf == active)
+        if (ActiveSelf == active || IsDestroyed)
             return;
 
         ActiveSelf = active;

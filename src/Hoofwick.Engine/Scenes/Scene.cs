@@ -17,6 +17,8 @@ public sealed class Scene
 
     public IReadOnlyList<GameObject> Roots => _roots;
 
+    internal Routine? Loading { get; set; }
+
     /// <summary>Makes an object a root of this scene, which wakes it if it was dormant.</summary>
     public void Add(GameObject root)
     {

@@ -24,10 +24,10 @@ public static class Scenes
 
         var scene = new Scene(path);
         State.Open.Add(scene);
-        return Routine.Start(CoLoad(scene, buildRoots));
+        return scene.Loading = Routine.Start(CoLoad(scene, buildRoots));
     }
 
-    /// <summary>Destroys a scene's objects at the end of this frame; the routine is done in the next.</summary>
+    /// <summary>Ends a scene's loading, and destroys its objects at the end of this frame; the routine is done in the next.</summary>
     public static Routine Unload(Scene scene) => Routine.Start(CoUnload(scene));
 
     public static T? Find<T>(bool includeInactive = false)
@@ -68,6 +68,7 @@ public static class Scenes
 
     private static IEnumerator<Wait> CoUnload(Scene scene)
     {
+        scene.Loading?.Stop();
         scene.IsLoaded = false;
         foreach (var root in scene.Roots)
             root.Destroy();

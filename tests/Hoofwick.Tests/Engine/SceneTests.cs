@@ -24,6 +24,19 @@ public sealed class SceneTests : SandboxTest
     }
 
     [Fact]
+    public void ASceneThatIsUnloadedWhileItLoadsNeverWakes()
+    {
+        var oak = new GameObject("oak");
+        Scenes.Register("Meadow", () => [oak, new("gate"), new("pond")]);
+        var loading = Scenes.Load("Meadow");
+        Sandbox.RunFrames(2);
+        Scenes.Unload(Scenes.Open[1]);
+        Sandbox.RunFrames(10);
+
+        Assert.Equal((true, false), (loading.IsDone, oak.ActiveInHierarchy));
+    }
+
+    [Fact]
     public void EachInstanceOfATemplateIsItsOwn()
     {
         var template = new Template(() => new GameObject("Bucket", new GameObject("Handle")).At(1, 0, 0));

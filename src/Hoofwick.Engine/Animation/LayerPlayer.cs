@@ -50,7 +50,7 @@ internal sealed class LayerPlayer
     }
 
     /// <summary>Takes at most one transition, then lets time pass.</summary>
-    public void Advance(float seconds, Action<string>? raise)
+    public void Advance(float seconds, Action<string>? listeners)
     {
         TakeTransition();
         var before = Current.Time;
@@ -61,8 +61,8 @@ internal sealed class LayerPlayer
         }
 
         _playing.RemoveRange(0, Math.Max(_playing.FindLastIndex(static playing => playing.Weight >= 1), 0));
-        if (raise is not null)
-            RaiseEvents(before, raise);
+        if (listeners is not null)
+            RaiseEvents(before, listeners);
     }
 
     public void MixInto(PoseMixer mixer)
@@ -92,14 +92,30 @@ internal sealed class LayerPlayer
         }
     }
 
-    private void RaiseEvents(float before, Action<string> raise)
+    private void RaiseEvents(float before, Action<string> listeners)
     {
         var (first, second, share) = MotionsOf(Current.State);
         var (clip, now) = ((share > 0.5f ? second : first).Clip, Current.Time);
         foreach (var (seconds, name) in clip.Events)
         {
             if (clip.Passes(seconds, before, now))
-                raise(name);
+                Tell(listeners, name);
+        }
+    }
+
+    // A listener that fails must cost neither the other listeners their event nor the object its pose.
+    private static void Tell(Action<string> listeners, string name)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            try
+            {
+                listener(name);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, listener.Target);
+            }
         }
     }
 

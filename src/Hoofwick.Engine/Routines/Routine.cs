@@ -31,7 +31,7 @@ public sealed class Routine
     {
         IsDone = true;
         while (!_executing && _steps.TryPop(out var steps))
-            steps.Dispose();
+            Log.Guard(steps.Dispose);
     }
 
     internal void Begin() => Resume(first: true);

@@ -69,7 +69,8 @@ public abstract class Tween
         if (laps >= 1 && !IsDone)
         {
             Stop();
-            _then?.Invoke();
+            foreach (var action in Delegate.EnumerateInvocationList(_then))
+                Log.Guard(action);
         }
     }
 

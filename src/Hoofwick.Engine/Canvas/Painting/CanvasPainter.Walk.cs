@@ -107,7 +107,14 @@ public sealed partial class CanvasPainter
         _pixelOrigin = isOnPixels && inherited.Eye is null ? toPlane.Translation.XY : null;
         _alpha = inherited.Alpha;
         CutTo();
-        graphic.Paint(this);
+        try
+        {
+            graphic.Paint(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, graphic);
+        }
     }
 
     private record struct Inherited(float Alpha, Rect? Mask, Vector3? Eye);

@@ -34,8 +34,20 @@ public static class Log
 
     private static void Write(LogEntry entry)
     {
-        GameEngine.Current.Host.Log.Write(entry);
-        PerRun<Listeners>.Value.All?.Invoke(entry);
+        var sink = GameEngine.Current.Host.Log;
+        sink.Write(entry);
+        foreach (var listener in Delegate.EnumerateInvocationList(PerRun<Listeners>.Value.All))
+        {
+            try
+            {
+                listener(entry);
+            }
+            catch (Exception exception)
+            {
+                // Telling the listeners of this would only make the same one fail again.
+                sink.Write(new(LogLevel.Error, $"[Log] A listener failed: {exception.Message}", exception));
+            }
+        }
     }
 
     private sealed class Listeners

@@ -14,7 +14,7 @@ public sealed class DesktopWindow : IDisplay, IDisposable
     private readonly Gpu _gpu;
     private readonly FrameRenderer _renderer;
     private readonly QualityGovernor? _governor;
-    private readonly InputAdapter _input = new();
+    private readonly InputAdapter _input;
 
     /// <exception cref="NoDisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
     public DesktopWindow(string title, int width, int height, Picture? icon = null)
@@ -26,6 +26,7 @@ public sealed class DesktopWindow : IDisplay, IDisposable
         if (icon is not null)
             SetIcon(icon);
 
+        _input = new();
         _renderer = new(_gpu, savesEffort: _gpu.IsSoftware);
         _governor = _gpu.IsSoftware ? new() : null;
         MeasureWindow();
@@ -110,7 +111,11 @@ public sealed class DesktopWindow : IDisplay, IDisposable
 
     public Picture Read(RenderTexture texture) => _gpu.CopyOf(texture).Read();
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        _input.Dispose();
+        Raylib.CloseWindow();
+    }
 
     // Only macOS measures windows in something other than pixels.
     private static Vector2 PixelsToAPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One;

@@ -4,7 +4,8 @@ using MouseButton = Hoofwick.Engine.MouseButton;
 namespace Hoofwick.Desktop;
 
 /// <summary>Turns what Raylib saw at each poll into the engine's input events, which wait here for the next frame.</summary>
-internal sealed class InputAdapter
+/// <remarks>Make it after the window has opened, and dispose it before the window closes.</remarks>
+internal sealed class InputAdapter : IDisposable
 {
     private static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
 
@@ -17,11 +18,12 @@ internal sealed class InputAdapter
 
     private readonly List<InputEvent> _events = [];
     private readonly List<KeyboardKey> _heldKeys = [];
+    private readonly XButtonTap? _buttonTap = XButtonTap.TryAttach();
     private Vector2 _pointer = new(float.NaN);
     private bool _hasFocus = true;
     private bool _wantsFullScreenToggle;
 
-    /// <summary>Raylib forgets a press and release that fall between two polls, so call this as often as can be.</summary>
+    /// <summary>Call this as often as can be: except on X11, a press and release that fall between two polls are lost.</summary>
     public void Poll()
     {
         Raylib.PollInputEvents();
@@ -42,6 +44,8 @@ internal sealed class InputAdapter
 
     /// <summary>True once for each press of the full-screen key.</summary>
     public bool TakeFullScreenToggle() => Interlocked.Exchange(ref _wantsFullScreenToggle, false);
+
+    public void Dispose() => _buttonTap?.Dispose();
 
     private static Dictionary<KeyboardKey, Key> MapKeys()
     {
@@ -68,19 +72,33 @@ internal sealed class InputAdapter
 
     private void ReadMouse()
     {
-        var raw = Raylib.GetMousePosition();
-        var pointer = new Vector2(raw.X + 0.5f, Raylib.GetScreenHeight() - raw.Y - 0.5f);
+        while (_buttonTap?.Take() is var (place, change))
+        {
+            MoveTo(place);
+            _events.Add(change);
+        }
+
+        MoveTo(Raylib.GetMousePosition());
+        if (_buttonTap is null)
+            ReadPolledButtons();
+        if (Raylib.GetMouseWheelMoveV().Y is var notches and not 0)
+            _events.Add(new InputEvent.Scrolled(notches));
+    }
+
+    private void MoveTo(Vector2 fromTopLeft)
+    {
+        var pointer = new Vector2(fromTopLeft.X + 0.5f, Raylib.GetScreenHeight() - fromTopLeft.Y - 0.5f);
         if (pointer != _pointer)
             _events.Add(new InputEvent.PointerMoved(_pointer = pointer));
+    }
 
+    private void ReadPolledButtons()
+    {
         foreach (var (rawButton, button) in Buttons)
         {
             if (Raylib.IsMouseButtonPressed(rawButton) || Raylib.IsMouseButtonReleased(rawButton))
                 _events.Add(new InputEvent.ButtonChanged(button, Raylib.IsMouseButtonDown(rawButton)));
         }
-
-        if (Raylib.GetMouseWheelMoveV().Y is var notches and not 0)
-            _events.Add(new InputEvent.Scrolled(notches));
     }
 
     private void ReadKeys()

@@ -6,8 +6,8 @@ namespace Hoofwick.Desktop;
 internal sealed unsafe partial class XProbe : IDisposable
 {
     public const string GlLibrary = "libGL.so.1";
+    public const string XLibrary = "libX11.so.6";
 
-    private const string XLibrary = "libX11.so.6";
     private const int MajorVersion = 0x2091, MinorVersion = 0x2092, Profile = 0x9126, CoreProfile = 1;
 
     private readonly nint _display;

@@ -34,6 +34,9 @@ internal static class Launcher
     private static ExitCode RunLogged(DataFolder data, WindowSize size)
     {
         using var log = new LogFile(data);
+
+        // What fails on another thread, such as the sound's, would otherwise abort the process with nothing in the log.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit((int)Fail((Exception)crash.ExceptionObject, log));
         try
         {
             Play(data, size, log);
@@ -45,9 +48,14 @@ internal static class Launcher
         }
         catch (Exception exception)
         {
-            log.Write(new(LogLevel.Error, $"[Launcher] Fatal error: {exception.Message}", exception));
-            return Refuse(ExitCode.FatalError, $"The game had to stop. What happened is written in {log.Path}");
+            return Fail(exception, log);
         }
+    }
+
+    private static ExitCode Fail(Exception exception, LogFile log)
+    {
+        log.Write(new(LogLevel.Error, $"[Launcher] Fatal error: {exception.Message}", exception));
+        return Refuse(ExitCode.FatalError, $"The game had to stop. What happened is written in {log.Path}");
     }
 
     private static void Play(DataFolder data, WindowSize size, LogFile log)
@@ -56,6 +64,7 @@ internal static class Launcher
         using var engine = new GameEngine(DesktopHost.Create(window, data, log));
         using var onInterrupt = QuitOn(PosixSignal.SIGINT, engine);
         using var onTerminate = QuitOn(PosixSignal.SIGTERM, engine);
+        using var onHangUp = QuitOn(PosixSignal.SIGHUP, engine);
 
         Log.Info($"[Launcher] {Title} {HoofwickGame.Version} started.");
         App.OnQuitting += () => Log.Info("[Launcher] Quitting.");
@@ -63,7 +72,7 @@ internal static class Launcher
         window.Run(engine);
     }
 
-    // A logout or Ctrl+C saves the game just as closing the window does.
+    // A logout, Ctrl+C or a closed terminal saves the game just as closing the window does.
     private static PosixSignalRegistration QuitOn(PosixSignal signal, GameEngine engine) =>
         PosixSignalRegistration.Create(signal, context =>
         {

@@ -62,6 +62,16 @@ public sealed class RealProgramTests : IDisposable
         AssertQuitCleanly(game);
     }
 
+    [Fact]
+    public void AFatalErrorOnAnotherThreadNamesTheLogFile()
+    {
+        using var desktop = new VirtualDesktop();
+        var hook = $"DOTNET_STARTUP_HOOKS={typeof(StartupHook).Assembly.Location}";
+
+        AssertRefused(Processes.Start("env", desktop.Display, hook, Executable, "--data-dir", _dataFolder), "hoofwick.log");
+        Assert.Contains(StartupHook.Mishap, LogText);
+    }
+
     public void Dispose()
     {
         foreach (var game in _games)

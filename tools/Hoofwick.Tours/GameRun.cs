@@ -1,7 +1,9 @@
 using Hoofwick.Game;
+using Hoofwick.Game.Activities;
 using Hoofwick.Game.Content;
 using Hoofwick.Game.Online;
 using Hoofwick.Game.Player;
+using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
 using Hoofwick.Services.Analytics;
 using Hoofwick.Services.Backend;
@@ -55,6 +57,16 @@ public sealed class GameRun(Sandbox sandbox, GameOptions? options = null)
         Start();
         save.Apply();
         Restart(Events.Clear);
+    }
+
+    /// <summary>Starts as a returning player, and goes on from the title screen until the paddock has faded in.</summary>
+    public void StartInPaddock(PreparedSave save)
+    {
+        StartWith(save);
+        var activities = Core.Get<ActivityManager>();
+        sandbox.RunUntil(() => !activities.InTransition);
+        ((SplashActivity)activities.CurrentActivity!).Continue();
+        sandbox.RunUntil(() => activities is { InTransition: false, CurrentActivity: PaddockActivity });
     }
 
     /// <summary>Waits until a launched game has loaded all data and confirmed the date. It is then on the title screen.</summary>

@@ -12,8 +12,12 @@ public static class Navigation
     }
 
     /// <summary>The walkable point nearest to a given one, at the height of the ground; null when none is near enough.</summary>
-    public static Vector3? NearestPoint(Vector3 point, float maxDistance) =>
-        WalkMap.Near(point) is { } map ? map.NearestWalkable(point.XZ, maxDistance)?.AtHeight(map.Height) : null;
+    /// <param name="walker">Where someone stands whose own obstacle is not to count.</param>
+    public static Vector3? NearestPoint(Vector3 point, float maxDistance, Vector3? walker = null)
+    {
+        var map = (walker is { } place ? WalkMap.ForWalkerAt(place) : null) ?? WalkMap.Near(point);
+        return map?.NearestWalkable(point.XZ, maxDistance)?.AtHeight(map.Height);
+    }
 
     /// <summary>The nearest point at which the walkable ground ends; null without any area.</summary>
     public static Vector3? NearestEdge(Vector3 point) =>

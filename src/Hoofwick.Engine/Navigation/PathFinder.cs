@@ -57,7 +57,8 @@ internal sealed class PathFinder
     private void PlacePosts(WalkMap map, Vector2 start, Vector2 goal)
     {
         _posts.Clear();
-        _posts.AddRange([new(start), new(goal)]);
+        _posts.Add(new(start));
+        _posts.Add(new(goal));
         foreach (var blocker in map.Blockers)
         {
             var core = blocker.Core;

@@ -9,7 +9,7 @@ public static class MainScene
     private const float TroughHeight = 0.7f;
 
     /// <summary>How far a horse's middle stays from props and from horses that stand.</summary>
-    private const float Clearance = 1.1f;
+    private const float Clearance = HorseTemplate.Radius;
 
     public static IEnumerable<GameObject> Build()
     {
@@ -46,11 +46,13 @@ public static class MainScene
     // Horses keep to the roaming bounds even when they are sent, because beyond them their camera could meet the scenery.
     private static NavArea WalkableGround()
     {
-        var (min, max) = (PaddockLayout.RoamingBounds.Min - new Vector2(Clearance), PaddockLayout.RoamingBounds.Max + new Vector2(Clearance));
+        var min = PaddockLayout.RoamingBounds.Min - new Vector2(Clearance);
+        var max = PaddockLayout.RoamingBounds.Max + new Vector2(Clearance);
         return new(min, new(max.X, min.Y), max, new(min.X, max.Y)) { Clearance = Clearance };
     }
 
-    private static GameObject Obstacle(Rect footprint) => Zone("Obstacle", footprint).With(NavObstacle.Box(footprint.Width, footprint.Height));
+    private static GameObject Obstacle(Rect footprint) =>
+        Zone("Obstacle", footprint).With(NavObstacle.Box(footprint.Width, footprint.Height));
 
     private static GameObject Zone(string name, Rect area) =>
         new GameObject(name, new BoxCollider(area.Size.AtHeight(2)) { IsZone = true }).At(area.Center.AtHeight(0));

@@ -13,5 +13,6 @@ public static class Staging
         new GameObject("Camera", new Camera().Keep(out camera)).Tagged(Camera.MainTag).Inactive();
 
     /// <summary>An activity's camera with the view of a stage.</summary>
-    public static GameObject ActivityCamera(Stage stage, out Camera camera) => ActivityCamera(out camera).At(stage.Eye).Facing(stage.LookAt);
+    public static GameObject ActivityCamera(Stage stage, out Camera camera) =>
+        ActivityCamera(out camera).At(stage.Eye).Facing(stage.LookAt);
 }

@@ -31,12 +31,12 @@ public static class PaddockLayout
     {
         StartDirection = 250,
         StartPitch = 17,
-        StartDistance = 7,
+        StartDistance = 6.4f,
     };
 
     public static IReadOnlyList<Spot> SpawnPoints { get; } =
         [new(-21, -6, 190), new(-15, -0.8f, 250), new(-13.5f, -8, 320), new(-21, -0.8f, 120), new(-18, -10.8f, 70),
-            new(-25.5f, -5.5f, 20)];
+            new(-11.2f, -1.5f, 200)];
 
     public static Spot Gate { get; } = new(Meadow.Max.X, Meadow.Center.Y, 90);
 

@@ -40,13 +40,16 @@ public static class Snowfall
 
     private static readonly Model Pane = new("Snow", () => Shapes.Flat(Outlines.Circle(3, 6)));
 
-    public static Texture Flakes { get; } = new(TileSize, TileSize, () => new Picture(TileSize, TileSize).Paint(PaintFlakes)) { Repeats = true };
+    public static Texture Flakes { get; } =
+        new(TileSize, TileSize, () => new Picture(TileSize, TileSize).Paint(PaintFlakes)) { Repeats = true };
 
     public static Material NewMaterial() => new(Falling) { Blend = Blend.Alpha, TwoSided = true };
 
     /// <summary>A dormant object to put on a camera.</summary>
     public static GameObject Veil(Material material) =>
-        new GameObject(Pane.Name, new MeshRenderer(Pane.Mesh, material) { CastsShadows = false }).At(0, 0, VeilDistance).Scaled(VeilDistance);
+        new GameObject(Pane.Name, new MeshRenderer(Pane.Mesh, material) { CastsShadows = false })
+            .At(0, 0, VeilDistance)
+            .Scaled(VeilDistance);
 
     private static void PaintFlakes(SKCanvas canvas)
     {
@@ -54,6 +57,8 @@ public static class Snowfall
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.9f);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, MaskFilter = blur };
         for (var i = 0; i < FlakesOnATile; i++)
-            canvas.DrawCircle(dice.Range(Margin, TileSize - Margin), dice.Range(Margin, TileSize - Margin), dice.Range(1.5f, 3.6f), paint);
+            canvas.DrawCircle(Anywhere(), Anywhere(), dice.Range(1.5f, 3.6f), paint);
+
+        float Anywhere() => dice.Range(Margin, TileSize - Margin);
     }
 }

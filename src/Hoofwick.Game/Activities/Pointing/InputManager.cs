@@ -32,6 +32,7 @@ public sealed class InputManager : Manager
     [Inject] private readonly CameraManager _cameraManager = null!;
     [Inject] private readonly OnboardingManager _onboardingManager = null!;
     [Inject] private readonly WebViewManager _webViewManager = null!;
+    [Inject] private readonly HorseManager _horseManager = null!;
     [Inject] private readonly UserManager _userManager = null!;
 
     private float _clickStart;
@@ -39,6 +40,7 @@ public sealed class InputManager : Manager
     private Vector2 _previousPosition;
     private bool _isDataLoaded;
 
+    /// <param name="point">The walkable point that is nearest to the tap.</param>
     /// <param name="showTapCircle">To be called by a listener that accepts the tap.</param>
     public delegate void OnUserTappedGroundDelegate(Vector3 point, Action showTapCircle);
 
@@ -55,14 +57,17 @@ public sealed class InputManager : Manager
     /// <summary>The pointer's velocity on both axes in screen widths a second, whether it is pressed or not.</summary>
     public Vector2 XNormalizedSwipeVelocity { get; private set; }
 
-    private bool WasTap => Time.Elapsed - _clickStart < clickTimeLimit && Vector2.Distance(Input.PointerPosition, _pressPosition) <= TapSlack;
+    private bool WasTap =>
+        Time.Elapsed - _clickStart < clickTimeLimit && Vector2.Distance(Input.PointerPosition, _pressPosition) <= TapSlack;
+
     private float ScreenWidth => Screen.Width > LeastBelievableWidth ? Screen.Width : referenceResolution.X;
 
     /// <summary>The manager with its marker.</summary>
     public static GameObject Build()
     {
         var marker = TapMarker.Ring.Build().Inactive();
-        return new(nameof(InputManager), new InputManager { tapCircle = marker, tapCircleDuration = 0.5f, navMeshHitMaxSamplingDistance = 4 }, marker);
+        var manager = new InputManager { tapCircle = marker, tapCircleDuration = 0.5f, navMeshHitMaxSamplingDistance = 4 };
+        return new(nameof(InputManager), manager, marker);
     }
 
     public override IAsyncLoadingJob? Setup()
@@ -108,8 +113,9 @@ public sealed class InputManager : Manager
             OnUserTappedFarm?.Invoke(hit);
     }
 
-    private Vector3? WalkablePointAt(RayHit hit) =>
-        hit.Collider is GroundCollider ? Navigation.NearestPoint(hit.Point, navMeshHitMaxSamplingDistance) : null;
+    private Vector3? WalkablePointAt(RayHit hit) => hit.Collider is GroundCollider
+        ? Navigation.NearestPoint(hit.Point, navMeshHitMaxSamplingDistance, walker: _horseManager.ActiveHorse?.Transform.Position)
+        : null;
 
     private void ShowTapCircle(Vector3 point)
     {

@@ -34,9 +34,10 @@ public sealed class HorseHoofInprints : Component
 
     private void SetUp(Link<SceneHandle>? scene)
     {
-        if (!_sceneLoader!.IsInPaddock() || GameObject.Find<HorseMeshDescriptor>() is not { } model || Scenes.Find<SceneRoot>() is not { } root)
+        if (!_sceneLoader!.IsInPaddock() || Scenes.Find<SceneRoot>() is not { } root)
             return;
 
+        var model = GameObject.Get<HorseMeshDescriptor>();
         Transform[] hooves = [model.HoofBL, model.HoofBR, model.HoofFL, model.HoofFR];
         _hooves = Array.ConvertAll(hooves, hoof => new HoffTester(dataContainer, hoof, Transform, root.Transform));
     }
@@ -77,7 +78,8 @@ public sealed class HorseHoofInprints : Component
         {
             var print = _printPool[_nextPrint];
             _nextPrint = (_nextPrint + 1) % NumMeshes;
-            (print.Transform.Position, print.Transform.Rotation) = (hoof.Position with { Y = 0 }, Quaternion.LookRotation(-horse.Forward));
+            print.Transform.Position = hoof.Position with { Y = 0 };
+            print.Transform.Rotation = Quaternion.LookRotation(-horse.Forward);
             print.SetActive(true);
             if (data.AudioClips.Count > 0)
                 Core.Get<SoundManager>().PlaySound(Chance.Pick(data.AudioClips));

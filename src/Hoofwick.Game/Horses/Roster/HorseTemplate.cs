@@ -7,8 +7,8 @@ namespace Hoofwick.Game.Horses;
 /// <summary>The object of a horse. Its <see cref="HorseView"/> puts the model under it.</summary>
 public static class HorseTemplate
 {
-    /// <summary>Nearer to half a horse's length than to half its width, so that no nose goes through a neighbour.</summary>
-    public const float Radius = 0.9f;
+    /// <summary>Half a horse's length rather than half its width, so that no nose goes through a neighbour.</summary>
+    public const float Radius = 1.2f;
 
     public static GameObject Build()
     {
@@ -20,8 +20,8 @@ public static class HorseTemplate
                 horse,
                 new HorseView(),
                 new NavAgent { Radius = Radius, SteersItself = false, Enabled = false },
-                NavObstacle.Box(width: 0.6f, depth: 1.9f),
-                new BoxCollider(new Vector3(0.8f, 1.8f, 2.1f), new Vector3(0, 0.8f, 0.15f)),
+                NavObstacle.Circle(Radius),
+                Legs(),
                 GroundMarks.Garland.Build().Inactive().Keep(out var garland),
                 new HorseSelector { selectionGraphic = garland, Enabled = false },
                 .. Locomotion(),
@@ -31,6 +31,9 @@ public static class HorseTemplate
             .OnLayer(LayerMasks.HorseOutline)
             .With(shadow);
     }
+
+    // What other horses feel for, and what catches a click between the legs. Any taller, it would hide the grass behind a foal.
+    private static BoxCollider Legs() => new(new Vector3(0.7f, 0.9f, 1.7f), Vector3.Up * 0.35f);
 
     private static Component[] Locomotion() =>
     [

@@ -11,11 +11,12 @@ public sealed class PaddockActivity : Activity
     public static GameObject Build()
     {
         var horses = new GameObject("Horses");
+        var points = new GameObject("Spawn points", PaddockLayout.SpawnPoints.Select(spot => Staging.Mark("Spawn point", spot)));
         var orbit = OrbitCamera(PaddockLayout.Orbit, horses.Transform);
         return new GameObject(
             "Paddock",
             horses,
-            new GameObject("Spawn points", PaddockLayout.SpawnPoints.Select(spot => Staging.Mark("Spawn point", spot))).Keep(out var points),
+            points,
             new GameObject("Decoration").Keep(out var decoration),
             Staging.ActivityCamera(out var camera).With(new CameraTouchInput { manualCamera = orbit }, orbit),
             new PaddockActivity
@@ -41,6 +42,8 @@ public sealed class PaddockActivity : Activity
         horses.ActiveHorse?.EnableAllEquippedCosmetics();
         Core.Get<VisitorManager>().ShowSpeechBubble = true;
         decoration.SetActive(true);
+        if (horses.ActiveHorse?.LifeStage == LifeStage.Foal)
+            ActivityCamera!.GameObject.Get<LegacyManualCameraController>().startZoom = 1;
     }
 
     protected override void OnExit() => Core.Get<VisitorManager>().ShowSpeechBubble = false;

@@ -101,10 +101,10 @@ public sealed class SoundManager : Manager
     /// <param name="additive">False does nothing while the clip is playing already.</param>
     public void PlaySound(AudioClip? clip, bool additive = true, bool loop = false)
     {
-        if (clip is null || !SoundsEnabled || !additive && Pool(loop).Any(source => source.Clip == clip && source.IsPlaying))
+        if (clip is null || !SoundsEnabled || !additive && IsPlaying(clip, loop))
             return;
 
-        var idle = Pool(loop).FirstOrDefault(source => !source.IsPlaying) ?? ContainerOf(loop).Add(new AudioSource { Loop = loop });
+        var idle = IdleSource(loop);
         (idle.Clip, idle.Volume) = (clip, MasterVolume * soundsVolume);
         idle.Play();
     }
@@ -161,6 +161,21 @@ public sealed class SoundManager : Manager
     private GameObject ContainerOf(bool loop) => loop ? loopSourceContainer : oneshotSourceContainer;
 
     private IEnumerable<AudioSource> Pool(bool loop) => ContainerOf(loop).Components.OfType<AudioSource>();
+
+    private bool IsPlaying(AudioClip clip, bool loop) => Pool(loop).Any(source => source.Clip == clip && source.IsPlaying);
+
+    // Hooves sound in most frames, so this must not allocate.
+    private AudioSource IdleSource(bool loop)
+    {
+        var container = ContainerOf(loop);
+        for (var i = 0; i < container.Components.Count; i++)
+        {
+            if (container.Components[i] is AudioSource { IsPlaying: false } idle)
+                return idle;
+        }
+
+        return container.Add(new AudioSource { Loop = loop });
+    }
 
     private void SetBackgroundVolume(float master) =>
         (MusicSource.Volume, AmbientSource.Volume) = (master * musicVolume, master * ambientVolume);

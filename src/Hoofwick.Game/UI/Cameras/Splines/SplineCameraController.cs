@@ -84,7 +84,7 @@ public sealed class SplineCameraController : CameraController
         (_triggerStartPointEvent, _triggerEndPointEvent) = (triggerStartEvent, triggerEndEvent);
     }
 
-    /// <summary>Runs to the end of the curve that the velocity points to, and with <paramref name="reset"/> from the other end.</summary>
+    /// <summary>Runs to the end that the velocity points to, and with <paramref name="reset"/> from the other end.</summary>
     public void AnimateWithVelocity(float velocity, bool reset, Action? callback = null)
     {
         var end = velocity > 0 ? 1 : 0;

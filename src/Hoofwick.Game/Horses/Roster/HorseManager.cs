@@ -44,7 +44,6 @@ public sealed class HorseManager : Manager
         this.Inject();
         _activityManager.OnActivityExited += _ => ParkHorses();
         _windowManager.OnWindowCountChanged += OnWindowCountChanged;
-        Core.Get<GameManager>().OnGameReset += ReloadHorses;
         _gameManager.OnGameReset += ReloadHorses;
         _timeManager.OnDateChange += () => _dateChangeTokenAvailable = true;
         GlobalEventManager.Instance.OnAllDataLoaded += InitSaveData;

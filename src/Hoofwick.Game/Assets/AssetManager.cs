@@ -14,6 +14,7 @@ public sealed class AssetManager : Manager
     [Inject] private readonly GameOptions _options = null!;
 
     private readonly List<AssetBundle> _bundles = [];
+    private readonly List<string> _damagedContent = [];
     private readonly HashSet<AssetIdentifier> _missingAssets = [];
     private readonly Dictionary<AssetIdentifier, AssetInfo> _assetDictionary = [];
     private readonly OrderedDictionary<Type, List<AssetIdentifier>> _assetTypeDictionary = [];
@@ -23,12 +24,16 @@ public sealed class AssetManager : Manager
     /// <summary>The built-in bundles by name, then those added since.</summary>
     public IReadOnlyList<AssetBundle> Bundles => _bundles;
 
+    /// <summary>The built-in folders and asset files that could not be read at the start.</summary>
+    public IReadOnlyList<string> DamagedContent => _damagedContent;
+
     public override IAsyncLoadingJob? Setup()
     {
         this.Inject();
         if (!Directory.Exists(_options.ContentFolder))
         {
             Log.Error($"[AssetManager] unable to load root bundle. There is no folder {_options.ContentFolder}.");
+            _damagedContent.Add(Path.GetFileName(_options.ContentFolder));
             return null;
         }
 
@@ -123,12 +128,14 @@ public sealed class AssetManager : Manager
         {
             var bundle = AssetBundle.FromFolder(folder);
             Register(bundle, bundle.Registry!);
+            _damagedContent.AddRange(bundle.DamagedFiles.Select(file => $"{bundle.Name}/{file}"));
             Log.Info($"[AssetManager] Loaded bundle {bundle.Name}");
         }
         catch (Exception exception) when (DataFolder.IsDiskFault(exception))
         {
             Log.Warning($"Bundle file for {Path.GetFileName(folder)} not found. Either bundles have not been properly built, "
                 + "or this file will to be downloaded as part of an update.");
+            _damagedContent.Add(Path.GetFileName(folder));
         }
         catch (Exception exception)
         {

@@ -15,6 +15,7 @@ public static class HoofwickGame
         new DataManager(),
         new OnlineDataManager(),
         new AssetManager(),
+        new ContentGuard(),
         new UserManager(),
         new BackendManager(),
         new ABTestManager(),

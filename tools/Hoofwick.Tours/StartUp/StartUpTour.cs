@@ -23,6 +23,7 @@ public sealed class StartUpTour : Tour
         story.Updates();
         story.BackendTroubles();
         story.LoadingScreen();
+        story.DamagedContent();
     }
 
     private sealed class Story(SimulatedPlayer player, GameRun run)
@@ -140,6 +141,14 @@ public sealed class StartUpTour : Tour
             Look("the loading screen, in trouble", "Loading screen");
             player.Click("Error button");
             player.Check(job.Retries == 1);
+        }
+
+        public void DamagedContent()
+        {
+            player.Sandbox.Log.AllowError("unable to load root bundle");
+            run.Options = run.Options with { ContentFolder = player.Sandbox.Data.PathOf("content") };
+            Relaunch(Russian);
+            Look("the content is damaged", "Loading screen");
         }
 
         private void ReadPrivacy()

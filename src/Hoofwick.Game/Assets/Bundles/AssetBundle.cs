@@ -24,6 +24,9 @@ public sealed class AssetBundle
     /// <summary>The paths of all files, with forward slashes, in ordinal order.</summary>
     public IEnumerable<string> Files => _files.Keys.Order(StringComparer.Ordinal);
 
+    /// <summary>The files of a folder whose assets could not be registered.</summary>
+    public List<string> DamagedFiles { get; } = [];
+
     private IEnumerable<AssetRegistry.Entry> Entries => Registry?.entries ?? [];
 
     /// <summary>Opens a folder, whose assets are registered file by file in order. A damaged file is reported and left out.</summary>
@@ -40,6 +43,7 @@ public sealed class AssetBundle
             catch (Exception exception) when (IsDamage(exception))
             {
                 Log.Error($"[AssetBundle] The content file {Path.Combine(folder, path)} is damaged: {exception.Message}");
+                bundle.DamagedFiles.Add(path);
             }
         }
 

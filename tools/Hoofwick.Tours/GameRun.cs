@@ -14,7 +14,7 @@ namespace Hoofwick.Tours;
 public sealed class GameRun(Sandbox sandbox, GameOptions? options = null)
 {
     /// <summary>Unless it is told otherwise, the title screen waits for its play button for ever.</summary>
-    public GameOptions Options { get; set; } = (options ?? new()) with { SplashSeconds = float.PositiveInfinity };
+    public GameOptions Options { get; set; } = (options ?? new()) with { StaysOnTitleScreen = true };
 
     /// <summary>Whether all data has been loaded since the last launch.</summary>
     public bool IsLoaded { get; private set; }

@@ -15,8 +15,8 @@ public sealed record GameOptions
     /// <summary>The troubles and files that are staged for the local content source.</summary>
     public ContentConditions ContentConditions { get; init; } = new();
 
-    /// <summary>How long the title screen waits for its play button before it goes on by itself.</summary>
-    public float SplashSeconds { get; init; } = 4;
+    /// <summary>Makes the title screen wait for its play button, instead of going on by itself.</summary>
+    public bool StaysOnTitleScreen { get; init; }
 
     public BackendContent BackendContent => new(Path.Combine(ContentFolder, "backend"));
 }

@@ -3,20 +3,32 @@ namespace Hoofwick.Game.Content;
 /// <summary>The title screen's logo, status and buttons, and the painted cover that stands in until the scene is ready.</summary>
 public sealed class SplashHUD : HUD
 {
+    /// <summary>How long a hand may rest on its way to a button.</summary>
+    private const float GraceSeconds = 0.6f;
+
     public Image soundIcon = null!;
     public Sprite soundEnabledSprite = Glyphs.SpeakerOn;
     public Sprite soundDisabledSprite = Glyphs.SpeakerOff;
     public CMSUpdatingUI cmsUpdateUI = null!;
-    public AlphaFader cover = new() { duration = 0.8f };
+    public AlphaFader cover = new() { duration = 0.4f };
+    public bool useWebview = true;
 
     [Inject] private readonly WebViewManager _webViewManager = null!;
+    [Inject] private readonly ActivityManager _activityManager = null!;
     [Inject] private readonly WindowManager _windowManager = null!;
     [Inject] private readonly SoundManager _soundManager = null!;
     [Inject] private readonly UserManager _userManager = null!;
     [Inject] private readonly GameOptions _options = null!;
 
     private SplashActivity _splashActivity = null!;
-    private Routine? _lingering;
+    private Routine? _handOver;
+
+    /// <summary>Whether the player is reaching for a button, pointing at one, or reading what has opened.</summary>
+    private bool IsPlayerBusy =>
+        Input.PointerDelta != Vector2.Zero
+        || Pointer.HandlerOf<Button>(Pointer.InterfaceAt(Input.PointerPosition)) is not null
+        || _windowManager.WindowCount > 0
+        || _webViewManager.TopView is not null;
 
     public static GameObject Template()
     {
@@ -45,25 +57,24 @@ public sealed class SplashHUD : HUD
 
     public void PlayGame()
     {
-        _lingering?.Stop();
+        _handOver?.Stop();
         if (_userManager.UserDataLoadedInvoked)
             _splashActivity.Continue();
     }
 
-    /// <summary>
-    /// Plays once the scene has been on view for a moment. Local services answer so fast that it would otherwise never be seen.
-    /// </summary>
+    /// <summary>Plays as soon as the scene is on view, but sweeps nobody away from the buttons.</summary>
     public void PlayGameSoon()
     {
         // The saved language has only just taken over from the device's.
         foreach (var caption in GameObject.FindAllInChildren<UILocalizer>())
             caption.OnLocalize();
-        _lingering = StartRoutine(CoLinger());
+        if (!_options.StaysOnTitleScreen)
+            _handOver = StartRoutine(CoPlayWhenLeftAlone());
     }
 
     public void ToggleSound() => _soundManager.MasterVolume = _soundManager.MasterVolume == 0 ? 1 : 0;
 
-    public void OpenPrivacyPolicy() => _webViewManager.OpenLink(Urls.Privacy);
+    public void OpenPrivacyPolicy() => _webViewManager.OpenLink(Urls.Privacy, useWebview);
 
     protected override void OnSetup(HUDParameters parameters)
     {
@@ -106,13 +117,14 @@ public sealed class SplashHUD : HUD
         cover.GameObject.SetActive(false);
     }
 
-    // A click starts the wait anew, so that nobody is swept away while trying the buttons.
-    private IEnumerator<Wait> CoLinger()
+    private IEnumerator<Wait> CoPlayWhenLeftAlone()
     {
-        for (var undisturbed = 0f; undisturbed < _options.SplashSeconds; undisturbed += Time.Delta)
+        // After a reset the flow ends while the curtain is still rising, when no other activity could be entered.
+        var heldUntil = Time.Elapsed;
+        while (cover.GameObject.ActiveSelf || _activityManager.InTransition || Time.Elapsed < heldUntil || IsPlayerBusy)
         {
-            if (cover.Visible || Input.IsTouching || _windowManager.WindowCount > 0 || _webViewManager.TopView is not null)
-                undisturbed = 0;
+            if (IsPlayerBusy)
+                heldUntil = Time.Elapsed + GraceSeconds;
             yield return Wait.Frame;
         }
 

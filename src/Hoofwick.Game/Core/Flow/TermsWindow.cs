@@ -4,6 +4,7 @@ namespace Hoofwick.Game;
 public sealed class TermsWindow : Window
 {
     public ScrollView scrollRect = null!;
+    public bool useWebview = true;
 
     [Inject] private readonly WebViewManager _webViewManager = null!;
 
@@ -19,9 +20,9 @@ public sealed class TermsWindow : Window
 
     public override void Setup(WindowParameters? parameters) => this.Inject();
 
-    public void PrivacyPolicy() => _webViewManager.OpenLink(Urls.Privacy);
+    public void PrivacyPolicy() => _webViewManager.OpenLink(Urls.Privacy, useWebview);
 
-    public void Terms() => _webViewManager.OpenLink(Urls.Terms);
+    public void Terms() => _webViewManager.OpenLink(Urls.Terms, useWebview);
 
     protected override void Step()
     {

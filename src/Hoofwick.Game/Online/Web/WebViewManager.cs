@@ -17,9 +17,10 @@ public sealed class WebViewManager : Manager
     }
 
     /// <summary>Opens an address where it can be shown. It may come from outside: only http and https are ever opened.</summary>
-    public void OpenLink(string url)
+    /// <param name="useWebview">False hands even one of the game's own pages to the system's browser.</param>
+    public void OpenLink(string url, bool useWebview = true)
     {
-        if (LocalPages.Serves(url))
+        if (useWebview && LocalPages.Serves(url))
             OpenWebView(url);
         else
             Browser.Open(url);

@@ -1,5 +1,8 @@
+using Hoofwick.Game.Activities;
 using Hoofwick.Game.Content;
+using Hoofwick.Game.Horses;
 using Hoofwick.Game.Online;
+using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
 using Hoofwick.Services.Content;
 using Hoofwick.Tours;
@@ -10,6 +13,8 @@ namespace Hoofwick.Tests.Game;
 public sealed class SplashTests : GameTest
 {
     private ContentConditions Source => Run.Options.ContentConditions;
+
+    private static PreparedSave Returning => PreparedSave.WithHorse();
 
     private static Window? TopWindow => Core.Get<WindowManager>().TopWindow;
 
@@ -66,16 +71,31 @@ public sealed class SplashTests : GameTest
     }
 
     [Fact]
-    public void TheTitleScreenGoesOnByItselfButNotWhileAPageIsRead()
+    public void AReturningPlayerIsInThePaddockAfterLittleMoreThanTheFades()
     {
-        Run.Options = Run.Options with { SplashSeconds = 3 };
+        Run.StartWith(Returning);
+        Run.Options = Run.Options with { StaysOnTitleScreen = false };
+        Sandbox.Restart();
+        Run.Launch();
+
+        Sandbox.RunUntil(() => Core.Get<ActivityManager>().CurrentActivity is PaddockActivity { IsRunning: true }, seconds: 2.8f);
+    }
+
+    [Fact]
+    public void TheTitleScreenWaitsWhileItsButtonsAreUsed()
+    {
+        Run.Options = Run.Options with { StaysOnTitleScreen = false };
         Run.Start();
+        Player.Glide(new(600, 400), seconds: 2);
+        Player.Click("Sound");
+        Player.Wait(2);
         Player.Click("Privacy");
-        Player.Wait(5);
+        Player.MoveTo(new(600, 400));
+        Player.Wait(2);
         Assert.Null(TopWindow);
 
         Player.PressKey(Key.Escape);
-        Player.WaitUntil(() => TopWindow is TermsWindow);
+        Sandbox.RunUntil(() => TopWindow is TermsWindow, seconds: 1);
     }
 
     [Fact]
@@ -96,17 +116,50 @@ public sealed class SplashTests : GameTest
     }
 
     [Fact]
-    public void AResetLoadsAllDataAgain()
+    public void AResetGivesUpTheHorsesForGoodAndLoadsAllDataAgain()
     {
-        Run.Start();
+        Run.Options = Run.Options with { StaysOnTitleScreen = false };
+        Run.StartWith(Returning);
+        var (activities, horses) = (Core.Get<ActivityManager>(), Core.Get<HorseManager>());
+        Player.WaitUntil(() => activities.CurrentActivity is PaddockActivity { IsRunning: true });
+        var (horse, inventory) = (horses.ActiveHorse, GameJson.Write(State.Inventory));
         List<string> events = [];
         Core.Get<GameManager>().OnGameReset += () => events.Add("reset");
         GlobalEventManager.Instance.OnAllDataLoaded += () => events.Add("loaded");
 
-        Core.Get<GameManager>().ResetGame();
-        Player.PointAt("splash_play");
+        Core.Get<WindowManager>().OpenWindow(Links.Windows.ResetGame);
+        Player.Click("yes");
+        Player.MoveTo(Vector2.Zero);
+        Player.Wait(6);
 
         Assert.Equal(["reset", "loaded"], events);
+        Assert.False(horse.Exists() || Sandbox.Log.Contains("while in transition"));
+        Assert.Equal(inventory, GameJson.Write(State.Inventory));
+        Run.Restart();
+        Assert.Empty(State.horses);
+    }
+
+    [Fact]
+    public void ADamagedContentFileIsNamedOnScreenAndTheSaveIsLeftAlone()
+    {
+        Run.StartWith(Returning);
+        var (intact, saved) = (Run.Options, State.horses[0].horseAsset);
+        Directory.CreateDirectory(Sandbox.Data.PathOf("content/horses"));
+        File.WriteAllText(Sandbox.Data.PathOf("content/horses/horses.assets.json"), "{ \"Breeds");
+        Sandbox.Log.AllowError("is damaged");
+        Sandbox.Log.AllowError("Requested asset");
+        Sandbox.Restart();
+        Run.Options = intact with { ContentFolder = Sandbox.Data.PathOf("content") };
+        Run.Launch();
+        Player.PressKey(Key.Escape);
+        Player.Wait(1);
+        Assert.True(Sight.Reads("horses/horses.assets.json"));
+        Player.Click("Error button");
+        Assert.True(Sandbox.Engine.IsQuitRequested);
+
+        Run.Options = intact;
+        Run.Restart();
+        Assert.Equal(saved, Assert.Single(State.horses).horseAsset);
     }
 
     private List<string> NewsOfAStart(params string[] names)

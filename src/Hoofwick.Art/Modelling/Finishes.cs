@@ -45,8 +45,11 @@ public static class Finishes
         """;
 
     private static readonly Shader Still = new("Modelled") { Surface = BakedGlow };
-    private static readonly Shader Blown = new("Swaying") { Vertex = Wind + "void vertex(inout Vertex v) { blow(v); }",
-        Surface = BakedGlow };
+    private static readonly Shader Blown = new("Swaying")
+    {
+        Vertex = Wind + "void vertex(inout Vertex v) { blow(v); }",
+        Surface = BakedGlow,
+    };
     private static readonly Shader Sprayed = new("Leafy") { Vertex = Wind + TurnSprays, Surface = CutOutLeaves };
 
     /// <summary>Wood, stone, straw and cloth.</summary>

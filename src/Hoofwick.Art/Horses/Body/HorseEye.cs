@@ -70,7 +70,7 @@ internal sealed class HorseEye(HorseSculpt sculpt)
         var direction = _frame * new Vector3(new Vector2(cos * HalfWidth, height * MathF.Sqrt(spread)) * spread, 1).Normalized;
         var onSkin = sculpt.Head.Exit(_center, direction);
         var skin = skinAt(onSkin);
-        
+
         // Above the eye the dark line is the lid's edge, so that it comes down with a blink.
         var edge = Maths.InverseLerp(3, 1.4f, row) * Maths.SmoothStep(0.75f, 0.3f, sin);
         return skin with

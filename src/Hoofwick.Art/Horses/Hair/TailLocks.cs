@@ -33,7 +33,7 @@ internal sealed class TailLocks(HorseSculpt sculpt, HairStyle style, Dice dice)
             var (sin, cos) = MathF.SinCos(around + twist * along);
             var top = Vector3.Cross(Vector3.Right, Spline.Heading(spine, along));
             var wave = new Vector3(0.7f, 0, 1) * (1.7f * style.Wave * along * MathF.Sin(along * along * 15 + phase));
-            
+
             // Hair falls from the underside of a lifted dock like a curtain.
             var drape = Build.TailCarriage * 0.07f * size * MathF.Max(0, -cos) * Maths.SmoothStep(0.05f, 0.5f, along);
             var offset = (top * cos + Vector3.Right * (sin * 0.85f)) * (girth * size * float.Lerp(0.74f, 1, layer));

@@ -1,5 +1,3 @@
-using Hoofwick.Art.Sculpting;
-
 namespace Hoofwick.Art.Horses;
 
 /// <summary>The patterns of the saddles and blankets. A saddle leaves room for a blanket beneath it.</summary>

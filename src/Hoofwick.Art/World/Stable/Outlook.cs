@@ -43,7 +43,7 @@ internal static class Outlook
             var x = ((float)column / ColumnsPerSection - Repeats / 2f) * SectionLength;
             var field = palette.Fields[(row * 3 + column % ColumnsPerSection / 2) % palette.Fields.Count];
             return new(Surface(x, distances[row]), Vector3.Up)
-                { Color = row < 5 ? palette.Grass.At(0.55f + row % 2 * 0.2f) : field };
+            { Color = row < 5 ? palette.Grass.At(0.55f + row % 2 * 0.2f) : field };
         });
         var copse = Shape.Many(3, i =>
             Trees.Distant(palette, i).Scaled(dice.Range(0.55f, 0.8f)).At(Surface(i * 9 - 8, 50 + i % 2 * 32 + i * 5)));

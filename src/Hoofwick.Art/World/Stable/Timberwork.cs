@@ -48,7 +48,7 @@ internal static class Timberwork
 
                 int Corner(float x, float z) => builder.Add(
                     new(new(x + dice.Spread(0.005f), 0, z + dice.Spread(0.005f)), Vector3.Up)
-                        { Color = color.Shaded(1 + dice.Spread(0.05f)) });
+                    { Color = color.Shaded(1 + dice.Spread(0.05f)) });
             }
         }
 

@@ -20,7 +20,8 @@ count() { grep -o "<Counters [^>]*" "$results/tests.trx" | grep -oP " $1=\"\K[0-
 
 install_missing_packages
 dotnet build -c Release -warnaserror
-dotnet format --no-restore --verify-no-changes
+# The check needs the source generator, which has been built for Release only.
+Configuration=Release dotnet format --no-restore --verify-no-changes
 
 results=artifacts/test-results
 rm -rf "$results"

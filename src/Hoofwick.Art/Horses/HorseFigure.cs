@@ -5,8 +5,7 @@ namespace Hoofwick.Art.Horses;
 
 /// <summary>
 /// One horse's model, dormant and without an animator: bones, renderers, colliders, attachment points and hidden tack. It is
-/// cheap to
-/// build; meshes that the process has not made yet arrive a moment after it is shown. Everything is on the default layer.
+/// cheap to build; meshes that the process has not made yet arrive a moment after it is shown. Everything is on the default layer.
 /// </summary>
 public sealed class HorseFigure
 {

@@ -6,6 +6,7 @@ namespace Hoofwick.Tests.Art.Horses;
 public sealed class HorseMotionTests : SandboxTest
 {
     private const float Ground = 0.01f;
+    private const float CannonRadius = 0.035f;
     private const int LeftHind = 0, LeftFore = 1, RightHind = 2, RightFore = 3;
 
     private readonly List<Subject> _herd;
@@ -77,6 +78,46 @@ public sealed class HorseMotionTests : SandboxTest
             Assert.InRange(horse.WorstSlide, 0, 0.02f);
             Assert.All(horse.Footfalls, times => Assert.True(times.Count >= 2));
         });
+    }
+
+    [Fact]
+    public void AStumblingHorseDragsNoHoof()
+    {
+        _herd.ForEach(horse => horse.Animator.SetBool("SideStepR", true));
+        _herd.ForEach(horse => horse.Animator.SetTrigger("Stumble"));
+        Run(2, sideways: GaitSpeeds.SideStep);
+
+        Assert.All(_herd, horse => Assert.InRange(horse.WorstSlide, 0, 0.02f));
+    }
+
+    [Theory]
+    [InlineData(Gait.Canter)]
+    [InlineData(Gait.Gallop)]
+    public void HindLegsPassClearOfTheForelegs(Gait gait)
+    {
+        Run(2, GaitSpeeds.Of(gait));
+        var gaps = _herd.ConvertAll(horse => horse.GapBetweenLegs());
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Run(Time.FixedDelta, GaitSpeeds.Of(gait));
+            gaps = [.. _herd.Zip(gaps, (horse, least) => MathF.Min(least, horse.GapBetweenLegs()))];
+        }
+
+        Assert.All(_herd, (horse, i) => Assert.InRange(gaps[i] / horse.Skeleton.Proportions.Bone, 2 * CannonRadius, 1));
+    }
+
+    [Fact]
+    public void TheHoseDoesNotRestartTheIrritation()
+    {
+        var (horse, states) = (_herd[0], new HashSet<string>());
+        for (var frame = 0; frame < 150; frame++)
+        {
+            horse.Animator.SetTrigger("Irritated");
+            Run(Time.FixedDelta);
+            states.Add(horse.State);
+        }
+
+        Assert.Equal(["Irritated", "Idle_Base"], states);
     }
 
     [Theory]
@@ -246,7 +287,19 @@ public sealed class HorseMotionTests : SandboxTest
             return (Footfalls[hoof][1] - lead[1]) / ((lead[^1] - lead[0]) / (lead.Count - 1));
         }
 
+        /// <summary>How near the middles of a foreleg and the hind leg behind it come, below knee and hock.</summary>
+        public float GapBetweenLegs() => (
+            from hind in (int[])[LeftHind, RightHind]
+            from back in LowerLeg(Hooves[hind])
+            from front in LowerLeg(Hooves[hind + 1])
+            select Vector3.Distance(back, front)).Min();
+
         public override string ToString() => $"{Skeleton.Breed} {Skeleton.Age}";
+
+        private IEnumerable<Vector3> LowerLeg(HorseBone hoof) =>
+            from bone in (int[])[(int)hoof - 2, (int)hoof - 1]
+            from step in Enumerable.Range(0, 9)
+            select Vector3.Lerp(_bones[bone].Position, _bones[bone + 1].Position, step / 8f);
 
         private Vector3 Toe(HorseBone hoof) => Carried(hoof, Skeleton.Toe(hoof));
 

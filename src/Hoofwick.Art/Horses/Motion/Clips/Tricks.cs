@@ -32,20 +32,20 @@ internal static class Tricks
     {
         var (paw, stance) = (Wave(t - 0.9f, 1.4f) * Hold(t, 0.8f, 1.2f, 1.9f, 2.3f), Hold(t, 0, 0.1f, 2.8f, 3));
         var (reach, descent) = (26 * Wave(t - 1.02f, 1.4f), Maths.SmoothStep(2.1f, 2.6f, t));
-        var (swing, fold) = (50 - 25 * descent, 88 - 62 * descent);
+        var (swing, fold) = (42 - 17 * descent, 88 - 62 * descent);
         return new()
         {
-            Rear = Keys(t, (0.5f, 0), (0.85f, 26), (1.3f, 47), (1.9f, 50), (2.3f, 32), (2.68f, 0)),
+            Rear = Keys(t, (0.5f, 0), (0.85f, 25), (1.3f, 43), (1.9f, 45), (2.3f, 30), (2.68f, 0)),
             Front = Keys(t, (0, 0), (0.42f, -0.08f), (0.65f, -0.04f), (2.55f, -0.03f), (2.8f, -0.085f), (3.25f, 0)),
-            Hind = Keys(t, (0.1f, 0), (0.7f, -0.14f), (1.4f, -0.06f), (2, -0.06f), (2.45f, -0.12f), (3.1f, 0)),
+            Hind = Keys(t, (0.1f, 0), (0.7f, -0.14f), (1.4f, -0.11f), (2, -0.11f), (2.45f, -0.13f), (3.1f, 0)),
             Forward = Keys(t, (0, 0), (0.55f, -0.06f), (1.3f, 0.08f), (2, 0.08f), (2.85f, 0.03f), (3.4f, 0)),
-            Arch = 12 * Hold(t, 0.1f, 0.6f, 2.2f, 2.9f),
+            Arch = Keys(t, (0.1f, 0), (0.6f, 12), (1.3f, 1), (2, 1), (2.45f, 8), (2.9f, 0)),
             NeckDown = Keys(t, (0, 0), (0.35f, 12), (0.75f, -2), (1.4f, 12), (2, 14), (2.55f, -8), (2.95f, 10), (3.6f, 0)),
             NeckArch = 14 * Hold(t, 0.6f, 1.3f, 2.1f, 2.8f),
             HeadDown = Keys(t, (0.4f, 0), (0.9f, -8), (1.5f, -4), (2.1f, 4), (2.7f, 0), (3.05f, -7), (3.6f, 0)),
             NeckTurn = 9 * Shake(t, 1, 2.4f, 0.8f),
-            LeftFore = LegPose.Holding(Hold(t, 0.5f, 0.85f, 2.3f, 2.66f), swing + 24 * paw, fold - reach, 45),
-            RightFore = LegPose.Holding(Hold(t, 0.56f, 0.92f, 2.36f, 2.74f), swing - 24 * paw, fold + reach, 45),
+            LeftFore = LegPose.Holding(Hold(t, 0.5f, 0.85f, 2.3f, 2.66f), swing + 17 * paw, fold - reach, 45),
+            RightFore = LegPose.Holding(Hold(t, 0.56f, 0.92f, 2.36f, 2.74f), swing - 17 * paw, fold + reach, 45),
             LeftHind = new() { Ahead = 0.3f * stance, Outward = 0.04f * stance },
             RightHind = new() { Ahead = 0.22f * stance, Outward = 0.04f * stance },
             Jaw = 0.65f * Hold(t, 1, 1.25f, 1.8f, 2.1f),

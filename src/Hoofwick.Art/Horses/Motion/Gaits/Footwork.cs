@@ -18,14 +18,20 @@ internal sealed class Footwork
     private const float ShortestStep = 0.18f;
     private const float FullyHeld = 0.99f;
 
+    /// <summary>A foal's hind legs stand nearly straight, so it must sink a little to have any left for a stride.</summary>
+    private const float FoalCrouch = 0.025f;
+
     /// <summary>
     /// On the move the hind hooves work further under the body than they stand, and pass outside the fore hooves.
     /// </summary>
-    private static readonly Vector3 ForeTrack = new(-0.02f, 0, -0.02f), HindTrack = new(0.035f, 0, 0.09f);
+    private static readonly Vector3 ForeTrack = new(-0.02f, 0, -0.02f), HindTrack = new(0.042f, 0, 0.09f);
+
+    /// <summary>Added at canter and gallop, when a foal's long legs would otherwise meet under its short, narrow body.</summary>
+    private static readonly Vector3 FoalForeTrack = new(-0.012f, 0, 0.05f), FoalHindTrack = new(0.045f, 0, -0.05f);
 
     private readonly Foot[] _feet;
     private readonly float _size;
-    private readonly float _crouch;
+    private readonly bool _isFoal;
     private GaitStyle _style;
     private Travel _expected;
     private float _level;
@@ -37,10 +43,7 @@ internal sealed class Footwork
     public Footwork(HorseSkeleton skeleton, float size)
     {
         _feet = [.. Enum.GetValues<Leg>().Select(leg => new Foot(leg, skeleton.Toe(leg.Hoof), size))];
-        (_size, _style) = (size, GaitStyle.At(0, size));
-
-        // A foal's hind legs stand nearly straight, so it must sink a little to have any left for a stride.
-        _crouch = skeleton.Age == HorseAge.Foal ? 0.025f : 0;
+        (_size, _style, _isFoal) = (size, GaitStyle.At(0, size), skeleton.Age == HorseAge.Foal);
     }
 
     /// <summary>From 0 at a halt to 1 in a full stride.</summary>
@@ -66,7 +69,7 @@ internal sealed class Footwork
         foreach (var foot in _feet)
         {
             var leg = pose[foot.Leg];
-            var working = (foot.Leg.IsFore ? ForeTrack : HindTrack) * Effort;
+            var working = Track(foot.Leg) * Effort;
             foot.SetHome(leg.Ahead + working.Z, leg.Outward + working.X);
             if (leg.Held > FullyHeld && !_isMoving)
                 foot.PutDown(default);
@@ -97,7 +100,7 @@ internal sealed class Footwork
 
     public void AddCarriage(ref HorsePose pose, float weight)
     {
-        pose.Hind -= _crouch * Effort * weight;
+        pose.Hind -= _isFoal ? FoalCrouch * Effort * weight : 0;
         var (slower, share) = ((Gait)(int)_level, _level % 1);
         pose.Add(GaitCarriage.Of(slower, _phase), weight * Effort * (1 - share));
         if (share > 0)
@@ -105,6 +108,12 @@ internal sealed class Footwork
     }
 
     private static float Follow(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
+
+    private Vector3 Track(Leg leg)
+    {
+        var asFoal = _isFoal ? Maths.Clamp01(_level - (int)Gait.Trot) : 0;
+        return leg.IsFore ? ForeTrack + FoalForeTrack * asFoal : HindTrack + FoalHindTrack * asFoal;
+    }
 
     private float SpeedOfHooves(Travel travel)
     {

@@ -8,6 +8,9 @@ internal abstract class LegSolver(Posture posture, Leg leg, HorseBone top)
 
     private const float PasternShareOfCurl = 0.7f;
 
+    /// <summary>The least height at which a held hoof is carried, on any body.</summary>
+    private const float Clearance = 0.025f;
+
     private readonly HorseBone _carrier = HorseSkeleton.ParentOf(top)!.Value;
     private readonly Vector3 _toe = posture.Skeleton.Toe(leg.Hoof) - posture.Skeleton[leg.Hoof];
     private readonly Vector3 _sole = posture.Skeleton.Heel(leg.Hoof) - posture.Skeleton.Toe(leg.Hoof);
@@ -22,7 +25,7 @@ internal abstract class LegSolver(Posture posture, Leg leg, HorseBone top)
     public void Solve(HoofPlacement hoof, LegPose pose)
     {
         if (pose.Held > 0)
-            hoof = hoof.Towards(HeldPlacement(pose), MathF.Min(pose.Held, 1));
+            hoof = ClearOfGround(hoof.Towards(HeldPlacement(pose), MathF.Min(pose.Held, 1)), hoof.Toe);
 
         var lowest = MathF.Min(0, MathF.Min(_sole.Pitched(hoof.Pitch).Y, -_toe.Pitched(hoof.Pitch).Y + _sole.Z / 2));
         var toe = hoof.Toe with { Y = MathF.Max(hoof.Toe.Y, -lowest) };
@@ -45,6 +48,13 @@ internal abstract class LegSolver(Posture posture, Leg leg, HorseBone top)
 
     protected void TurnTop(Quaternion splay, float pitch, Vector3 shortfall) =>
         posture.Turn(top, splay * Sagittal.Pitch(pitch), splay * Vector3.MoveTowards(default, shortfall, Slack * posture.Size));
+
+    /// <summary>A hoof rises as soon as it is taken from its print, so that it is never dragged.</summary>
+    private static HoofPlacement ClearOfGround(HoofPlacement hoof, Vector3 print)
+    {
+        var least = MathF.Min(print.Y + Vector2.Distance(hoof.Toe.XZ, print.XZ), Clearance);
+        return hoof with { Toe = hoof.Toe with { Y = MathF.Max(hoof.Toe.Y, least) } };
+    }
 
     private HoofPlacement HeldPlacement(LegPose pose)
     {

@@ -28,11 +28,11 @@ internal sealed record HairStyle
         (HorseAge.Foal, _) => new()
         {
             Upright = true,
-            ManeLength = breed == Breed.Shetland ? 0.085f : 0.07f,
+            ManeLength = 0.07f,
             ForelockLength = breed == Breed.Shetland ? 0.19f : 0.14f,
             Fullness = breed is Breed.Shetland or Breed.Friesian ? 1.35f : 1.15f,
             Wave = 0.006f,
-            Wildness = breed == Breed.Fjord ? 0.4f : 1,
+            Wildness = breed is Breed.Fjord or Breed.Shetland ? 0.4f : 0.8f,
         },
         (_, Breed.Mustang) => new() { ManeLength = 0.36f, ForelockLength = 0.29f, Fullness = 0.95f, Wave = 0.011f, Wildness = 0.9f },
         (_, Breed.Haflinger) => new() { ManeLength = 0.44f, ForelockLength = 0.31f, Fullness = 1.25f, Wave = 0.013f },

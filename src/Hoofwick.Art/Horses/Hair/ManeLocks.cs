@@ -11,6 +11,9 @@ internal sealed class ManeLocks(HorseSculpt sculpt, HairStyle style, Dice dice)
 
     private HorseProportions Build => _skeleton.Proportions;
 
+    /// <summary>A short, thick neck stretches its crest most when it is lowered, so it keeps a longer neck's bristles.</summary>
+    private float BristleScale => MathF.Sqrt(MathF.Max(Build.NeckLength, 0.6f));
+
     public IEnumerable<HairLock> Grow() => (style.Upright ? UprightMane() : FallingMane()).Concat(Forelock());
 
     /// <summary>The top of the neck, from the withers (0) to between the ears (1).</summary>
@@ -109,7 +112,7 @@ internal sealed class ManeLocks(HorseSculpt sculpt, HairStyle style, Dice dice)
 
     private IEnumerable<HairLock> UprightMane() =>
         from row in (float[])[0, -0.5f, 0.5f, -1, 1]
-        let count = (int)(52 * MathF.Sqrt(Build.NeckLength))
+        let count = (int)(52 * BristleScale)
         from i in Enumerable.Range(0, count)
         select Bristle(row, Crowded((i + dice.Next() * style.Wildness) / count));
 
@@ -125,8 +128,8 @@ internal sealed class ManeLocks(HorseSculpt sculpt, HairStyle style, Dice dice)
         var lean = forwards * (dice.Range(-0.4f, 0.05f) * style.Wildness)
             + Vector3.Right * (dice.Spread(0.2f) * style.Wildness - row * 0.14f);
         var path = Curves.Trace(3, share => root + (up + lean * share) * (length * share));
-        var (halfWidth, facing) = (0.021f * MathF.Sqrt(Build.NeckLength), Vector3.Right * side + up * 0.1f);
-        return new(path, halfWidth, _ => facing, (point, share) => sculpt.SpineAt(point - up * (length * share)))
+        var (halfWidth, facing) = (0.021f * BristleScale, Vector3.Right * side + up * 0.1f);
+        return new(path, halfWidth, _ => facing, (point, share) => sculpt.SpineAt(point - Spline.At(path, share) + root))
         {
             Layer = MathF.Abs(row) == 0.5f ? 0 : 1,
             IsEssential = MathF.Abs(row) != 0.5f,

@@ -163,8 +163,7 @@ internal sealed class HorseBodyPictures(SimulatedPlayer player, HorseStudio stud
     private void Wear(SkinnedMeshRenderer tack, Material material)
     {
         tack.Material = material;
-        tack.GameObject.SetActive(true);
-        player.WaitUntil(() => tack.Mesh is not null);
+        studio.PutOn(tack);
     }
 
     private void ShowLightMeshes() => studio.Sheet("The light meshes, far too near", 3, Breeds.Length, (480, 400), i =>

@@ -51,12 +51,15 @@ internal sealed class HorseMotionPictures(SimulatedPlayer player, HorseStudio st
             studio.Sheet(move.Name, Columns, Frames + extraRows * Columns, (490, 380), cell => Stage(move, cell));
         }
 
-        if (player.TakesPictures)
-            ShowEveryBodyGrazing();
+        if (!player.TakesPictures)
+            return;
+
+        ShowEveryBodyGrazing();
+        ShowTackInMotion();
     }
 
     private static Move Travelling(string name, float speed) =>
-        new(name, _ => { }, 0.52f + 0.7f / (speed * speed)) { Forward = speed, RunUp = 2 };
+        new(name, _ => { }, 0.52f + 0.7f / (speed * speed)) { Forward = speed, RunUp = 2, Headroom = 0.05f * speed };
 
     private static Move Triggered(string name) =>
         new(name, animator => animator.SetTrigger(name), HorseAnimations.Clips[name].Length);
@@ -90,6 +93,24 @@ internal sealed class HorseMotionPictures(SimulatedPlayer player, HorseStudio st
         });
     }
 
+    private void ShowTackInMotion()
+    {
+        string[] strains = ["Gallop", "JumpGallop", "Graze", "Bow", "Rear", "Saddle_Irritated"];
+        (Breed Breed, HorseAge Age, SaddleStyle Saddle, BlanketStyle Blanket)[] outfits =
+        [
+            (Breed.Haflinger, HorseAge.Adult, SaddleStyle.English, BlanketStyle.Pad),
+            (Breed.Arabian, HorseAge.Foal, SaddleStyle.Western, BlanketStyle.Rug),
+        ];
+        studio.Sheet("Tack in motion", 3, strains.Length * outfits.Length, (660, 480), cell =>
+        {
+            var (move, outfit) = (Moves.Single(move => move.Name == strains[cell % strains.Length]), outfits[cell / strains.Length]);
+            Begin(move, (outfit.Breed, outfit.Age), () =>
+                studio.PutOn(_horse.Bridle, _horse.Saddles[(int)outfit.Saddle], _horse.Blankets[(int)outfit.Blanket]));
+            RunUntil(move, move.Seconds * 0.45f, move.Sideways);
+            Follow(move);
+        });
+    }
+
     private void Stage(Move move, int cell)
     {
         var isExtreme = cell >= Frames;
@@ -100,17 +121,22 @@ internal sealed class HorseMotionPictures(SimulatedPlayer player, HorseStudio st
         RunUntil(move, move.Seconds * (frame + 0.5f) / Frames, move.Sideways);
         if (HorseAnimations.Clips.ContainsKey(move.Name) && frame == Frames / 2)
             player.Check(_horse.Root.Get<Animator>().CurrentState().Name == move.Name, $"the horse to be in {move.Name}");
+        Follow(move);
+    }
 
+    private void Follow(Move move)
+    {
         var place = _horse.Root.Transform;
         var height = _horse.Skeleton[HorseBone.Head].Y * 1.2f + 0.5f + move.Headroom;
         studio.Aim(place.TransformPoint(new(0, height * 0.43f, 0.1f)), height, move.Bearing + place.EulerAngles.Y);
     }
 
-    private void Begin(Move move, (Breed Breed, HorseAge Age) body)
+    private void Begin(Move move, (Breed Breed, HorseAge Age) body, Action? dress = null)
     {
         studio.Clear();
         var start = move.Turn == 0 ? -Vector3.Forward * (move.Forward * move.RunUp) : default;
         _horse = studio.Stand(new HorseFigure(HorseCoats.Of(body.Breed)[0], body.Age).Alive(), start);
+        dress?.Invoke();
         var animator = _horse.Root.Get<Animator>();
         animator.SetFloat("Speed", move.Forward);
         if (move.Setting is not null)

@@ -35,6 +35,13 @@ internal sealed class HorseStudio
         return horse;
     }
 
+    /// <summary>Shows pieces of a standing horse's tack, and waits for their meshes.</summary>
+    public void PutOn(params SkinnedMeshRenderer[] tack)
+    {
+        Array.ForEach(tack, piece => piece.GameObject.SetActive(true));
+        _player.WaitUntil(() => tack.All(piece => piece.Mesh is not null));
+    }
+
     /// <summary>Sends every horse away.</summary>
     public void Clear()
     {

@@ -40,6 +40,13 @@ public sealed class HorseVariationAsset : Asset
 
     public Template ModelPrefab(LifeStage stage) => new(() => HorseMeshDescriptor.BuildModel(breed, AgeOf(stage)));
 
+    /// <summary>Starts on the meshes of a life stage and of what it grows into, so that the horse is never seen without them.</summary>
+    public void PrepareModels(LifeStage from)
+    {
+        for (var age = AgeOf(from); age <= HorseAge.Adult; age++)
+            HorseMeshes.Of(breed, age).Prepare();
+    }
+
     /// <summary>The texture of both the body and the mane.</summary>
     public Texture CoatTexture(LifeStage stage) => Coat.TextureAt(AgeOf(stage));
 

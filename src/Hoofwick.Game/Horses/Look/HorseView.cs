@@ -77,7 +77,9 @@ public sealed class HorseView : Component
         if (MeshDescriptor.Exists())
             MeshDescriptor.GameObject.Inactive().Destroy();
 
-        var body = _model.Variation.Require().ModelPrefab(_model.LifeStage).Instantiate(Transform);
+        var variation = _model.Variation.Require();
+        variation.PrepareModels(from: _model.LifeStage);
+        var body = variation.ModelPrefab(_model.LifeStage).Instantiate(Transform);
         (MeshDescriptor, TextureAnimator) = (body.Get<HorseMeshDescriptor>(), body.Get<HorseTextureAnimator>());
     }
 

@@ -109,6 +109,7 @@ public sealed partial class UiKitTour : Tour
         player.Type("Ромашка");
         player.Click("Password");
         player.Type("oats");
+        player.Wait(SettlingTime);
         player.Look("Switched, ticked, slid and typed");
 
         player.Click("Language");
@@ -129,5 +130,10 @@ public sealed partial class UiKitTour : Tour
         Hover(player, "Gift", "Another tab, a turned card and another choice");
         var chosen = shop.FindAllInChildren<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Name);
         player.Check(chosen.ToList() is ["Salon", "Star fruit choice"]);
+
+        foreach (var name in (string[])["Gems", "Hay choice", "Gift"])
+            shop.FindAllInChildren<Widget>().First(widget => widget.Name == name).Interactable = false;
+        player.Wait(SettlingTime);
+        player.Look("A tab, a choice and a card, disabled");
     }
 }

@@ -21,18 +21,16 @@ public static class FormWords
                 .Named(key);
         }
 
-        /// <summary>A knob that lies to the left with a cross, or to the right on green with a tick.</summary>
+        /// <summary>A knob that slides to the left with a cross, or to the right on green with a tick.</summary>
         public static GameObject Switch(string name, bool isOn = false)
         {
-            var off = Knob(Enamel.Stone, Glyphs.Cross).CenteredOn(Anchor.Left, 20);
-            var on = Ui.Element(
-                "On",
-                Ui.Image(Enamel.Green.BarFill).Stretched(Gauges.BarRim),
-                Knob(Enamel.Green, Glyphs.Tick).CenteredOn(Anchor.Right, -20));
-            var groove = Ui.Element("Groove", off, on.Stretched()).Backed(Gauges.Bar).Sized(92, Gauges.BarHeight);
-            var toggle = new Toggle(isOn) { Checkmark = on };
-            var look = new WidgetLook(groove.Transform, KnobSwell / 2);
-            return Ui.Element(name, groove, look, toggle, new Checkmarks(toggle, whileOff: off)).Sized(96, 52);
+            var green = Ui.Image(Enamel.Green.BarFill).Stretched(Gauges.BarRim).With(new CanvasGroup());
+            var tick = Knob(Enamel.Green, Glyphs.Tick).CenteredOn(Anchor.Center).With(new CanvasGroup());
+            var knob = Ui.Element("Knobs", Knob(Enamel.Stone, Glyphs.Cross).CenteredOn(Anchor.Center), tick).CenteredOn(Anchor.Center);
+            var groove = Ui.Element("Groove", green, knob).Backed(Gauges.Bar).Sized(92, Gauges.BarHeight);
+            var toggle = new Toggle(isOn);
+            var slide = new SwitchSlide(toggle, knob.RectTransform, green.Get<CanvasGroup>(), tick.Get<CanvasGroup>());
+            return Ui.Element(name, groove, new WidgetLook(groove.Transform, KnobSwell / 2), toggle, slide).Sized(96, 52);
         }
 
         /// <summary>One of the <see cref="Tabs"/>. The chosen one is golden and stands taller.</summary>
@@ -53,7 +51,7 @@ public static class FormWords
         {
             var (paper, tick) = (Ui.Image(Panels.ChosenCard).Stretched(), Badge(Glyphs.Tick, Enamel.Green).Inactive());
             var toggle = new Toggle(isOn) { Checkmark = paper };
-            card.With(paper, tick, new Checkmarks(toggle, whileOn: tick));
+            card.With(paper, tick, new ExtraCheckmark(toggle, tick));
             paper.Transform.SiblingIndex = 0;
             return ButtonWords.Holder(name, card, toggle, WidgetLook.OfCard(card));
         }

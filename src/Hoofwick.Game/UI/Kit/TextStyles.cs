@@ -6,6 +6,9 @@ public static class TextStyles
     /// <summary>Just over 16 pixels in a window of 1280×720.</summary>
     public const float Smallest = 17;
 
+    /// <summary>Shows a gem within a text of any of these styles.</summary>
+    public const string InlineGem = "<sprite index= 1>";
+
     public static TextStyle Body { get; } = new()
     {
         Size = 24,

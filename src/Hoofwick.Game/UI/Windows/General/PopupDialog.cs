@@ -51,17 +51,7 @@ public sealed class PopupDialog : Window
             Close();
     }
 
-    private void ReplaceIcons()
-    {
-        if (_body.Text.Contains(GemPlaceholder))
-            ReplaceIcon(GemPlaceholder, Icons.Gem);
-    }
-
-    private void ReplaceIcon(string stringToReplace, Sprite icon)
-    {
-        _body.Text = _body.Text.Replace(stringToReplace, $"<sprite index={_body.Style.Sprites.Count}>");
-        _body.Style = _body.Style with { Sprites = [.. _body.Style.Sprites, icon] };
-    }
+    private void ReplaceIcons() => _body.Text = _body.Text.Replace(GemPlaceholder, TextStyles.InlineGem);
 
     private void Answer(Action? action)
     {

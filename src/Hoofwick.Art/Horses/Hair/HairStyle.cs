@@ -40,7 +40,12 @@ internal sealed record HairStyle
         (_, Breed.Friesian) => new() { ManeLength = 0.66f, ForelockLength = 0.38f, Fullness = 1.3f, Wave = 0.02f, Feathers = 0.29f },
         (_, Breed.Shetland) => new()
         {
-            ManeLength = 0.42f, ForelockLength = 0.32f, Fullness = 1.5f, Wave = 0.012f, Wildness = 0.7f, Feathers = 0.15f,
+            ManeLength = 0.42f,
+            ForelockLength = 0.32f,
+            Fullness = 1.5f,
+            Wave = 0.012f,
+            Wildness = 0.7f,
+            Feathers = 0.15f,
         },
         _ => new() { Upright = true, ManeLength = 0.12f, ForelockLength = 0.19f, Fullness = 1.2f, Wave = 0.007f, Wildness = 0.08f },
     };

@@ -19,6 +19,7 @@ public static class DesktopHost
         Data = data,
         Audio = new RaylibAudio(),
         OpenInBrowser = SystemBrowser.Open,
+        IsMemoryLow = () => GC.GetGCMemoryInfo() is var memory && memory.MemoryLoadBytes > memory.HighMemoryLoadThresholdBytes,
         Locale = CultureInfo.CurrentUICulture,
     };
 }

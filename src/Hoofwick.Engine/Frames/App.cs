@@ -19,6 +19,8 @@ public static class App
 
     public static bool HasFocus => GameEngine.Current.HasFocus;
 
+    public static bool IsMemoryLow => GameEngine.Current.Host.IsMemoryLow();
+
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => GameEngine.Current.IsQuitRequested = true;
 }

@@ -16,6 +16,9 @@ public sealed record Host
     /// <summary>Shows a web address outside the game; null where there is no browser.</summary>
     public Action<Uri>? OpenInBrowser { get; init; }
 
+    /// <summary>Says whether the machine is running out of memory.</summary>
+    public Func<bool> IsMemoryLow { get; init; } = () => false;
+
     /// <summary>The language and country of the device.</summary>
     public required CultureInfo Locale { get; init; }
 }

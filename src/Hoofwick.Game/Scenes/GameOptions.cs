@@ -1,3 +1,5 @@
+using Hoofwick.Services.Accounts;
+
 namespace Hoofwick.Game;
 
 /// <summary>What the program, a tour or a test hands to the game. It is in the registry, so it can be injected.</summary>
@@ -17,6 +19,9 @@ public sealed record GameOptions
 
     /// <summary>Makes the title screen wait for its play button, instead of going on by itself.</summary>
     public bool StaysOnTitleScreen { get; init; }
+
+    /// <summary>The troubles that are staged for the local account service.</summary>
+    public AccountConditions AccountConditions { get; init; } = new();
 
     public BackendContent BackendContent => new(Path.Combine(ContentFolder, "backend"));
 }

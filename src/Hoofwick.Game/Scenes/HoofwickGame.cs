@@ -31,6 +31,8 @@ public static class HoofwickGame
         new VisitorManager(),
         new SceneLoader { paddockSceneHandle = Links.Scenes.Paddock },
         new UpdateManager(),
+        new APIManager(),
+        new HorseNameManager(),
         new LocalizationManager(),
         NoticeBoard.Build(),
         new NotificationsManager(),

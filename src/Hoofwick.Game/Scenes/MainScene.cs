@@ -17,6 +17,7 @@ public static class MainScene
         yield return PaddockActivity.Build();
         yield return FeedActivity.Build();
         yield return WaterActivity.Build();
+        yield return CreationStage.Build();
     }
 
     private static GameObject World(ThemePalette palette)

@@ -1,18 +1,14 @@
 using System.Net;
+using Hoofwick.Services.Http;
 
 namespace Hoofwick.Services.Content;
 
 /// <summary>The content server inside the process. It serves a folder's files as they are, and its subfolders as bundles.</summary>
 /// <param name="pack">Makes a bundle of a folder, on any thread.</param>
-public sealed class LocalContentSource(string folder, Func<string, byte[]> pack, ContentConditions conditions) : HttpMessageHandler
+public sealed class LocalContentSource(string folder, Func<string, byte[]> pack, ContentConditions conditions) : LocalHttpService(conditions)
 {
-    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
-        Task.FromResult(Send(request, cancellationToken));
-
-    protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellationToken)
+    protected override HttpResponseMessage Answer(HttpRequestMessage request)
     {
-        if (conditions.IsOffline)
-            throw new HttpRequestException(HttpRequestError.ConnectionError, "The content source cannot be reached.");
         if (request.Method != HttpMethod.Get && request.Method != HttpMethod.Head)
             return new(HttpStatusCode.MethodNotAllowed);
 

@@ -17,6 +17,14 @@ public sealed class LocalStore : IDisposable
         CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, custom_id TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS player_data (
             player_id TEXT NOT NULL, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (player_id, key));
+        CREATE TABLE IF NOT EXISTS accounts (
+            id INTEGER PRIMARY KEY, email TEXT NOT NULL UNIQUE, salt BLOB NOT NULL, rounds INTEGER NOT NULL,
+            password_hash BLOB NOT NULL, standing INTEGER NOT NULL, glint_coins INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS account_tokens (
+            device_id TEXT PRIMARY KEY, token_hash BLOB NOT NULL, account_id INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS account_transactions (id TEXT PRIMARY KEY, account_id INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS horse_transfers (
+            transaction_id TEXT PRIMARY KEY, model_id INTEGER NOT NULL, name TEXT NOT NULL, cost INTEGER NOT NULL);
         """;
 
     private readonly DataFolder _folder = DataFolder.Current;
@@ -73,6 +81,20 @@ public sealed class LocalStore : IDisposable
             Routine.Start(CoCommitAtEndOfFrame());
     }
 
+    /// <summary>Does work in a transaction of its own and waits for it, for a service that is already off the main thread.</summary>
+    public T Transact<T>(Func<SqliteConnection, T> work)
+    {
+        lock (_gate)
+        {
+            var connection = _connection ??= Open();
+            using var transaction = connection.BeginTransaction();
+            var result = work(connection);
+            _folder.BeforeStep?.Invoke(FileStep.Flush, FileName);
+            transaction.Commit();
+            return result;
+        }
+    }
+
     public void Dispose()
     {
         lock (_gate)
@@ -105,22 +127,16 @@ public sealed class LocalStore : IDisposable
             exception => Settle(writes, write => write.OnFailed(exception)));
     }
 
-    private void Commit(List<PendingWrite> writes)
+    private void Commit(List<PendingWrite> writes) => Transact(connection =>
     {
-        lock (_gate)
+        foreach (var write in writes)
         {
-            var connection = _connection ??= Open();
-            using var transaction = connection.BeginTransaction();
-            foreach (var write in writes)
-            {
-                _folder.BeforeStep?.Invoke(FileStep.Write, FileName);
-                write.Change(connection);
-            }
-
-            _folder.BeforeStep?.Invoke(FileStep.Flush, FileName);
-            transaction.Commit();
+            _folder.BeforeStep?.Invoke(FileStep.Write, FileName);
+            write.Change(connection);
         }
-    }
+
+        return writes.Count;
+    });
 
     private void Settle(List<PendingWrite> writes, Action<PendingWrite> tell)
     {

@@ -3,7 +3,7 @@ namespace Hoofwick.Game.Content;
 /// <summary>The title screen, which leads to the terms and then to a first horse or to the paddock.</summary>
 public sealed class SplashActivity : Activity
 {
-    public Link<ActivityAsset> onNoHorseActivity = new();
+    public Link<ActivityAsset> onNoHorseActivity = Links.Activities.Creation;
     public required SplashStage stage;
     public required ParticleSystem splashParticles;
     public int splashParticlesAmount = 100;
@@ -34,16 +34,15 @@ public sealed class SplashActivity : Activity
 
         if (_userManager.UserModel.boolIntStringUserData.hasToDoOnboarding)
             _onboardingManager.OnboardingActive = true;
-        Enter(nextActivity);
+        _activityManager.SetActivity(nextActivity);
     }
 
-    public void ContinueWithHorseCreation() => Enter(onNoHorseActivity);
+    public void ContinueWithHorseCreation() => _activityManager.SetActivity(onNoHorseActivity, new CreationActivity.Parameters
+    {
+        showWelcome = true,
+        sectionIndex = 0,
+        stallTag = Core.Get<StableManager>().CurrentStableAsset.Require().defaultStall,
+    });
 
     protected override void OnSetup(ActivityParameters? parameters) => this.Inject();
-
-    private void Enter(Link<ActivityAsset> activity)
-    {
-        if (activity.IsSet)
-            _activityManager.SetActivity(activity);
-    }
 }

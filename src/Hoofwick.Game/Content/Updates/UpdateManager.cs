@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text;
+using Hoofwick.Services.Http;
+
 using static Hoofwick.Game.Content.UpdateManagerResult;
 
 namespace Hoofwick.Game.Content;
@@ -17,12 +19,12 @@ public sealed partial class UpdateManager : Manager
     [Inject] private readonly GameOptions _options = null!;
     [Inject] private readonly GameSettings _settings = null!;
 
-    private ContentClient? _client;
+    private ServiceClient? _client;
 
     /// <summary>Raised once for each run, when it has finished and no prompt stands.</summary>
     public event Action? OnUpdateCompleted;
 
-    private ContentClient Client => _client ??= new(
+    private ServiceClient Client => _client ??= new(
         _settings.contentServer is null ? LocalSource() : new SocketsHttpHandler(), _options.ContentConditions);
 
     public override IAsyncLoadingJob? Setup()
@@ -58,7 +60,7 @@ public sealed partial class UpdateManager : Manager
             : null;
     }
 
-    private static UpdateManifest? GetOnlineUpdateManifest(ContentRequest request)
+    private static UpdateManifest? GetOnlineUpdateManifest(ServiceRequest request)
     {
         if (request.Error is not null)
         {

@@ -12,7 +12,7 @@ public sealed class StableManager : Manager
     public Link<StableAsset> CurrentStableAsset => User.basicUserData.stableModel?.stableAsset ?? stableAssetReference;
 
     /// <summary>Horse creation.</summary>
-    public Link<ActivityAsset> NewHorseActivity { get; init; } = new("Activities.Creation");
+    public Link<ActivityAsset> NewHorseActivity { get; init; } = Links.Activities.Creation;
 
     /// <summary>The tag of the stall that the stable's view is turned to; null outside the stable.</summary>
     public Link<TagAsset>? CurrentSelectedStall { get; set; }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hoofwick.Game.UI;
 
 /// <summary>Chooses the language, and answers every key from all the tables merged.</summary>
@@ -46,6 +48,9 @@ public sealed class LocalizationManager : Manager
             _language = code;
         }
     }
+
+    /// <summary>Sorts words as the current language does.</summary>
+    public StringComparer Alphabet => StringComparer.Create(CultureInfo.GetCultureInfo(Language ?? defaultLanguageCode), ignoreCase: false);
 
     public override IAsyncLoadingJob? Setup()
     {

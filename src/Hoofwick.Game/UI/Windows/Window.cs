@@ -7,6 +7,10 @@ public class Window : Component
     private const float ScaleOutSeconds = 0.2f;
 
     public bool requiresLogin;
+
+    /// <summary>False leaves the scene behind the window bright.</summary>
+    public bool shadesScene = true;
+
     public float startTweenScale = 0.7f;
     public SoundType openSound = SoundType.OpenedWindow;
     public SoundType closeSound = SoundType.ClosedWindow;

@@ -146,6 +146,8 @@ public sealed partial class WindowManager : Manager
         _windowStack.Add(new(handle, window, onClose));
         PlaceBlocker();
         window.Setup(parameters);
+        if (!window.shadesScene)
+            TurnVeilTo(0);
 
         // A window may find in its set-up that it has nothing to show, and close itself.
         if (_windowStack.Exists(entry => entry.Window == window))

@@ -6,7 +6,9 @@ using Hoofwick.Game.Economy;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Online;
 using Hoofwick.Services.Content;
+using Hoofwick.Services.Http;
 using Hoofwick.Tours;
+
 using static Hoofwick.Game.Content.UpdateManagerResult;
 using static Hoofwick.Tours.ContentStaging;
 
@@ -186,7 +188,7 @@ public sealed class UpdateManagerTests : GameTest
     {
         var result = new UpdateManagerResult();
         Core.Get<UpdateManager>().LoadOnlineAssetBundlesAsync(result);
-        Sandbox.RunUntil(() => result.CurrentStage == Stage.Finished, ContentClient.TimeoutSeconds + 1);
+        Sandbox.RunUntil(() => result.CurrentStage == Stage.Finished, ServiceClient.TimeoutSeconds + 1);
         Sandbox.RunFrames();
         return result;
     }

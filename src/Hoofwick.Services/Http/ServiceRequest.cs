@@ -1,14 +1,17 @@
 using System.Text;
 
-namespace Hoofwick.Services.Content;
+namespace Hoofwick.Services.Http;
 
-/// <summary>One request to the content server, and its answer once it is done.</summary>
-public sealed class ContentRequest
+/// <summary>One request to a web service, and its answer once it is done.</summary>
+public sealed class ServiceRequest
 {
     public bool IsDone { get; private set; }
 
     /// <summary>Why the request failed; null when it succeeded.</summary>
     public string? Error { get; private set; }
+
+    /// <summary>True when the server was reached, and answered with an error status.</summary>
+    public bool IsHttpError { get; private set; }
 
     public long? ContentLength { get; private set; }
     public byte[] Body { get; private set; } = [];
@@ -19,5 +22,5 @@ public sealed class ContentRequest
 
     internal void Succeed(long? contentLength, byte[] body) => (IsDone, ContentLength, Body) = (true, contentLength, body);
 
-    internal void Fail(string error) => (IsDone, Error) = (true, error);
+    internal void Fail(string error, bool isHttpError = false) => (IsDone, Error, IsHttpError) = (true, error, isHttpError);
 }

@@ -1,0 +1,26 @@
+namespace Hoofwick.Game.Online.APICall;
+
+/// <summary>One call of the account web API, to be handed to <see cref="APIManager.Call"/>.</summary>
+public abstract class APICallBase(APIRequest requestData, Action<APIResponse>? onRequestCompleted, Action<APIManager.FailReason>? onRequestFailure)
+{
+    public APIRequest RequestData => requestData;
+
+    /// <summary>Gets every reply that could be read, successful or not.</summary>
+    public Action<APIResponse>? OnRequestCompleted => onRequestCompleted;
+
+    public Action<APIManager.FailReason>? OnRequestFailure => onRequestFailure;
+
+    public abstract string Url { get; }
+    public abstract HttpMethod Method { get; }
+    public abstract Type ResponseType { get; }
+
+    public virtual IEnumerable<KeyValuePair<string, string>> ExtraHeaders => [];
+
+    /// <summary>What the call's transaction is about, by identity; null for a call without one.</summary>
+    public virtual object? TransactedResource => null;
+
+    public bool UsesTransactionId => TransactedResource is not null;
+
+    /// <summary>True keeps the body and the reply out of every log.</summary>
+    public virtual bool CarriesSecrets => false;
+}

@@ -1,0 +1,91 @@
+using Hoofwick.Game;
+using Hoofwick.Game.Assets;
+using Hoofwick.Game.Horses;
+using Hoofwick.Game.Stable;
+using Hoofwick.Game.UI;
+
+namespace Hoofwick.Tours.Horses;
+
+/// <summary>From an empty data folder through creation and naming to the paddock, a walk on command, and a restart.</summary>
+public sealed class HorsesTour : Tour
+{
+    private const float Settling = 1.2f;
+
+    public override string Name => "horses";
+
+    public override void Play(SimulatedPlayer player)
+    {
+        var run = new GameRun(player.Sandbox);
+        run.Start();
+        var creation = player.BeginCreation();
+        Look(player, "welcome");
+        player.Click("welcome_start");
+        ChooseBreedAndCoat(player, creation);
+        var name = ChooseName(player);
+
+        player.WaitForActivity<PaddockActivity>();
+        Look(player, "in the paddock");
+        WalkOnCommand(player, creation.Horse);
+
+        run.Restart();
+        player.ReturnToThePaddock();
+        player.Check(run.State.horses is [{ variationIndex: 0 } kept] && kept.FullName == name && kept.horseAsset == Links.Breeds.Haflinger);
+        Look(player, "there again at the next start");
+    }
+
+    private static void ChooseBreedAndCoat(SimulatedPlayer player, CreationActivity creation)
+    {
+        Look(player, "a limited coat");
+        player.Check(Sight.Reads("days left") && !Sight.CanReach("Exit"));
+
+        player.Click("Previous breed");
+        player.Wait(0.25f);
+        player.Look("the burst");
+        player.Click("Previous breed");
+        Look(player, "ponies");
+        player.Click("Previous breed");
+        Look(player, "the tallest breed");
+        player.Click("Info");
+        Look(player, "about the breed");
+        player.Click("ok");
+
+        player.Click("Previous breed");
+        player.Click("Previous breed");
+        player.Wait(Settling);
+        player.Click("Coat 0");
+        player.Wait(0.45f);
+        player.Check(creation.Horse.View.IsSwitchingCoat && creation.AdultHorse.View.IsSwitchingCoat);
+        player.Look("the coat dissolves");
+    }
+
+    private static string ChooseName(SimulatedPlayer player)
+    {
+        player.Click("CreationHUD/continue");
+        player.Drag("First name", new(0, 90));
+        player.PointAt("Last name");
+        player.Scroll(-3);
+        Look(player, "two wheels");
+        player.Click("Dice");
+        Look(player, "the dice has rolled");
+
+        var name = string.Concat(Scenes.FindAll<NameWheel>().Select(wheel => wheel.Selected));
+        player.Click("name_confirm");
+        return name;
+    }
+
+    private static void WalkOnCommand(SimulatedPlayer player, Horse foal)
+    {
+        var goal = foal.Transform.Position + Sight.Viewer!.Transform.Right * 2.5f;
+        player.Click(Sight.PixelOf(goal));
+        player.Wait(0.7f);
+        player.Look("on its way");
+        player.WaitUntil(() => Vector3.Distance(foal.Transform.Position, goal) < 1);
+        player.Check(Core.Get<WindowManager>().WindowCount == 0);
+    }
+
+    private static void Look(SimulatedPlayer player, string caption)
+    {
+        player.Wait(Settling);
+        player.Look(caption);
+    }
+}

@@ -44,8 +44,8 @@ public sealed class HorseImageRenderer : Manager
         return new GameObject(
             nameof(HorseImageRenderer),
             new GameObject("Camera", camera).Inactive(),
-            new GameObject("Foal Profile").Turned(-42).Keep(out var foal),
-            new GameObject("Adult Profile").Turned(-36).Keep(out var adult),
+            new GameObject("Foal Profile").Turned(-54).Keep(out var foal),
+            new GameObject("Adult Profile").Turned(-54).Keep(out var adult),
             new GameObject("Showroom").Turned(52).Keep(out var showroom),
             new HorseImageRenderer
             {

@@ -3,21 +3,17 @@ namespace Hoofwick.Game.Horses;
 /// <summary>The button on a tired horse's level ring, which explains why it earns no stars and what would help.</summary>
 public sealed class OpenTirednessNotification : Component
 {
-    public Link<WindowHandle> horseTiredWindow = Links.Windows.HorseTired;
+    public Link<WindowHandle> horseTiredWindow = Links.Windows.NoMoreQuests;
 
     /// <summary>For a horse that crops can still wake today.</summary>
-    public Link<WindowHandle> horseTiredSkippWindow = Links.Windows.HorseTiredSkip;
+    public Link<WindowHandle> horseTiredSkippWindow = Links.Windows.NoMoreQuestsSkip;
 
     public static GameObject Build()
     {
         var notice = new OpenTirednessNotification();
-        return Button.Picture("Tired", Icons.Sleeping, onClick: notice.OpenWindow, size: 58, enamel: Enamel.Plum)
+        return Button.Picture("Tired", Icons.Sleeping, onClick: notice.OpenWindow, size: 58, enamel: Enamel.Ivory)
             .With(notice, new Throbbing { Swell = 0.08f });
     }
-
-    public static GameObject TiredWindow() => Explanation(Icons.Tired, "horse_tired_body").Named("HorseTiredWindow");
-
-    public static GameObject SkipWindow() => Explanation(Icons.FeedCrops, "horse_tired_skip_body").Named("HorseTiredSkipWindow");
 
     public void OpenWindow()
     {
@@ -27,8 +23,4 @@ public sealed class OpenTirednessNotification : Component
         var window = horse.IsTirednessAlreadyResetToday() ? horseTiredWindow : horseTiredSkippWindow;
         Core.Get<WindowManager>().OpenWindow(window, closeOthers: true);
     }
-
-    private static GameObject Explanation(Sprite picture, [TextKey] string bodyKey) => Dialog<Window>(
-        _ => Ribbon("horse_tired_header", Enamel.Plum),
-        window => [Illustration(picture), Paragraph(bodyKey), Button.Confirm("ok", window.Close)]);
 }

@@ -42,11 +42,11 @@ public sealed class LevelUpWindow : Window
         Core.Get<WindowManager>().ShowUIStars(true, levelup: true);
     }
 
-    public void ShowLevelUpRewardsWindow()
-    {
-        Close();
-        _onCloseAction?.Invoke();
-    }
+    public void ShowLevelUpRewardsWindow() => Core.Get<WindowManager>().OpenWindow(
+        Links.Windows.Profile,
+        closeOthers: true,
+        parameters: new ProfileWindow.Parameters { openLevelUpRewards = true },
+        onClose: _onCloseAction);
 
     protected override void OnShowComplete() => StarBurst.Template(reach: 1.5f * StarSize).Spawn(_star.Transform);
 

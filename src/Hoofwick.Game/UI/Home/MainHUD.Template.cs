@@ -58,17 +58,17 @@ public sealed partial class MainHUD
         var level = Text(TextStyles.Heading with { Size = 36, Wraps = false }).CenteredOn(Anchor.Center).KeepPart(out _levelText);
         var ring = StarBar.Build(level, OpenTirednessNotification.Build().CenteredOn(Anchor.BottomRight, -8, 8)).KeepPart(out _starBar);
         var plate = Pill(Text(TextStyles.Strong with { Size = 23, Wraps = false }).KeepPart(out _horseNameText)).AtLeast(250).AtMost(420);
-        var name = Button.OfCard("Name", plate, Opens(new()))
+        var name = ButtonWords.Holder("Name", plate, new Button(Opens(Links.Windows.Profile)), new(plate.Transform, swell: 0.04f))
             .With(new CanvasGroup(), new AlphaFader())
             .KeepPart(out _nameBarAlphaFader);
         var mood = Ui.Row(MoodBar.Build(width: 232).KeepPart(out _moodBar)).Padded(new Insets(16, 0, 0, 0));
-        return Row(ring.OnClick(Opens(new())), Column(name, mood).Spaced(12).Aligned(Anchor.Left)).Named("Top bar");
+        return Row(ring.OnClick(Opens(Links.Windows.Profile)), Column(name, mood).Spaced(12).Aligned(Anchor.Left)).Named("Top bar");
     }
 
     private GameObject Purse()
     {
         var menu = PullDownMenu.Build(
-                Side("Profile", Icons.Profile, "hud_profile", Enamel.Rose, Opens(new())),
+                Side("Profile", Icons.Horse, "hud_profile", Enamel.Rose, Opens(Links.Windows.Profile)),
                 Side("Photo", Icons.Photo, "hud_photo", Enamel.Sky, onClick: null),
                 Side("News", Icons.News, "hud_news", Enamel.Gold, onClick: null),
                 Side("Settings", Icons.Settings, "hud_settings", Enamel.Green, onClick: null))
@@ -78,7 +78,7 @@ public sealed partial class MainHUD
             .Pivoted(Anchor.TopRight);
         return Row(
                 CurrenciesBox.Build(openShop: null).KeepPart(out _currenciesBox),
-                Button.Picture("Menu", Icons.Menu, onClick: menu.Get<PullDownMenu>().Open, size: MenuButtonSize, enamel: Enamel.Ivory),
+                Button.Picture("Menu", Icons.Menu, onClick: menu.Get<PullDownMenu>().Open, size: MenuButtonSize, enamel: Enamel.Sky),
                 menu)
             .Spaced(24)
             .Named("Purse");

@@ -102,8 +102,10 @@ public sealed partial class MainHUD : HUD
     private void HandleStableInteriorDecoModeVisibility(Link<TagAsset> stallTag)
     {
         _stableInteriorDecoButton.Show(true);
-        _stableInteriorDecoButton.GameObject.Get<HideShowAnimator>()
-            .SetVisible(_activeHorse.UnlockedStableInteriorDecoMode && _activeHorse.StallTag == stallTag);
+        var slider = _stableInteriorDecoButton.GameObject.Get<HideShowAnimator>();
+        var isOffered = _activeHorse.UnlockedStableInteriorDecoMode && _activeHorse.StallTag == stallTag;
+        slider.IgnoreShowAll = !isOffered;
+        slider.SetVisible(isOffered);
     }
 
     private void SetupInfo(bool switchedHorse)

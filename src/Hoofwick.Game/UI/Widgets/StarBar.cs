@@ -50,9 +50,9 @@ public sealed class StarBar : Component
     /// <param name="snoozeSigns">What lies over the ring while it dozes.</param>
     public static GameObject Build(GameObject middle, params IEnumerable<SceneObject> snoozeSigns)
     {
-        const float TrackRadius = 39;
+        const float TrackRadius = 42;
         var ring = Ring(Enamel.Gold, out var fill, middle);
-        var handle = Icon(Icons.Star, 34).CenteredOn(Anchor.Center, y: TrackRadius);
+        var handle = Icon(Icons.Star, 32).CenteredOn(Anchor.Center, y: TrackRadius);
         var anchor = Ui.Element("Handle", handle).Stretched();
         var progress = new CircularProgressBar
         {

@@ -1,5 +1,4 @@
 using Hoofwick.Game.Activities;
-using Hoofwick.Game.UI;
 using Hoofwick.Tours;
 
 namespace Hoofwick.Tests.Game;

@@ -2,7 +2,6 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Hoofwick.Game.Content;
-using Hoofwick.Game.Economy;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Online;
 using Hoofwick.Services.Content;

@@ -1,0 +1,97 @@
+using Hoofwick.Game.Horses;
+using Hoofwick.Game.Progression;
+using Hoofwick.Tours;
+
+namespace Hoofwick.Tests.Game;
+
+public sealed class TaskTests : HorseAtHomeTest
+{
+    private static TaskManager Tasks => Core.Get<TaskManager>();
+
+    [Fact]
+    public void ANewPlayersFirstDayIsNotWipedByOpeningTheTasks()
+    {
+        Run.Start();
+        Assert.Equal(14, State.TaskData.totalWeeklyTasksCount);
+        var horses = Core.Get<HorseManager>();
+        horses.SaveHorse(horses.CreateHorse(Links.Breeds.Mustang, sectionIndex: 0, stallTag: null));
+        Sandbox.RunFrames(2);
+
+        Tasks.TrackTaskEvent(TaskEvent.SellHay, 5);
+        Tasks.OnDailyTaskScreenEnter();
+        Assert.Equal(5, Tasks.GetDailyTaskSumOfType(TaskEvent.SellHay));
+    }
+
+    [Fact]
+    public void LoadingTwiceDrawsOnceADay()
+    {
+        StartAtHome(new PreparedHorse());
+        var draws = 0;
+        GlobalEventManager.Instance.OnDailyTaskReset += () => draws++;
+        GlobalEventManager.Instance.OnAllDataLoaded!();
+        Sandbox.RunFrames(2);
+        BeginNewDay();
+        Assert.Equal(1, draws);
+    }
+
+    [Theory]
+    [InlineData(TaskType.LevelUpHorse, false, 10, false)]
+    [InlineData(TaskType.LevelUpHorse, false, 11, true)]
+    [InlineData(TaskType.FeedHorse, true, 9, true)]
+    [InlineData(TaskType.FeedHorse, true, 10, false)]
+    [InlineData(TaskType.PutBlanketOnHorse, true, 6, false)]
+    [InlineData(TaskType.PutSaddleOnHorse, true, 5, false)]
+    [InlineData(TaskType.PutSaddleOnHorse, true, 6, true)]
+    public void ATaskIsDrawnOnlyWhenAHorseCanDoIt(TaskType type, bool hasQuest, int level, bool isDrawn)
+    {
+        StartAtHome(new PreparedHorse(Level: level));
+        Assert.Equal(isDrawn, Draw(new() { taskType = type, questAsset = hasQuest ? Links.Quests.Feed : new() }) is not null);
+    }
+
+    [Fact]
+    public void FeedingAllHorsesCountsEachOnceAndOnceForTheWeek()
+    {
+        StartAtHome(new PreparedHorse(), new PreparedHorse("Second"));
+        var task = Draw(new() { taskType = TaskType.FeedAllHorses, targetEventType = TaskEvent.PlayFeedActivity })!;
+        Assert.Equal((2, 40), (task.progressTargetValue, task.rewardAmount));
+
+        Tasks.TrackTaskEvent(TaskEvent.PlayFeedActivity);
+        Tasks.TrackTaskEvent(TaskEvent.PlayFeedActivity);
+        Assert.False(task.canBeCollected);
+
+        Activate(horse => horse != Horse);
+        Tasks.TrackTaskEvent(TaskEvent.PlayFeedActivity);
+        Tasks.TrackTaskEvent(TaskEvent.PlayFeedActivity);
+        Assert.Equal((true, 1), (task.canBeCollected, State.TaskData.weeklyTaskProgress));
+    }
+
+    [Fact]
+    public void AHorsesOwnTaskCountsOnlyItsDeedsAndLeavesWithIt()
+    {
+        StartAtHome(new PreparedHorse(), new PreparedHorse("Second"));
+        var task = Draw(new() { taskType = TaskType.BrushHorse, targetEventType = TaskEvent.PlayGroomActivity, isHorseSpecific = true })!;
+        Activate(horse => horse.Id != task.horseID);
+        Tasks.TrackTaskEvent(TaskEvent.PlayGroomActivity, 2);
+        Activate(horse => horse.Id == task.horseID);
+        Tasks.TrackTaskEvent(TaskEvent.PlayGroomActivity);
+        Assert.Equal(1, task.progressValue);
+
+        Core.Get<HorseManager>().RemoveHorse(Horse);
+        Tasks.OnDailyTaskScreenEnter();
+        Assert.Empty(State.TaskData.dailyTaskProgressDict);
+        Assert.Equal(13, State.TaskData.totalWeeklyTasksCount);
+    }
+
+    private static void Activate(Func<Horse, bool> which) =>
+        Core.Get<HorseManager>().SetActiveHorse(Core.Get<HorseManager>().GetUserHorses().First(which));
+
+    private TaskProgressData? Draw(TaskAsset only)
+    {
+        (only.spawnChance, only.eventTargetValueMin, only.eventTargetValueMax, only.rewardAmount) = (100, 4, 4, 10);
+        Tasks.TutorialTask = new();
+        Tasks.TaskAssetDict.Clear();
+        Tasks.TaskAssetDict.Add(only.taskType, only);
+        BeginNewDay();
+        return State.TaskData.dailyTaskProgressDict.GetValueOrDefault(only.taskType);
+    }
+}

@@ -46,7 +46,9 @@ public sealed partial class LevelUpRewardEntry
                 Illustration(Icon(Icons.Horseshoe, 160).KeepPart(out entry._rewardImage).With(Twinkling.Template(reach: 115))),
                 Text(TextStyles.On(Enamel.Gold, size: 40)).AtMost(340, 84).KeepPart(out entry._caption),
                 Button.Confirm("", entry.ClaimReward).Named("Status").KeepPart(out entry._statusButton).KeepPart(out entry._statusText),
-                Button.Back(entry.TriggerViewChange).Sized(64, 64).CenteredOn(Anchor.TopLeft, 16, -16).KeepPart(out entry._entryBackButton))
+                Button.Round("Card back", Glyphs.Back, Enamel.Gold, entry.TriggerViewChange)
+                    .CenteredOn(Anchor.TopLeft, 16, -16)
+                    .KeepPart(out entry._entryBackButton))
             .Sized(400, 400);
         entry._background = card.Get<Image>();
         return card.With(entry).Named("Large reward");

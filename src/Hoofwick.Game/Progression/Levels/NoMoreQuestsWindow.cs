@@ -9,12 +9,15 @@ public sealed class NoMoreQuestsWindow : Window
 
     private bool _mentionsCrops;
     private Action? _onCloseAction;
+    private Image _portrait = null!;
     private Label _body = null!;
     private GameObject _cropsHint = null!;
 
     public static GameObject Template() => Dialog<NoMoreQuestsWindow>(_ => Ribbon("tired_header", Enamel.Plum), window =>
     [
-        Showcase(Icon(Icons.Sleeping, 170).With(new Throbbing { Swell = 0.04f }), Enamel.Plum).With(Twinkling.Template(reach: 105)),
+        Ui.Row(
+            Icon(null, 190).KeepPart(out window._portrait),
+            Showcase(Icon(Icons.Sleeping, 130).With(new Throbbing { Swell = 0.08f }), Enamel.Plum).With(Twinkling.Template(reach: 80))),
         Paragraph().KeepPart(out window._body),
         Well(Row(Icon(Icons.FeedCrops, 64), Text("tired_crops_hint", TextStyles.Strong).AtMost(width: 420)))
             .Keep(out window._cropsHint),
@@ -33,6 +36,7 @@ public sealed class NoMoreQuestsWindow : Window
     {
         var horse = Core.Get<HorseManager>().ActiveHorse!;
         var name = horse.FullName.TrimEnd();
+        _portrait.Sprite = horse.PreviewImage;
         _body.Text = Texts.Get(bodyLocaKey).Replace("{name_of_horse}", name).Replace("{0}", name);
         var quests = Core.Get<QuestManager>();
         _cropsHint.SetActive(_mentionsCrops && quests.GetAvailableQuests(horse).Contains(quests.cropFeedingQA));

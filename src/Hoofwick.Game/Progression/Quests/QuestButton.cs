@@ -14,13 +14,13 @@ public sealed class QuestButton : Component
     private Horse _horse = null!;
     private RoutedEvent<Horse>.Listener? _claims;
     private Image _questIcon = null!;
+    private Image _doneIcon = null!;
     private Label _title = null!;
     private Label _starCount = null!;
     private Label _heartCount = null!;
     private Label _requiredLevelText = null!;
     private GameObject _starIndicator = null!;
     private GameObject _heartIndicator = null!;
-    private GameObject _doneMark = null!;
     private GameObject _lock = null!;
     private GameObject _sparkle = null!;
     private GameObject _indicator = null!;
@@ -36,13 +36,14 @@ public sealed class QuestButton : Component
         var footer = Ui.Row(
             IconAmount(Icons.Star, out button._starCount, BadgeSize).Keep(out button._starIndicator),
             IconAmount(Icons.Heart, out button._heartCount, BadgeSize).Keep(out button._heartIndicator),
-            Icon(Icons.Success, BadgeSize).Keep(out button._doneMark),
-            Ui.Row(Ui.Image(Glyphs.Lock, Palette.SoftInk).Sized(26, 26), Text(TextStyles.Strong).KeepPart(out button._requiredLevelText))
+            Icon(Icons.Success, BadgeSize).KeepPart(out button._doneIcon),
+            Ui.Row(
+                    Ui.Image(Glyphs.Lock, Palette.SoftInk).Sized(26, 26),
+                    Text(TextStyles.Strong).KeepPart(out button._requiredLevelText))
                 .Spaced(6)
                 .Keep(out button._lock));
-        var card = Card(picture, Text(TextStyles.Strong).Sized(172, 42).KeepPart(out button._title), footer.Spaced(8).Sized(height: BadgeSize))
-            .Spaced(0)
-            .Sized(196, 232);
+        var title = Text(TextStyles.Strong).Sized(172, 42).KeepPart(out button._title);
+        var card = Card(picture, title, footer.Spaced(8).Sized(height: BadgeSize)).Spaced(0).Sized(196, 232);
         card.With(Badge().Inactive().Keep(out button._indicator), Badge().Inactive().Keep(out var bought));
         var root = Button.OfCard("Quest", card);
         button._boughtIndicator = new() { indicator = bought, overlappingIndicator = button._indicator, button = root.Get<Button>() };
@@ -82,6 +83,7 @@ public sealed class QuestButton : Component
         (_starCount.Text, _heartCount.Text) = ($"+{stars}", $"+{hearts}");
         _starIndicator.SetActive(stars > 0);
         _heartIndicator.SetActive(hearts > 0);
-        _doneMark.SetActive(hasPaid && !isTutorial && stars <= 0 && hearts <= 0);
+        _doneIcon.Sprite = hasPaid ? Icons.Success : Icons.Sleeping;
+        _doneIcon.GameObject.SetActive((hasPaid || _horse.IsTired) && stars <= 0 && hearts <= 0 && !isTutorial && !_lock.ActiveSelf);
     }
 }

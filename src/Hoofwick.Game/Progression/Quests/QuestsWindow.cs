@@ -5,10 +5,12 @@ namespace Hoofwick.Game.Progression;
 /// <summary>Offers the active horse's quests, shows those to come, and counts down to midnight while the horse is tired.</summary>
 public sealed class QuestsWindow : Window
 {
-    private const int CardsInRow = 5;
+    // With these the frame leaves the level ring of the main HUD in view.
+    private const int CardsInRow = 4;
+    private const float TallestFrame = 620;
 
-    /// <summary>Leaves the level ring of the main HUD in view.</summary>
-    private const float TallestFrame = 600;
+    /// <summary>Matches the list's gutter on the right, so that the cards stand in the middle.</summary>
+    private const float LeftMargin = 24;
 
     [TextKey] public string tiredInfoHeaderKey = "tired_header";
     [TextKey] public string tiredInfoMessageKey = "quests_tired_info";
@@ -36,7 +38,7 @@ public sealed class QuestsWindow : Window
                     .Keep(out window._countdown),
                 Button.Info(window.OnTiredInfoButton).Keep(out window._tiredInfoButton))
             .Keep(out window._tiredIndicator),
-        ScrollList(Column().Spaced(10).Keep(out window._buttonContainer)),
+        ScrollList(Column(Column().Spaced(10).Padded(new Insets(LeftMargin, 0, 0, 0)).Keep(out window._buttonContainer))).FullWidth(),
     ]).AtMost(height: TallestFrame);
 
     public override void Setup(WindowParameters? parameters)

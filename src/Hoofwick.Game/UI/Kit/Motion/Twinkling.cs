@@ -5,7 +5,8 @@ public sealed class Twinkling : Component
 {
     private const float Period = 1.8f;
 
-    private static readonly Vector2[] Places = [new(-0.9f, 0.5f), new(0.85f, -0.55f), new(0.35f, 0.95f), new(-0.7f, -0.8f), new(1, 0.35f)];
+    private static readonly Vector2[] Places =
+        [new(-0.9f, 0.5f), new(0.85f, -0.55f), new(0.35f, 0.95f), new(-0.7f, -0.8f), new(1, 0.35f)];
 
     /// <summary>Little stars that twinkle round the middle of their parent.</summary>
     public static GameObject Template(float reach) => Ui.Element("Twinkles", new Twinkling())

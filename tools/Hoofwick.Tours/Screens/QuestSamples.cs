@@ -1,7 +1,9 @@
 using Hoofwick.Game;
+using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Progression;
+using Hoofwick.Game.UI;
 
 namespace Hoofwick.Tours.Screens;
 
@@ -32,13 +34,14 @@ public sealed class QuestSamples : ScreenSamples
     ];
 
     private static ScreenSample WithHorse(
-        Link<WindowHandle> window, Func<Game.UI.WindowParameters>? parameters = null, int level = 1, Action? stage = null) =>
+        Link<WindowHandle> window, Func<WindowParameters>? parameters = null, int level = 1, Action? stage = null) =>
         ScreenSample.OfWindow(window, parameters) with
         {
             Prepare = run =>
             {
                 PreparedSave.WithHorse(level).Apply();
                 run.Restart();
+                Core.Get<ActivityManager>().SetActivity(Links.Activities.Paddock, instantTransition: true);
                 stage?.Invoke();
             },
         };

@@ -1,3 +1,4 @@
+using Hoofwick.Game.Horses;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.Progression;
 using Hoofwick.Game.UI;
@@ -5,14 +6,16 @@ using Hoofwick.Tours;
 
 namespace Hoofwick.Tests.Game;
 
-public sealed class QuestTests : HorseAtHomeTest
+public sealed class QuestTests : HorseTest
 {
     private static QuestManager Quests => Core.Get<QuestManager>();
+    private static Horse Horse => Roster.ActiveHorse!;
+    private static WindowManager Windows => Core.Get<WindowManager>();
 
     [Fact]
     public void QuestsComeAndGoWithTheLevel()
     {
-        StartAtHome(new PreparedHorse(Level: 4));
+        Run.StartInPaddock(PreparedSave.WithHorse(level: 4));
         Link<QuestAsset> passing = Add(new QuestAsset()), coming = Add(new QuestAsset());
         var levels = Horse.HorseAsset.Require().LevelInfos;
         levels[1].unlockedQuests.Add(passing);
@@ -33,7 +36,7 @@ public sealed class QuestTests : HorseAtHomeTest
     [InlineData(9, 0.8f, 3, 3)]
     public void AQuestPaysOnceAndMoreToAHappyGrownHorse(int level, float mood, int stars, float gained)
     {
-        StartAtHome(new PreparedHorse(Level: level));
+        Run.StartInPaddock(PreparedSave.WithHorse(level));
         Horse.MoodProgress = mood;
         var quest = Offer(new() { stars = stars });
 
@@ -47,20 +50,20 @@ public sealed class QuestTests : HorseAtHomeTest
     [Fact]
     public void TheLastStarsOfTheDayTireAGrownHorseUntilTomorrow()
     {
-        StartAtHome(new PreparedHorse(Level: 12));
+        Run.StartInPaddock(PreparedSave.WithHorse(level: 12));
         Horse.LevelInfo.starQuests.Clear();
         var quest = Offer(new() { stars = 2 });
         Complete(quest);
         Assert.True(Horse.IsTired);
 
-        BeginNewDay();
+        Core.Get<TimeManager>().InvokeDateChange();
         Assert.True(Quests.GetAvailableStars(quest, Horse) >= 2);
     }
 
     [Fact]
     public void AYoungHorseEarnsHeartsEachDayAndStarsOnceALevel()
     {
-        StartAtHome(new PreparedHorse(Level: 5));
+        Run.StartInPaddock(PreparedSave.WithHorse(level: 5));
         var petting = Offer(new() { hearts = 2, isBonding = true });
         var mood = Horse.MoodProgress = 0.5f;
         Complete(petting);
@@ -68,7 +71,7 @@ public sealed class QuestTests : HorseAtHomeTest
         Assert.Equal(mood + 0.04f, Horse.MoodProgress, precision: 4);
         Assert.Equal(0, Quests.GetAvailableHearts(petting, Horse));
 
-        BeginNewDay();
+        Core.Get<TimeManager>().InvokeDateChange();
         Assert.Equal(2, Quests.GetAvailableHearts(petting, Horse));
         Assert.Equal(0, Quests.GetAvailableStars(Links.Quests.Water, Horse));
     }
@@ -76,7 +79,7 @@ public sealed class QuestTests : HorseAtHomeTest
     [Fact]
     public void StarsStopAtTheLevelUpWhichPaysItsRewardOnceAndThenTellsOfTiredness()
     {
-        StartAtHome(new PreparedHorse(Level: 3));
+        Run.StartInPaddock(new(new PreparedHorse(Level: 3) { HasClaimedRewards = true }));
         Horse.Model.levelsToday = 1;
         var coins = State.Inventory.Currencies[CurrencyType.Soft];
         Complete(Links.Quests.Water);
@@ -117,14 +120,14 @@ public sealed class QuestTests : HorseAtHomeTest
     [Fact]
     public void TheQuestsWindowCountsDownAndWakesUpWithTheHorse()
     {
-        StartAtHome(new PreparedHorse());
+        Run.StartInPaddock(PreparedSave.WithHorse());
         Horse.MakeHorseTired();
         Player.Click("Quests");
         Sandbox.RunSeconds(1);
         Assert.Contains(ShownTexts(), text => TimeSpan.TryParseExact(text, @"hh\:mm\:ss", null, out _));
         Assert.DoesNotContain("+3", ShownTexts());
 
-        BeginNewDay();
+        Core.Get<TimeManager>().InvokeDateChange();
         Sandbox.RunSeconds(1);
         Assert.DoesNotContain(Texts.Get("quests_tired"), ShownTexts());
         Assert.Contains("+3", ShownTexts());

@@ -1,20 +1,21 @@
 using Hoofwick.Game.Horses;
+using Hoofwick.Game.Player;
 using Hoofwick.Game.Progression;
 using Hoofwick.Tours;
 
 namespace Hoofwick.Tests.Game;
 
-public sealed class TaskTests : HorseAtHomeTest
+public sealed class TaskTests : HorseTest
 {
     private static TaskManager Tasks => Core.Get<TaskManager>();
+    private static Horse Horse => Roster.ActiveHorse!;
 
     [Fact]
     public void ANewPlayersFirstDayIsNotWipedByOpeningTheTasks()
     {
         Run.Start();
         Assert.Equal(14, State.TaskData.totalWeeklyTasksCount);
-        var horses = Core.Get<HorseManager>();
-        horses.SaveHorse(horses.CreateHorse(Links.Breeds.Mustang, sectionIndex: 0, stallTag: null));
+        Roster.SaveHorse(Roster.CreateHorse(Links.Breeds.Mustang, sectionIndex: 0, stallTag: null));
         Sandbox.RunFrames(2);
 
         Tasks.TrackTaskEvent(TaskEvent.SellHay, 5);
@@ -25,12 +26,12 @@ public sealed class TaskTests : HorseAtHomeTest
     [Fact]
     public void LoadingTwiceDrawsOnceADay()
     {
-        StartAtHome(new PreparedHorse());
+        Run.StartInPaddock(PreparedSave.WithHorse());
         var draws = 0;
         GlobalEventManager.Instance.OnDailyTaskReset += () => draws++;
         GlobalEventManager.Instance.OnAllDataLoaded!();
         Sandbox.RunFrames(2);
-        BeginNewDay();
+        Core.Get<TimeManager>().InvokeDateChange();
         Assert.Equal(1, draws);
     }
 
@@ -44,14 +45,14 @@ public sealed class TaskTests : HorseAtHomeTest
     [InlineData(TaskType.PutSaddleOnHorse, true, 6, true)]
     public void ATaskIsDrawnOnlyWhenAHorseCanDoIt(TaskType type, bool hasQuest, int level, bool isDrawn)
     {
-        StartAtHome(new PreparedHorse(Level: level));
+        Run.StartInPaddock(PreparedSave.WithHorse(level));
         Assert.Equal(isDrawn, Draw(new() { taskType = type, questAsset = hasQuest ? Links.Quests.Feed : new() }) is not null);
     }
 
     [Fact]
     public void FeedingAllHorsesCountsEachOnceAndOnceForTheWeek()
     {
-        StartAtHome(new PreparedHorse(), new PreparedHorse("Second"));
+        Run.StartInPaddock(PreparedSave.WithHerd(count: 2, level: 1));
         var task = Draw(new() { taskType = TaskType.FeedAllHorses, targetEventType = TaskEvent.PlayFeedActivity })!;
         Assert.Equal((2, 40), (task.progressTargetValue, task.rewardAmount));
 
@@ -68,7 +69,7 @@ public sealed class TaskTests : HorseAtHomeTest
     [Fact]
     public void AHorsesOwnTaskCountsOnlyItsDeedsAndLeavesWithIt()
     {
-        StartAtHome(new PreparedHorse(), new PreparedHorse("Second"));
+        Run.StartInPaddock(PreparedSave.WithHerd(count: 2, level: 1));
         var task = Draw(new() { taskType = TaskType.BrushHorse, targetEventType = TaskEvent.PlayGroomActivity, isHorseSpecific = true })!;
         Activate(horse => horse.Id != task.horseID);
         Tasks.TrackTaskEvent(TaskEvent.PlayGroomActivity, 2);
@@ -76,14 +77,13 @@ public sealed class TaskTests : HorseAtHomeTest
         Tasks.TrackTaskEvent(TaskEvent.PlayGroomActivity);
         Assert.Equal(1, task.progressValue);
 
-        Core.Get<HorseManager>().RemoveHorse(Horse);
+        Roster.RemoveHorse(Horse);
         Tasks.OnDailyTaskScreenEnter();
         Assert.Empty(State.TaskData.dailyTaskProgressDict);
         Assert.Equal(13, State.TaskData.totalWeeklyTasksCount);
     }
 
-    private static void Activate(Func<Horse, bool> which) =>
-        Core.Get<HorseManager>().SetActiveHorse(Core.Get<HorseManager>().GetUserHorses().First(which));
+    private static void Activate(Func<Horse, bool> which) => Roster.SetActiveHorse(Roster.GetUserHorses().First(which));
 
     private TaskProgressData? Draw(TaskAsset only)
     {
@@ -91,7 +91,7 @@ public sealed class TaskTests : HorseAtHomeTest
         Tasks.TutorialTask = new();
         Tasks.TaskAssetDict.Clear();
         Tasks.TaskAssetDict.Add(only.taskType, only);
-        BeginNewDay();
+        Core.Get<TimeManager>().InvokeDateChange();
         return State.TaskData.dailyTaskProgressDict.GetValueOrDefault(only.taskType);
     }
 }

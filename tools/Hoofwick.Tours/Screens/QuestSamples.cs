@@ -29,6 +29,8 @@ public sealed class QuestSamples : ScreenSamples
         {
             levelUpReward = Horse.HorseAsset.Require().GetLevelInfo(Horse.CompetitionsLevel).levelupReward,
         }),
+        LargeReward(level: 2),
+        LargeReward(level: 12),
         WithHorse(Links.Windows.NoMoreQuests),
         WithHorse(Links.Windows.NoMoreQuestsSkip, stage: () => Core.Get<QuestManager>().cropFeedingQA = Links.Quests.Feed),
     ];
@@ -44,6 +46,12 @@ public sealed class QuestSamples : ScreenSamples
                 Core.Get<ActivityManager>().SetActivity(Links.Activities.Paddock, instantTransition: true);
                 stage?.Invoke();
             },
+        };
+
+    private static ScreenSample LargeReward(int level) =>
+        WithHorse(Links.Windows.Profile, () => new ProfileWindow.Parameters { openLevelUpRewards = true }, level) with
+        {
+            Name = $"Large reward, level {level}",
         };
 
     private static QuestCompletedWindow.Parameters Result(int stars = 0, int hearts = 0) =>

@@ -49,6 +49,7 @@ public sealed partial class LevelUpRewardEntry
                 Button.Round("Card back", Glyphs.Back, Enamel.Gold, entry.TriggerViewChange)
                     .CenteredOn(Anchor.TopLeft, 16, -16)
                     .KeepPart(out entry._entryBackButton))
+            .Spaced(12)
             .Sized(400, 400);
         entry._background = card.Get<Image>();
         return card.With(entry).Named("Large reward");

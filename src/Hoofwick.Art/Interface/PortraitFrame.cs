@@ -39,7 +39,8 @@ public static class PortraitFrame
         for (var i = 0; i < 70; i++)
         {
             var nearness = i / 70f;
-            Flower(canvas, random.NextSingle() * Size, float.Lerp(326, Size - 8, nearness), 1.3f + 2.4f * nearness, Petals[i % Petals.Length]);
+            var (x, y) = (random.NextSingle() * Size, float.Lerp(326, Size - 8, nearness));
+            Flower(canvas, x, y, 1.3f + 2.4f * nearness, Petals[i % Petals.Length]);
         }
     }
 

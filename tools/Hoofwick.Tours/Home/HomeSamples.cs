@@ -12,7 +12,12 @@ public sealed class HomeSamples : ScreenSamples
 
     protected override IEnumerable<ScreenSample> Samples() =>
     [
-        ScreenSample.OfActivity(Links.Activities.Paddock) with { Name = "Home, every button", Prepare = OwnAHorse, Then = ShowEveryButton },
+        ScreenSample.OfActivity(Links.Activities.Paddock) with
+        {
+            Name = "Home, every button",
+            Prepare = OwnAHorse,
+            Then = ShowEveryButton,
+        },
         Profile("Home, profile"),
         Profile("Home, rewards") with { Then = player => player.Click("ProfileWindow/Rewards") },
         ScreenSample.OfWindow(Links.Windows.Profile) with { Name = "Home, profile without a horse" },
@@ -28,7 +33,8 @@ public sealed class HomeSamples : ScreenSamples
         },
     ];
 
-    private static ScreenSample Profile(string name) => ScreenSample.OfWindow(Links.Windows.Profile) with { Name = name, Prepare = OwnAHorse };
+    private static ScreenSample Profile(string name) =>
+        ScreenSample.OfWindow(Links.Windows.Profile) with { Name = name, Prepare = OwnAHorse };
 
     private static void OwnAHorse(GameRun run)
     {

@@ -129,6 +129,7 @@ public sealed class ProfileTour : Tour
         player.Click("Release");
         player.Click("release_confirm");
         player.WaitForActivity<CreationActivity>();
+        player.Wait(1);
         player.Check(run.State.horses.Count == 0);
         player.Look("the last horse's stall is filled anew");
     }

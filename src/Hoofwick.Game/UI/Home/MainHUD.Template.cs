@@ -118,7 +118,8 @@ public sealed partial class MainHUD
         var farm = HomeButton.Build("Farm", Icons.Farm, "hud_farm", Enamel.Green, onClick: null).With(Badge().Keep(out _farmIndicator));
         _farmPurchases = new() { indicator = _farmIndicator, button = farm.Get<Button>() };
         return Row(
-                HomeButton.Build("Salon", Icons.Salon, "hud_salon", Enamel.Gold, onClick: null).With(Badge().Keep(out _horseSalonIndicator)),
+                HomeButton.Build("Salon", Icons.Salon, "hud_salon", Enamel.Gold, onClick: null)
+                    .With(Badge().Keep(out _horseSalonIndicator)),
                 farm.With(_farmPurchases),
                 HomeButton.Build("Quests", Icons.Quests, "hud_quests", Enamel.Sky, Opens(Links.Windows.Quests), size: 124)
                     .With(Badge().CenteredOn(Anchor.TopRight, -18, -18).Keep(out _questIndicator)))

@@ -86,11 +86,12 @@ public sealed partial class ProfileWindow : Window
 
     private static GameObject Caption(GameObject text) => Row(text).Aligned(Anchor.Left).Padded(4, 0).FullWidth();
 
-    private static GameObject LevelStar(Anchor end, out Label number) => Ui.Row(Text(TextStyles.Number with { Size = 19 }).KeepPart(out number))
-        .Padded(new Insets(0, 5, 0, 0))
-        .Backed(Icons.Star)
-        .Sized(60, 60)
-        .CenteredOn(end, 2, 2);
+    private static GameObject LevelStar(Anchor end, out Label number) =>
+        Ui.Row(Text(TextStyles.Number with { Size = 19 }).KeepPart(out number))
+            .Padded(new Insets(0, 5, 0, 0))
+            .Backed(Icons.Star)
+            .Sized(60, 60)
+            .CenteredOn(end, 2, 2);
 
     private void OpenOver(Link<WindowHandle> window, WindowParameters parameters) =>
         _windowManager.OpenWindow(window, hidePrevious: true, parameters: parameters);

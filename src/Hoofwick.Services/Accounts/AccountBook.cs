@@ -5,7 +5,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Hoofwick.Services.Accounts;
 
-/// <summary>The accounts in the store, which holds neither a password nor a token as it is. Every method blocks: use it in the background.</summary>
+/// <summary>
+/// The accounts in the store, which holds neither a password nor a token as it is. Every method blocks: use it in the
+/// background.
+/// </summary>
 public sealed class AccountBook(LocalStore store)
 {
     public const int StartingGlintCoins = 1500;
@@ -14,7 +17,8 @@ public sealed class AccountBook(LocalStore store)
     private const int SecretBytes = 32;
 
     /// <summary>Opens an account; false when the address already has one.</summary>
-    public bool Register(string email, string password, AccountStanding standing = AccountStanding.Good, int glintCoins = StartingGlintCoins)
+    public bool Register(
+        string email, string password, AccountStanding standing = AccountStanding.Good, int glintCoins = StartingGlintCoins)
     {
         var salt = RandomNumberGenerator.GetBytes(SecretBytes);
         var hash = Stretch(password, salt, HashRounds);
@@ -34,7 +38,8 @@ public sealed class AccountBook(LocalStore store)
             "SELECT id, standing, glint_coins, salt, rounds, password_hash FROM accounts WHERE email = $1",
             row => (Account: ReadAccount(row), Salt: (byte[])row[3], Rounds: row.GetInt32(4), Hash: (byte[])row[5]),
             Normalised(email)));
-        return found is [var match] && CryptographicOperations.FixedTimeEquals(Stretch(password, match.Salt, match.Rounds), match.Hash)
+        return found is [var match] && CryptographicOperations.FixedTimeEquals(Stretch(password, match.Salt, match.Rounds),
+            match.Hash)
             ? match.Account
             : null;
     }
@@ -63,22 +68,26 @@ public sealed class AccountBook(LocalStore store)
     });
 
     /// <summary>Charges for a horse and records it, once for each transaction.</summary>
-    public TransferOutcome Transfer(Account account, string transactionId, int modelId, string name, int cost) => store.Transact(db =>
+    public TransferOutcome Transfer(Account account, string transactionId, int modelId, string name, int cost) =>
+        store.Transact(db =>
     {
         if (!Yields(db, "SELECT 1 FROM account_transactions WHERE id = $1 AND account_id = $2", transactionId, account.Id))
             return TransferOutcome.UnknownTransaction;
         if (Yields(db, "SELECT 1 FROM horse_transfers WHERE transaction_id = $1", transactionId))
             return TransferOutcome.Done;
-        if (!Yields(db, "UPDATE accounts SET glint_coins = glint_coins - $1 WHERE id = $2 AND glint_coins >= $1 RETURNING 1", cost, account.Id))
+        if (!Yields(db, "UPDATE accounts SET glint_coins = glint_coins - $1 WHERE id = $2 AND glint_coins >= $1 RETURNING 1",
+            cost, account.Id))
             return TransferOutcome.TooExpensive;
 
         db.Execute("INSERT INTO horse_transfers VALUES ($1, $2, $3, $4)", transactionId, modelId, name, cost);
         return TransferOutcome.Done;
     });
 
-    private static bool Yields(SqliteConnection db, string statement, params object[] values) => db.Query(statement, _ => true, values) is not [];
+    private static bool Yields(SqliteConnection db, string statement, params object[] values) =>
+        db.Query(statement, _ => true, values) is not [];
 
-    private static Account ReadAccount(SqliteDataReader row) => new(row.GetInt32(0), (AccountStanding)row.GetInt32(1), row.GetInt32(2));
+    private static Account ReadAccount(SqliteDataReader row) =>
+        new(row.GetInt32(0), (AccountStanding)row.GetInt32(1), row.GetInt32(2));
 
     private static string Normalised(string email) => email.Trim().ToLowerInvariant();
 

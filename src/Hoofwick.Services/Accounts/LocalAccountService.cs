@@ -9,7 +9,8 @@ using Hoofwick.Services.Http;
 namespace Hoofwick.Services.Accounts;
 
 /// <summary>The account web API inside the process.</summary>
-public sealed class LocalAccountService(AccountBook book, AccountContent content, AccountConditions conditions) : LocalHttpService(conditions)
+public sealed class LocalAccountService(
+    AccountBook book, AccountContent content, AccountConditions conditions) : LocalHttpService(conditions)
 {
     private const string Root = "/vossa/";
     private const int InvalidTransactionId = 1000;
@@ -65,16 +66,24 @@ public sealed class LocalAccountService(AccountBook book, AccountContent content
     };
 
     private JsonObject ForHolder(HttpRequestMessage request, Func<Account, JsonObject> answer) =>
-        book.HolderOf(Header(request, "Token"), Header(request, "Device-Id")) is { } account ? answer(account) : Refusal("Invalid token");
+        book.HolderOf(Header(request, "Token"),
+            Header(request, "Device-Id")) is { } account ? answer(account) : Refusal("Invalid token");
 
-    private JsonObject Names(string? languageCode) => content.NamesOf(languageCode) is { } names ? Success(names) : Refusal("Invalid language_code");
+    private JsonObject Names(string? languageCode) =>
+        content.NamesOf(languageCode) is { } names ? Success(names) : Refusal("Invalid language_code");
 
     private JsonObject LogIn(Credentials given, Uri address) => book.Authenticate(given.Email, given.Password) switch
     {
         null => Refusal("Failed to authenticate"),
         { Standing: AccountStanding.ApprovalPending } => Refusal("Approval pending"),
         { Standing: AccountStanding.TermsNotAccepted } =>
-            new() { ["success"] = false, ["data"] = "Required terms not accepted", ["url"] = new Uri(address, "/en/terms").AbsoluteUri },
+            new()
+            {
+                ["success"] = false,
+                ["data"] = "Required terms not accepted",
+                ["url"] = new Uri(address, "/en/terms")
+                .AbsoluteUri
+            },
         { Standing: AccountStanding.NoCharacter } account => Success(new() { ["account_id"] = account.Id, ["character_id"] = 0 }),
         var account => Success(new()
         {
@@ -95,7 +104,8 @@ public sealed class LocalAccountService(AccountBook book, AccountContent content
         {
             TransferOutcome.UnknownTransaction => Refusal("Invalid transaction_id", InvalidTransactionId),
             TransferOutcome.TooExpensive => Refusal("Not enough coins"),
-            _ when conditions.LosesTransferReplies => throw new HttpRequestException(HttpRequestError.ResponseEnded, "The reply was lost."),
+            _ when conditions.LosesTransferReplies =>
+                throw new HttpRequestException(HttpRequestError.ResponseEnded, "The reply was lost."),
             _ => Success([]),
         };
     }

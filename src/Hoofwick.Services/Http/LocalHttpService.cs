@@ -9,5 +9,6 @@ public abstract class LocalHttpService(ServiceConditions conditions) : HttpMessa
         Task.FromResult(Send(request, cancellationToken));
 
     protected sealed override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellationToken) =>
-        conditions.IsOffline ? throw new HttpRequestException(HttpRequestError.ConnectionError, "The service cannot be reached.") : Answer(request);
+        conditions.IsOffline ? throw new HttpRequestException(HttpRequestError.ConnectionError,
+            "The service cannot be reached.") : Answer(request);
 }

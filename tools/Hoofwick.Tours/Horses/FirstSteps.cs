@@ -5,7 +5,7 @@ using Hoofwick.Game.Stable;
 
 namespace Hoofwick.Tours;
 
-/// <summary>The steps with which many stories begin. Each but the last takes a started game on its title screen.</summary>
+/// <summary>The steps with which many stories begin. They take a started game from its title screen.</summary>
 public static class FirstSteps
 {
     private const float LoadingSeconds = 30;

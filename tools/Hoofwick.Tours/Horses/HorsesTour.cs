@@ -1,4 +1,5 @@
 using Hoofwick.Game;
+using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Stable;
@@ -29,8 +30,27 @@ public sealed class HorsesTour : Tour
 
         run.Restart();
         player.ReturnToThePaddock();
-        player.Check(run.State.horses is [{ variationIndex: 0 } kept] && kept.FullName == name && kept.horseAsset == Links.Breeds.Haflinger);
+        player.Check(run.State.horses is [{ variationIndex: 0 } kept] && kept.FullName == name
+            && kept.horseAsset == Links.Breeds.Haflinger);
         Look(player, "there again at the next start");
+
+        if (player.TakesPictures)
+            Array.ForEach(["de", "ru"], language => LookAtASecondFoal(player, language));
+    }
+
+    private static void LookAtASecondFoal(SimulatedPlayer player, string language)
+    {
+        Core.Get<LocalizationManager>().Language = language;
+        Core.Get<ActivityManager>().SetActivity(Links.Activities.Creation);
+        player.WaitForActivity<CreationActivity>();
+        player.Click("Next breed");
+        Look(player, $"a second foal, {language}");
+        player.Click("CreationHUD/continue");
+        player.Click("Dice");
+        Look(player, $"its name, {language}");
+        player.Click("NameSelectorWindow/Close");
+        player.Click("Exit");
+        player.WaitForActivity<PaddockActivity>();
     }
 
     private static void ChooseBreedAndCoat(SimulatedPlayer player, CreationActivity creation)

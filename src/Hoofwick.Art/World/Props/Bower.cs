@@ -2,7 +2,9 @@ using Hoofwick.Art.Modelling;
 
 namespace Hoofwick.Art.World;
 
-/// <summary>An arch of roses between strings of bunting, under falling petals. It frames whatever stands on the origin, seen from -z.</summary>
+/// <summary>
+/// An arch of roses between strings of bunting, under falling petals. It frames whatever stands on the origin, seen from -z.
+/// </summary>
 public static class Bower
 {
     private const float Behind = 2.3f;
@@ -52,8 +54,10 @@ public static class Bower
     private static Shape Roses()
     {
         var dice = new Dice(7);
-        var climbing = Enumerable.Range(0, 8).Select(i => new Vector3((i % 2 * 2 - 1) * HalfSpan + dice.Spread(0.12f), 0.3f + i / 2 * 0.38f, 0));
-        return Shape.Join(Curves.Trace(Clumps, OnArch).Concat(climbing).Select(place => Clump(dice).At(place + new Vector3(0, 0, -0.2f))));
+        var climbing = Enumerable.Range(0, 8).Select(i =>
+            new Vector3((i % 2 * 2 - 1) * HalfSpan + dice.Spread(0.12f), 0.3f + i / 2 * 0.38f, 0));
+        return Shape.Join(Curves.Trace(Clumps, OnArch).Concat(climbing)
+            .Select(place => Clump(dice).At(place + new Vector3(0, 0, -0.2f))));
     }
 
     private static Shape Clump(Dice dice)

@@ -2,7 +2,9 @@ using Hoofwick.Art.Horses;
 
 namespace Hoofwick.Game.Horses;
 
-/// <summary>Where the player picks a breed and a coat. The foal on the stage is the new horse; the adult shows what it will become.</summary>
+/// <summary>
+/// Where the player picks a breed and a coat. The foal on the stage is the new horse; the adult shows what it will become.
+/// </summary>
 public sealed class CreationActivity : Activity
 {
     private const int NewestBreedsInFront = 5;
@@ -95,7 +97,8 @@ public sealed class CreationActivity : Activity
         var given = (Parameters?)parameters ?? new();
         _horseTypes = AvailableAndSortedHorseTypes();
         Horse = Stand(_horseManager.CreateHorse(_horseTypes[0], given.sectionIndex, given.stallTag), foalTransform);
-        AdultHorse = Stand(_horseManager.CreateHorse(_horseTypes[0], given.sectionIndex, null, forceAdult: true), adultHorseTransform);
+        AdultHorse = Stand(_horseManager.CreateHorse(_horseTypes[0], given.sectionIndex, null, forceAdult: true),
+            adultHorseTransform);
         ShowBreed(_horseTypes[0]);
         cameraSpline.Value = _cameraSplineValue = 0;
         (_showWelcome, _userCancelled) = (given.showWelcome, true);

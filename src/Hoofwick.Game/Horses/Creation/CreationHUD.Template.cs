@@ -30,7 +30,8 @@ public sealed partial class CreationHUD
             this,
             Button.Back(Exit).Named("Exit").Pinned(Anchor.TopLeft).SlidingOut(Anchor.Top).Keep(out _exitButton),
             BreedHeader().Pinned(Anchor.Top).SlidingOut(Anchor.Top),
-            Button.Previous(() => CycleBreed(up: false), ArrowSize).Named("Previous breed").Pinned(Anchor.Left).SlidingOut(Anchor.Left),
+            Button.Previous(() => CycleBreed(up: false), ArrowSize).Named("Previous breed").Pinned(Anchor.Left)
+                .SlidingOut(Anchor.Left),
             Button.Next(() => CycleBreed(up: true), ArrowSize).Named("Next breed").Pinned(Anchor.Right).SlidingOut(Anchor.Right),
             ShownOnDemand(InfoHint().Pinned(Anchor.TopRight).SlidingOut(Anchor.Top), out _infoBoxAnimator),
             ShownOnDemand(LimitedCoat().Pinned(Anchor.TopRight).SlidingOut(Anchor.Right), out _timeLimitedAnimator),
@@ -43,7 +44,8 @@ public sealed partial class CreationHUD
         Button.Info(ShowBreedInfo, size: 56).CenteredOn(Anchor.Right, 36, 4));
 
     private static GameObject InfoHint() =>
-        Panel(Row(Icon(Icons.Info, 44), Text("creation_hint", TextStyles.Note with { Color = Palette.Ink }).Sized(190, 76)).Spaced(10))
+        Panel(Row(Icon(Icons.Info, 44), Text("creation_hint", TextStyles.Note with { Color = Palette.Ink }).Sized(190, 76))
+            .Spaced(10))
             .Padded(22, 16)
             .ClickThrough();
 

@@ -28,7 +28,12 @@ public sealed partial class CreationHUD : HUD
         _windowManager.OpenWindow(
             onCompleteWindow,
             closeOthers: true,
-            parameters: new NameSelectorWindow.WindowParams { horse = Foal, onComplete = _creationActivity.Finish, besideHorse = true });
+            parameters: new NameSelectorWindow.WindowParams
+            {
+                horse = Foal,
+                onComplete = _creationActivity.Finish,
+                besideHorse = true
+            });
     }
 
     public void Exit() => _creationActivity.Cancel();

@@ -3,7 +3,9 @@ using Hoofwick.Art.World;
 
 namespace Hoofwick.Game.Horses;
 
-/// <summary>The object of the <see cref="CreationActivity"/>: a bower in the meadow, the places of two horses, and the camera's path.</summary>
+/// <summary>
+/// The object of the <see cref="CreationActivity"/>: a bower in the meadow, the places of two horses, and the camera's path.
+/// </summary>
 public static class CreationStage
 {
     // All places are measured from the middle of the stage, which is seen from the south.
@@ -27,7 +29,15 @@ public static class CreationStage
 
     public static GameObject Build()
     {
-        var path = new Spline { p0 = Overview, p1 = CloseUp, k0 = CloseUp - Overview, k1 = Vector3.Zero, updateChildRotation = false, val = 0 };
+        var path = new Spline
+        {
+            p0 = Overview,
+            p1 = CloseUp,
+            k0 = CloseUp - Overview,
+            k1 = Vector3.Zero,
+            updateChildRotation = false,
+            val = 0
+        };
         var burst = new ParticleSystem(Burst, Celebration.ShiningStars);
         return new GameObject(
                 "Creation",

@@ -84,7 +84,8 @@ public sealed class HorseNameManager : Manager
 
     private void UpdateCachedNames(string language, string[] prefixNames, string[] suffixNames)
     {
-        _dataManager.Set(DataKeys.HorseNames(language), GameJson.Write(new GetHorseNames.Response { horse1 = prefixNames, horse2 = suffixNames }));
+        _dataManager.Set(DataKeys.HorseNames(language),
+            GameJson.Write(new GetHorseNames.Response { horse1 = prefixNames, horse2 = suffixNames }));
         Log.Info($"[HorseNameManager] Updated cached names for language {language}.");
     }
 

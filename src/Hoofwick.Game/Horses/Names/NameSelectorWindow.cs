@@ -30,7 +30,8 @@ public sealed class NameSelectorWindow : Window
         CloseCorner(window.Close),
         Row(
             Showcase(Icon(null, 84).KeepPart(out window._portrait), Enamel.Rose),
-            Text(TextStyles.Heading with { Size = 38, Wraps = false }).Sized(height: 60).AtMost(width: 420).KeepPart(out window._fullName)),
+            Text(TextStyles.Heading with { Size = 38, Wraps = false }).Sized(height: 60).AtMost(width: 420)
+                .KeepPart(out window._fullName)),
         Row(NameWheel.Build("First name", out window._firstNames), NameWheel.Build("Last name", out window._lastNames)).Spaced(10),
         Row(
             Button.Picture("Dice", Icons.Dice, onClick: window.Randomize, size: 80, enamel: Enamel.Gold).Keep(out window._dice),
@@ -71,7 +72,8 @@ public sealed class NameSelectorWindow : Window
         Core.Get<SoundManager>().PlaySound(SoundType.Swoosh);
         var die = _dice.FindChild("Icon")!;
         die.StopTweens();
-        die.TweenValue(360f, 0f, DiceRollSeconds, Ease.BackOut, angle => die.Transform.LocalRotation = Quaternion.Euler(0, 0, angle));
+        die.TweenValue(360f, 0f, DiceRollSeconds, Ease.BackOut, angle =>
+            die.Transform.LocalRotation = Quaternion.Euler(0, 0, angle));
     }
 
     public void Finish()

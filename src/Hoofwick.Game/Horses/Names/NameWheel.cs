@@ -1,6 +1,8 @@
 namespace Hoofwick.Game.Horses;
 
-/// <summary>A drum of name halves: the chosen one stands out in the middle, and the others shrink and fade towards the rims.</summary>
+/// <summary>
+/// A drum of name halves: the chosen one stands out in the middle, and the others shrink and fade towards the rims.
+/// </summary>
 public sealed class NameWheel : Component
 {
     private const float Width = 250;

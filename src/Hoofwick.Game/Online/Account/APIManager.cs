@@ -50,17 +50,20 @@ public sealed class APIManager : Manager
     /// <summary>Sends a call and ends in at most one of its callbacks.</summary>
     /// <param name="spoofResponse">Is handed to the call instead of sending anything.</param>
     /// <param name="spoofError">Reports a network error instead of sending anything.</param>
-    public IEnumerator<Wait> CoRequest(APICallBase call, APIResponse? spoofResponse = null, bool spoofError = false, bool firstTry = true)
+    public IEnumerator<Wait> CoRequest(
+        APICallBase call, APIResponse? spoofResponse = null, bool spoofError = false, bool firstTry = true)
     {
         if (spoofResponse is not null)
             call.OnRequestCompleted?.Invoke(spoofResponse);
         else if (spoofError)
             call.OnRequestFailure?.Invoke(FailReason.NetworkError);
         else
-            yield return Wait.For(call.UsesTransactionId ? CoTransact(call, firstTry) : CoSend(call, BodyOf(call), call.OnRequestCompleted));
+            yield return Wait.For(call.UsesTransactionId ? CoTransact(call, firstTry) : CoSend(call, BodyOf(call),
+                call.OnRequestCompleted));
     }
 
-    public Routine LogIn(string email, string password, Action? onSuccess, Action<Login.Error, string?> onError, Action<FailReason>? onRequestFailure)
+    public Routine LogIn(
+        string email, string password, Action? onSuccess, Action<Login.Error, string?> onError, Action<FailReason>? onRequestFailure)
     {
         return Call(new Login(email, password, DeviceID, BeginSession, onError, onRequestFailure));
 
@@ -86,7 +89,8 @@ public sealed class APIManager : Manager
             if (_transactionIds.TryGetValue(resource, out var open))
                 onComplete(open);
             else
-                yield return Wait.For(Call(new InitTransaction(id => onComplete(_transactionIds[resource] = id), onError, onRequestFailure)));
+                yield return Wait.For(Call(new InitTransaction(id => onComplete(_transactionIds[resource] = id), onError,
+                    onRequestFailure)));
         }
     }
 
@@ -158,7 +162,8 @@ public sealed class APIManager : Manager
         if (request.Error is not null)
         {
             LogIfDebug(Log.Error, $"[APIManager] Error: {request.Error} url: {call.Url}");
-            Fail(call, request.IsHttpError ? FailReason.HttpError : FailReason.NetworkError, FAConstants.Events.Account.ConnectionError);
+            Fail(call, request.IsHttpError ? FailReason.HttpError : FailReason.NetworkError,
+                FAConstants.Events.Account.ConnectionError);
         }
         else if (Parse(request.Text, call.ResponseType) is { } reply)
         {

@@ -50,7 +50,8 @@ public sealed class LocalizationManager : Manager
     }
 
     /// <summary>Sorts words as the current language does.</summary>
-    public StringComparer Alphabet => StringComparer.Create(CultureInfo.GetCultureInfo(Language ?? defaultLanguageCode), ignoreCase: false);
+    public StringComparer Alphabet =>
+        StringComparer.Create(CultureInfo.GetCultureInfo(Language ?? defaultLanguageCode), ignoreCase: false);
 
     public override IAsyncLoadingJob? Setup()
     {

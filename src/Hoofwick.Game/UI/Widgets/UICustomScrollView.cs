@@ -4,7 +4,8 @@ namespace Hoofwick.Game.UI;
 /// Turns the upright <see cref="ScrollView"/> on its element into a picker wheel, whose selected item glides to the middle. The
 /// content needs room above and below for its first and last item to get there.
 /// </summary>
-public sealed class UICustomScrollView : CanvasComponent, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IScrollHandler
+public sealed class UICustomScrollView : CanvasComponent, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler,
+    IScrollHandler
 {
     private const float ArrivalDistance = 5;
     private const float RestingDistance = 0.05f;
@@ -45,7 +46,8 @@ public sealed class UICustomScrollView : CanvasComponent, IPointerDownHandler, I
         ScrollRect.Content.LocalPosition.Y + item.LocalPosition.Y + item.Rect.Center.Y - RectTransform.Rect.Center.Y;
 
     // The hand takes over from a glide, or the wheel would slip back once it is let go.
-    void IPointerDownHandler.OnPointerDown(PointerEventData pointer) => (_pointerDown, _hasReceivedFocus, _spinningToItem) = (true, true, false);
+    void IPointerDownHandler.OnPointerDown(PointerEventData pointer) =>
+        (_pointerDown, _hasReceivedFocus, _spinningToItem) = (true, true, false);
 
     void IPointerUpHandler.OnPointerUp(PointerEventData pointer) => _pointerDown = false;
 

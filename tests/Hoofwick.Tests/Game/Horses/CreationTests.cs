@@ -64,7 +64,11 @@ public sealed class CreationTests : SandboxTest
     {
         _run.Start();
         Links.Breeds.Haflinger.Require().releaseDate = null;
-        Core.Get<AssetManager>().InstantiateAsset(new HorseAsset { breedName = "Coatless", releaseDate = DateTimeAsset.Parse("2030-01-01") });
+        Core.Get<AssetManager>().InstantiateAsset(new HorseAsset
+        {
+            breedName = "Coatless",
+            releaseDate = DateTimeAsset.Parse("2030-01-01")
+        });
         Core.Get<AssetManager>().InstantiateAsset(new HorseAsset { breedName = "Arabian", variations = [Links.Coats.MustangBay] });
 
         Assert.Equal(
@@ -98,7 +102,8 @@ public sealed class CreationTests : SandboxTest
     {
         _run.Start();
         var end = Core.Get<TimeManager>().Now.AddHours(hoursLeft);
-        Links.Coats.MustangAppaloosa.Require().endDate = DateTimeAsset.Parse(end.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
+        Links.Coats.MustangAppaloosa.Require().endDate = DateTimeAsset.Parse(end.ToString("yyyy-MM-dd HH:mm:ss",
+            CultureInfo.InvariantCulture));
         EnterCreation();
         _player.PointAt("Limited coat");
         Assert.True(Sight.Reads(text));

@@ -98,7 +98,8 @@ public sealed class AccountApiTests : SandboxTest
         var mine = Book.HolderOf(Api.AuthToken!, APIManager.DeviceID)!;
         Assert.Null(Book.HolderOf(Api.AuthToken!, "another device"));
         Assert.Null(Book.HolderOf("guessed", APIManager.DeviceID));
-        Assert.Equal(TransferOutcome.UnknownTransaction, Book.Transfer(mine with { Id = 9 }, Book.BeginTransaction(mine), 101, "", 0));
+        Assert.Equal(TransferOutcome.UnknownTransaction,
+            Book.Transfer(mine with { Id = 9 }, Book.BeginTransaction(mine), 101, "", 0));
         Assert.False(Book.Register(Email.ToUpperInvariant(), "taken over"));
 
         Api.LogOut();

@@ -1,7 +1,8 @@
 namespace Hoofwick.Game.Online.APICall;
 
 /// <summary>One call of the account web API, to be handed to <see cref="APIManager.Call"/>.</summary>
-public abstract class APICallBase(APIRequest requestData, Action<APIResponse>? onRequestCompleted, Action<APIManager.FailReason>? onRequestFailure)
+public abstract class APICallBase(
+    APIRequest requestData, Action<APIResponse>? onRequestCompleted, Action<APIManager.FailReason>? onRequestFailure)
 {
     public APIRequest RequestData => requestData;
 

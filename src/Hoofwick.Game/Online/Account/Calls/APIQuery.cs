@@ -1,7 +1,8 @@
 namespace Hoofwick.Game.Online.APICall;
 
 /// <summary>A call that sends no body, and whose reply either succeeds or fails for no reason that it tells.</summary>
-public abstract class APIQuery<TResponse>(Action<TResponse> onSuccess, Action onError, Action<APIManager.FailReason>? onRequestFailure)
+public abstract class APIQuery<TResponse>(
+    Action<TResponse> onSuccess, Action onError, Action<APIManager.FailReason>? onRequestFailure)
     : APICallBase(new(), reply => Route(reply, onSuccess, onError), onRequestFailure)
     where TResponse : APIResponse
 {

@@ -37,7 +37,8 @@ public sealed class BuyHorse(
         }
 
         FAHelper.Event(
-            FAConstants.Events.GameProgress.BuyHorse, ("breed", horse.BreedName), ("variation", horse.Variation.Require().name), ("price", price));
+            FAConstants.Events.GameProgress.BuyHorse, ("breed", horse.BreedName), ("variation", horse.Variation.Require().name),
+                ("price", price));
         onComplete();
     };
 

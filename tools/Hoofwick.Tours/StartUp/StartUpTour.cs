@@ -41,7 +41,7 @@ public sealed class StartUpTour : Tour
             Look("the cover", nameof(SplashHUD));
             player.Sandbox.Background.Hold = false;
             player.WaitUntil(() => Sight.Find("Cover") is []);
-            player.Check(Sight.Reads("logging in") && Sight.Reads("v. 3.0.0"));
+            player.Check(Sight.Reads(Texts.Get("splash_logging_in")) && Sight.Reads("v. 3.0.0"));
             player.Look("logging in");
 
             run.Backend.Hanging.Clear();
@@ -164,7 +164,8 @@ public sealed class StartUpTour : Tour
             player.Check(Sight.Find(nameof(WebViewWindow)) is []);
         }
 
-        private void Restart(string locale) => player.Sandbox.Restart(host => host with { Locale = CultureInfo.GetCultureInfo(locale) });
+        private void Restart(string locale) =>
+            player.Sandbox.Restart(host => host with { Locale = CultureInfo.GetCultureInfo(locale) });
 
         private void Relaunch(string locale, Action? meanwhile = null)
         {

@@ -99,6 +99,18 @@ public sealed class SplashTests : GameTest
     }
 
     [Fact]
+    public void NoManagerAllocatesInAQuietFrame()
+    {
+        Run.Start();
+        Sandbox.RunSeconds(4);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Sandbox.RunFrames(10);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void TheTermsAreAskedOnceForEachVersionHoweverTheyAreClosed()
     {
         Run.Start();

@@ -42,6 +42,7 @@ public static class HoofwickGame
         HUDManager.Build(),
         ActivityManager.Build(),
         InputManager.Build(),
+        GestureManager.Build(),
         WebViewManager.Build(),
         LoadingScreenController.Template(),
         new GameManager(),

@@ -3,6 +3,7 @@ namespace Hoofwick.Game.UI;
 /// <summary>The sort orders of the screen's canvases, from the back to the front.</summary>
 public static class CanvasOrder
 {
+    public const int GestureHints = 90;
     public const int Huds = 100;
     public const int Windows = 200;
     public const int Rewards = 220;

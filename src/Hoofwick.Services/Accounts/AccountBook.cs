@@ -38,8 +38,8 @@ public sealed class AccountBook(LocalStore store)
             "SELECT id, standing, glint_coins, salt, rounds, password_hash FROM accounts WHERE email = $1",
             row => (Account: ReadAccount(row), Salt: (byte[])row[3], Rounds: row.GetInt32(4), Hash: (byte[])row[5]),
             Normalised(email)));
-        return found is [var match] && CryptographicOperations.FixedTimeEquals(Stretch(password, match.Salt, match.Rounds),
-            match.Hash)
+        return found is [var match]
+            && CryptographicOperations.FixedTimeEquals(Stretch(password, match.Salt, match.Rounds), match.Hash)
             ? match.Account
             : null;
     }
@@ -68,8 +68,8 @@ public sealed class AccountBook(LocalStore store)
     });
 
     /// <summary>Charges for a horse and records it, once for each transaction.</summary>
-    public TransferOutcome Transfer(Account account, string transactionId, int modelId, string name, int cost) =>
-        store.Transact(db =>
+    public TransferOutcome Transfer(
+        Account account, string transactionId, int modelId, string name, int cost) => store.Transact(db =>
     {
         if (!Yields(db, "SELECT 1 FROM account_transactions WHERE id = $1 AND account_id = $2", transactionId, account.Id))
             return TransferOutcome.UnknownTransaction;

@@ -18,8 +18,9 @@ public sealed class AccountContent(string contentFolder)
     /// Null for an unknown language. The code is only compared with what the folder lists, so it cannot lead outside it.
     /// </summary>
     public JsonObject? NamesOf(string? languageCode) =>
-        NameFiles.FirstOrDefault(file => Path.GetFileNameWithoutExtension(file) == languageCode) is { } path ? Read(path)
-            .AsObject() : null;
+        NameFiles.FirstOrDefault(file => Path.GetFileNameWithoutExtension(file) == languageCode) is { } path
+            ? Read(path).AsObject()
+            : null;
 
     /// <summary>Looks in that list of every language, since a horse keeps its name when the player changes theirs.</summary>
     public bool IsName(string list, string half) => NameFiles.Any(

@@ -66,8 +66,9 @@ public sealed class LocalAccountService(
     };
 
     private JsonObject ForHolder(HttpRequestMessage request, Func<Account, JsonObject> answer) =>
-        book.HolderOf(Header(request, "Token"),
-            Header(request, "Device-Id")) is { } account ? answer(account) : Refusal("Invalid token");
+        book.HolderOf(Header(request, "Token"), Header(request, "Device-Id")) is { } account
+            ? answer(account)
+            : Refusal("Invalid token");
 
     private JsonObject Names(string? languageCode) =>
         content.NamesOf(languageCode) is { } names ? Success(names) : Refusal("Invalid language_code");
@@ -81,8 +82,7 @@ public sealed class LocalAccountService(
             {
                 ["success"] = false,
                 ["data"] = "Required terms not accepted",
-                ["url"] = new Uri(address, "/en/terms")
-                .AbsoluteUri
+                ["url"] = new Uri(address, "/en/terms").AbsoluteUri,
             },
         { Standing: AccountStanding.NoCharacter } account => Success(new() { ["account_id"] = account.Id, ["character_id"] = 0 }),
         var account => Success(new()

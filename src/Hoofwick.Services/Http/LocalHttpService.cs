@@ -9,6 +9,7 @@ public abstract class LocalHttpService(ServiceConditions conditions) : HttpMessa
         Task.FromResult(Send(request, cancellationToken));
 
     protected sealed override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellationToken) =>
-        conditions.IsOffline ? throw new HttpRequestException(HttpRequestError.ConnectionError,
-            "The service cannot be reached.") : Answer(request);
+        conditions.IsOffline
+            ? throw new HttpRequestException(HttpRequestError.ConnectionError, "The service cannot be reached.")
+            : Answer(request);
 }

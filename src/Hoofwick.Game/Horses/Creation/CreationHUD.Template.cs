@@ -44,8 +44,9 @@ public sealed partial class CreationHUD
         Button.Info(ShowBreedInfo, size: 56).CenteredOn(Anchor.Right, 36, 4));
 
     private static GameObject InfoHint() =>
-        Panel(Row(Icon(Icons.Info, 44), Text("creation_hint", TextStyles.Note with { Color = Palette.Ink }).Sized(190, 76))
-            .Spaced(10))
+        Panel(Row(
+                Icon(Icons.Info, 44),
+                Text("creation_hint", TextStyles.Note with { Color = Palette.Ink }).Sized(190, 76)).Spaced(10))
             .Padded(22, 16)
             .ClickThrough();
 

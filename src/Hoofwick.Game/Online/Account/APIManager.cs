@@ -58,8 +58,9 @@ public sealed class APIManager : Manager
         else if (spoofError)
             call.OnRequestFailure?.Invoke(FailReason.NetworkError);
         else
-            yield return Wait.For(call.UsesTransactionId ? CoTransact(call, firstTry) : CoSend(call, BodyOf(call),
-                call.OnRequestCompleted));
+            yield return Wait.For(call.UsesTransactionId
+                ? CoTransact(call, firstTry)
+                : CoSend(call, BodyOf(call), call.OnRequestCompleted));
     }
 
     public Routine LogIn(

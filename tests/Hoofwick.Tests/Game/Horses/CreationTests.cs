@@ -38,6 +38,7 @@ public sealed class CreationTests : SandboxTest
         var first = _player.MakeAFoal();
         var second = EnterCreation().Horse;
         _player.Click("CreationHUD/continue");
+        _player.Wait(1);
         _player.Click("NameSelectorWindow/Close");
         _player.Click("Exit");
         _player.WaitForActivity<PaddockActivity>();

@@ -37,8 +37,10 @@ public sealed class BuyHorse(
         }
 
         FAHelper.Event(
-            FAConstants.Events.GameProgress.BuyHorse, ("breed", horse.BreedName), ("variation", horse.Variation.Require().name),
-                ("price", price));
+            FAConstants.Events.GameProgress.BuyHorse,
+            ("breed", horse.BreedName),
+            ("variation", horse.Variation.Require().name),
+            ("price", price));
         onComplete();
     };
 

@@ -30,8 +30,10 @@ public sealed class Crumbs(float length, float width, Spread size, Color[] color
         OpacityOverLife = new((0.85f, 1), (1, 0)),
     };
 
-    /// <summary>Crumbs that fly from a busy muzzle.</summary>
-    public GameObject Build() => new(
-        nameof(Crumbs),
-        new ParticleSystem(Tumbling with { Shape = EmitterShape.Sphere(0.07f), Speed = (0.7f, 1.5f), Lifetime = 0.8f }, Picture) { Rate = 60 });
+    /// <summary>Crumbs that hop up round a busy muzzle and fall.</summary>
+    public GameObject Build()
+    {
+        var hopping = Tumbling with { Shape = EmitterShape.Cone(38, 0.11f), Speed = (1, 1.7f), Lifetime = 0.9f };
+        return new(nameof(Crumbs), new ParticleSystem(hopping, Picture) { Rate = 36 });
+    }
 }

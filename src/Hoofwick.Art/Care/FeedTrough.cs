@@ -26,7 +26,7 @@ public sealed class FeedTrough : Component
             Channel.Scale(Serving).Keys((0, new(0.6f)), (0.2f, new(1.05f)), (1.3f, new(0.8f)), (1.6f, Gone)),
             Channel.Rotation(Serving).Follows(t => new Vector3(-115 * Maths.SmoothStep(0, 0.4f, t) + 12 * MathF.Sin(t * 18), 55, 0)),
             Emission.Of(Shower).Keys((0.15f, 0), (0.3f, 260), (1.3f, 260), (1.5f, 0))))
-        .State(EatState, Clip.Once(6, Channel.Scale(Level).LinearKeys((0, Vector3.One), (6, new(0.88f, 0.45f, 0.85f)))))
+        .State(EatState, Clip.Once(6, Channel.Scale(Level).LinearKeys((0, Vector3.One), (6, new(0.88f, 0.55f, 0.85f)))))
         .Build();
 
     private readonly MeshRenderer _heap = new(null, Finishes.Matte);
@@ -46,8 +46,8 @@ public sealed class FeedTrough : Component
             trough,
             trough.Animator,
             new GameObject(Level, trough._heap).At(0, Floor, 0).Scaled(Gone),
-            new GameObject(Serving, trough._portion).At(-0.08f, 0.72f, 0.24f).Scaled(Gone),
-            new GameObject(Shower, trough._shower).At(-0.14f, 0.62f, 0.08f));
+            new GameObject(Serving, trough._portion).At(-0.1f, 0.68f, 0.3f).Scaled(Gone),
+            new GameObject(Shower, trough._shower).At(-0.18f, 0.58f, 0.12f));
     }
 
     /// <summary>Chooses what the trough is filled with.</summary>

@@ -37,7 +37,7 @@ public sealed record Fodder(Model Portion, Model Heap, Crumbs Crumbs)
 
         static Vector3 Surface(float u, float v) => new(
             (u - 0.5f) * FeedTrough.Hollow.X,
-            FeedTrough.Hollow.Y * (0.75f + 0.6f * MathF.Sin(u * MathF.PI) * MathF.Sin(v * MathF.PI) + 0.1f * Noise.At(new Vector2(u * 7, v * 3))),
+            FeedTrough.Hollow.Y * (0.68f + 0.4f * MathF.Sin(u * MathF.PI) * MathF.Sin(v * MathF.PI) + 0.1f * Noise.At(new Vector2(u * 7, v * 3))),
             (v - 0.5f) * FeedTrough.Hollow.Z);
     }
 
@@ -86,7 +86,7 @@ public sealed record Fodder(Model Portion, Model Heap, Crumbs Crumbs)
         const float Brim = 0.27f;
         var (dice, palette) = (new Dice(7), ThemePalette.Default);
         var cloth = Shapes.Lathe(24, new(0, 0), new(0.11f, 0.005f), new(0.15f, 0.04f), new(0.162f, 0.11f), new(0.155f, 0.19f), new(0.135f, Brim))
-            .Painted(palette.Accent) + Shapes.Ring(0.14f, 0.05f, 24, 8).At(0, Brim, 0).Painted(palette.Trim);
+            .Painted(palette.Barn) + Shapes.Ring(0.14f, 0.05f, 24, 8).At(0, Brim, 0).Painted(palette.Trim);
         var grain = Shapes.Ball(new Vector3(0.128f, 0.08f, 0.128f)).Painted(Oats.Dark) + Shape.Join(
             Scatter.OnSphere(520, dice).Where(outwards => outwards.Y > 0)
                 .Select(outwards => Kernel(dice).Turned(dice.Angle()).Pointing(outwards).At(outwards * new Vector3(0.13f, 0.083f, 0.13f))));

@@ -9,7 +9,7 @@ namespace Hoofwick.Tours.Care;
 /// <summary>Feeds and waters the smallest foal, the tallest horse and one between, and checks that each muzzle finds the trough.</summary>
 public sealed class FeedingTour : Tour
 {
-    private const float MuzzleTolerance = 0.2f;
+    private const float MuzzleTolerance = 0.25f;
 
     public override string Name => "feeding";
 

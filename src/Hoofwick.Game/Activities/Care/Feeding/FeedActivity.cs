@@ -10,6 +10,10 @@ public sealed class FeedActivity : TaskActivity
     private const string MouthName = "TreatMouth";
     private const float CrumbSeconds = 5.84f;
 
+    // The trough grows with the horse, or a foal would be in hay up to its eyes.
+    private const float TroughBaseScale = 0.35f;
+    private const float TroughGrowth = 0.8f;
+
     private static readonly LayerMask Props = LayerMask.Of(LayerMasks.Props);
 
     public required CareStage stage;
@@ -64,6 +68,7 @@ public sealed class FeedActivity : TaskActivity
         stage.Present(horse, horse.View.MeshDescriptor.EatingTransform);
         _fodder = FodderOf((parameters as Parameters)?.item ?? FeedItem.Hay);
         trough.Hold(_fodder);
+        trough.Transform.LocalScale = new(TroughBaseScale + TroughGrowth * stage.Size);
         trough.Animator.Play(FeedTrough.EmptyState);
         _feedObject = HeldTool.Build("Food", _fodder.Portion.Build()).Tagged(ObjectTags.Food).OnLayer(LayerMasks.Props).Spawn(stage.ToolRest);
         (_isAddingHay, _draggedObject) = (true, null);
@@ -131,6 +136,7 @@ public sealed class FeedActivity : TaskActivity
         yield return Wait.Seconds(timeWaitHayFill);
 
         Horse.Animator.SetParameter(AnimatorKeys.Eat, true);
+        stage.LookCloser(timeWaitHeadDown + finishWaitTime);
         yield return Wait.Seconds(timeWaitHeadDown);
 
         DropCrumbs();
@@ -148,7 +154,7 @@ public sealed class FeedActivity : TaskActivity
             return;
 
         _crumbs = _fodder.Crumbs.Build().With(new ParticleEffect().Keep(out var effect)).Spawn(mouth.Transform);
-        _crumbs.Transform.Position = mouth.Bounds.Center with { Y = mouth.Bounds.Min.Y };
+        (_crumbs.Transform.Position, _crumbs.Transform.Rotation) = (mouth.Bounds.Center with { Y = mouth.Bounds.Min.Y }, Quaternion.Identity);
         effect.KillSystemDelayed(CrumbSeconds);
     }
 

@@ -17,6 +17,8 @@ public sealed class CareStage(Stage stage) : Component
     /// <summary>Room for ears and props, which do not shrink with the horse.</summary>
     private const float Headroom = 0.55f;
 
+    private const float CloseUp = 0.8f;
+    private const float GlideSeconds = 1.6f;
     private const float CoasterWidth = 0.24f;
     private const float CoasterDistance = 1.1f;
 
@@ -25,6 +27,9 @@ public sealed class CareStage(Stage stage) : Component
     private Transform _coaster = null!;
 
     public Camera Camera { get; private set; } = null!;
+
+    /// <summary>The share of the full view that the present horse needs: 1 for the tallest, about half for the smallest.</summary>
+    public float Size { get; private set; } = 1;
 
     /// <summary>Stands on the spot, and faces the way that the horse does.</summary>
     public Transform HorseTransform { get; private set; } = null!;
@@ -38,7 +43,7 @@ public sealed class CareStage(Stage stage) : Component
     /// <param name="props">Are placed about the spot, with the horse behind them at -z.</param>
     public static GameObject Build(Stage view, out CareStage stage, params IEnumerable<SceneObject> props)
     {
-        var coaster = Ui.WorldCanvas("Coaster", new(200), CoasterWidth, Ui.Image(Enamel.Gold.Medallion.Normal).Stretched()).ClickThrough();
+        var coaster = Ui.WorldCanvas("Coaster", new(200), CoasterWidth, Ui.Image(Enamel.Sky.Medallion.Normal).Stretched()).ClickThrough();
         var spot = Staging.Mark("Spot", view.Spot).With(props);
         var rest = new GameObject("Tool rest");
         var eye = Staging.ActivityCamera(view, out var camera);
@@ -53,7 +58,9 @@ public sealed class CareStage(Stage stage) : Component
         horse.Transform.Position += (HorseTransform.Position - pointOverSpot.Position) with { Y = 0 };
 
         var poll = horse.View.MeshDescriptor.Figure.Skeleton[HorseBone.Head].Y;
-        Camera.Transform.Position = Vector3.Lerp(stage.Spot.Position, stage.Eye, (poll + Headroom) / (TallestPoll + Headroom));
+        Size = (poll + Headroom) / (TallestPoll + Headroom);
+        Camera.GameObject.StopTweens();
+        Camera.Transform.Position = EyeAt(Size);
         (ToolRest.Position, ToolRest.Rotation) = (Camera.ViewportToWorld(ToolViewport, ToolDistance), Camera.Transform.Rotation);
         _coaster.Position = Camera.ViewportToWorld(ToolViewport, CoasterDistance);
         _coaster.GameObject.SetActive(true);
@@ -61,4 +68,14 @@ public sealed class CareStage(Stage stage) : Component
 
     /// <summary>Clears the view once the tool has been used up.</summary>
     public void HideToolRest() => _coaster.GameObject.SetActive(false);
+
+    /// <summary>Glides nearer while the horse has its head down, and is back after some seconds.</summary>
+    public void LookCloser(float seconds)
+    {
+        var eye = Camera.Transform;
+        eye.TweenPosition(EyeAt(Size * CloseUp), GlideSeconds, Ease.SineInOut)
+            .Then(() => eye.TweenPosition(EyeAt(Size), GlideSeconds, Ease.SineInOut).Delay(seconds - 2 * GlideSeconds));
+    }
+
+    private Vector3 EyeAt(float size) => Vector3.Lerp(stage.Spot.Position, stage.Eye, size);
 }

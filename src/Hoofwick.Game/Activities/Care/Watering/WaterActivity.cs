@@ -85,6 +85,7 @@ public sealed class WaterActivity : TaskActivity
         yield return Wait.Seconds(timeWaitWaterFill);
 
         Horse.Animator.TriggerAction(AnimatorKeys.Drink, resetAfterFrame: true);
+        stage.LookCloser(timeWaitDrink);
         yield return Wait.Seconds(timeDelayForDrain);
 
         waterTrough.Drain();

@@ -37,9 +37,18 @@ internal static class Processes
     /// <summary>Asks a process to end, where <see cref="Process.Kill()"/> would give it no say.</summary>
     public static void Terminate(Process process) => Run("sh", display: null, "-c", $"kill {process.Id}");
 
-    public static void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Assert.True(Within(Patience, condition), $"Waited in vain for: {what}");
+
+    /// <summary>Whether a condition comes true before the time is up.</summary>
+    public static bool Within(TimeSpan time, Func<bool> condition)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
-            Assert.True(clock.Elapsed < Patience, $"Waited in vain for: {what}");
+        {
+            if (clock.Elapsed > time)
+                return false;
+        }
+
+        return true;
     }
 }

@@ -1,4 +1,12 @@
 using System.Diagnostics;
+using Hoofwick.Game.Activities;
+using Hoofwick.Game.Assets;
+using Hoofwick.Game.Horses;
+using Hoofwick.Game.Progression;
+using Hoofwick.Game.Stable;
+using Hoofwick.Tours;
+using Hoofwick.Tours.Care;
+using Hoofwick.Tours.Horses;
 
 namespace Hoofwick.Tests.Program;
 
@@ -72,6 +80,29 @@ public sealed class RealProgramTests : IDisposable
         Assert.Contains(StartupHook.Mishap, LogText);
     }
 
+    [Fact]
+    public void ANewPlayerFeedsAFoalWithARealMouseAndFindsItSaved()
+    {
+        using var sandbox = new Sandbox();
+        var run = new GameRun(sandbox);
+        var firstMeal = RehearseFirstMeal(run, new(sandbox));
+
+        using var desktop = new VirtualDesktop();
+        var game = Start(desktop.Display, "--size", $"{Screen.Size.X}x{Screen.Size.Y}");
+        firstMeal.Perform(desktop, desktop.AwaitWindow("Hoofwick"), () => LogText);
+        desktop.Do("key alt+F4");
+        AssertQuitCleanly(game);
+
+        run.Restart(() =>
+        {
+            Array.ForEach(Directory.GetFiles(sandbox.Data.Root), File.Delete);
+            foreach (var file in Directory.GetFiles(_dataFolder))
+                File.Copy(file, sandbox.Data.PathOf(Path.GetFileName(file)));
+        });
+        Assert.Single(run.State.horses);
+        Assert.Equal([Links.Quests.Feed], run.State.completedQuests);
+    }
+
     public void Dispose()
     {
         foreach (var game in _games)
@@ -82,6 +113,28 @@ public sealed class RealProgramTests : IDisposable
         }
 
         Directory.Delete(_dataFolder, recursive: true);
+    }
+
+    private static Rehearsal RehearseFirstMeal(GameRun run, SimulatedPlayer player)
+    {
+        var rehearsal = new Rehearsal(player);
+        run.Start();
+
+        // The real title screen goes on by itself.
+        player.Click("splash_play");
+        rehearsal.Click("terms_agree");
+        player.WaitForActivity<CreationActivity>();
+        rehearsal.Click("welcome_start");
+        rehearsal.Click("CreationHUD/continue");
+        rehearsal.Click("name_confirm");
+        player.WaitForActivity<PaddockActivity>();
+        rehearsal.Click("Pastimes/Quests");
+        rehearsal.Click("QuestsWindow/Feed");
+        rehearsal.Click("FeedOptionsWindow/Hay");
+        player.WaitForActivity<FeedActivity>();
+        rehearsal.FollowHint();
+        player.WaitForWindow<QuestCompletedWindow>();
+        return rehearsal;
     }
 
     private static void AssertRefused(Process game, string reason)

@@ -28,6 +28,14 @@ public sealed class VirtualDesktop : IDisposable
         return Do("getactivewindow");
     }
 
+    /// <summary>Presses at the first of some pixels from a window's top left, and lets go at the last. It rests at each of them.</summary>
+    public void Stroke(string window, IEnumerable<Vector2> pixels, TimeSpan hold)
+    {
+        var rest = FormattableString.Invariant($"sleep {hold.TotalSeconds}");
+        List<string> moves = [.. pixels.Select(pixel => $"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y} {rest}")];
+        Do(string.Join(' ', [moves[0], "mousedown 1", rest, .. moves[1..], "mouseup 1"]));
+    }
+
     public string SizeOf(string window) => Do($"getwindowgeometry {window}").Split(' ')[^1];
 
     public void Dispose()

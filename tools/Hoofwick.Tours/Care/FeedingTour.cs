@@ -2,6 +2,7 @@ using Hoofwick.Game;
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Horses;
+using Hoofwick.Tours.Horses;
 using static Hoofwick.Game.Activities.FeedActivity;
 
 namespace Hoofwick.Tours.Care;
@@ -33,7 +34,7 @@ public sealed class FeedingTour : Tour
         where T : TaskActivity
     {
         Core.Get<ActivityManager>().SetActivity(link, parameters, onCompletion: _ => { });
-        var task = player.AwaitActivity<T>();
+        var task = player.WaitForActivity<T>();
         player.Wait(1.2f);
         player.Look($"{horse.FullName} waits for {what}");
 

@@ -29,7 +29,7 @@ public class HUD : Component
         foreach (var element in HUDElements.Where(IsDriven).Where(element => !element.Visible && !element.IgnoreShowAll))
             element.SetVisible(true);
         OnShowAll();
-        WaitForElements();
+        WaitForElements(isShowing: true);
     }
 
     /// <param name="force">Hides even the elements that otherwise stay.</param>
@@ -38,7 +38,7 @@ public class HUD : Component
         foreach (var element in HUDElements.Where(IsDriven).Where(element => element.Visible && (force || !element.IgnoreHideAll)))
             element.SetVisible(false);
         OnHideAll();
-        WaitForElements();
+        WaitForElements(isShowing: false);
     }
 
     public void CloseThis() => Core.Get<HUDManager>().CloseHUD(this);
@@ -75,16 +75,18 @@ public class HUD : Component
 
     private static bool IsDriven(HideShowAnimator element) => IsActive(element) && !element.ManualMode;
 
-    private void WaitForElements()
+    private void WaitForElements(bool isShowing)
     {
         _waiting?.Stop();
         if (GameObject.ActiveInHierarchy)
-            _waiting = StartRoutine(CoWaitForElements());
+            _waiting = StartRoutine(CoWaitForElements(isShowing));
     }
 
-    private IEnumerator<Wait> CoWaitForElements()
+    private IEnumerator<Wait> CoWaitForElements(bool isShowing)
     {
         foreach (var element in HUDElements)
             yield return Wait.Until(() => !IsActive(element) || !element.Animating);
+        if (isShowing)
+            Log.Info($"[HUD] {GetType().Name} is shown.");
     }
 }

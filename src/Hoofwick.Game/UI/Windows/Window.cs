@@ -108,6 +108,7 @@ public class Window : Component
     private void OnScaleInComplete()
     {
         Animating = false;
+        Log.Info($"[Window] {GetType().Name} is shown.");
         OnShowComplete();
     }
 

@@ -1,0 +1,138 @@
+using Hoofwick.Game.Activities;
+using Hoofwick.Game.Assets;
+using Hoofwick.Game.Horses;
+using Hoofwick.Game.Progression;
+using Hoofwick.Game.Stable;
+using Hoofwick.Game.UI;
+using Hoofwick.Tours;
+using Hoofwick.Tours.Care;
+using Hoofwick.Tours.Horses;
+
+namespace Hoofwick.Tests.Game.Activities;
+
+public sealed class CareTests : GameTest
+{
+    public CareTests()
+    {
+        Run.StartWith(PreparedSave.WithHorse());
+        Player.ReturnToThePaddock();
+    }
+
+    private static Horse Horse => Core.Get<HorseManager>().ActiveHorse!;
+    private static int Feedings => Core.Get<TaskManager>().GetDailyTaskSumOfType(TaskEvent.PlayFeedActivity);
+
+    [Theory]
+    [InlineData("Food", "Feed", "Grain")]
+    [InlineData("Bucket", "Water")]
+    public void AToolThatMissesTheTroughGoesBackToItsPlace(string name, params string[] cards)
+    {
+        var task = Player.BeginQuest<TaskActivity>(cards);
+        var tool = Sight.Find(name).Single().Transform;
+        var (rest, sky) = (tool.Position, Screen.Size * new Vector2(0.7f, 0.9f));
+
+        Player.Press(Player.PointAt(name));
+        Player.Glide(sky);
+        Assert.InRange(Vector2.Distance(Sight.PixelOf(tool.Position), sky), 0, 1);
+        Assert.Null(task.Hint);
+
+        Player.Release();
+        Player.Wait(1);
+        Assert.InRange(Vector3.Distance(tool.Position, rest), 0, 0.001f);
+        Assert.NotNull(task.Hint);
+    }
+
+    [Fact]
+    public void LeavingInMidMealEarnsNothingAndTidiesUp()
+    {
+        BeginMeal();
+        Player.Wait(4);
+        Assert.True(Horse.Animator.IsEating);
+        Assert.Single(Sight.Find("Crumbs"));
+
+        Player.Click("Back");
+        Player.WaitForActivity<PaddockActivity>();
+        Player.Wait(5);
+        Assert.False(Horse.Animator.IsEating);
+        Assert.Empty(Sight.Find("Crumbs"));
+        Assert.Equal((0, 0), (State.completedQuests.Count, Feedings));
+    }
+
+    [Fact]
+    public void AGoalReachedDuringAFadeOutDoesNotSpoilTheNextVisit()
+    {
+        var feeding = BeginMeal();
+        Player.Click("Back");
+        Player.Wait(0.5f);
+        Assert.NotNull(feeding.Finish(new(success: true)));
+        Assert.Null(feeding.Finish(new(success: true)));
+        Player.WaitForActivity<PaddockActivity>();
+        Assert.Equal(1, Feedings);
+
+        BeginMeal();
+        Player.CollectResult();
+        Assert.Equal(2, Feedings);
+    }
+
+    [Fact]
+    public void FeedingFinishesItsOwnQuestWhenNobodyWaitsEvenWithoutAMouth()
+    {
+        Horse.View.MeshDescriptor.Figure.TreatMouth.GameObject.Destroy();
+        Core.Get<ActivityManager>().SetActivity(Links.Activities.Feed);
+        Player.WaitForActivity<FeedActivity>();
+        Player.FollowHint();
+        Player.CollectResult();
+
+        Assert.Equal([Links.Quests.Feed], State.completedQuests);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewPlayerHasToChooseAFood(bool isOnboarding)
+    {
+        Core.Get<OnboardingManager>().OnboardingActive = isOnboarding;
+        Core.Get<QuestManager>().StartQuest(Horse, Links.Quests.Feed);
+        Player.WaitForWindow<FeedOptionsWindow>();
+
+        Assert.Equal(!isOnboarding, Sight.CanReach("FeedOptionsWindow/Close"));
+    }
+
+    [Fact]
+    public void TwoLevelsInADayTireTheHorseAndNextDayItIsRested()
+    {
+        PlayALevel();
+        Assert.False(Horse.IsTired);
+        PlayALevel();
+        Player.WaitForWindow<NoMoreQuestsWindow>();
+        Assert.Equal((3, true, 0), (Horse.Level, Horse.IsTired, StarsOnOffer()));
+        var mood = Horse.MoodProgress;
+
+        Run.Restart(() => Player.PassTime(TimeSpan.FromDays(1)));
+        Player.ReturnToThePaddock();
+        Assert.Equal((3, false, 3), (Horse.Level, Horse.IsTired, StarsOnOffer()));
+        Assert.Equal(mood - MainHUD.MOOD_DECREASE_NEWDAY, Horse.MoodProgress, precision: 3);
+
+        static float StarsOnOffer() => Core.Get<QuestManager>().GetAvailableStars(Links.Quests.Feed, Horse);
+    }
+
+    private FeedActivity BeginMeal()
+    {
+        var feeding = Player.BeginQuest<FeedActivity>("Feed", "Alfalfa");
+        Player.FollowHint();
+        return feeding;
+    }
+
+    private void PlayALevel()
+    {
+        BeginMeal();
+        Player.CollectResult();
+        Player.Wait(2);
+        Player.BeginQuest<WaterActivity>("Water");
+        Player.FollowHint();
+        Player.CollectResult();
+        Player.WaitForWindow<LevelUpWindow>();
+        Player.Click("level_up_rewards");
+        Player.Wait(2);
+        Player.PressKey(Key.Escape);
+    }
+}

@@ -1,0 +1,89 @@
+using Hoofwick.Game;
+using Hoofwick.Game.Activities;
+using Hoofwick.Game.Horses;
+using Hoofwick.Game.Player;
+using Hoofwick.Game.Progression;
+using Hoofwick.Game.Stable;
+using Hoofwick.Tours.Horses;
+
+namespace Hoofwick.Tours.Care;
+
+/// <summary>A new player feeds and waters a foal, levels up, claims the reward, quits at once, and finds it all at the next start.</summary>
+public sealed class FirstQuestTour : Tour
+{
+    private const float Settling = 1.2f;
+
+    public override string Name => "first-quest";
+
+    private static Horse Foal => Core.Get<HorseManager>().ActiveHorse!;
+
+    public override void Play(SimulatedPlayer player)
+    {
+        var run = new GameRun(player.Sandbox);
+        run.Start();
+        AdoptAFoal(player);
+        Feed(player);
+        Water(player);
+
+        player.WaitForWindow<LevelUpWindow>();
+        Look(player, "level two", after: 0.3f);
+        player.Click("level_up_rewards");
+        player.WaitUntil(() => Foal.HasClaimedRewardOf(2));
+        var (name, coins) = (Foal.FullName, run.State.Inventory.Currencies[CurrencyType.Soft]);
+        player.Check(coins > UserInventory.START_COIN_AMOUNT);
+        if (player.TakesPictures)
+            Look(player, "the reward is claimed", after: 1);
+
+        run.Restart();
+        player.ReturnToThePaddock();
+        player.Check(Foal is { Level: 2, ClaimedQuestStars: 0 } && Foal.FullName == name && Foal.HasClaimedRewardOf(2));
+        player.Check(run.State.Inventory.Currencies[CurrencyType.Soft] == coins && run.State.completedQuests.Count == 2);
+        Look(player, "all there at the next start");
+    }
+
+    private static void AdoptAFoal(SimulatedPlayer player)
+    {
+        player.BeginCreation();
+        player.Click("welcome_start");
+        player.Click("CreationHUD/continue");
+        player.Click("name_confirm");
+        player.WaitForActivity<PaddockActivity>();
+        Look(player, "a new foal");
+    }
+
+    private static void Feed(SimulatedPlayer player)
+    {
+        player.Click("Pastimes/Quests");
+        Look(player, "the quests");
+        player.Click("QuestsWindow/Feed");
+        Look(player, "three foods");
+        player.Click("FeedOptionsWindow/Hay");
+        var feeding = player.WaitForActivity<FeedActivity>();
+        Look(player, "what to drag where");
+
+        player.FollowHint();
+        Look(player, "munching", after: 4.5f);
+        player.WaitUntil(() => feeding.Finished);
+        Look(player, "hearts fly", after: 0.55f);
+        player.WaitForWindow<QuestCompletedWindow>();
+        Look(player, "three stars", after: 0.4f);
+        player.CollectResult();
+        Look(player, "the stars fly to the ring", after: 0.7f);
+        player.WaitUntil(() => Foal.ClaimedQuestStars == 3);
+    }
+
+    private static void Water(SimulatedPlayer player)
+    {
+        player.BeginQuest<WaterActivity>("Water");
+        player.FollowHint();
+        Look(player, "the bucket pours", after: 1);
+        Look(player, "drinking it down", after: 4.5f);
+        player.CollectResult();
+    }
+
+    private static void Look(SimulatedPlayer player, string caption, float after = Settling)
+    {
+        player.Wait(after);
+        player.Look(caption);
+    }
+}

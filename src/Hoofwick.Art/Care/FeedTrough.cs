@@ -22,7 +22,8 @@ public sealed class FeedTrough : Component
         .State(EmptyState)
         .State(RiseState, Clip.Once(
             2,
-            Channel.Scale(Level).Keys((0.45f, Gone), (0.55f, new(0.7f, 0.15f, 0.7f)), (1.1f, new(0.95f, 0.65f, 0.95f)), (1.8f, Vector3.One)),
+            Channel.Scale(Level).Keys(
+                (0.45f, Gone), (0.55f, new(0.7f, 0.15f, 0.7f)), (1.1f, new(0.95f, 0.65f, 0.95f)), (1.8f, Vector3.One)),
             Channel.Scale(Serving).Keys((0, new(0.6f)), (0.2f, new(1.05f)), (1.3f, new(0.8f)), (1.6f, Gone)),
             Channel.Rotation(Serving).Follows(t => new Vector3(-115 * Maths.SmoothStep(0, 0.4f, t) + 12 * MathF.Sin(t * 18), 55, 0)),
             Emission.Of(Shower).Keys((0.15f, 0), (0.3f, 260), (1.3f, 260), (1.5f, 0))))

@@ -33,12 +33,14 @@ public sealed record Fodder(Model Portion, Model Heap, Crumbs Crumbs)
     {
         var dice = new Dice(pieces);
         var bed = Shapes.Sheet(16, 8, Surface).Painted(tones.At(0.25f)).Mottled(0.15f, 0.05f);
-        return bed + Shape.Many(pieces, _ => piece(dice).Turned(dice.Angle()).At(Surface(dice.Range(0.04f, 0.96f), dice.Range(0.08f, 0.92f))));
+        return bed + Shape.Many(pieces, _ =>
+            piece(dice).Turned(dice.Angle()).At(Surface(dice.Range(0.04f, 0.96f), dice.Range(0.08f, 0.92f))));
 
-        static Vector3 Surface(float u, float v) => new(
-            (u - 0.5f) * FeedTrough.Hollow.X,
-            FeedTrough.Hollow.Y * (0.68f + 0.4f * MathF.Sin(u * MathF.PI) * MathF.Sin(v * MathF.PI) + 0.1f * Noise.At(new Vector2(u * 7, v * 3))),
-            (v - 0.5f) * FeedTrough.Hollow.Z);
+        static Vector3 Surface(float u, float v)
+        {
+            var (dome, lumps) = (MathF.Sin(u * MathF.PI) * MathF.Sin(v * MathF.PI), Noise.At(new Vector2(u * 7, v * 3)));
+            return new Vector3(u - 0.5f, 0.68f + 0.4f * dome + 0.1f * lumps, v - 0.5f) * FeedTrough.Hollow;
+        }
     }
 
     private static Shape Stalk(Dice dice, Tones tones)
@@ -85,11 +87,12 @@ public sealed record Fodder(Model Portion, Model Heap, Crumbs Crumbs)
     {
         const float Brim = 0.27f;
         var (dice, palette) = (new Dice(7), ThemePalette.Default);
-        var cloth = Shapes.Lathe(24, new(0, 0), new(0.11f, 0.005f), new(0.15f, 0.04f), new(0.162f, 0.11f), new(0.155f, 0.19f), new(0.135f, Brim))
-            .Painted(palette.Barn) + Shapes.Ring(0.14f, 0.05f, 24, 8).At(0, Brim, 0).Painted(palette.Trim);
+        Vector2[] belly = [new(0, 0), new(0.11f, 0), new(0.15f, 0.04f), new(0.162f, 0.11f), new(0.155f, 0.19f), new(0.135f, Brim)];
+        var cloth = Shapes.Lathe(24, belly).Painted(palette.Barn) + Shapes.Ring(0.14f, 0.05f, 24, 8).At(0, Brim, 0).Painted(palette.Trim);
         var grain = Shapes.Ball(new Vector3(0.128f, 0.08f, 0.128f)).Painted(Oats.Dark) + Shape.Join(
             Scatter.OnSphere(520, dice).Where(outwards => outwards.Y > 0)
-                .Select(outwards => Kernel(dice).Turned(dice.Angle()).Pointing(outwards).At(outwards * new Vector3(0.13f, 0.083f, 0.13f))));
+                .Select(outwards => Kernel(dice).Turned(dice.Angle()).Pointing(outwards)
+                    .At(outwards * new Vector3(0.13f, 0.083f, 0.13f))));
         var badge = Shapes.Extrude(Outlines.Heart(0.13f), 0.03f, 0.008f).At(0, 0.13f, -0.156f).Painted(palette.Trim);
         return (cloth.Mottled(0.06f, 0.08f) + grain.At(0, Brim + 0.01f, 0) + badge).At(0, -0.18f, 0).Turned(0, -20);
     }

@@ -62,21 +62,24 @@ public static class WaterTub
             Channel.Scale(Level).Keys((0.3f, Gone), (0.55f, new(0.93f)), (1.8f, Vector3.One)),
             Channel.Scale(Tipped).Keys((0, new(0.6f)), (0.15f, Vector3.One), (1.75f, Vector3.One), (2, Gone)),
             Channel.Rotation(Tipped).Keys((0, Vector3.Zero), (0.25f, new(-65, 0, 0)), (1.6f, new(-105, 0, 0)), (2, new(-30, 0, 0))),
-            Channel.Scale(Stream).Keys((0.15f, Gone), (0.35f, Vector3.One), (1.45f, Vector3.One), (1.7f, new(0.1f, 1, 1)), (1.72f, Gone)),
+            Channel.Scale(Stream).Keys(
+                (0.15f, Gone), (0.35f, Vector3.One), (1.45f, Vector3.One), (1.7f, new(0.1f, 1, 1)), (1.72f, Gone)),
             Emission.Of(Splashes).Keys((0.3f, 0), (0.4f, 170), (1.5f, 170), (1.75f, 0))))
         .To("WtrLevelLower").When("LevelLowerEat")
         .State("WtrLevelLower", Clip.Once(
             7,
-            Channel.Position(Level).Follows(t => Vector3.Up * float.Lerp(Full, Floor + 0.004f, MathF.Pow(Maths.Clamp01(t / 5.8f), 1.5f))),
+            Channel.Position(Level).Follows(t =>
+                Vector3.Up * float.Lerp(Full, Floor + 0.004f, MathF.Pow(Maths.Clamp01(t / 5.8f), 1.5f))),
             Channel.Scale(Level).Keys((0, Vector3.One), (5.5f, new(0.93f)), (6.2f, new(0.45f))),
             Emission.Of(Sips).Keys((0, 14), (5.2f, 14), (5.6f, 0))))
         .Build();
 
-    /// <summary>The tub with its animator, which pours on "LevelRiseFull", drains on "LevelLowerEat" and rests in "WtrLevelEmpty".</summary>
+    /// <summary>The tub, whose animator pours on "LevelRiseFull", drains on "LevelLowerEat" and rests in "WtrLevelEmpty".</summary>
     public static GameObject Build() => Woodwork.Build().With(
         new Animator(Levels),
         Pool.Build().At(0, Floor, 0).Scaled(Gone),
-        new GameObject(Sips, new ParticleSystem(Drops with { Shape = EmitterShape.Cone(50, 0.09f), Speed = (0.7f, 1.2f) })).At(0, Full, 0),
+        new GameObject(Sips, new ParticleSystem(Drops with { Shape = EmitterShape.Cone(50, 0.09f), Speed = (0.7f, 1.2f) }))
+            .At(0, Full, 0),
         new GameObject(
             "Pouring",
             new GameObject(Tipped, EmptyBucket.Build().At(0, -BucketHeight, BucketRadius)).At(Lip).Scaled(Gone),

@@ -118,7 +118,13 @@ public sealed class RealProgramTests : IDisposable
     private static Rehearsal RehearseFirstMeal(GameRun run, SimulatedPlayer player)
     {
         var rehearsal = new Rehearsal(player);
-        run.Start();
+        run.Launch();
+        do
+        {
+            rehearsal.Click("CMSNewsPopup/continue");
+            player.Wait(2);
+        }
+        while (!run.IsLoaded);
 
         // The real title screen goes on by itself.
         player.Click("splash_play");

@@ -18,7 +18,7 @@ internal sealed class Rehearsal(SimulatedPlayer player)
     private static readonly TimeSpan FirstHold = TimeSpan.FromSeconds(0.25);
     private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(4);
 
-    private readonly List<string> _cues = [];
+    private readonly List<Cue> _cues = [];
     private readonly List<Vector2[]> _strokes = [];
 
     public void Click(string name)
@@ -35,11 +35,11 @@ internal sealed class Rehearsal(SimulatedPlayer player)
         Play(from, to);
     }
 
-    /// <summary>Repeats the gestures in a window of the same size, until its log has reached the screen that the rehearsal is on.</summary>
+    /// <summary>Repeats the gestures in a window of the same size, until it reaches the screen that the rehearsal is on.</summary>
     public void Perform(VirtualDesktop desktop, string window, Func<string> readLog)
     {
         NoteCue();
-        Processes.WaitUntil(() => readLog().Contains(_cues[0]), _cues[0]);
+        Processes.WaitUntil(() => _cues[0].IsIn(readLog()), _cues[0].Line);
         foreach (var (index, stroke) in _strokes.Index())
         {
             // A frame that outlasts a drag sees only its end, so a gesture without effect is made again, more slowly.
@@ -50,19 +50,25 @@ internal sealed class Rehearsal(SimulatedPlayer player)
                 Processes.Within(hold * PatiencePerHold, HasMovedOn);
             }
 
-            bool HasMovedOn() => _cues.Skip(index + 1).Any(readLog().Contains);
+            bool HasMovedOn() => _cues.Skip(index + 1).Any(cue => cue.IsIn(readLog()));
         }
     }
 
     private void NoteCue()
     {
         player.Wait(Settling);
-        _cues.Add(player.Sandbox.Log.Entries.Last(entry => entry.Message.EndsWith(CueMark, StringComparison.Ordinal)).Message);
+        List<string> lines = [.. player.Sandbox.Log.Entries.Select(entry => entry.Message).Where(line => line.Contains(CueMark))];
+        _cues.Add(new(lines[^1], lines.Count(line => line == lines[^1])));
     }
 
     private void Play(params Vector2[] stroke)
     {
         _strokes.Add(stroke);
         player.Draw(stroke);
+    }
+
+    private sealed record Cue(string Line, int Times)
+    {
+        public bool IsIn(string log) => log.AsSpan().Count(Line) >= Times;
     }
 }

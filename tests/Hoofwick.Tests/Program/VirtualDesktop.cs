@@ -28,7 +28,7 @@ public sealed class VirtualDesktop : IDisposable
         return Do("getactivewindow");
     }
 
-    /// <summary>Presses at the first of some pixels from a window's top left, and lets go at the last. It rests at each of them.</summary>
+    /// <summary>Drags through some pixels, counted from a window's top left, and rests at each. One pixel is a click.</summary>
     public void Stroke(string window, IEnumerable<Vector2> pixels, TimeSpan hold)
     {
         var rest = FormattableString.Invariant($"sleep {hold.TotalSeconds}");

@@ -23,7 +23,7 @@ public static class CarePlay
         /// <summary>Waits until a window of a kind is on top and at rest.</summary>
         public void WaitForWindow<T>()
             where T : Window =>
-            player.WaitUntil(() => Core.Get<WindowManager>().TopWindow is T { Animating: false }, Patience, $"{typeof(T).Name} to open");
+            player.WaitUntil(() => Core.Get<WindowManager>().TopWindow is T { Animating: false }, Patience, typeof(T).Name);
 
         /// <summary>Goes from the main HUD into a quest, by its card and then those of its options.</summary>
         public T BeginQuest<T>(params string[] cards)

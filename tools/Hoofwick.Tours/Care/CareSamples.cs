@@ -15,7 +15,8 @@ public sealed class CareSamples : ScreenSamples
             ScreenSample.OfActivity(Links.Activities.Feed),
             ScreenSample.OfActivity(Links.Activities.Water),
             ScreenSample.OfWindow(
-                Links.Windows.FeedOptions, () => new QuestOptionsWindow.Parameters { horse = Core.Get<HorseManager>().ActiveHorse! }),
+                Links.Windows.FeedOptions,
+                () => new QuestOptionsWindow.Parameters { horse = Core.Get<HorseManager>().ActiveHorse! }),
         ])
         .Select(sample => sample with { Prepare = _ => PreparedSave.WithHorse().Apply() });
 }

@@ -7,7 +7,7 @@ using static Hoofwick.Game.Activities.FeedActivity;
 
 namespace Hoofwick.Tours.Care;
 
-/// <summary>Feeds and waters the smallest foal, the tallest horse and one between, and checks that each muzzle finds the trough.</summary>
+/// <summary>Feeds and waters the smallest foal, the tallest horse and one between, each with its muzzle in the trough.</summary>
 public sealed class FeedingTour : Tour
 {
     private const float MuzzleTolerance = 0.25f;
@@ -30,7 +30,8 @@ public sealed class FeedingTour : Tour
         }
     }
 
-    private static void Visit<T>(SimulatedPlayer player, Horse horse, string what, Link<ActivityAsset> link, Parameters? parameters = null)
+    private static void Visit<T>(
+        SimulatedPlayer player, Horse horse, string what, Link<ActivityAsset> link, Parameters? parameters = null)
         where T : TaskActivity
     {
         Core.Get<ActivityManager>().SetActivity(link, parameters, onCompletion: _ => { });

@@ -8,7 +8,7 @@ using Hoofwick.Tours.Horses;
 
 namespace Hoofwick.Tours.Care;
 
-/// <summary>A new player feeds and waters a foal, levels up, claims the reward, quits at once, and finds it all at the next start.</summary>
+/// <summary>A new player feeds and waters a foal, levels up, claims the reward, quits at once, and finds it all again.</summary>
 public sealed class FirstQuestTour : Tour
 {
     private const float Settling = 1.2f;

@@ -15,7 +15,7 @@ public static class GroundMarks
     /// <summary>The print of one hoof, with its toe on the origin and its heels towards +z.</summary>
     public static Model HoofPrint { get; } = new("Hoof print", () => Crescent(0.068f, 0.034f)
         .At(0, 0.008f, 0.06f)
-        .Painted(Color.Hex(0x5E5A2C)))
+        .Painted(Color.Hex(0x75613A)))
     {
         CastsShadows = false,
     };

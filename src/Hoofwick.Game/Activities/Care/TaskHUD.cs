@@ -5,11 +5,12 @@ public sealed class TaskHUD : HUD
 {
     private const string BobbingTrigger = nameof(BobbingTrigger);
     private const float HeartSize = 92;
+    private const float BeatSeconds = 0.4f;
 
     private static readonly AnimatorController Heartbeat = new AnimatorBuilder()
         .Triggers(BobbingTrigger)
         .State("Still").To("Bobbing").When(BobbingTrigger)
-        .State("Bobbing", Clip.Once(1.2f, Channel.Scale().Follows(t => new Vector3(1 + 0.3f * MathF.Abs(MathF.Sin(t / 0.4f * MathF.PI))))))
+        .State("Bobbing", Clip.Once(3 * BeatSeconds, Channel.Scale().Follows(Beat)))
         .To("Still").AtEnd()
         .Build();
 
@@ -52,6 +53,8 @@ public sealed class TaskHUD : HUD
         _task?.OnProgressChanged -= ShowProgress;
         _task?.OnTaskFinished -= Celebrate;
     }
+
+    private static Vector3 Beat(float seconds) => new(1 + 0.3f * MathF.Abs(MathF.Sin(seconds / BeatSeconds * MathF.PI)));
 
     private GameObject Meter() => Row(
         Ui.Element(

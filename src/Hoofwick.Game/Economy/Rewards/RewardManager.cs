@@ -1,6 +1,6 @@
 namespace Hoofwick.Game.Economy;
 
-/// <summary>Flies little icons from where something was earned to where it is counted. The callers add the rewards themselves.</summary>
+/// <summary>Flies little icons from where something was earned to where it is counted. Callers add the rewards.</summary>
 public sealed partial class RewardManager : Manager
 {
     private const float LegSeconds = 0.5f;
@@ -85,9 +85,11 @@ public sealed partial class RewardManager : Manager
 
     private static Template WorldIcon(Sprite? picture) => new(() => Flier(picture, WorldIconSize));
 
-    private static CropItem CropOf(CropType type) => Core.Get<AssetManager>().LoadAll<CropItem>().First(crop => crop.cropType == type);
+    private static CropItem CropOf(CropType type) =>
+        Core.Get<AssetManager>().LoadAll<CropItem>().First(crop => crop.cropType == type);
 
-    private static void Fly(Transform icon, Vector3 start, Vector3 localStop, float secondsToStop, Transform target, Action onArrival)
+    private static void Fly(
+        Transform icon, Vector3 start, Vector3 localStop, float secondsToStop, Transform target, Action onArrival)
     {
         (icon.Position, icon.LocalScale) = (start, new(0.01f));
         icon.TweenScale(1, LegSeconds, Ease.BackOut);

@@ -132,7 +132,11 @@ public sealed class CareTests : GameTest
         Player.CollectResult();
         Player.WaitForWindow<LevelUpWindow>();
         Player.Click("level_up_rewards");
-        Player.Wait(2);
-        Player.PressKey(Key.Escape);
+        Player.WaitForWindow<ProfileWindow>();
+        Player.WaitUntil(() =>
+        {
+            Player.PressKey(Key.Escape);
+            return Core.Get<WindowManager>().TopWindow is not ProfileWindow;
+        });
     }
 }

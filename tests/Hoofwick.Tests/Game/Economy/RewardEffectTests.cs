@@ -30,7 +30,8 @@ public sealed class RewardEffectTests : GameTest
 
         var hearts = Rewards.rewardMap.GetByType(RewardType.Heart)!;
         Assert.Equal(3, hearts.Pool.Count);
-        Assert.All(hearts.Pool, icon => Assert.InRange(Vector3.Distance(icon.Transform.Position, hearts.TargetTransform.Position), 0, 1));
+        var target = hearts.TargetTransform.Position;
+        Assert.All(hearts.Pool, icon => Assert.InRange(Vector3.Distance(icon.Transform.Position, target), 0, 1));
     }
 
     [Theory]

@@ -70,7 +70,8 @@ public sealed class FeedActivity : TaskActivity
         trough.Hold(_fodder);
         trough.Transform.LocalScale = new(TroughBaseScale + TroughGrowth * stage.Size);
         trough.Animator.Play(FeedTrough.EmptyState);
-        _feedObject = HeldTool.Build("Food", _fodder.Portion.Build()).Tagged(ObjectTags.Food).OnLayer(LayerMasks.Props).Spawn(stage.ToolRest);
+        _feedObject = HeldTool.Build("Food", _fodder.Portion.Build())
+            .Tagged(ObjectTags.Food).OnLayer(LayerMasks.Props).Spawn(stage.ToolRest);
         (_isAddingHay, _draggedObject) = (true, null);
 
         OnCompletion ??= result =>
@@ -90,8 +91,7 @@ public sealed class FeedActivity : TaskActivity
             Carry(_draggedObject, sight);
         else if (_draggedObject is not null)
             (_draggedObject.Transform.Position, _draggedObject) = (_startPosition, null);
-
-        if (_isAddingHay && Input.WasPressed() && Rays.Cast(sight, out var hit, layers: Props) && hit.GameObject.Tag == ObjectTags.Food)
+        else if (Input.WasPressed() && Rays.Cast(sight, out var hit, layers: Props) && hit.GameObject.Tag == ObjectTags.Food)
             (_draggedObject, _startPosition) = (hit.GameObject, hit.GameObject.Transform.Position);
     }
 
@@ -150,11 +150,13 @@ public sealed class FeedActivity : TaskActivity
 
     private void DropCrumbs()
     {
-        if (Horse.GameObject.FindAllInChildren<BoxCollider>(includeInactive: true).LastOrDefault(box => box.Name == MouthName) is not { } mouth)
+        var boxes = Horse.GameObject.FindAllInChildren<BoxCollider>(includeInactive: true);
+        if (boxes.LastOrDefault(box => box.Name == MouthName) is not { } mouth)
             return;
 
         _crumbs = _fodder.Crumbs.Build().With(new ParticleEffect().Keep(out var effect)).Spawn(mouth.Transform);
-        (_crumbs.Transform.Position, _crumbs.Transform.Rotation) = (mouth.Bounds.Center with { Y = mouth.Bounds.Min.Y }, Quaternion.Identity);
+        _crumbs.Transform.Position = mouth.Bounds.Center with { Y = mouth.Bounds.Min.Y };
+        _crumbs.Transform.Rotation = Quaternion.Identity;
         effect.KillSystemDelayed(CrumbSeconds);
     }
 

@@ -10,7 +10,7 @@ namespace Hoofwick.Game.Activities;
 public sealed class CareStage(Stage stage) : Component
 {
     /// <summary>How far in front of the camera tools are held, in metres.</summary>
-    public const float ToolDistance = 0.9f;
+    private const float ToolDistance = 0.9f;
 
     private const float TallestPoll = 2.15f;
 
@@ -38,16 +38,19 @@ public sealed class CareStage(Stage stage) : Component
     public Transform ToolRest { get; private set; } = null!;
 
     /// <summary>An unseen pane across the whole view, for a <see cref="DraggableObject"/> to slide on.</summary>
-    public Collider DragSurface { get; } = new BoxCollider(new Vector3(10, 10, 0.01f), Vector3.Forward * ToolDistance) { IsZone = true };
+    public Collider DragSurface { get; } =
+        new BoxCollider(new Vector3(10, 10, 0.01f), Vector3.Forward * ToolDistance) { IsZone = true };
 
     /// <param name="props">Are placed about the spot, with the horse behind them at -z.</param>
     public static GameObject Build(Stage view, out CareStage stage, params IEnumerable<SceneObject> props)
     {
-        var coaster = Ui.WorldCanvas("Coaster", new(200), CoasterWidth, Ui.Image(Enamel.Sky.Medallion.Normal).Stretched()).ClickThrough();
+        var coaster = Ui.WorldCanvas("Coaster", new(200), CoasterWidth, Ui.Image(Enamel.Sky.Medallion.Normal).Stretched())
+            .ClickThrough();
         var spot = Staging.Mark("Spot", view.Spot).With(props);
         var rest = new GameObject("Tool rest");
         var eye = Staging.ActivityCamera(view, out var camera);
-        stage = new(view) { Camera = camera, HorseTransform = spot.Transform, ToolRest = rest.Transform, _coaster = coaster.Transform };
+        stage = new(view) { Camera = camera, HorseTransform = spot.Transform, ToolRest = rest.Transform };
+        stage._coaster = coaster.Transform;
         return new("Stage", stage, spot, rest, eye.With(stage.DragSurface, coaster));
     }
 

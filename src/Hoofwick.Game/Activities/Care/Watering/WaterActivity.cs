@@ -33,7 +33,8 @@ public sealed class WaterActivity : TaskActivity
         var bucket = HeldTool.Build("Bucket", WaterTub.BuildBucket());
         stage.ToolRest.GameObject.With(bucket.With(
             new DraggableObject { dragSurfaceColliders = [stage.DragSurface] }.Keep(out var drag),
-            new SimpleRaycaster { raycastTransform = bucket.Transform, impactLayerMask = LayerMask.Of(LayerMasks.Props) }.Keep(out var aim)));
+            new SimpleRaycaster { raycastTransform = bucket.Transform, impactLayerMask = LayerMask.Of(LayerMasks.Props) }
+                .Keep(out var aim)));
         return new GameObject("Water", set, new WaterActivity
         {
             activityReference = Links.Activities.Water,

@@ -1,4 +1,5 @@
 using Hoofwick.Game;
+using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Player;
@@ -14,6 +15,9 @@ public sealed record PreparedSave(params PreparedHorse[] Horses)
 {
     public int Coins { get; init; } = UserInventory.START_COIN_AMOUNT;
     public int Gems { get; init; } = UserInventory.START_GEM_AMOUNT;
+
+    /// <summary>False brings up every activity's tutorial on the first visit.</summary>
+    public bool HasSeenTutorials { get; init; } = true;
 
     /// <summary>Whatever else is to be done to the running game before it saves.</summary>
     public Action? Then { get; init; }
@@ -47,6 +51,8 @@ public sealed record PreparedSave(params PreparedHorse[] Horses)
     {
         var user = Core.Get<UserManager>();
         user.UserModel.boolIntStringUserData.termsVersion = Core.Get<GameManager>().termsVersion;
+        if (HasSeenTutorials)
+            user.UserModel.tutorialsCompleted = Core.Get<AssetManager>().GetAssetsOfType<ActivityAsset>();
 
         Horse[] horses = [.. Horses.Select(Raise)];
         foreach (var horse in Enumerable.Reverse(horses))

@@ -29,7 +29,7 @@ public sealed class DragHintView : Component
 
     protected override void LateStep()
     {
-        var hint = Task is { IsRunning: true } && !Core.Get<ActivityManager>().InTutorial ? Task.Hint : null;
+        var hint = Task is { IsRunning: true } ? Task.Hint : null;
         _group.Alpha = Maths.MoveTowards(_group.Alpha, hint is null ? 0 : 1, FadesPerSecond * Time.Delta);
         if (hint is { } drag && Camera.Main is { } camera)
             Show(camera.WorldToScreen(drag.From).XY, camera.WorldToScreen(drag.To).XY);

@@ -180,12 +180,19 @@ public sealed class ActivityManager : Manager
         activity.GameObject.SetActive(true);
         activity.Setup(change.Parameters, change.OnCompletion);
         var hud = _hudManager.OpenActivityHUD(activity, visible: false);
+        if (IsTutorialDue(activity))
+            _hudManager.ShowActivityTutorial(activity);
         if (activity.ActivityCamera is { } camera)
             _cameraManager.ActivateCamera(camera);
         hud?.OnCameraActivated();
         _soundManager.SetAmbient(activity.AmbientSound, crossfade: true, restart: false);
         _soundManager.SetMusic(activity.Music, activity.CrossFadeMusic, restart: true);
     }
+
+    private static bool IsTutorialDue(Activity activity) =>
+        activity.TutorialPrefab.IsSet
+        && Core.Get<UserManager>() is { IsInitialized: true } user
+        && !user.UserModel.tutorialsCompleted.Contains(activity.ActivityReference);
 
     private void StartActivity(Activity? activity)
     {

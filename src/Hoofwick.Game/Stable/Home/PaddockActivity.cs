@@ -24,6 +24,7 @@ public sealed class PaddockActivity : Activity
                 activityReference = Links.Activities.Paddock,
                 activityCamera = camera,
                 hud = Links.Huds.Main,
+                tutorial = Links.Tutorials.Camera,
                 decoration = decoration,
             },
             new ActivityComponents.HorsePlacer { horseParent = horses.Transform, spawnPointContainer = points.Transform },

@@ -12,6 +12,7 @@ public sealed class HUDManager : Manager
     private readonly List<HUD> _huds = [];
     private readonly List<HUD> _garbageBin = [];
     private Link<ActivityAsset> _currentActivity = new();
+    private GameObject? _tutorialObject;
 
     public delegate void SafeAreaChanged(Rect safeArea);
 
@@ -70,6 +71,22 @@ public sealed class HUDManager : Manager
             ShowHUD();
         _currentActivity = activity.ActivityReference;
         return hud;
+    }
+
+    /// <summary>Shows an activity's tutorial, whose closing records it as completed. It lasts until the activity ends at most.</summary>
+    public void ShowActivityTutorial(Activity? activity)
+    {
+        if (activity is not { InPreviewMode: false } || activity.TutorialPrefab.Load() is not { } handle)
+            return;
+
+        _tutorialObject = handle.Template.Instantiate(hudContainer);
+        var tutorial = _tutorialObject.Get<UITutorial>();
+        tutorial.Setup(activity, () =>
+        {
+            var completed = Core.Get<UserManager>().UserModel.tutorialsCompleted;
+            if (!tutorial.ShowAlwaysOnOpen && !completed.Contains(activity.ActivityReference))
+                completed.Add(activity.ActivityReference);
+        });
     }
 
     /// <summary>Opens an extra HUD, which windows do not hide. It lasts until it is destroyed or the activity ends.</summary>
@@ -145,6 +162,8 @@ public sealed class HUDManager : Manager
         (_currentActivity, ActivityHud) = (new(), null);
         foreach (var hud in _huds.ToList())
             CloseHUD(hud, destroyOnActivityChange: true);
+        _tutorialObject?.Destroy();
+        (_tutorialObject, _activityManager.InTutorial) = (null, false);
     }
 
     private void OnActivityEntered(Activity? activity)

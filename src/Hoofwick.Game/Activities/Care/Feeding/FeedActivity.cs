@@ -58,9 +58,12 @@ public sealed class FeedActivity : TaskActivity
             activityReference = Links.Activities.Feed,
             activityCamera = stage.Camera,
             hud = Links.Huds.Task,
+            tutorial = Links.Tutorials.Feed,
             stage = stage,
             trough = trough,
         }).Inactive();
+
+    public static GameObject Tutorial() => CaptionTutorial.Build(Icons.Feeding, "tutorial_feed");
 
     protected override void OnSetup(ActivityParameters? parameters)
     {

@@ -40,6 +40,7 @@ public sealed class WaterActivity : TaskActivity
             activityReference = Links.Activities.Water,
             activityCamera = stage.Camera,
             hud = Links.Huds.Task,
+            tutorial = Links.Tutorials.Water,
             stage = stage,
             bucketDrag = drag,
             bucketRaycaster = aim,
@@ -47,6 +48,8 @@ public sealed class WaterActivity : TaskActivity
             waterTrough = trough,
         }).Inactive();
     }
+
+    public static GameObject Tutorial() => CaptionTutorial.Build(Icons.Watering, "tutorial_water");
 
     protected override void OnSetup(ActivityParameters? parameters)
     {

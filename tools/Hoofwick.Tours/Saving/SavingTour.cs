@@ -22,7 +22,7 @@ public sealed class SavingTour : Tour
         run.Start();
         run.Restart(() => player.PassTime(TimeSpan.FromDays(7)));
         Windows.CloseAllWindows();
-        Look(player, "a reminder", "Your horses miss you!");
+        Look(player, "a reminder", "notification_inactivity_header");
 
         LoseTheBackend(player, run);
         FillTheDisk(player, run);
@@ -36,7 +36,7 @@ public sealed class SavingTour : Tour
         run.Backend.Failing.UnionWith([BackendOperation.GetTime, BackendOperation.Login]);
         player.LookAway(TimeSpan.FromMinutes(1));
         player.PressKey(Key.Escape);
-        Look(player, "the connection is lost", "Trying again");
+        Look(player, "the connection is lost", "reconnect_connecting");
 
         run.Backend.Failing.Clear();
         player.WaitUntil(() => run.IsConnected && Windows.TopWindow is not NoInternetReconnectWindow);
@@ -46,17 +46,28 @@ public sealed class SavingTour : Tour
     {
         player.Sandbox.Log.AllowError("No space left on device");
         player.Sandbox.Log.AllowError("Data save failed");
-        player.Sandbox.Data.BeforeStep = (step, _) =>
-        {
-            if (step == FileStep.Write)
-                throw new IOException("No space left on device");
-        };
-        run.State.Inventory.AddCurrency(CurrencyType.Soft, 1);
-        Look(player, "the disk is full", "The disk is full");
-        player.Check(Sight.Reads("Can't save"));
+        SaveWithNoRoomFor(name => name is LocalSave.FilePath or LocalSave.BackupPath);
+        Look(player, "the save files do not fit", "disk_trouble_header");
+        player.WaitUntil(() => Sight.Find(nameof(Notice)) is []);
+
+        SaveWithNoRoomFor(_ => true);
+        Look(player, "the disk is full", "reconnect_connecting");
+        var window = Windows.TopWindow;
+        player.Wait(BackendManager.UPDATE_INTERVAL);
+        player.Check(Windows.TopWindow == window && Sight.Reads(Texts.Get("disk_trouble_body")));
 
         player.Sandbox.Data.BeforeStep = null;
-        player.WaitUntil(() => run.IsConnected && Sight.Find(nameof(Notice)) is []);
+        player.WaitUntil(() => run.IsConnected && Windows.TopWindow != window && Sight.Find(nameof(Notice)) is []);
+
+        void SaveWithNoRoomFor(Predicate<string> isRefused)
+        {
+            player.Sandbox.Data.BeforeStep = (step, name) =>
+            {
+                if (step == FileStep.Write && isRefused(name))
+                    throw new IOException("No space left on device");
+            };
+            run.State.Inventory.AddCurrency(CurrencyType.Soft, 1);
+        }
     }
 
     private static void ChooseASave(SimulatedPlayer player)
@@ -67,15 +78,16 @@ public sealed class SavingTour : Tour
         var card = CloudsaveHorseProfile.Template().Pinned(Anchor.Left);
         var canvas = Ui.Canvas("Saves", CanvasOrder.Notices, card).Spawn();
         card.Get<CloudsaveHorseProfile>().UpdateStats("Haflinger", "Dusty Brightmane", horseLevel: 12, XPProgress: 0.6f);
-        Look(player, "a save is chosen", "Use this save?");
+        Look(player, "a save is chosen", "select_cloudsave_header");
 
         player.Click("yes");
         player.Check(isChosen);
         canvas.Destroy();
     }
 
-    private static void Look(SimulatedPlayer player, string caption, string text)
+    private static void Look(SimulatedPlayer player, string caption, string textKey)
     {
+        var text = Texts.Get(textKey);
         player.WaitUntil(() => Sight.Reads(text));
         player.Wait(Settling);
         player.Check(Sight.Reads(text));

@@ -23,10 +23,15 @@ public sealed partial class BackendManager : Manager
     private DateTime? _tokenExpirationTime;
     private float _nextUpdateTime;
     private int _failedLoginAttempts;
+    private int _updatesUnderWay;
     private bool _isCheckingTime;
+    private bool _isReconnecting;
     private bool _saveWhenInSync;
 
-    /// <summary>Raised when a login succeeds while the player's state is already set up.</summary>
+    /// <summary>
+    /// Raised after a login while the player's state is already set up, once the clock check and the save that follow it have
+    /// got through. A full disk lets the login succeed, so that alone proves nothing.
+    /// </summary>
     public event Action? OnReconnectedToBackend;
 
     public enum ConnectionStatus
@@ -40,6 +45,9 @@ public sealed partial class BackendManager : Manager
     public override int Priority => 3;
 
     public ConnectionStatus CurrentConnectionStatus { get; private set; }
+
+    /// <summary>Whether the player is logged in, and nothing that failed earlier is still being tried again.</summary>
+    public bool IsConnected => CurrentConnectionStatus == ConnectionStatus.LoginSuccess && !_isReconnecting;
 
     /// <summary>Whether the last clock check passed and no other is under way. Nothing is saved otherwise.</summary>
     public bool IsTimeSync { get; private set; }
@@ -75,14 +83,8 @@ public sealed partial class BackendManager : Manager
 
         // The values hold e-mail addresses, which have no place in a log.
         Log.Info($"updating userdata with: {string.Join(", ", sent.Select(pair => $"key:{pair.Key} Length:{pair.Value.Length}"))}");
-        _client.UpdateUserData(
-            sent,
-            () => _onlineDataManager.MergeDiffDictIntoUserDataDictCopy(sent),
-            error =>
-            {
-                _onlineDataManager.ForgetUnsent(sent);
-                LoseConnection(error, hidePrevious: true);
-            });
+        _updatesUnderWay++;
+        _client.UpdateUserData(sent, () => HandleUpdate(sent), error => HandleUpdateError(sent, error));
     }
 
     protected override void Step()
@@ -125,32 +127,55 @@ public sealed partial class BackendManager : Manager
 
     private void Reconnect()
     {
-        OnReconnectedToBackend?.Invoke();
+        (_isReconnecting, _saveWhenInSync) = (true, !IsTimeSync);
         if (IsTimeSync)
-        {
             _userManager.SaveUserData(async: false);
-            return;
-        }
+        else
+            CheckServerTimeInSync();
+        AnnounceReconnectionIfProven();
+    }
 
-        _saveWhenInSync = true;
-        CheckServerTimeInSync();
+    private void AnnounceReconnectionIfProven()
+    {
+        if (!_isReconnecting || _isCheckingTime || _updatesUnderWay > 0)
+            return;
+
+        _isReconnecting = false;
+        OnReconnectedToBackend?.Invoke();
+    }
+
+    private void HandleUpdate(IReadOnlyDictionary<string, string> sent)
+    {
+        _updatesUnderWay--;
+        _onlineDataManager.MergeDiffDictIntoUserDataDictCopy(sent);
+        AnnounceReconnectionIfProven();
+    }
+
+    private void HandleUpdateError(IReadOnlyDictionary<string, string> unsent, BackendError error)
+    {
+        _updatesUnderWay--;
+        _onlineDataManager.ForgetUnsent(unsent);
+        LoseConnection(error, hidePrevious: true);
     }
 
     private void HandleServerTime(DateTime serverTime)
     {
         _isCheckingTime = false;
         IsTimeSync = (serverTime - TimeManager.NowUTC).Duration() <= TimeSpan.FromMinutes(SERVERTIMECHECK_BUFFER_MINUTES);
-        if (!IsTimeSync)
+        if (IsTimeSync)
+        {
+            Log.Info("Server time in sync");
+            if (_saveWhenInSync)
+                _userManager.SaveUserData(async: false);
+            _saveWhenInSync = false;
+        }
+        else
         {
             Log.Error("Server time not in sync with local time");
             _alerts.ShowTimeCheatedPopup();
-            return;
         }
 
-        Log.Info("Server time in sync");
-        if (_saveWhenInSync)
-            _userManager.SaveUserData(async: false);
-        _saveWhenInSync = false;
+        AnnounceReconnectionIfProven();
     }
 
     private void HandleServerTimeError(BackendError error)
@@ -162,7 +187,7 @@ public sealed partial class BackendManager : Manager
 
     private void LoseConnection(BackendError error, bool hidePrevious)
     {
-        CurrentConnectionStatus = ConnectionStatus.LoginFailed;
+        (CurrentConnectionStatus, _isReconnecting) = (ConnectionStatus.LoginFailed, false);
         Log.Error(error.Report);
         _alerts.ShowReconnectWindow(error.Fault, hidePrevious);
     }

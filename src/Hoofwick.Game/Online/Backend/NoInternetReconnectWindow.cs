@@ -39,7 +39,7 @@ public sealed class NoInternetReconnectWindow : Window
         _backendManager.OnReconnectedToBackend += Close;
 
         // The backend may have come back while the window waited for a fade, and then nothing else would ever close it.
-        if (parameters is Parameters && _backendManager.CurrentConnectionStatus == BackendManager.ConnectionStatus.LoginSuccess)
+        if (parameters is Parameters && _backendManager.IsConnected)
             Close();
     }
 

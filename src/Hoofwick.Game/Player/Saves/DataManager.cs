@@ -126,13 +126,17 @@ public sealed class DataManager : Manager
         }
     }
 
-    private static void TellOfDiskTrouble() =>
-        Core.Get<NoticeBoard>().Post(new(Texts.Get("disk_trouble_header"), Texts.Get("disk_trouble_body"), Icons.DiskFull));
-
     private static OrderedDictionary<string, string> Unzip(SerializedDictionary? file) =>
         file is { keys: { } keys, values: { } values } && keys.Length == values.Length && !values.Contains(null)
             ? new(keys.Zip(values, KeyValuePair.Create))
             : throw new JsonException("The keys and the values do not pair up.");
+
+    private void TellOfDiskTrouble()
+    {
+        // Otherwise the reconnect window has the word, and the notice would come back with each of its attempts.
+        if (_backendManager.IsConnected)
+            Core.Get<NoticeBoard>().Post(new(Texts.Get("disk_trouble_header"), Texts.Get("disk_trouble_body"), Icons.DiskFull));
+    }
 
     private T Get<T>(string key, T defaultValue, bool saveDefault)
         where T : IParsable<T>

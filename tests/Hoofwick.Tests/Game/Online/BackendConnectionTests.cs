@@ -71,10 +71,11 @@ public sealed class BackendConnectionTests : GameTest
         Run.Backend.Failing.Add(operation);
         Player.LookAway(TimeSpan.FromMinutes(1));
         State.Inventory.AddCurrency(CurrencyType.Soft, 5);
-        Sandbox.RunSeconds(OneRetry);
+        Sandbox.RunSeconds(1);
+        var window = Assert.IsType<NoInternetReconnectWindow>(Core.Get<WindowManager>().TopWindow);
         Player.PressKey(Key.Escape);
-        Sandbox.RunSeconds(0.5f);
-        Assert.IsType<NoInternetReconnectWindow>(Core.Get<WindowManager>().TopWindow);
+        Sandbox.RunSeconds(2 * OneRetry);
+        Assert.Same(window, Core.Get<WindowManager>().TopWindow);
 
         Run.Backend.Failing.Clear();
         _calls.Clear();
@@ -120,6 +121,21 @@ public sealed class BackendConnectionTests : GameTest
         Assert.Equal([BackendOperation.UpdateUserData], _calls);
         Assert.True(Sandbox.Log.Contains("updating userdata with: key:inactiveHorses Length:"));
         Assert.False(Sandbox.Log.Contains("rider@example.com"));
+    }
+
+    [Fact]
+    public void AFieldThatChangesBackDuringItsUploadIsSentAgain()
+    {
+        Run.Start();
+        User.SaveUserData(async: false);
+        Sandbox.RunFrames(3);
+
+        State.ownedConsumables.Add("goods");
+        User.SaveUserData(async: false);
+        State.ownedConsumables.Clear();
+        User.SaveUserData(async: false);
+
+        Assert.Equal("[]", ReadCloud()["ownedConsumables"]);
     }
 
     [Theory]

@@ -130,13 +130,16 @@ public sealed class OnlineDataManager : Manager
     private void UploadChanges()
     {
         var changes = CreateUserDataDiffDict();
-        if (changes is not { Count: > MaxKeys })
+        if (changes is { Count: > MaxKeys })
         {
-            UploadUserData(changes);
+            Log.Info("more than 10 key changes, use upload all data instead");
+            UploadWholeState();
             return;
         }
 
-        Log.Info("more than 10 key changes, use upload all data instead");
-        UploadWholeState();
+        // A field that changes back while its upload is under way would otherwise look as if the cloud had it.
+        foreach (var (key, _) in changes ?? [])
+            OnlineUserDataDictCopy?.Remove(key);
+        UploadUserData(changes);
     }
 }

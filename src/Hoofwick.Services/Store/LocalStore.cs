@@ -10,6 +10,7 @@ public sealed class LocalStore : IDisposable
 {
     public const string FileName = "hoofwick.db";
 
+    private const int UnsupportedFormat = 1;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
@@ -101,6 +102,18 @@ public sealed class LocalStore : IDisposable
             _connection?.Dispose();
     }
 
+    private static bool IsSound(SqliteConnection connection)
+    {
+        try
+        {
+            return connection.Query("PRAGMA quick_check", row => row.GetString(0)) is ["ok"];
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode == UnsupportedFormat)
+        {
+            return false;
+        }
+    }
+
     private IEnumerator<Wait> CoCommitAtEndOfFrame()
     {
         yield return Wait.EndOfFrame;
@@ -168,7 +181,7 @@ public sealed class LocalStore : IDisposable
         try
         {
             connection.Open();
-            if (connection.Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
+            if (!IsSound(connection))
                 throw new SqliteException("The integrity check failed.", Corrupt);
 
             connection.Execute($"BEGIN; {Schema} COMMIT;");

@@ -68,11 +68,15 @@ public sealed class LocalBackendTests : SandboxTest
         Assert.Equal("2", ReadUserData()["coins"]);
     }
 
-    [Fact]
-    public void ADamagedStoreIsSetAsideAndStartedAfresh()
+    [Theory]
+    [InlineData(0)] // The signature.
+    [InlineData(47)] // The number of the schema's format.
+    [InlineData(4096)] // The kind of the first table's page.
+    public void ADamagedStoreIsSetAsideAndStartedAfresh(int damagedByte)
     {
         Sandbox.Restart();
-        var garbage = "This is not a database, but it is long enough to be mistaken for one."u8.ToArray();
+        var garbage = Sandbox.Data.Read(LocalStore.FileName);
+        garbage[damagedByte] = 0xFF;
         Sandbox.Data.Replace(LocalStore.FileName, garbage);
         _backend = LogIn("device");
 

@@ -34,9 +34,6 @@ public sealed class UserManager : Manager
     /// <summary>The state, which must be there. A reset replaces it, so keep no part of it for long.</summary>
     public OnlineUserModel UserModel => _userModel ?? throw new InvalidOperationException("The player's state is not loaded yet.");
 
-    /// <summary>The record of the active horse; null without a horse or a state.</summary>
-    public HorseModel? ActiveHorseModel => _userModel?.horses is [var first, ..] ? first : null;
-
     public BackendTitleData BackendTitleData { get; } = new();
 
     /// <summary>Whether this run has created a new state, or found one that had not been started.</summary>
@@ -48,7 +45,6 @@ public sealed class UserManager : Manager
     public override IAsyncLoadingJob? Setup()
     {
         this.Inject();
-        _activityManager.OnActivityExited += HandleOnActivityExited;
         App.OnFocusChanged += HandleOnFocusChanged;
         App.OnQuitting += HandleOnQuitting;
         return null;
@@ -63,6 +59,9 @@ public sealed class UserManager : Manager
         ChooseState();
         GrantFreeFarmSkips();
         CheckSoldOutPurchases();
+
+        // Later than the other managers, so that the save holds what they change when an activity ends.
+        _activityManager.OnActivityExited += HandleOnActivityExited;
         IsInitialized = UserDataLoadedInvoked = true;
         if (FirstTimeUser)
         {
@@ -171,7 +170,7 @@ public sealed class UserManager : Manager
 
     private void HandleOnActivityExited(Activity? activity)
     {
-        if (activity is not null && IsInitialized)
+        if (activity is not null)
             SaveUserData(async: true);
     }
 

@@ -14,7 +14,8 @@ public static class FAHelper
     public static void EventWithCommon(string name, params Parameter[] parameters)
     {
         var user = Core.Get<UserManager>();
-        var (level, horses) = (user.ActiveHorseModel?.level ?? 0, user.HasUserModel ? user.UserModel.horses.Count : 0);
+        var level = Core.Get<HorseManager>().ActiveHorse?.Level ?? 0;
+        var horses = user.HasUserModel ? user.UserModel.horses.Count : 0;
         Event(name, [.. parameters, ("level", level), ("number_of_horses_owned", horses)]);
     }
 

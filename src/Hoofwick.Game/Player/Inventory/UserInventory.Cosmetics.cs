@@ -8,7 +8,7 @@ public sealed partial class UserInventory
 {
     private const string TutorialMark = "tutorial";
 
-    private static string? ActiveHorseName => Core.Get<UserManager>().ActiveHorseModel?.FullName;
+    private static string? ActiveHorseName => Core.Get<HorseManager>().ActiveHorse?.FullName;
 
     private IEnumerable<HorseCosmeticAssetModel> AllHorseCosmetics =>
         OwnedHorseCosmetics.Values.SelectMany(byName => byName.Values).SelectMany(copies => copies);

@@ -1,3 +1,4 @@
+using Hoofwick.Game.Assets;
 using Hoofwick.Game.Farming;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Player;
@@ -9,16 +10,18 @@ namespace Hoofwick.Tests.Game;
 
 public sealed class InventoryTests : GameTest
 {
-    private readonly HorseModel _ash = new() { firstName = "Ash" };
-    private readonly HorseModel _bo = new() { firstName = "Bo" };
+    private readonly Horse _ash;
+    private readonly Horse _bo;
     private readonly HorseCosmeticAsset _bow;
 
     public InventoryTests()
     {
         Run.Start();
+        (_ash, _bo) = (Foal("Ash"), Foal("Bo"));
         _bow = Add(new HorseCosmeticAsset { cosmeticName = "test_bow", cosmeticPlacements = [Head, Tail] });
     }
 
+    private static HorseManager Roster => Core.Get<HorseManager>();
     private UserInventory Inventory => State.Inventory;
     private List<HorseCosmeticAssetModel> Bows => Inventory.OwnedHorseCosmetics[CosmeticAsset.CosmeticType.Bow]["test_bow"];
 
@@ -62,15 +65,16 @@ public sealed class InventoryTests : GameTest
     {
         Inventory.AddHorseCosmeticItem(_bow, Tail);
         var reward = ProgressionAsset.LevelUpReward.RewardType.HorseCosmetic;
-        Inventory.AddHorseLevelUpReward(new() { rewardType = reward, rewardAssetName = "test_bow", rewardBoundToHorse = true }, _ash);
+        Inventory.AddHorseLevelUpReward(
+            new() { rewardType = reward, rewardAssetName = "test_bow", rewardBoundToHorse = true }, _ash.Model);
 
-        Assert.Equal((false, 1), OwnedWith());
-        Assert.Equal((false, 1), OwnedWith(_bo, _ash));
-        Assert.Equal((true, 2), OwnedWith(_ash, _bo));
+        Assert.Equal((false, 1), OwnedWith(_bo));
+        Assert.Equal((true, 2), OwnedWith(_ash));
+        Assert.Equal((false, 1), OwnedWith(null));
 
-        (bool AtHead, int AtTail) OwnedWith(params HorseModel[] horses)
+        (bool AtHead, int AtTail) OwnedWith(Horse? active)
         {
-            State.horses = [.. horses];
+            Roster.SetActiveHorse(active);
             return (Inventory.IsCosmeticOwned(_bow, Head), Inventory.GetTotalAndFreeAmountOfCosmetic(_bow, Tail).Total);
         }
     }
@@ -118,9 +122,16 @@ public sealed class InventoryTests : GameTest
         Assert.Single(Bows);
     }
 
-    private void Wear(HorseModel horse, bool isWorn)
+    private static Horse Foal(string name)
     {
-        State.horses = [horse];
+        var horse = Roster.CreateHorse(Links.Breeds.Mustang, sectionIndex: 0, stallTag: null);
+        horse.SetName(name, "");
+        return horse;
+    }
+
+    private void Wear(Horse horse, bool isWorn)
+    {
+        Roster.SetActiveHorse(horse);
         _bow.UpdateWornState(isWorn, isWorn ? horse.FullName : "");
         Inventory.CosmeticItemEquipStateChanged(_bow, Head);
     }

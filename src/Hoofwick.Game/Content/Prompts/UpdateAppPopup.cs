@@ -39,6 +39,6 @@ public sealed class UpdateAppPopup : Component
     public void UpdatePressed()
     {
         Core.Get<WebViewManager>().OpenLink(Urls.AppStoreLink);
-        FAHelper.LogEvent("Update", _isMandatory ? "Mandatory Update" : "Volontary Update");
+        FAHelper.LogEvent(GAKeys.Update.Category, _isMandatory ? GAKeys.Update.Mandatory : GAKeys.Update.Voluntary);
     }
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using static Hoofwick.Game.Online.FAConstants.Events;
 
 namespace Hoofwick.Game;
 
@@ -77,7 +77,7 @@ public sealed class GameManager : Manager
 
     private void OnHorseLevelChanged(Horse horse)
     {
-        FAHelper.Event("levelUp", ("breed", horse.BreedName), ("level", horse.Level.ToString(CultureInfo.InvariantCulture)));
+        FAHelper.Event(GameProgress.LevelUp, ("breed", horse.BreedName), ("level", GameProgress.Format.Level(horse.Level)));
         _soundManager.PlaySound(SoundType.LevelUp);
         var levelUp = new LevelUpWindow.Parameters { horse = horse, onCloseAction = () => TellIfTired(horse) };
         _windowManager.OpenWindow(onLevelUpWindow, closeOthers: true, parameters: levelUp);

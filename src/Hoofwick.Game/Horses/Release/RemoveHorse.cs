@@ -18,7 +18,7 @@ public sealed class RemoveHorse : ReleaseWindow
     }
 
     protected override void OnReleased(Horse horse) =>
-        FAHelper.LogEventAlt("Horse removed", horse.BreedName, horse.Id.ToString(CultureInfo.InvariantCulture));
+        FAHelper.LogEventAlt(GAKeys.Horses.Removed, horse.BreedName, horse.Id.ToString(CultureInfo.InvariantCulture));
 
     public sealed class Parameters : WindowParameters
     {

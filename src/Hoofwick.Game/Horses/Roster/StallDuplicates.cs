@@ -18,7 +18,7 @@ internal static class StallDuplicates
         foreach (var horse in horses.Concat(inactive))
             horse.equippedCosmeticModels.Clear();
         user.Inventory.ResetAllCosmetics();
-        FAHelper.Event("horses_cleanup", ("amount", removed), ("number_of_horses_owned", horses.Count));
+        FAHelper.Event(FAConstants.Events.GameProgress.HorsesCleanup, ("amount", removed), ("number_of_horses_owned", horses.Count));
     }
 
     /// <summary>Of each pair in a stall the one of the lower level, or else the later one.</summary>

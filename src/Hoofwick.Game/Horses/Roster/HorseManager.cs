@@ -188,9 +188,13 @@ public sealed class HorseManager : Manager
         {
             Log.Error("horseasset could not be found, probalby new asset ID, switching to default horse");
             record.horseAsset = defaultHorseAsset;
-            if (record.variationIndex < 0 || record.variationIndex >= defaultHorseAsset.Require().VariationsCount)
-                record.variationIndex = 0;
         }
+
+        // Another breed, or a damaged digit in the save, must not keep the whole roster from loading.
+        var breed = record.horseAsset.Require();
+        record.level = Math.Clamp(record.level, 1, breed.maxLevel);
+        if (record.variationIndex < 0 || record.variationIndex >= breed.VariationsCount)
+            record.variationIndex = 0;
 
         var horse = InstantiateHorse(record);
         horse.GameObject.SetActive(false);

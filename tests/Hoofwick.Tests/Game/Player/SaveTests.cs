@@ -1,6 +1,8 @@
+using Hoofwick.Game.Horses;
 using Hoofwick.Game.Player;
 using Hoofwick.Services.Backend;
 using Hoofwick.Services.Store;
+using Hoofwick.Tours;
 
 namespace Hoofwick.Tests.Game;
 
@@ -166,6 +168,18 @@ public sealed class SaveTests : GameTest
 
         Assert.True(User.FirstTimeUser);
         Assert.Equal("""{ "horses": 3 }""", File.ReadAllText(Sandbox.Data.PathOf("local-state.damaged")));
+    }
+
+    [Fact]
+    public void AHorseWhoseCoatAndLevelDoNotExistStillReachesThePaddock()
+    {
+        Run.StartInPaddock(PreparedSave.WithHorse() with
+        {
+            Then = () => (State.horses[0].variationIndex, State.horses[0].level) = (80, 91),
+        });
+
+        var horse = Core.Get<HorseManager>().ActiveHorse!;
+        Assert.Equal((0, 20), (horse.VariationIndex, horse.Level));
     }
 
     [Theory]

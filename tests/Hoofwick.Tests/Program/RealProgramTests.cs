@@ -1,12 +1,10 @@
 using System.Diagnostics;
 using Hoofwick.Game.Activities;
-using Hoofwick.Game.Assets;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Progression;
 using Hoofwick.Game.Stable;
 using Hoofwick.Tours;
 using Hoofwick.Tours.Care;
-using Hoofwick.Tours.Horses;
 
 namespace Hoofwick.Tests.Program;
 

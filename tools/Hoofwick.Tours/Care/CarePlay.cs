@@ -2,7 +2,6 @@ using Hoofwick.Game;
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Progression;
 using Hoofwick.Game.UI;
-using Hoofwick.Tours.Horses;
 
 namespace Hoofwick.Tours.Care;
 

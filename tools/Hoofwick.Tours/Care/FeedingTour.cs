@@ -2,7 +2,6 @@ using Hoofwick.Game;
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Horses;
-using Hoofwick.Tours.Horses;
 using static Hoofwick.Game.Activities.FeedActivity;
 
 namespace Hoofwick.Tours.Care;

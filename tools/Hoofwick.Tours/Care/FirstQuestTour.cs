@@ -4,7 +4,6 @@ using Hoofwick.Game.Horses;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.Progression;
 using Hoofwick.Game.Stable;
-using Hoofwick.Tours.Horses;
 
 namespace Hoofwick.Tours.Care;
 

@@ -1,7 +1,5 @@
 using CsCheck;
-using Hoofwick.Game;
 using Hoofwick.Game.Activities;
-using Hoofwick.Game.Assets;
 using Hoofwick.Tours;
 
 namespace Hoofwick.Tests.Game.Activities;

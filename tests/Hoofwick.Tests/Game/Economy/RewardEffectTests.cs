@@ -1,4 +1,3 @@
-using Hoofwick.Game.Economy;
 using Hoofwick.Game.Farming;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Player;

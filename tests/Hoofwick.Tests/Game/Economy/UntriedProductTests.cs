@@ -1,7 +1,3 @@
-using Hoofwick.Game;
-using Hoofwick.Game.Assets;
-using Hoofwick.Game.Economy;
-
 namespace Hoofwick.Tests.Game;
 
 public sealed class UntriedProductTests : GameTest

@@ -1,4 +1,3 @@
-using Hoofwick.Game.Assets;
 using Hoofwick.Game.Farming;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Player;

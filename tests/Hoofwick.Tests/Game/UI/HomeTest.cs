@@ -1,6 +1,4 @@
-using Hoofwick.Game;
 using Hoofwick.Game.Activities;
-using Hoofwick.Game.Assets;
 using Hoofwick.Game.UI;
 using Hoofwick.Tours;
 

@@ -1,5 +1,3 @@
-using Hoofwick.Game;
-using Hoofwick.Game.Assets;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Online;
 using Hoofwick.Game.Player;

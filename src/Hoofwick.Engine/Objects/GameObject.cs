@@ -6,6 +6,10 @@ namespace Hoofwick.Engine;
 /// </summary>
 public sealed class GameObject : SceneObject
 {
+    // Activation is frequent (prints, sparks, windows), so the lists that it gathers components in are kept for reuse.
+    [ThreadStatic]
+    private static Stack<List<Component>>? _spareLists;
+
     private readonly List<Component> _components = [];
 
     /// <summary>Makes an object from its components and children. A <see cref="Engine.Transform"/> among them becomes its own.</summary>
@@ -100,11 +104,21 @@ public sealed class GameObject : SceneObject
     /// <summary>Brings the whole branch in line with a new scene, parent or switch.</summary>
     internal void Refresh(Scene? scene)
     {
-        // Every flag is set before any hook runs, so that a waking parent finds its children active.
-        List<Component> affected = [];
-        Propagate(scene, Transform.Parent?.GameObject.ActiveInHierarchy ?? scene is not null, affected);
-        foreach (var component in affected)
-            component.Refresh();
+        // A hook may activate other objects, so each refresh in progress holds a list of its own.
+        var spares = _spareLists ??= new();
+        var affected = spares.Count > 0 ? spares.Pop() : [];
+        try
+        {
+            // Every flag is set before any hook runs, so that a waking parent finds its children active.
+            Propagate(scene, Transform.Parent?.GameObject.ActiveInHierarchy ?? scene is not null, affected);
+            foreach (var component in affected)
+                component.Refresh();
+        }
+        finally
+        {
+            affected.Clear();
+            spares.Push(affected);
+        }
     }
 
     internal void Remove(Component component) => _components.Remove(component);

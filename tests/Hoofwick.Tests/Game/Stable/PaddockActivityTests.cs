@@ -45,9 +45,11 @@ public sealed class PaddockActivityTests : GameTest
         horses.ForEach(horse => horse.AI.Stop());
         Player.WaitUntil(() => !horses.Exists(horse => horse.Animator.HasTarget), seconds: 60);
         horses[1].Animator.SetGrazing(true);
-        var farthest = PaddockLayout.SpawnPoints.Select(spot => Navigation.NearestPoint(spot.Position, 5)!.Value)
-            .MaxBy(point => Vector2.Distance(point.XZ, PlaceOf(horses[0])));
-        horses[0].Animator.MoveToPosition(farthest);
+        // The farthest spot that no other horse is standing on, so that the walk outlasts the measurement.
+        var sent = PaddockLayout.SpawnPoints.Select(spot => Navigation.NearestPoint(spot.Position, 5)!.Value)
+            .OrderByDescending(point => Vector2.Distance(point.XZ, PlaceOf(horses[0])))
+            .Any(point => horses[0].Animator.MoveToPosition(point));
+        Assert.True(sent);
         Sandbox.RunSeconds(1);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -2,6 +2,7 @@ using Hoofwick.Game;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Progression;
+using Hoofwick.Game.UI;
 
 namespace Hoofwick.Tours;
 
@@ -66,7 +67,7 @@ public sealed class ProfileTour : Tour
 
         player.Click("Pull-down menu/Profile");
         player.Wait(1.5f);
-        player.Check(Sight.Reads("Level 11 - "));
+        player.Check(Sight.Reads($"{Texts.Get("level")} 11 - "));
         player.Look("the profile");
     }
 

@@ -56,7 +56,7 @@ public sealed class HorsesTour : Tour
     private static void ChooseBreedAndCoat(SimulatedPlayer player, CreationActivity creation)
     {
         Look(player, "a limited coat");
-        player.Check(Sight.Reads("days left") && !Sight.CanReach("Exit"));
+        player.Check(Sight.Reads(Texts.Get("creation_days")) && !Sight.CanReach("Exit"));
 
         player.Click("Previous breed");
         player.Wait(0.25f);

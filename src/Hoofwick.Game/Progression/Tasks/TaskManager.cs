@@ -78,8 +78,16 @@ public sealed partial class TaskManager : Manager
 
     public int GetDailyTaskSumOfType(TaskEvent type) => TaskDataModel.dailyTaskSumDict.GetValueOrDefault(type);
 
-    public int GetDailyTaskSumOfTypeHorseID(TaskEvent type, int horseID) =>
-        _horseManager.GetHorseById(horseID)?.DailyTaskSumDict.GetValueOrDefault(type) ?? 0;
+    public int GetDailyTaskSumOfTypeHorseID(TaskEvent type, int horseID)
+    {
+        if (_horseManager.GetHorseById(horseID)?.DailyTaskSumDict is not { } sums)
+        {
+            Log.Error("cant find horse ID or sum dict null");
+            return 0;
+        }
+
+        return sums.GetValueOrDefault(type);
+    }
 
     public int GetFeedAllHorsesProgress() => TaskDataModel.feedAllHorsesDict.Count(fed => fed.Value);
 

@@ -44,11 +44,20 @@ public sealed class StartUpTour : Tour
             player.Check(Sight.Reads(Texts.Get("splash_logging_in")) && Sight.Reads("v. 3.0.0"));
             player.Look("logging in");
 
+            run.Backend.Hanging.Add(BackendOperation.GetCatalogItems);
+            run.Backend.Hanging.Remove(BackendOperation.Login);
+            var updating = Texts.Get("splash_updating_assets");
+            player.WaitUntil(() => Sight.Reads(updating));
+            Look("updating assets", nameof(SplashHUD));
+            player.Check(Sight.Reads(updating) && !run.IsLoaded);
+
             run.Backend.Hanging.Clear();
             run.WaitUntilLoaded();
             Look("the title screen", nameof(SplashHUD));
+            var (hud, sound) = (Scenes.Find<SplashHUD>()!, Core.Get<SoundManager>());
+            player.Check(sound.MasterVolume == 1 && hud.soundIcon.Sprite == hud.soundEnabledSprite);
             player.Click("Sound");
-            player.Check(Core.Get<SoundManager>().MasterVolume == 0);
+            player.Check(sound.MasterVolume == 0 && hud.soundIcon.Sprite == hud.soundDisabledSprite);
             ReadPrivacy();
 
             player.Click("splash_play");

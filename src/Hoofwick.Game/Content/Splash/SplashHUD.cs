@@ -20,7 +20,7 @@ public sealed class SplashHUD : HUD
     [Inject] private readonly UserManager _userManager = null!;
     [Inject] private readonly GameOptions _options = null!;
 
-    private SplashActivity _splashActivity = null!;
+    private SplashActivity? _splashActivity;
     private Routine? _handOver;
 
     /// <summary>Whether the player is reaching for a button, pointing at one, or reading what has opened.</summary>
@@ -59,7 +59,7 @@ public sealed class SplashHUD : HUD
     {
         _handOver?.Stop();
         if (_userManager.UserDataLoadedInvoked)
-            _splashActivity.Continue();
+            _splashActivity?.Continue();
     }
 
     /// <summary>Plays as soon as the scene is on view, but sweeps nobody away from the buttons.</summary>
@@ -79,7 +79,7 @@ public sealed class SplashHUD : HUD
     protected override void OnSetup(HUDParameters parameters)
     {
         this.Inject();
-        _splashActivity = (SplashActivity)parameters.activity!;
+        _splashActivity = parameters.activity as SplashActivity;
         StartRoutine(CoUncover());
         cmsUpdateUI.CheckForNewAssets();
     }
@@ -111,7 +111,8 @@ public sealed class SplashHUD : HUD
 
     private IEnumerator<Wait> CoUncover()
     {
-        yield return Wait.Until(() => _splashActivity.stage.IsReady);
+        // Without its activity there is no scene to wait for.
+        yield return Wait.Until(() => _splashActivity?.stage.IsReady ?? true);
         cover.SetVisible(false);
         yield return Wait.Until(() => !cover.Animating);
         cover.GameObject.SetActive(false);

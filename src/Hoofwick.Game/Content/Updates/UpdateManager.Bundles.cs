@@ -15,6 +15,9 @@ public sealed partial class UpdateManager
     private const string BundleFolder = "Android/";
     private const int Megabyte = 1 << 20;
 
+    // Run-time state lives on loaded assets, so a bundle that an earlier run took stands for itself in every later run.
+    private readonly Dictionary<string, (int Version, AssetBundle Bundle)> _taken = [];
+
     private static BundleCache Cache => new(DataFolder.Current);
 
     private static void Fail(UpdateManagerResult result, string reason)
@@ -134,10 +137,21 @@ public sealed partial class UpdateManager
         }
         else
         {
-            _assetManager.AddBundle(bundle);
-            result.NewsAssets.AddRange(bundle.LoadAllAssets<NewsAsset>());
-            if (bundle.LoadAllAssets<SaleHotShopItemAsset>() is [var sale, ..])
+            var taken = Take(entry, bundle);
+            result.NewsAssets.AddRange(taken.LoadAllAssets<NewsAsset>());
+            if (taken.LoadAllAssets<SaleHotShopItemAsset>() is [var sale, ..])
                 _shopManager.newOrOnSaleItems = sale;
         }
+    }
+
+    /// <summary>Registers a bundle unless one of its name and version is registered already, and gives the one in use.</summary>
+    private AssetBundle Take(UpdateBundleInfo entry, AssetBundle bundle)
+    {
+        if (_taken.TryGetValue(entry.BundleName, out var earlier) && earlier.Version == entry.BundleVersion)
+            return earlier.Bundle;
+
+        _assetManager.AddBundle(bundle);
+        _taken[entry.BundleName] = (entry.BundleVersion, bundle);
+        return bundle;
     }
 }

@@ -128,13 +128,14 @@ public sealed class SplashTests : GameTest
     }
 
     [Fact]
-    public void AResetGivesUpTheHorsesForGoodAndLoadsAllDataAgain()
+    public void AResetGivesUpTheHorsesForGoodAndLoadsAllDataAgainIntoTheSameAssets()
     {
         Run.Options = Run.Options with { StaysOnTitleScreen = false };
         Run.StartWith(Returning);
         var (activities, horses) = (Core.Get<ActivityManager>(), Core.Get<HorseManager>());
         Player.WaitUntil(() => activities.CurrentActivity is PaddockActivity { IsRunning: true });
         var (horse, inventory) = (horses.ActiveHorse, GameJson.Write(State.Inventory));
+        var sale = Assert.IsType<SaleHotShopItemAsset>(Core.Get<ShopManager>().newOrOnSaleItems);
         List<string> events = [];
         Core.Get<GameManager>().OnGameReset += () => events.Add("reset");
         GlobalEventManager.Instance.OnAllDataLoaded += () => events.Add("loaded");
@@ -147,6 +148,8 @@ public sealed class SplashTests : GameTest
         Assert.Equal(["reset", "loaded"], events);
         Assert.False(horse.Exists() || Sandbox.Log.Contains("while in transition"));
         Assert.Equal(inventory, GameJson.Write(State.Inventory));
+        Assert.Same(sale, Core.Get<ShopManager>().newOrOnSaleItems);
+        Assert.Equal(1, Core.Get<AssetManager>().Bundles.Count(bundle => bundle.Name == "news"));
         Run.Restart();
         Assert.Empty(State.horses);
     }

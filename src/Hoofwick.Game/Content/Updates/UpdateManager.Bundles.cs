@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hoofwick.Game.Content;
 
 // The way of each bundle from the manifest's list into the asset manager.
@@ -45,6 +47,11 @@ public sealed partial class UpdateManager
         return false;
     }
 
+    /// <summary>True for a date in the future, written as the device's culture writes dates.</summary>
+    private bool IsUnreleased(string releaseDate) =>
+        DateTime.TryParse(releaseDate, GameEngine.Current.Host.Locale, DateTimeStyles.None, out var release)
+        && release > _timeManager.Now;
+
     private static (AssetBundle Bundle, UpdateAsset Info)? Open(string name, byte[] archive) =>
         AssetBundle.Open(name, archive) is { } bundle && bundle.LoadAsset<UpdateAsset>(UpdateAsset.UpdateAssetFileName) is { } info
             ? (bundle, info)
@@ -67,7 +74,7 @@ public sealed partial class UpdateManager
             result.Progress = (index + 1f) / manifest.BundleInfos.Count;
             if (!BundleCache.IsPlainName(entry.BundleName))
                 Fail(result, $"\"{entry.BundleName}\" is not a plain file name. Skipping.");
-            else if (DateTime.TryParse(entry.ReleaseDate, out var release) && release > _timeManager.Now)
+            else if (IsUnreleased(entry.ReleaseDate))
                 Log.Info($"[UpdateManager] Bundle {entry.BundleName} is not yet released and was skipped");
             else
                 yield return Wait.For(CoFetch(result, entry, new(Urls.UpdatesURL, BundleFolder + entry.BundleName)));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -101,6 +102,16 @@ public sealed class UpdateManagerTests : GameTest
         var result = Update();
 
         Assert.Equal((true, 0, prompt), (result.GotAllBundles, result.NewsAssets.Count, result.Prompt));
+    }
+
+    [Fact]
+    public void AReleaseDateIsReadAsTheDeviceWritesDates()
+    {
+        Sandbox.Restart(host => host with { Locale = CultureInfo.GetCultureInfo("de-DE") });
+        Run.Start();
+        Source.Serve(new UpdateBundleInfo { BundleName = "good", RequiredAppVersion = "1.0", ReleaseDate = "31.12.2999" });
+
+        Assert.Empty(Update().NewsAssets);
     }
 
     [Fact]

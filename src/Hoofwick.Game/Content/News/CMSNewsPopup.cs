@@ -6,6 +6,9 @@ public sealed class CMSNewsPopup : Window
     private const float IconLinkWidth = 80;
     private const float LabelledLinkWidth = 250;
 
+    /// <summary>The most room that a picture takes. It keeps its proportions, and is as large as they allow.</summary>
+    private static readonly Vector2 PictureRoom = new(540, 300);
+
     public Label uiHeader = null!;
     public Label uiBody = null!;
     public Image uiImage = null!;
@@ -21,7 +24,7 @@ public sealed class CMSNewsPopup : Window
 
     public static GameObject Template() => Dialog<CMSNewsPopup>(window => Ribbon().KeepPart(out window.uiHeader), window =>
     [
-        Ui.Image(sprite: null).Sized(540, 200).KeepPart(out window.uiImage),
+        Ui.Image(sprite: null).KeepPart(out window.uiImage),
         Paragraph().KeepPart(out window.uiBody),
         Row(
             window.LinkButton(),
@@ -39,6 +42,8 @@ public sealed class CMSNewsPopup : Window
         updateButton.SetActive(news.newestAppVersion != "" && !UpdateManager.IsVersionCompatible(news.newestAppVersion));
         uiImage.Sprite = news.image;
         uiImage.GameObject.SetActive(news.image is not null);
+        if (news.image is { Size: var size })
+            uiImage.GameObject.Sized(size.X * PictureScale(size), size.Y * PictureScale(size));
     }
 
     public override void OnClose() => _parameters.OnContinueBtnPressed?.Invoke();
@@ -56,6 +61,8 @@ public sealed class CMSNewsPopup : Window
     }
 
     public void UpdatePressed() => _webViewManager.OpenLink(Urls.AppStoreLink);
+
+    private static float PictureScale(Vector2 size) => MathF.Min(PictureRoom.X / size.X, PictureRoom.Y / size.Y);
 
     private void CloseByButton()
     {

@@ -42,6 +42,21 @@ public sealed class SplashTests : GameTest
         Assert.Empty(NewsOfAStart("Blank"));
     }
 
+    [Theory]
+    [InlineData(100, 100)]
+    [InlineData(1000, 200)]
+    public void ANewsPictureKeepsItsProportions(float width, float height)
+    {
+        Run.Start();
+        var news = new CMSNewsPopup.ParametersOfPopUp { header = "news_farm_header", body = "news_farm_body" };
+        news.image = new Sprite(width, height, _ => { });
+        Core.Get<WindowManager>().OpenWindow(Links.Windows.News, parameters: news);
+        Sandbox.RunSeconds(1);
+
+        var shown = ((CMSNewsPopup)TopWindow!).uiImage.RectTransform.Rect.Size;
+        Assert.Equal(width / height, shown.X / shown.Y, tolerance: 0.01);
+    }
+
     [Fact]
     public void ASkippedVersionIsNotSuggestedAgain()
     {

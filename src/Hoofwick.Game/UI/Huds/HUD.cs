@@ -26,7 +26,9 @@ public class HUD : Component
 
     public void ShowAll()
     {
-        foreach (var element in HUDElements.Where(IsDriven).Where(element => !element.Visible && !element.IgnoreShowAll))
+        // An element that has not started yet is judged by what it has been asked for, so that a HUD which is shown and
+        // hidden again in its first frame stays hidden.
+        foreach (var element in HUDElements.Where(IsDriven).Where(element => !element.EndsVisible && !element.IgnoreShowAll))
             element.SetVisible(true);
         OnShowAll();
         WaitForElements(isShowing: true);
@@ -35,7 +37,8 @@ public class HUD : Component
     /// <param name="force">Hides even the elements that otherwise stay.</param>
     public void HideAll(bool force = false)
     {
-        foreach (var element in HUDElements.Where(IsDriven).Where(element => element.Visible && (force || !element.IgnoreHideAll)))
+        var hiding = HUDElements.Where(IsDriven).Where(element => element.EndsVisible && (force || !element.IgnoreHideAll));
+        foreach (var element in hiding)
             element.SetVisible(false);
         OnHideAll();
         WaitForElements(isShowing: false);

@@ -15,8 +15,8 @@ public sealed class HideShowAnimator : CanvasComponent
 
     private Vector2 _visiblePosition;
     private Vector2 _hiddenPosition;
+    private readonly List<(bool Visible, bool Instant)> _onStart = [];
     private bool _started;
-    private bool? _wantedAtStart;
     private bool _visible;
 
     /// <summary>From the visible place to the hidden one.</summary>
@@ -34,27 +34,33 @@ public sealed class HideShowAnimator : CanvasComponent
     /// <summary>True during a slide, but not during the delay before it.</summary>
     public bool Animating { get; set; }
 
-    /// <summary>What was last asked for. Setting it moves nothing.</summary>
+    /// <summary>
+    /// What was last asked for without waiting for the start. An element that begins visible counts as visible until it
+    /// starts. Setting it moves nothing.
+    /// </summary>
     public bool Visible
     {
-        get => _started ? _visible : _wantedAtStart ?? (beginVisible || _visible);
+        get => (beginVisible && !_started) || _visible;
         set => _visible = value;
     }
 
-    /// <summary>Slides in or out: now, or else as soon as the element starts.</summary>
+    /// <summary>Where the element will be once the requests that wait for its start have run.</summary>
+    public bool EndsVisible => _started || _onStart is [] ? Visible : _onStart[^1].Visible;
+
+    /// <summary>Slides in or out: now, or else as soon as the element starts, after the requests made before.</summary>
     public void SetVisible(bool visible)
     {
         if (_started)
             SetVisible(visible, instantTransition: false);
         else
-            _wantedAtStart = visible;
+            _onStart.Add((visible, Instant: false));
     }
 
     public void SetVisible(bool visible, bool instantTransition)
     {
         // Before the start the two places are not known, and moving would lose the visible one.
         if (!_started)
-            (_wantedAtStart, beginVisible) = (visible, instantTransition ? visible : beginVisible);
+            _onStart.Add((visible, instantTransition));
         else if (instantTransition)
             SetPosition(PlaceWhen(visible));
         else
@@ -110,8 +116,9 @@ public sealed class HideShowAnimator : CanvasComponent
         SetHiddenPosition(HiddenPositionRelative);
         RectTransform.AnchoredPosition = PlaceWhen(beginVisible);
         (_visible, _started) = (beginVisible, true);
-        if (_wantedAtStart is { } visible)
-            SetVisible(visible);
+        foreach (var (visible, instant) in _onStart)
+            SetVisible(visible, instant);
+        _onStart.Clear();
     }
 
     private Vector2 PlaceWhen(bool visible) => visible ? _visiblePosition : _hiddenPosition;

@@ -30,6 +30,23 @@ public sealed class HudTests : StageTest
         Assert.False(hud.GameObject.FindInChildren<HideShowAnimator>()!.Visible);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TogglesBeforeTheStartRunAtTheStartInTheirOrder(bool beginVisible, bool endsVisible)
+    {
+        var panel = new HideShowAnimator { ManualMode = true, HiddenPositionRelative = new(-200, 0) };
+        panel.beginVisible = beginVisible;
+        Huds.CreateUnmanagedHUD(new(() => Ui.Element("Hud", new HUD(), Ui.Element("Panel", panel).Sized(80, 80)).Stretched()));
+
+        // Each reads the visibility that the element begins with, since nothing has moved it yet.
+        panel.ToggleVisible();
+        panel.ToggleVisible();
+        Settle();
+
+        Assert.Equal((endsVisible, endsVisible ? 0 : -200), (panel.Visible, panel.RectTransform.AnchoredPosition.X));
+    }
+
     [Fact]
     public void AnExtraHudStaysUnderWindowsAndClosesOnceHoweverOftenItIsTold()
     {

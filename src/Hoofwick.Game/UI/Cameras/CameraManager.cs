@@ -13,9 +13,15 @@ public sealed class CameraManager : Manager
 
     [Inject] private readonly SceneLoader _sceneLoader = null!;
 
-    /// <summary>Null before the set-up, and while the scene that it belonged to is gone.</summary>
-    public Camera? CurrentCamera { get => field.Exists() ? field : null; private set; }
+    private Camera? _current;
 
+    /// <summary>Null before the set-up, and while the scene that it belonged to is gone.</summary>
+    public Camera? CurrentCamera => _current.Exists() ? _current : null;
+
+    /// <summary>
+    /// The camera that was current before the last activation. After a scene's load it is the old scene's camera, which
+    /// transitions are told of, though it has gone with its scene.
+    /// </summary>
     public Camera? PreviousCamera { get; private set; }
 
     /// <summary>The manager with its cameras.</summary>
@@ -36,8 +42,9 @@ public sealed class CameraManager : Manager
     /// <summary>Switches the current camera's object off and this one's on, even when they are the same.</summary>
     public void ActivateCamera(Camera camera)
     {
-        (PreviousCamera, CurrentCamera) = (CurrentCamera, camera);
-        PreviousCamera?.GameObject.SetActive(false);
+        (PreviousCamera, _current) = (_current, camera);
+        if (PreviousCamera.Exists())
+            PreviousCamera.GameObject.SetActive(false);
         camera.GameObject.SetActive(true);
         GlobalEventManager.Instance.OnCameraChanged?.Invoke(camera);
         camera.GameObject.Find<CameraTransitioner>()?.Begin(PreviousCamera);

@@ -28,4 +28,17 @@ public sealed class CameraTests : StageTest
         Assert.Equal(10, camera.Transform.Position.X, tolerance: 0.1);
         Assert.Equal(1, completions);
     }
+
+    [Fact]
+    public void AfterASceneLoadTheOldScenesCameraIsThePreviousOne()
+    {
+        var cameras = Core.Get<CameraManager>();
+        Enter(SceneOf("Yard", Plain("Yard"))[0]);
+        var (before, previous) = (cameras.CurrentCamera, (Camera?)null);
+        Core.Get<SceneLoader>().OnSceneLoaded += _ => previous = cameras.PreviousCamera;
+
+        Enter(SceneOf("Barn", Plain("Barn"))[0]);
+
+        Assert.Equal((true, false), (before is not null && before == previous, before.Exists()));
+    }
 }

@@ -14,7 +14,7 @@ public sealed class SceneLoader : Manager
     /// <summary>Raised when the new scene is current, before the load's own callback.</summary>
     public event Action<Link<SceneHandle>>? OnSceneLoaded;
 
-    /// <summary>Null before the first load and after an unload.</summary>
+    /// <summary>Null before the first load and after an unload that found the scene open.</summary>
     public Link<SceneHandle>? CurrentScene { get; private set; }
 
     /// <summary>The main path, then each variation's.</summary>
@@ -90,10 +90,13 @@ public sealed class SceneLoader : Manager
     private IEnumerator<Wait> CoUnloadCurrentScene(Action? onComplete)
     {
         var paths = CurrentScene is null ? [] : GetAllScenePaths(CurrentScene);
+        var unloading = Scenes.Open.Where(open => paths.Contains(open.Path)).ToList();
 
-        // Cleared first, so that nobody who asks for the current scene reaches for objects that are already destroyed.
-        CurrentScene = null;
-        foreach (var scene in Scenes.Open.Where(open => paths.Contains(open.Path)).ToList())
+        // Cleared before the unload, so that nobody who asks for the current scene reaches for objects that are already
+        // destroyed. A scene that is not open is left current.
+        if (unloading is not [])
+            CurrentScene = null;
+        foreach (var scene in unloading)
             yield return Wait.For(Scenes.Unload(scene));
 
         onComplete?.Invoke();

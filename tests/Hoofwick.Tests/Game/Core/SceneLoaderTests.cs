@@ -56,6 +56,16 @@ public sealed class SceneLoaderTests : SandboxTest
         Assert.Equal(["Outdoors/Meadow"], OpenPaths);
     }
 
+    [Fact]
+    public void AnUnloadThatFindsTheSceneClosedLeavesItCurrent()
+    {
+        Load(_barn);
+        Finish(Scenes.Unload(Scenes.Open.Single(scene => scene.Path == "Barn")));
+        Finish(_loader.UnloadCurrentScene());
+
+        Assert.Equal(_barn, _loader.CurrentScene);
+    }
+
     private void Load(Link<SceneHandle> scene) => Finish(_loader.LoadScene(scene));
 
     private void Finish(Routine routine) => Sandbox.RunUntil(() => routine.IsDone);

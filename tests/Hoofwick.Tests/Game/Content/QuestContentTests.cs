@@ -1,11 +1,18 @@
 using Hoofwick.Game.Progression;
+using Hoofwick.Tours;
 
 namespace Hoofwick.Tests.Game;
 
 public sealed class QuestContentTests : ContentTest
 {
     [Fact]
-    public void NoHorseCanGetStuckAtALevel() => AssertNone(All<ProgressionAsset>().SelectMany(FaultsOf));
+    public void NoHorseCanGetStuckAtALevel()
+    {
+        // The catalog has the last word on the stars that a level takes, so check the tables as a running game holds them.
+        Sandbox.Restart();
+        new GameRun(Sandbox).Start();
+        AssertNone(Core.Get<AssetManager>().LoadAll<ProgressionAsset>().SelectMany(FaultsOf));
+    }
 
     [Fact]
     public void EveryQuestHasACardAndIsUnlockedOnce()

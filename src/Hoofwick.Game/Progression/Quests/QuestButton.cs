@@ -54,12 +54,7 @@ public sealed class QuestButton : Component
     /// <param name="isTutorial">Leaves out what the quest pays.</param>
     public void Setup(Link<QuestAsset> quest, Horse horse, bool sparkle, int levelRequired, bool available, bool isTutorial = false)
     {
-        this.Inject();
-        (_quest, _horse) = (quest, horse);
-        var asset = quest.Require();
-        GameObject.Named(asset.AssetName).Get<Button>().Interactable = available;
-        (_questIcon.Sprite, _questIcon.Color) = (asset.activity.Load()?.icon, available ? Color.White : LockedTint);
-        _title.Text = Texts.Get(asset.titleKey);
+        var asset = Show(quest, horse, available);
         _requiredLevelText.Text = string.Format(Texts.Get("quest_locked_level"), levelRequired);
         _lock.SetActive(!available);
         _sparkle.SetActive(sparkle);
@@ -67,15 +62,22 @@ public sealed class QuestButton : Component
             _boughtIndicator.Setup([asset.questProduct]);
 
         var claims = asset.isBonding ? _questManager.OnHorseClaimedHearts : _questManager.OnHorseClaimedStars;
-        _claims = claims.Bind(_ => Rebuild(isTutorial: false), horse);
+        _claims = claims.Bind(asset.isBonding ? OnHorseClaimedHearts : OnHorseClaimedStars, horse);
         Rebuild(isTutorial);
+    }
+
+    /// <summary>Shows the quest in its light and nothing more, to tell of it rather than to offer it.</summary>
+    public void SetupForLevelUpScreen(Link<QuestAsset> quest, Horse horse)
+    {
+        Show(quest, horse, available: true);
+        foreach (var part in new[] { _starIndicator, _heartIndicator, _doneIcon.GameObject, _lock, _sparkle, _indicator })
+            part.SetActive(false);
     }
 
     public void ActivateNotification(bool setter) => _indicator.SetActive(setter);
 
-    protected override void OnDestroy() => _claims?.Unbind();
-
-    private void Rebuild(bool isTutorial)
+    /// <summary>Shows what the quest still pays the horse, or that it has paid for today.</summary>
+    public void Rebuild(bool isTutorial)
     {
         var stars = isTutorial ? 0 : (int)MathF.Ceiling(_questManager.GetAvailableStars(_quest, _horse));
         var hearts = isTutorial ? 0 : _questManager.GetAvailableHearts(_quest, _horse);
@@ -85,5 +87,22 @@ public sealed class QuestButton : Component
         _heartIndicator.SetActive(hearts > 0);
         _doneIcon.Sprite = hasPaid ? Icons.Success : Icons.Sleeping;
         _doneIcon.GameObject.SetActive((hasPaid || _horse.IsTired) && stars <= 0 && hearts <= 0 && !isTutorial && !_lock.ActiveSelf);
+    }
+
+    public void OnHorseClaimedStars(Horse horse) => Rebuild(isTutorial: false);
+
+    public void OnHorseClaimedHearts(Horse horse) => Rebuild(isTutorial: false);
+
+    protected override void OnDestroy() => _claims?.Unbind();
+
+    private QuestAsset Show(Link<QuestAsset> quest, Horse horse, bool available)
+    {
+        this.Inject();
+        (_quest, _horse) = (quest, horse);
+        var asset = quest.Require();
+        GameObject.Named(asset.AssetName).Get<Button>().Interactable = available;
+        (_questIcon.Sprite, _questIcon.Color) = (asset.activity.Load()?.icon, available ? Color.White : LockedTint);
+        _title.Text = Texts.Get(asset.titleKey);
+        return asset;
     }
 }

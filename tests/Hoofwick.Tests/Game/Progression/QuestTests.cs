@@ -118,6 +118,19 @@ public sealed class QuestTests : HorseTest
     }
 
     [Fact]
+    public void AQuestThatIsOnlyShownOffersNothing()
+    {
+        Run.StartInPaddock(PreparedSave.WithHorse());
+        var card = QuestButton.Template().Spawn(Windows.windowContainer);
+        card.Get<QuestButton>().SetupForLevelUpScreen(Links.Quests.Feed, Horse);
+        Sandbox.RunFrames();
+
+        var shown = card.FindAllInChildren<Label>().Where(label => label.IsLive).Select(label => label.Text);
+        Assert.Equal([Texts.Get(Links.Quests.Feed.Require().titleKey)], shown);
+        Assert.True(Quests.GetAvailableStars(Links.Quests.Feed, Horse) > 0);
+    }
+
+    [Fact]
     public void TheQuestsWindowCountsDownAndWakesUpWithTheHorse()
     {
         Run.StartInPaddock(PreparedSave.WithHorse());

@@ -117,6 +117,24 @@ public sealed class QuestTests : HorseTest
         Assert.Equal((payments, extended ? 1 : 0), (paid, closed));
     }
 
+    [Theory]
+    [InlineData(0, "quest_failed_header", false)]
+    [InlineData(2, "quest_completed_header", false)]
+    [InlineData(3, "quest_completed_header", true)]
+    public void TheResultPraisesOnlyARunThatEarnedAllOnOffer(float earned, string header, bool isPraised)
+    {
+        Run.StartInPaddock(PreparedSave.WithHorse());
+        var quest = Offer(new() { stars = 3 });
+        var result = new QuestCompletedWindow.Parameters { quest = quest, StarCount = earned };
+        Windows.OpenWindow(Links.Windows.QuestCompleted, parameters: result);
+        Sandbox.RunSeconds(1);
+        Assert.Equal(3, Quests.GetAvailableStars(quest, Horse));
+
+        var shown = ShownTexts();
+        Assert.Contains(Texts.Get(header), shown);
+        Assert.Equal(isPraised, shown.Contains(Texts.Get("quest_completed_body")));
+    }
+
     [Fact]
     public void AQuestThatIsOnlyShownOffersNothing()
     {
@@ -144,10 +162,10 @@ public sealed class QuestTests : HorseTest
         Sandbox.RunSeconds(1);
         Assert.DoesNotContain(Texts.Get("quests_tired"), ShownTexts());
         Assert.Contains("+3", ShownTexts());
-
-        static List<string> ShownTexts() =>
-            [.. Windows.TopWindow!.GameObject.FindAllInChildren<Label>().Where(label => label.IsLive).Select(label => label.Text)];
     }
+
+    private static List<string> ShownTexts() =>
+        [.. Windows.TopWindow!.GameObject.FindAllInChildren<Label>().Where(label => label.IsLive).Select(label => label.Text)];
 
     private static Link<QuestAsset> Offer(QuestAsset asset)
     {

@@ -1,4 +1,5 @@
 using Hoofwick.Art.Care;
+using Hoofwick.Art.Modelling;
 using Hoofwick.Art.World;
 
 namespace Hoofwick.Game.Activities;
@@ -26,6 +27,7 @@ public sealed class FeedActivity : TaskActivity
     public Link<QuestAsset> feedQuest = Links.Quests.Feed;
 
     private readonly List<RayHit> _hits = [];
+    private Parameters _parameters = new();
     private Fodder _fodder = Fodder.Hay;
     private GameObject? _feedObject;
     private GameObject? _draggedObject;
@@ -38,6 +40,15 @@ public sealed class FeedActivity : TaskActivity
         Hay = 0,
         Grain = 1,
         Alfalfa = 2,
+    }
+
+    /// <summary>The trough's states of the feed level, by name.</summary>
+    public enum HayLevel
+    {
+        HayLevelEmpty = 0,
+        HayRiseLevel01 = 1,
+        HayRiseLevel02 = 2,
+        HayRiseLevel03 = 3,
     }
 
     public override DragHint? Hint => _isAddingHay && _draggedObject is null
@@ -69,11 +80,10 @@ public sealed class FeedActivity : TaskActivity
     {
         var horse = Horse;
         stage.Present(horse, horse.View.MeshDescriptor.EatingTransform);
-        _fodder = FodderOf((parameters as Parameters)?.item ?? FeedItem.Hay);
-        trough.Hold(_fodder);
+        _parameters = parameters as Parameters ?? new();
         trough.Transform.LocalScale = new(TroughBaseScale + TroughGrowth * stage.Size);
-        trough.Animator.Play(FeedTrough.EmptyState);
-        _feedObject = HeldTool.Build("Food", _fodder.Portion.Build())
+        ResetAllFeed();
+        _feedObject = HeldTool.Build("Food", GetCorrectPrefab().Build())
             .Tagged(ObjectTags.Food).OnLayer(LayerMasks.Props).Spawn(stage.ToolRest);
         (_isAddingHay, _draggedObject) = (true, null);
 
@@ -106,12 +116,23 @@ public sealed class FeedActivity : TaskActivity
         _crumbs?.Destroy();
     }
 
-    private static Fodder FodderOf(FeedItem item) => item switch
+    /// <summary>Starts the trough filling up and the horse eating, whether or not the food has come.</summary>
+    public void RaiseLevel() => StartRoutine(RaiseHay());
+
+    /// <summary>Fills the trough with the chosen food and its crumbs, and gives the portion that the player carries.</summary>
+    private Model GetCorrectPrefab()
     {
-        FeedItem.Grain => Fodder.Grain,
-        FeedItem.Alfalfa => Fodder.Alfalfa,
-        _ => Fodder.Hay,
-    };
+        _fodder = _parameters.item switch
+        {
+            FeedItem.Grain => Fodder.Grain,
+            FeedItem.Alfalfa => Fodder.Alfalfa,
+            _ => Fodder.Hay,
+        };
+        trough.Hold(_fodder);
+        return _fodder.Portion;
+    }
+
+    private void ResetAllFeed() => trough.Animator.Play(nameof(HayLevel.HayLevelEmpty));
 
     private static void StopEating()
     {
@@ -129,10 +150,10 @@ public sealed class FeedActivity : TaskActivity
         (_isAddingHay, _draggedObject) = (false, null);
         food.Destroy();
         stage.HideToolRest();
-        StartRoutine(CoRaiseHayAndEat());
+        StartRoutine(RaiseHay());
     }
 
-    private IEnumerator<Wait> CoRaiseHayAndEat()
+    private IEnumerator<Wait> RaiseHay()
     {
         trough.Animator.Play(FeedTrough.RiseState);
         Sounds.PlaySound(SoundType.Hay);
@@ -145,8 +166,12 @@ public sealed class FeedActivity : TaskActivity
         DropCrumbs();
         Sounds.PlaySound(SoundType.EatHay);
         trough.Animator.Play(FeedTrough.EatState);
-        yield return Wait.Seconds(finishWaitTime);
+        StartRoutine(WaitForEatAnimPlay());
+    }
 
+    private IEnumerator<Wait> WaitForEatAnimPlay()
+    {
+        yield return Wait.Seconds(finishWaitTime);
         StopEating();
         Finish(new(success: true));
     }

@@ -14,9 +14,9 @@ public sealed class FeedOptionsWindow : QuestOptionsWindow
         CloseCorner(window.Close).Keep(out window._closeButton),
         Paragraph("feed_options_body"),
         Row(
-            window.Choice(FeedItem.Hay, Icons.Hay, "feed_hay", Enamel.Gold),
-            window.Choice(FeedItem.Grain, Icons.Grain, "feed_grain", Enamel.Sky),
-            window.Choice(FeedItem.Alfalfa, Icons.Alfalfa, "feed_alfalfa", Enamel.Green)),
+            Choice(FeedItem.Hay, Icons.Hay, "feed_hay", Enamel.Gold, window.FeedHay),
+            Choice(FeedItem.Grain, Icons.Grain, "feed_grain", Enamel.Sky, window.FeedGrain),
+            Choice(FeedItem.Alfalfa, Icons.Alfalfa, "feed_alfalfa", Enamel.Green, window.FeedAlfalfa)),
     ]);
 
     public override void Setup(WindowParameters? parameters)
@@ -26,13 +26,21 @@ public sealed class FeedOptionsWindow : QuestOptionsWindow
         base.Setup(parameters);
     }
 
+    public void FeedHay() => Feed(FeedItem.Hay);
+
+    public void FeedGrain() => Feed(FeedItem.Grain);
+
+    public void FeedAlfalfa() => Feed(FeedItem.Alfalfa);
+
     public void StartQuest(FeedItem feedItem) =>
         Core.Get<QuestManager>().StartQuest(Horse, feedQuest, new FeedActivity.Parameters { item = feedItem });
 
-    private GameObject Choice(FeedItem item, Sprite picture, [TextKey] string key, Enamel light) =>
-        Button.OfCard(item.ToString(), Card(Showcase(Icon(picture, 150), light), Heading(key)).Sized(210, 240), () =>
-        {
-            StartQuest(item);
-            Close();
-        });
+    private static GameObject Choice(FeedItem item, Sprite picture, [TextKey] string key, Enamel light, Action choose) =>
+        Button.OfCard(item.ToString(), Card(Showcase(Icon(picture, 150), light), Heading(key)).Sized(210, 240), choose);
+
+    private void Feed(FeedItem item)
+    {
+        StartQuest(item);
+        Close();
+    }
 }

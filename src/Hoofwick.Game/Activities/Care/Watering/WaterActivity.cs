@@ -63,7 +63,7 @@ public sealed class WaterActivity : TaskActivity
     protected override void Step()
     {
         if (bucketDrag.Dragging && bucketRaycaster.HitCollider == troughCollider)
-            StartRoutine(CoDrinkAndFinish());
+            StartRoutine(DrinkAndFinish());
     }
 
     protected override void OnExit()
@@ -80,7 +80,7 @@ public sealed class WaterActivity : TaskActivity
         waterTrough.GameObject.SetActive(shown);
     }
 
-    private IEnumerator<Wait> CoDrinkAndFinish()
+    private IEnumerator<Wait> DrinkAndFinish()
     {
         // This ends the drag as well, so the routine starts only once.
         Bucket.SetActive(false);

@@ -8,6 +8,9 @@ public sealed partial class ProfileWindow
     /// <summary>Opened for an unlocked feature that has no explanation of its own.</summary>
     public Link<WindowHandle> transferWindow = new();
 
+    /// <summary>Takes the place of the horse's name on the reward page when there is no horse.</summary>
+    [TextKey] public string errorLocaKey = "profile_no_horse";
+
     private GameObject _rewardPage = null!;
     private Label _rewardHorseNameText = null!;
     private GameObject _rewardList = null!;
@@ -20,7 +23,7 @@ public sealed partial class ProfileWindow
         _profilePage.SetActive(false);
         _rewardPage.SetActive(true);
         _rewardList.SetActive(_horse is not null);
-        _rewardHorseNameText.Text = _horse?.FullName ?? Texts.Get("profile_no_horse");
+        _rewardHorseNameText.Text = _horse?.FullName ?? Texts.Get(errorLocaKey);
         if (_horse is null)
             return;
 

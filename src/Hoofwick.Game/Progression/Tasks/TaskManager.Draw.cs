@@ -10,32 +10,43 @@ public sealed partial class TaskManager
     {
         Log.Info("Create daily tasks");
         var tutorial = _userManager.UserModel.boolIntStringUserData.hasFinishedDailyTaskTutorial ? null : TutorialTask.Load();
-        if (tutorial is not null)
-            TryDraw(tutorial);
+        if (tutorial is not null && IsTaskAvailable(tutorial, out var tutorialHorse))
+            AddTaskToDailyProgressDict(tutorial, tutorialHorse);
 
         foreach (var definition in TaskAssetDict.Values.Shuffled())
         {
-            if (definition != tutorial && TaskDataModel.dailyTaskProgressDict.Count < tasksPerDay)
-                TryDraw(definition);
+            if (definition != tutorial && TaskDataModel.dailyTaskProgressDict.Count < _tasksPerDay
+                && IsTaskAvailable(definition, out var horseID))
+                AddTaskToDailyProgressDict(definition, horseID);
         }
 
         UpdateTaskProgress();
     }
 
-    private void TryDraw(TaskAsset definition)
+    /// <summary>Rolls the task's chance and looks for a horse that may do it.</summary>
+    /// <param name="horseID">The first horse that may do it.</param>
+    private bool IsTaskAvailable(TaskAsset taskAsset, out int horseID)
     {
-        if (Chance.Range(0, Percent) > definition.spawnChance
-            || _horseManager.GetUserHorses().Shuffled().FirstOrDefault(horse => Qualifies(horse, definition)) is not { } horse)
+        var horse = Chance.Range(0, Percent) > taskAsset.spawnChance
+            ? null
+            : _horseManager.GetUserHorses().Shuffled().FirstOrDefault(horse => Qualifies(horse, taskAsset));
+        horseID = horse?.Id ?? TaskProgressData.AnyHorse;
+        return horse is not null;
+    }
+
+    private void AddTaskToDailyProgressDict(TaskAsset taskAsset, int horseID)
+    {
+        if (TaskDataModel.dailyTaskProgressDict.ContainsKey(taskAsset.taskType))
             return;
 
-        var target = Chance.Range(definition.eventTargetValueMin, definition.eventTargetValueMax);
-        var isForAllHorses = definition.taskType is TaskType.FeedAllHorses or TaskType.PourWaterAllHorses;
-        TaskDataModel.dailyTaskProgressDict.TryAdd(definition.taskType, new()
+        var target = Chance.Range(taskAsset.eventTargetValueMin, taskAsset.eventTargetValueMax);
+        var isForAllHorses = taskAsset.taskType is TaskType.FeedAllHorses or TaskType.PourWaterAllHorses;
+        TaskDataModel.dailyTaskProgressDict.Add(taskAsset.taskType, new()
         {
-            taskType = definition.taskType,
-            horseID = definition.isHorseSpecific ? horse.Id : TaskProgressData.AnyHorse,
+            taskType = taskAsset.taskType,
+            horseID = taskAsset.isHorseSpecific ? horseID : TaskProgressData.AnyHorse,
             progressTargetValue = isForAllHorses ? _horseManager.GetUserHorses().Count() : target,
-            rewardAmount = target * definition.rewardAmount,
+            rewardAmount = target * taskAsset.rewardAmount,
         });
     }
 

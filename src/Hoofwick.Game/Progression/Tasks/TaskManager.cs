@@ -10,7 +10,9 @@ public sealed partial class TaskManager : Manager
     /// <summary>The tasks of a week that may be missed without losing its reward.</summary>
     private const int SpareTasks = 7;
 
-    public int tasksPerDay = 3;
+    private const int DefaultTasksPerDay = 3;
+
+    private readonly int _tasksPerDay = DefaultTasksPerDay;
 
     /// <summary>Is drawn first until the player has been shown the daily tasks.</summary>
     public Link<TaskAsset> TutorialTask = new();
@@ -29,6 +31,12 @@ public sealed partial class TaskManager : Manager
 
     private bool _delayedTaskReset;
     private bool _followsClock;
+
+    public int TasksPerDay
+    {
+        get => _tasksPerDay;
+        init => _tasksPerDay = value;
+    }
 
     public TaskDataModel TaskDataModel => _userManager.UserModel.TaskData;
 
@@ -151,7 +159,7 @@ public sealed partial class TaskManager : Manager
     private void ResetWeeklyProgress()
     {
         (TaskDataModel.weeklyRewardCollected, TaskDataModel.weeklyTaskProgress) = (false, 0);
-        TaskDataModel.totalWeeklyTasksCount = tasksPerDay * DaysInWeek - SpareTasks;
+        TaskDataModel.totalWeeklyTasksCount = _tasksPerDay * DaysInWeek - SpareTasks;
     }
 
     private void CheckForDeletedTasks()
@@ -173,21 +181,22 @@ public sealed partial class TaskManager : Manager
     {
         foreach (var task in TaskDataModel.dailyTaskProgressDict.Values)
         {
-            if (task.canBeCollected || task.GetTaskAsset() is not { targetEventType: not TaskEvent.Invalid } definition)
+            if (task.canBeCollected || task.GetTaskAsset() is not { targetEventType: not TaskEvent.Invalid })
                 continue;
 
-            task.progressValue = Math.Min(GetTaskProgressValue(task, definition), task.progressTargetValue);
+            task.progressValue = Math.Min(GetTaskProgressValue(task), task.progressTargetValue);
             task.canBeCollected = task.progressValue == task.progressTargetValue;
             if (task.canBeCollected)
                 TaskDataModel.weeklyTaskProgress++;
         }
     }
 
-    private int GetTaskProgressValue(TaskProgressData task, TaskAsset definition) => definition switch
+    private int GetTaskProgressValue(TaskProgressData task) => task.GetTaskAsset() switch
     {
-        { isHorseSpecific: true } => GetDailyTaskSumOfTypeHorseID(definition.targetEventType, task.horseID),
+        null => 0,
+        { isHorseSpecific: true } definition => GetDailyTaskSumOfTypeHorseID(definition.targetEventType, task.horseID),
         { taskType: TaskType.FeedAllHorses } => GetFeedAllHorsesProgress(),
         { taskType: TaskType.PourWaterAllHorses } => GetWaterAllHorsesProgress(),
-        _ => GetDailyTaskSumOfType(definition.targetEventType),
+        var definition => GetDailyTaskSumOfType(definition.targetEventType),
     };
 }

@@ -70,7 +70,7 @@ public sealed class TaskTests : HorseTest
     public void AHorsesOwnTaskCountsOnlyItsDeedsAndLeavesWithIt()
     {
         Run.StartInPaddock(PreparedSave.WithHerd(count: 2, level: 1));
-        var task = Draw(new() { taskType = TaskType.BrushHorse, targetEventType = TaskEvent.PlayGroomActivity, isHorseSpecific = true })!;
+        var task = DrawGrooming();
         Activate(horse => horse.Id != task.horseID);
         Tasks.TrackTaskEvent(TaskEvent.PlayGroomActivity, 2);
         Activate(horse => horse.Id == task.horseID);
@@ -83,7 +83,26 @@ public sealed class TaskTests : HorseTest
         Assert.Equal(13, State.TaskData.totalWeeklyTasksCount);
     }
 
+    [Fact]
+    public void ATaskForAHorseThatHasGoneCountsNothing()
+    {
+        Run.StartInPaddock(PreparedSave.WithHerd(count: 2, level: 1));
+        var task = DrawGrooming();
+        Activate(horse => horse.Id == task.horseID);
+        Tasks.TrackTaskEvent(TaskEvent.PlayGroomActivity);
+        Assert.Equal(1, task.progressValue);
+        Roster.RemoveHorse(Horse);
+
+        Sandbox.Log.AllowError("cant find horse ID or sum dict null");
+        Tasks.TrackTaskEvent(TaskEvent.PlayGroomActivity);
+        Assert.True(Sandbox.Log.Contains("cant find horse ID or sum dict null"));
+        Assert.Equal(0, task.progressValue);
+    }
+
     private static void Activate(Func<Horse, bool> which) => Roster.SetActiveHorse(Roster.GetUserHorses().First(which));
+
+    private TaskProgressData DrawGrooming() =>
+        Draw(new() { taskType = TaskType.BrushHorse, targetEventType = TaskEvent.PlayGroomActivity, isHorseSpecific = true })!;
 
     private TaskProgressData? Draw(TaskAsset only)
     {

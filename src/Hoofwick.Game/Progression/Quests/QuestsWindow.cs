@@ -56,6 +56,10 @@ public sealed class QuestsWindow : Window
         ShowCountdown();
     }
 
+    /// <summary>Two digits for a clock: 5 gives 05.</summary>
+    public static string IntToDoubleDigitString(int integer) =>
+        integer > 9 ? integer.ToString(CultureInfo.InvariantCulture) : $"0{integer.ToString(CultureInfo.InvariantCulture)}";
+
     public void OnTiredInfoButton() =>
         Core.Get<WindowManager>().ShowError(tiredInfoMessageKey, hidePrevious: true, customHeader: tiredInfoHeaderKey);
 
@@ -111,6 +115,7 @@ public sealed class QuestsWindow : Window
             return;
 
         _shownSeconds = (int)remaining.TotalSeconds;
-        _tiredCountdown.Text = remaining.ToString("hh':'mm':'ss", CultureInfo.InvariantCulture);
+        int[] clock = [remaining.Hours, remaining.Minutes, remaining.Seconds];
+        _tiredCountdown.Text = string.Join(':', clock.Select(IntToDoubleDigitString));
     }
 }

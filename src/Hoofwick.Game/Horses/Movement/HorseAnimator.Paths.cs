@@ -12,6 +12,12 @@ public sealed partial class HorseAnimator
     private const float SpeedPerMetreLeft = 3;
     private const float LeanReactivity = 4;
 
+    /// <summary>How far from an object the walkable ground is looked for.</summary>
+    private const float NavMeshReach = 3;
+
+    /// <summary>How far the walkable point beneath an object may lie beside it, by rounding alone.</summary>
+    private const float NavMeshTolerance = 1e-4f;
+
     public float turnReactivity = 10;
     public float forwardSpeedAnimationDeadzone = 0.05f;
     public float targetDirectionSmoothFactor = 2;
@@ -54,8 +60,19 @@ public sealed partial class HorseAnimator
     {
         HasTarget = false;
         Animator.SetFloat(AnimatorKeys.Speed, 0);
+        if (Agent.Enabled && GameObject.ActiveInHierarchy && IsAgentOnNavMesh(Agent.GameObject))
+            Agent.ClearPath();
         SetWalking(false);
         CompleteMove(arrived);
+    }
+
+    /// <summary>Whether an object stands on walkable ground: neither beside it nor beneath it.</summary>
+    public static bool IsAgentOnNavMesh(GameObject agentObject)
+    {
+        var position = agentObject.Transform.Position;
+        return Navigation.NearestPoint(position, NavMeshReach, walker: position) is { } ground
+            && Vector2.Distance(ground.XZ, position.XZ) <= NavMeshTolerance
+            && ground.Y <= position.Y;
     }
 
     private void SetWalking(bool walking) => (Obstacle.Enabled, Agent.Enabled) = (!walking, walking);

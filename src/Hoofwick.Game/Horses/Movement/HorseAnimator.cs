@@ -73,7 +73,10 @@ public sealed partial class HorseAnimator : Component
         _sideStep = StartRoutine(CoSideStep(left ? -1 : 1, onComplete));
     }
 
-    /// <summary>Cancels all motion without calling anybody back, and shows the idle pose at once.</summary>
+    /// <summary>
+    /// Cancels all motion without calling anybody back, and shows the idle pose at once. The agent and the obstacle stay as they
+    /// are, and so does the path of a horse that is off the walkable ground.
+    /// </summary>
     public void ResetToIdle()
     {
         _sideStep?.Stop();
@@ -82,7 +85,14 @@ public sealed partial class HorseAnimator : Component
         Animator.SetFloat(AnimatorKeys.Speed, 0);
         ShowSideStep(left: false, right: false);
         Animator.Play(AnimatorKeys.IdleStateName);
-        Agent.ClearPath();
+        if (!IsAgentOnNavMesh(Agent.GameObject))
+        {
+            Log.Info("Agent was not on a nav mesh");
+            return;
+        }
+
+        if (Agent.Enabled)
+            Agent.ClearPath();
     }
 
     protected override void Wake()

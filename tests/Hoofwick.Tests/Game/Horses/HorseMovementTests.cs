@@ -75,6 +75,34 @@ public sealed class HorseMovementTests : HorseTest
         Assert.Equal(new(0, 0, 3), _horse.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(3, 0, true)]
+    [InlineData(3, 1.5f, true)]
+    [InlineData(3, -0.2f, false)]
+    [InlineData(12.5f, 0, false)]
+    [InlineData(30, 0, false)]
+    public void OnlyAnObjectRightOnOrAboveTheWalkableGroundIsOnIt(float x, float y, bool isOnIt) =>
+        Assert.Equal(isOnIt, HorseAnimator.IsAgentOnNavMesh(new GameObject("Probe").At(x, y, 0).Spawn()));
+
+    [Fact]
+    public void AResetHorseForgetsItsPathUnlessItIsOffTheGround()
+    {
+        const string OffTheGround = "Agent was not on a nav mesh";
+        var agent = _horse.GameObject.Get<NavAgent>();
+        Legs.MoveToPosition(new(0, 0, 8));
+        Player.Wait(0.5f);
+
+        _horse.Transform.Position = new(0, 0, 20);
+        Legs.ResetToIdle();
+        Assert.True(agent.HasPath);
+        Assert.Contains(Sandbox.Log.Entries, entry => entry is { Level: LogLevel.Information, Message: OffTheGround });
+
+        _horse.Transform.Position = new(0, 0, 2);
+        Legs.ResetToIdle();
+        Assert.False(agent.HasPath);
+        Assert.Single(Sandbox.Log.Entries, entry => entry.Message == OffTheGround);
+    }
+
     [Fact]
     public void ASideStepIgnoresASecondOne()
     {

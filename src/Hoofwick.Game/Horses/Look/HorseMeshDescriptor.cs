@@ -28,6 +28,12 @@ public sealed class HorseMeshDescriptor(HorseFigure figure) : Component
     public IReadOnlyList<Transform> SaddleTransforms { get; } = [.. figure.Saddles.Select(saddle => saddle.Transform)];
     public IReadOnlyList<Transform> BlanketTransforms { get; } = [.. figure.Blankets.Select(blanket => blanket.Transform)];
 
+    /// <summary>The points that cosmetics hang on, and that are emptied between outfits.</summary>
+    private readonly Transform[] _cosmeticTransforms = [figure.HeadBowRight, figure.HeadBowLeft, figure.HeadTop, figure.TailBow];
+
+    /// <summary>A head cosmetic may hang on any of them, so all of them are emptied for the next.</summary>
+    private readonly Transform[] _headTransforms = [figure.HeadBowRight, figure.HeadBowLeft, figure.HeadTop];
+
     /// <summary>The template of a model: a living figure without a coat, with its colliders on their layers.</summary>
     public static GameObject BuildModel(Breed breed, HorseAge age)
     {
@@ -64,10 +70,47 @@ public sealed class HorseMeshDescriptor(HorseFigure figure) : Component
             tack.GameObject.SetActive(false);
     }
 
+    /// <summary>Undresses the model. A point or a cosmetic that has gone is passed over with a warning.</summary>
     public void ClearAllCosmeticTransforms()
     {
-        foreach (var placement in Enum.GetValues<CosmeticPlacement>())
-            ClearCosmeticPlacementTransform(placement);
+        if (_cosmeticTransforms is not { } points)
+        {
+            Log.Warning("list of cosmetic transforms null");
+            return;
+        }
+
+        foreach (var point in points)
+        {
+            if (!point.GameObject.Exists())
+                Log.Warning("cosmetic transform null");
+            else
+                DestroyChildrenOf(point);
+        }
+
+        foreach (var tack in SaddleTransforms.Concat(BlanketTransforms))
+            tack.GameObject.SetActive(false);
+    }
+
+    /// <summary>Logs which mesh the body collider takes, as a check on a model; false when it has none.</summary>
+    public bool IsBodyColliderMeshSet()
+    {
+        var child = GameObject.FindChild("Body Collider") ?? GameObject.FindChild("BodyCollider");
+        if (child?.Find<MeshCollider>() is not { Mesh: { } mesh })
+            return false;
+
+        Log.Info($"Checked: {GameObject.Name}. Mesh {mesh.Name} is set in Body Collider");
+        return true;
+    }
+
+    private static void DestroyChildrenOf(Transform point)
+    {
+        foreach (var child in point.Children)
+        {
+            if (child.GameObject.Exists())
+                child.GameObject.Destroy();
+            else
+                Log.Warning("cosmetic child transform null");
+        }
     }
 
     private Transform? HeadPoint(HorseCosmeticPlacementSpecific place) => place switch
@@ -80,7 +123,7 @@ public sealed class HorseMeshDescriptor(HorseFigure figure) : Component
 
     private Transform[] PointsAt(CosmeticPlacement placement) => placement switch
     {
-        CosmeticPlacement.Head => [HeadBowRightTransform, HeadBowLeftTransform, HeadTopTransform],
+        CosmeticPlacement.Head => _headTransforms,
         CosmeticPlacement.Tail => [TailBowTransform],
         _ => [],
     };

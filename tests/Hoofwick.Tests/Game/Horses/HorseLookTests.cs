@@ -26,6 +26,9 @@ public sealed class HorseLookTests : HorseTest
         Player.WaitFrames();
         Assert.False(foal.Exists());
         Assert.True(horse.Animator.Animator.IsLive);
+        Player.WaitUntil(() => horse.View.MeshDescriptor.Figure.Body.Mesh is not null, seconds: 1);
+        Assert.True(horse.View.MeshDescriptor.IsBodyColliderMeshSet());
+        Assert.True(Sandbox.Log.Contains($"Checked: Mustang Adult{Template.CloneSuffix}. Mesh Mustang Adult body is set in Body Collider"));
     }
 
     [Fact]
@@ -57,10 +60,13 @@ public sealed class HorseLookTests : HorseTest
         horse.EquippedCosmeticModels[CosmeticPlacement.Blanket] = new(new("Cosmetics.Gone"), CosmeticPlacement.Blanket);
         Equip(horse, CosmeticPlacement.Head, Bow(HorseCosmeticPlacementSpecific.Tail));
         Equip(horse, CosmeticPlacement.Tail, Bow(HorseCosmeticPlacementSpecific.Tail));
+        horse.View.MeshDescriptor.HeadTopTransform.GameObject.Destroy();
+        Player.WaitFrames();
 
         horse.EnableAllEquippedCosmetics();
         Player.WaitFrames();
 
+        Assert.True(Sandbox.Log.Contains("cosmetic transform null"));
         var bow = Assert.Single(horse.GameObject.SelfAndDescendants(), part => part.Name.StartsWith("Ribbon"));
         Assert.Same(horse.View.MeshDescriptor.TailBowTransform, bow.Transform.Parent);
     }

@@ -4,7 +4,7 @@ namespace Hoofwick.Game.Horses;
 
 /// <summary>
 /// Changes a model's coat and mane. Each renderer comes with two materials: the first draws the coat, and the second is on only while
-/// it draws the previous coat dissolving above it.
+/// it draws the previous coat dissolving above it. Passes that others lay over them, such as a star fruit's magic hair, stay on top.
 /// </summary>
 public sealed class HorseTextureAnimator(SkinnedMeshRenderer coatRenderer, SkinnedMeshRenderer hairRenderer) : Component
 {
@@ -34,8 +34,11 @@ public sealed class HorseTextureAnimator(SkinnedMeshRenderer coatRenderer, Skinn
     private static void Cover(SkinnedMeshRenderer renderer, Material[] materials, Texture texture)
     {
         (materials[0].MainTexture, materials[1].MainTexture) = (texture, materials[0].MainTexture ?? texture);
-        renderer.Materials = materials;
+        renderer.Materials = [.. materials, .. OverlaysOn(renderer, materials)];
     }
+
+    private static IEnumerable<Material> OverlaysOn(SkinnedMeshRenderer renderer, Material[] own) =>
+        renderer.Materials.Where(material => Array.IndexOf(own, material) < 0);
 
     private void OnCoatUpdate(float value)
     {
@@ -43,6 +46,10 @@ public sealed class HorseTextureAnimator(SkinnedMeshRenderer coatRenderer, Skinn
         _hairMaterials[1].Set(HorseMaterials.SliceAmount, value);
     }
 
-    private void OnCoatComplete() =>
-        (coatRenderer.Materials, hairRenderer.Materials, _fade) = ([_coatMaterials[0]], [_hairMaterials[0]], null);
+    private void OnCoatComplete()
+    {
+        coatRenderer.Materials = [_coatMaterials[0], .. OverlaysOn(coatRenderer, _coatMaterials)];
+        hairRenderer.Materials = [_hairMaterials[0], .. OverlaysOn(hairRenderer, _hairMaterials)];
+        _fade = null;
+    }
 }

@@ -56,7 +56,7 @@ public sealed class HorseRulesTests : HorseTest
     }
 
     [Fact]
-    public void StarFruitsAddUpAndTheirLookOutlastsGrowingUpAndARestart()
+    public void StarFruitsAddUpAndTheirLookOutlastsGrowingUpANewCoatAndARestart()
     {
         var horse = StartWithHorse(level: 5);
         horse.ActivateStarFruitEffect(true);
@@ -66,6 +66,9 @@ public sealed class HorseRulesTests : HorseTest
 
         horse.IncreaseLevel();
         Assert.Same(magic, HairOf(horse)[1]);
+        horse.SetHorseAsset(horse.HorseAsset, 1);
+        Player.WaitUntil(() => !horse.View.IsSwitchingCoat);
+        Assert.Same(magic, HairOf(horse)[^1]);
 
         Run.Restart(() => Player.PassTime(TimeSpan.FromMinutes(3)));
         Roster.SetActiveHorse(horse = Roster.ActiveHorse!);

@@ -61,6 +61,9 @@ public sealed class HorseImageRenderer : Manager
 
     public void SetupShowroomImage(Horse targetHorse) => Show(targetHorse, showroomTransform);
 
+    /// <summary>Puts the double and everything on it on a layer. Only the stage's camera sees <see cref="LayerMasks.UIHorse"/>.</summary>
+    public void SetHorseLayerMask(int layerMask) => Horse?.GameObject.OnLayer(layerMask);
+
     public void Cleanup()
     {
         Horse?.GameObject.Inactive().Destroy();
@@ -77,7 +80,7 @@ public sealed class HorseImageRenderer : Manager
         Horse.Rebuild(original.Model);
         Horse.View.ToggleBridle(original.View.MeshDescriptor.Bridle.GameObject.ActiveSelf);
         Horse.Animator.Idle = true;
-        Horse.GameObject.OnLayer(LayerMasks.UIHorse);
+        SetHorseLayerMask(LayerMasks.UIHorse);
 
         Frame(Horse.View.MeshDescriptor.Figure.Skeleton, point);
         cam.Target = Texture;

@@ -34,8 +34,10 @@ internal sealed class HorseMotionPictures(SimulatedPlayer player, HorseStudio st
             Triggered(trick) with { Bearing = 72, Headroom = trick == "Rear" ? 0.8f : 0, IsRisky = true }),
         Held("PetMuzzle", 4) with { Bearing = 45 },
         Held("HoofPick", 1) with { Bearing = -75 },
+        Schooled("Saddle_Calm", "SaddleTraining") with { Bearing = -65 },
         Saddled("Saddle_Irritated", 1) with { Bearing = -70 },
         Saddled("Saddle_Spooked", 2) with { Bearing = -75, Headroom = 0.3f },
+        Schooled("Halter", "HalterTraining") with { Bearing = 20 },
         Triggered("LookLeft") with { Bearing = 10, Setting = "HalterTraining" },
         Triggered("LookRight") with { Bearing = 10, Setting = "HalterTraining" },
     ];
@@ -65,6 +67,10 @@ internal sealed class HorseMotionPictures(SimulatedPlayer player, HorseStudio st
         new(name, animator => animator.SetTrigger(name), HorseAnimations.Clips[name].Length);
 
     private static Move Held(string name, float seconds) => new(name, animator => animator.SetBool(name, true), seconds);
+
+    /// <summary>The state in which a horse waits while it is being schooled, and which the schooling's bool holds it in.</summary>
+    private static Move Schooled(string name, string setting) =>
+        new(name, _ => { }, HorseAnimations.Clips[name].Length) { Setting = setting };
 
     private static Move Saddled(string name, int agitation) =>
         new(name, animator => Upset(animator, agitation), HorseAnimations.Clips[name].Length) { Setting = "SaddleTraining" };

@@ -183,16 +183,18 @@ public sealed class HorseMotionTests : SandboxTest
         Assert.InRange(horse.Gape, 0, 0.01f);
     }
 
-    [Fact]
-    public void AMomentOfFrightUnderTheSaddlePlaysOutByItself()
+    [Theory]
+    [InlineData(1, "Saddle_Irritated")]
+    [InlineData(2, "Saddle_Spooked")]
+    public void AMomentOfTroubleUnderTheSaddlePlaysOutByItself(int agitation, string state)
     {
         var horse = _herd[0];
         horse.Animator.SetBool("SaddleTraining", true);
-        horse.Animator.SetInt("AgitationLevel", 2);
+        horse.Animator.SetInt("AgitationLevel", agitation);
         Run(0.2f);
         horse.Animator.SetInt("AgitationLevel", 0);
         Run(1);
-        Assert.Equal("Saddle_Spooked", horse.State);
+        Assert.Equal(state, horse.State);
 
         Run(2);
         Assert.Equal("Saddle_Calm", horse.State);

@@ -46,7 +46,8 @@ public sealed partial class Horse
 
     public void StartCosmeticPreview(CosmeticPlacement placement, HorseCosmeticAsset asset) => View.EnablePreviewItem(placement, asset);
 
-    public void EndCosmeticPreview(CosmeticPlacement placement) => View.EndPreviewItem(placement);
+    /// <summary>Takes off whatever is being tried on at the placement, be it that asset or another.</summary>
+    public void EndCosmeticPreview(CosmeticPlacement placement, HorseCosmeticAsset asset) => View.EndPreviewItem(placement);
 
     public void DisableAllCosmeticPreviews() => View.DisableAllPreviewItems();
 

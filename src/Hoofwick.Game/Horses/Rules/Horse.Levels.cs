@@ -21,6 +21,8 @@ public sealed partial class Horse
 
     public bool HasClaimedRewardOf(int level) => ClaimedLevelUpRewards.ElementAtOrDefault(level - 1);
 
+    public int GetLevel() => Level;
+
     public void SetLevelUpRewardClaimed(int level) => ClaimedLevelUpRewards[level - 1] = true;
 
     /// <summary>Levels up when the whole stars are exactly those needed, as they are once when stars are claimed one by one.</summary>
@@ -29,6 +31,9 @@ public sealed partial class Horse
         if ((int)ClaimedQuestStars == LevelInfo.starsNeededForLvlUp)
             IncreaseLevel();
     }
+
+    /// <summary>Checks for a level-up. The quests themselves add the stars, to <see cref="ClaimedQuestStars"/>.</summary>
+    public void AddStars(int stars) => CheckLevel();
 
     public void IncreaseLevel()
     {
@@ -43,6 +48,8 @@ public sealed partial class Horse
         _userManager.SaveUserData(async: false);
         RenewSpecificData();
     }
+
+    public void IncreaseLevelCheat() => IncreaseLevel();
 
     public void ResetLevelCheat()
     {

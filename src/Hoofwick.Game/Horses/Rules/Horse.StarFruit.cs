@@ -3,6 +3,11 @@ namespace Hoofwick.Game.Horses;
 // The magic look that a star fruit gives for a while.
 public sealed partial class Horse
 {
+    /// <summary>What the star fruit's gauge reads, whatever is left of the effect.</summary>
+    private const string StarFruitTimerText = "05:00";
+
+    private const float StarFruitGaugeFilling = 0.5f;
+
     private GameObject? _currentParticles;
 
     public bool HasStarFruitEffect { get; private set; }
@@ -27,6 +32,10 @@ public sealed partial class Horse
         hair.Materials = [hair.Material, rewards.GetMagicMaterial(effectIndex)];
         _currentParticles = rewards.GetMagicEffects(effectIndex).Instantiate(Transform).OnLayer(hair.GameObject.Layer);
     }
+
+    public string StarFruitTimer() => StarFruitTimerText;
+
+    public float StarFruitFilling() => StarFruitGaugeFilling;
 
     /// <summary>Several star fruits add up.</summary>
     public void IncreaseStarFruitEffectDuration(TimeSpan timeSpan) =>

@@ -6,6 +6,8 @@ public sealed class ProgressionAsset : Asset
     /// <summary>One for each level, beginning with level 1.</summary>
     public List<LevelInfo> levelInfos = [];
 
+    public IReadOnlyList<LevelInfo> LevelInfos => levelInfos;
+
     /// <summary>Takes stars and rewards from the catalog: for every level or, if one item is missing, for none.</summary>
     public override void SetUpItem()
     {

@@ -14,6 +14,14 @@ public sealed class StableAsset : Asset
 
     public Link<ProductCollectionAsset> allStallsProduct = new();
 
+    /// <summary>A copy, which the caller may change.</summary>
+    public List<Stall> Stalls => [.. stalls];
+
+    public Link<TagAsset> DefaultStall => defaultStall;
+
+    /// <summary>A pack of every stall's product.</summary>
+    public Link<ProductCollectionAsset> AllStallsProduct => allStallsProduct;
+
     /// <summary>One stall, known to the scene and to the horses by its tag.</summary>
     public sealed class Stall
     {
@@ -23,5 +31,8 @@ public sealed class StableAsset : Asset
         public Link<GenericNonConsumable> product = new();
 
         public int cost;
+
+        public Link<TagAsset> Tag => tag;
+        public Link<GenericNonConsumable> Product => product;
     }
 }

@@ -10,11 +10,13 @@ public sealed class HorseSelection : ActivityComponent
 
     private static HorseManager Roster => Core.Get<HorseManager>();
 
+    private static void Choose(Horse horse) => Roster.SetActiveHorse(horse);
+
     public override void OnSetup(Activity activity)
     {
         foreach (var selector in Roster.GetUserHorses().Select(SelectorOf))
         {
-            selector.OnClick += Roster.SetActiveHorse;
+            selector.OnClick += Choose;
             selector.Enabled = true;
         }
 
@@ -26,7 +28,7 @@ public sealed class HorseSelection : ActivityComponent
     {
         foreach (var selector in Roster.GetUserHorses().Select(SelectorOf))
         {
-            selector.OnClick -= Roster.SetActiveHorse;
+            selector.OnClick -= Choose;
             selector.Enabled = false;
         }
 

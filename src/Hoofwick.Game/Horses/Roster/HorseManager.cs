@@ -24,6 +24,13 @@ public sealed class HorseManager : Manager
 
     public event Action<Horse>? OnHorseInstantiated;
 
+    /// <summary>Offered to listeners, but never raised: a horse that goes is announced by <see cref="OnHorseRemoved"/>.</summary>
+    public event Action<Horse>? OnHorseToBeDestroyed
+    {
+        add { }
+        remove { }
+    }
+
     /// <summary>Raised before another horse becomes the active one, and before the object is destroyed.</summary>
     public event Action<Horse>? OnHorseRemoved;
 
@@ -42,10 +49,10 @@ public sealed class HorseManager : Manager
     public override IAsyncLoadingJob? Setup()
     {
         this.Inject();
-        _activityManager.OnActivityExited += _ => ParkHorses();
+        _activityManager.OnActivityExited += OnActivityExited;
         _windowManager.OnWindowCountChanged += OnWindowCountChanged;
         _gameManager.OnGameReset += ReloadHorses;
-        _timeManager.OnDateChange += () => _dateChangeTokenAvailable = true;
+        _timeManager.OnDateChange += OnDateChanged;
         GlobalEventManager.Instance.OnAllDataLoaded += InitSaveData;
         return null;
     }
@@ -71,7 +78,8 @@ public sealed class HorseManager : Manager
         return RestoreHorse(returning);
     }
 
-    public void SetActiveHorse(Horse? horse)
+    /// <summary>Makes a horse, or none, the active one. Always true.</summary>
+    public bool SetActiveHorse(Horse? horse)
     {
         ActiveHorse = horse;
         if (horse is not null)
@@ -86,6 +94,8 @@ public sealed class HorseManager : Manager
             (horse.Transform.LocalPosition, horse.Transform.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
             Show(horse, true);
         }
+
+        return true;
     }
 
     /// <summary>A new horse, which belongs to the player only after <see cref="SaveHorse"/>.</summary>
@@ -126,7 +136,7 @@ public sealed class HorseManager : Manager
 
         StallDuplicates.CleanUp(User);
         if (User.horses is [{ stallTag.IsSet: false } only])
-            only.stallTag = _stableManager.CurrentStableAsset.Require().defaultStall;
+            only.stallTag = _stableManager.CurrentStableAsset.Require().DefaultStall;
         User.horses.ForEach(record => RestoreHorse(record));
         ActiveHorse = _horses[0];
         RemoveInactiveHorses(fromPaddock: true);
@@ -142,7 +152,7 @@ public sealed class HorseManager : Manager
         }
 
         if (ActiveHorse is { IsShown: false })
-            _horses.FindAll(horse => horse.IsShown).ForEach(SetActiveHorse);
+            _horses.FindAll(horse => horse.IsShown).ForEach(horse => SetActiveHorse(horse));
     }
 
     /// <summary>Brings a horse home from its competition, as the active horse.</summary>
@@ -159,6 +169,16 @@ public sealed class HorseManager : Manager
 
     public void ResetDailyQuestsOfAllHorses() => _horses.ForEach(horse => horse.DailyTaskSumDict = []);
 
+    protected override void OnDestroy()
+    {
+        _activityManager?.OnActivityExited -= OnActivityExited;
+        _windowManager?.OnWindowCountChanged -= OnWindowCountChanged;
+        _gameManager?.OnGameReset -= ReloadHorses;
+        _timeManager?.OnDateChange -= OnDateChanged;
+        _updateManager?.OnUpdateCompleted -= OnUpdateCompleted;
+        Singleton<GlobalEventManager>.Current?.OnAllDataLoaded -= InitSaveData;
+    }
+
     private static void Show(Horse horse, bool shown)
     {
         horse.IsShown = shown;
@@ -173,6 +193,10 @@ public sealed class HorseManager : Manager
         _updateManager.OnUpdateCompleted -= OnUpdateCompleted;
         _updateManager.OnUpdateCompleted += OnUpdateCompleted;
     }
+
+    private void OnDateChanged() => _dateChangeTokenAvailable = true;
+
+    private void ForwardLevelChanged(Horse horse) => OnHorseLevelChanged?.Invoke(horse);
 
     private void OnUpdateCompleted()
     {
@@ -206,7 +230,7 @@ public sealed class HorseManager : Manager
         var horse = horseRootPrefab.Require().Template.Instantiate().Get<Horse>();
         horse.Setup(record);
         _horses.Add(horse);
-        horse.OnHorseLevelChanged += changed => OnHorseLevelChanged?.Invoke(changed);
+        horse.OnHorseLevelChanged += ForwardLevelChanged;
         if (record.id == 0)
             record.id = NextId();
         OnHorseInstantiated?.Invoke(horse);
@@ -252,6 +276,8 @@ public sealed class HorseManager : Manager
         if (count > 0)
             ActiveHorse.Animator.StopMoving(arrived: false);
     }
+
+    private void OnActivityExited(Activity? activity) => ParkHorses();
 
     private void ParkHorses()
     {

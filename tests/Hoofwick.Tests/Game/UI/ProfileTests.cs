@@ -1,6 +1,7 @@
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Progression;
+using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
 using Hoofwick.Tours;
 
@@ -47,7 +48,12 @@ public sealed class ProfileTests : HomeTest
     public void ReleasingTheLastHorseAtHomeStartsCreation(bool isCoatOnOffer)
     {
         StartAtHome(new PreparedHorse(), new PreparedHorse("Away"));
-        Roster.GetUserHorses().Last().SendToCompetition();
+        var asset = Add(new InteriorDecorationCosmeticAsset { cosmeticName = "rack" });
+        State.Inventory.AddInteriorCosmeticItem(asset, CosmeticPlacement.InteriorFeeder);
+        var rack = State.Inventory.OwnedInteriorCosmetics[asset.cosmeticName][0];
+        Roster.GetUserHorses().ToList().ForEach(horse => rack.SetEquippedState(true, horse.FullName));
+        var away = Roster.GetUserHorses().Last();
+        away.SendToCompetition();
         Roster.ActiveHorse!.Variation.Require().available = isCoatOnOffer;
         Player.Click("Star bar");
         Player.Click("Release");
@@ -59,6 +65,7 @@ public sealed class ProfileTests : HomeTest
         window.Remove();
         Player.WaitUntil(() => Core.Get<ActivityManager>().CurrentActivity is CreationActivity);
         Assert.Equal("Away", Assert.Single(Run.State.horses).firstName);
+        Assert.Equal([away.FullName], rack.EquippedOnHorsesSet);
         Assert.Equal(isCoatOnOffer ? 1 : 0, Run.Events.Count(logged => logged.Parameters.Contains(("category", "Horse removed"))));
     }
 }

@@ -1,5 +1,6 @@
 using Hoofwick.Art.Modelling;
 using Hoofwick.Art.World;
+using Hoofwick.Game.Stable;
 using static Hoofwick.Art.World.PaddockLayout;
 
 namespace Hoofwick.Tests.Art.World;
@@ -18,7 +19,7 @@ public class PaddockTests : SandboxTest
         Rect[] rooms = [.. SpawnPoints.Select(spot => spot.Footprint(HorseLength, HorseLength)), .. Obstacles];
         var (min, max) = (RoamingBounds.Min, RoamingBounds.Max);
 
-        Assert.True(SpawnPoints.Count >= 6);
+        Assert.True(SpawnPoints.Count >= StableAsset.StallsInASection);
         Assert.All(SpawnPoints, spot => Assert.True(RoamingBounds.Contains(spot.Position.XZ)));
         Assert.All(rooms, room => Assert.Single(rooms, other => !other.Intersect(room).IsEmpty));
         Assert.All([min, max, new(min.X, max.Y), new(max.X, min.Y)], corner =>

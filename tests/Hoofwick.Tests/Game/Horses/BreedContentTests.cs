@@ -67,4 +67,12 @@ public sealed class BreedContentTests : ContentTest
 
         Assert.All(HorseAnimations.TrickNames, trick => Assert.True(HorseAnimations.Clips[trick].Length < playing.timeBetweenTricks));
     }
+
+    [Fact]
+    public void ACoatHasDissolvedByTheTimeTheCoatCardsTakeClicksAgain()
+    {
+        var model = Links.Coats.MustangBay.Require().ModelPrefab(LifeStage.Foal).Instantiate();
+
+        Assert.InRange(model.Get<HorseTextureAnimator>().coatFadeTime, 0, CoatButton.Build(0).coatChangeTime);
+    }
 }

@@ -58,7 +58,9 @@ public static class HorseCoats
         Coat(Breed.Friesian, "Summer Black",
             Plain(0x41302A, 0x292020) with { Points = Raven, HairTips = Color.Hex(0x7A4B30), Dapples = 0.3f, Muzzle = Raven },
             0x5E4A3E, 0x382A25),
-        Coat(Breed.Friesian, "Fox Chestnut", Plain(0x86452A, 0x5E2E1C) with { Dapples = 0.22f, Shine = 1 }, 0xAE7247, 0x83492A),
+        Coat(Breed.Friesian, "Black with Star",
+            Plain(0x37322F, 0x1E1C1F) with { Star = 0.55f, Points = Raven, Muzzle = Raven, Dapples = 0, Shine = 0.3f },
+            0x3E3738, 0x262224),
     ];
 
     private static HorseCoat[] Shetlands() =>

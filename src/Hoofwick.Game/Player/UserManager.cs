@@ -107,8 +107,8 @@ public sealed class UserManager : Manager
         }
         else if (!_dataManager.HasKey(DataKeys.UsersData))
         {
-            Log.Info("no local or online save found, creating new savegame");
-            CreateNewState();
+            if (!KeepCloudHorsesOrStartAfresh())
+                Log.Info("no local or online save found, creating new savegame");
         }
         else if (ReadLocalState(_dataManager.GetString(DataKeys.UsersData)) is { } local)
         {
@@ -118,8 +118,25 @@ public sealed class UserManager : Manager
         else
         {
             DamagedSave.Keep("local-state", _dataManager.GetString(DataKeys.UsersData));
-            CreateNewState();
+            KeepCloudHorsesOrStartAfresh();
         }
+    }
+
+    /// <summary>
+    /// Without a local save, keeps a cloud save that holds horses, and otherwise begins a new state. Farm fields alone make a
+    /// cloud save win over a local one, and a new state would be uploaded over the only copy of the player's horses.
+    /// </summary>
+    /// <returns>Whether the cloud save was kept.</returns>
+    private bool KeepCloudHorsesOrStartAfresh()
+    {
+        if (UserModel.horses.Count == 0)
+        {
+            CreateNewState();
+            return false;
+        }
+
+        Log.Info("[UserManager] No local save could be read: the save from the backend is kept.");
+        return true;
     }
 
     private static OnlineUserModel? ReadLocalState(string text)

@@ -136,6 +136,28 @@ public sealed class SaveTests : GameTest
         Assert.Equal((105, false), (Coins, User.FirstTimeUser));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HorsesInTheCloudOutliveTheLossOfBothLocalFiles(bool ruined)
+    {
+        Sandbox.Log.AllowError("Could not deserialize save file json");
+        Run.StartWith(PreparedSave.WithHorse(level: 3));
+        void LoseBothFiles() => Array.ForEach([Main, Backup], file =>
+        {
+            if (ruined)
+                Sandbox.Data.Replace(file, "ruined beyond all hope"u8);
+            else
+                Sandbox.Data.Delete(file);
+        });
+
+        Run.Restart(LoseBothFiles);
+        Assert.Equal((false, 3), (User.FirstTimeUser, Assert.Single(State.horses).level));
+
+        Run.Restart(LoseBothFiles);
+        Assert.Equal((false, 3), (User.FirstTimeUser, Assert.Single(State.horses).level));
+    }
+
     [Fact]
     public void ADamagedCloudFieldIsKeptAndMendedFromTheLocalSave()
     {

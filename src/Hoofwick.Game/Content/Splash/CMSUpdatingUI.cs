@@ -69,7 +69,7 @@ public sealed class CMSUpdatingUI : Component
         yield return Wait.Until(() => _backendManager.CurrentConnectionStatus == BackendManager.ConnectionStatus.LoginSuccess);
 
         statusText.Text = Texts.Get("splash_updating_assets");
-        yield return Wait.Until(() => _backendManager.UpdateStatus == UpdateStatus.Success);
+        yield return Wait.Until(() => _backendManager.HasAllCatalogs);
         loadingIndicator.SetActive(false);
     }
 

@@ -26,7 +26,11 @@ public sealed partial class BackendManager
     /// <summary>Raised once the title data has been applied.</summary>
     public event Action? OnTitleDataLoaded;
 
+    /// <summary>Success from the second catalog on, which most assets need; see <see cref="HasAllCatalogs"/>.</summary>
     public UpdateStatus UpdateStatus { get; private set; }
+
+    /// <summary>Whether all the catalogs are in. Until then no data counts as loaded.</summary>
+    public bool HasAllCatalogs { get; private set; }
 
     /// <summary>Has an asset set up when the last catalog has arrived.</summary>
     public void AddToUpdateAssetList(Asset asset) => _configurableAssets.Add(asset);
@@ -112,6 +116,7 @@ public sealed partial class BackendManager
 
     private void FinishStartUp()
     {
+        HasAllCatalogs = true;
         foreach (var asset in _configurableAssets)
             Log.Guard(asset.SetUpItem);
         _configurableAssets.Clear();

@@ -52,6 +52,35 @@ public sealed class BackendConnectionTests : GameTest
     }
 
     [Fact]
+    public void TheGameWaitsForTheLastCatalogAndThenSaves()
+    {
+        Run.Start();
+        Sandbox.Restart();
+        var catalogReads = 0;
+        Run.Backend.OnCalled += operation =>
+        {
+            if (operation == BackendOperation.GetCatalogItems && ++catalogReads == BackendManager.Catalogs.Count)
+                Run.Backend.Hanging.Add(operation);
+        };
+
+        Run.Launch();
+        Sandbox.RunSeconds(BackendManager.UPDATE_INTERVAL - 1);
+        Assert.False(Run.IsLoaded);
+        Run.Backend.Failing.Add(BackendOperation.GetCatalogItems);
+        Run.Backend.Hanging.Clear();
+        Sandbox.RunFrames(3);
+        Run.Backend.Failing.Clear();
+        Assert.False(Run.IsLoaded);
+        Run.WaitUntilLoaded();
+        Assert.Equal(BackendManager.Catalogs.Count + 1, catalogReads);
+        Assert.NotNull(Backend.GetItem("level1"));
+        State.Inventory.AddCurrency(CurrencyType.Soft, 5);
+        Run.Restart();
+
+        Assert.Equal(105, State.Inventory.GetSoftCurrency());
+    }
+
+    [Fact]
     public void ADiskThatRefusesTheFirstLoginIsNotBlamedOnTheInternet()
     {
         Sandbox.Log.AllowError("Login failed");

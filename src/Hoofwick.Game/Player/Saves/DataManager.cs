@@ -60,12 +60,15 @@ public sealed class DataManager : Manager
         }
     }
 
-    /// <summary>Writes the store, and uploads what has changed of the state at once.</summary>
+    /// <summary>Writes the store, and uploads what has changed of the state at once while the clock check holds.</summary>
     public void SaveData(bool async)
     {
         CreateSaveData();
         LocalSave.SaveData(async);
-        _onlineDataManager.SaveData(async: false);
+
+        // The stored state is the one that the clock check let through, but the cloud would get the one in memory.
+        if (_backendManager.IsTimeSync)
+            _onlineDataManager.SaveData(async: false);
     }
 
     /// <summary>Stamps the state and builds <see cref="SavegameByteData"/>. Without a state it does nothing.</summary>

@@ -1,4 +1,5 @@
 using Hoofwick.Game.Horses;
+using Hoofwick.Game.Online;
 using Hoofwick.Game.Player;
 using Hoofwick.Services.Backend;
 using Hoofwick.Services.Store;
@@ -57,6 +58,22 @@ public sealed class SaveTests : GameTest
         Run.Restart(() => Sandbox.Data.Delete(Main));
 
         Assert.Equal((103, true), (Coins, Core.Get<DataManager>().GetBool("mark")));
+    }
+
+    [Fact]
+    public void WhatChangesWhileTheClockIsWrongIsNotSavedAtQuit()
+    {
+        Sandbox.Log.AllowError("Server time not in sync with local time");
+        StartWithSave(hasFields: true);
+        Run.Backend.ClockSkew = TimeSpan.FromHours(2);
+        Player.LookAway(TimeSpan.FromMinutes(1));
+        Sandbox.RunFrames(3);
+        Assert.False(Core.Get<BackendManager>().IsTimeSync);
+        State.Inventory.AddCurrency(CurrencyType.Soft, 5);
+
+        Run.Restart(() => Run.Backend.ClockSkew = TimeSpan.Zero);
+
+        Assert.Equal(UserInventory.START_COIN_AMOUNT, Coins);
     }
 
     [Theory]

@@ -121,7 +121,8 @@ public sealed class DataManager : Manager
 
         LocalSave.OnDiskFailed -= TellOfDiskTrouble;
         CloudSave.Dispose();
-        if (_backendManager.CurrentConnectionStatus == BackendManager.ConnectionStatus.LoginSuccess && _userManager.HasUserModel)
+        // Without a state there are no bytes to write, so that both files keep what they hold, and the save says it failed.
+        if (_backendManager.CurrentConnectionStatus == BackendManager.ConnectionStatus.LoginSuccess)
         {
             LocalSave.FinishWriting();
             SaveData(async: false);

@@ -76,6 +76,24 @@ public sealed class SaveTests : GameTest
         Assert.Equal(UserInventory.START_COIN_AMOUNT, Coins);
     }
 
+    [Fact]
+    public void QuittingBeforeTheStateIsReadSaysTheSaveFailedAndTouchesNoFile()
+    {
+        Array.ForEach(["SavegameByteData null", "Data save failed"], Sandbox.Log.AllowError);
+        StartWithSave(hasFields: false);
+        Sandbox.Restart();
+        var before = Array.ConvertAll([Main, Backup], Sandbox.Data.Read);
+        Run.Backend.Hanging.Add(BackendOperation.GetUserData);
+        Run.Launch();
+        Sandbox.RunUntil(() => Core.Get<BackendManager>().IsConnected);
+
+        Sandbox.Restart();
+
+        Assert.Equal(2, Sandbox.Log.Entries.Count(entry => entry.Message == "SavegameByteData null"));
+        Assert.True(Sandbox.Log.Contains("[DataManager] Data save failed."));
+        Assert.Equal(before, Array.ConvertAll([Main, Backup], Sandbox.Data.Read));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

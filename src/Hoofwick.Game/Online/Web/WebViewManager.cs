@@ -30,6 +30,7 @@ public sealed class WebViewManager : Manager
     public WebViewWindow OpenWebView(string url)
     {
         var view = viewTemplate.Instantiate(container).Get<WebViewWindow>();
+        view.Setup();
         view.SetURL(url);
         return view;
     }

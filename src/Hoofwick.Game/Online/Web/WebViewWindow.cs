@@ -6,12 +6,12 @@ public sealed class WebViewWindow : Component
     public Action<string>? OnLoadComplete;
     public Action<string>? OnLoadError;
 
-    private readonly Stack<string> _history = [];
+    /// <summary>The address of the page on view, from which its links lead; empty until a page is loaded.</summary>
+    public string url = "";
+
+    private readonly Stack<Page> _history = [];
     private Label _title = null!;
     private ScrollView _view = null!;
-
-    /// <summary>The address that was loaded last.</summary>
-    public string Url => _history.TryPeek(out var url) ? url : "";
 
     public static GameObject Template()
     {
@@ -22,14 +22,20 @@ public sealed class WebViewWindow : Component
             Button.Back(window.OnBackButton).CenteredOn(Anchor.TopLeft, 16, -16),
             CloseCorner(window.CloseNow));
         window._view.Content.GameObject.Padded(new Insets(28, 20, 48, 24));
+        window._view.GameObject.Inactive();
         return Veiled(frame).With(window).Named(nameof(WebViewWindow));
     }
 
-    public void SetURL(string url)
-    {
-        _history.Push(url);
-        Load();
-    }
+    /// <summary>Shows the page area. Until then nothing is loaded.</summary>
+    public void Setup() => _view.GameObject.SetActive(true);
+
+    public bool IsWebviewActive() => _view.Exists() && _view.GameObject.ActiveInHierarchy;
+
+    /// <summary>Loads a page of the game's own site.</summary>
+    public void SetURL(string url) => Open(new(url, Markdown: null));
+
+    /// <summary>Shows the given Markdown, whose links lead from the given address.</summary>
+    public void SetHTML(string html, string baseUrl) => Open(new(baseUrl, html));
 
     public void OnBackButton()
     {
@@ -45,12 +51,23 @@ public sealed class WebViewWindow : Component
 
     public void CloseNow() => GameObject.Destroy();
 
+    private void Open(Page page)
+    {
+        if (!IsWebviewActive())
+            return;
+
+        _history.Push(page);
+        Load();
+    }
+
     private void Load()
     {
-        var markdown = LocalPages.Read(Url);
+        var page = _history.Peek();
+        url = page.Address;
+        var markdown = page.Markdown ?? LocalPages.Read(url);
         Show(new(markdown ?? $"# {Texts.Get("error_popup_header")}\n{Texts.Get("page_missing")}", Follow));
-        Log.Info($"{(markdown is null ? "CallOnError" : "CallOnLoaded")}[{Url}]");
-        (markdown is null ? OnLoadError : OnLoadComplete)?.Invoke(Url);
+        Log.Info($"{(markdown is null ? "CallOnError" : "CallOnLoaded")}[{url}]");
+        (markdown is null ? OnLoadError : OnLoadComplete)?.Invoke(url);
     }
 
     private void Show(MarkdownPage page)
@@ -66,10 +83,13 @@ public sealed class WebViewWindow : Component
 
     private void Follow(string target)
     {
-        var url = Uri.TryCreate(new Uri(Url), target, out var resolved) ? resolved.AbsoluteUri : target;
-        if (LocalPages.Serves(url))
-            SetURL(url);
+        var address = Uri.TryCreate(new Uri(url), target, out var resolved) ? resolved.AbsoluteUri : target;
+        if (LocalPages.Serves(address))
+            SetURL(address);
         else
-            Browser.Open(url);
+            Browser.Open(address);
     }
+
+    /// <summary>An entry of the history: an address, and the Markdown that was given for it, if any.</summary>
+    private readonly record struct Page(string Address, string? Markdown);
 }

@@ -29,7 +29,7 @@ public sealed class WebViewTests : GameTest
             {
                 var view = Views.OpenWebView($"{Urls.Www}{Urls.SVtoSE(language)}/{page}");
                 Sandbox.RunFrames();
-                Assert.NotNull(LocalPages.Read(view.Url));
+                Assert.NotNull(LocalPages.Read(view.url));
                 Assert.Empty(Proofreader.FaultsOf(view.GameObject));
                 view.CloseNow();
             }
@@ -43,12 +43,29 @@ public sealed class WebViewTests : GameTest
         var upper = Views.OpenWebView(Urls.Privacy);
         Sandbox.RunFrames();
         upper.GameObject.FindChild("Link to terms")!.Get<Button>().Click();
-        Assert.Equal(Urls.Terms, upper.Url);
+        Assert.Equal(Urls.Terms, upper.url);
 
         Player.PressKey(Key.Escape);
-        Assert.Equal(Urls.Privacy, upper.Url);
+        Assert.Equal(Urls.Privacy, upper.url);
         Player.PressKey(Key.Escape);
         Assert.Same(lower, Views.TopView);
+    }
+
+    [Fact]
+    public void GivenMarkdownIsShownAndItsLinksLeadFromItsAddress()
+    {
+        var view = Views.OpenWebView(Urls.Terms);
+        view.SetHTML("# Stable rules\nBe kind to the ponies. [The privacy](privacy)", Urls.Privacy);
+        Sandbox.RunFrames();
+        Assert.True(Sight.Reads("Be kind to the ponies"));
+
+        view.GameObject.FindChild("Link to privacy")!.Get<Button>().Click();
+        Sandbox.RunFrames();
+        Assert.Equal((Urls.Privacy, false), (view.url, Sight.Reads("Be kind to the ponies")));
+        Player.PressKey(Key.Escape);
+        Assert.True(Sight.Reads("Be kind to the ponies"));
+        Player.PressKey(Key.Escape);
+        Assert.Equal(Urls.Terms, view.url);
     }
 
     [Fact]

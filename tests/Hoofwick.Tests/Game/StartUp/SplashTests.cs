@@ -76,7 +76,7 @@ public sealed class SplashTests : GameTest
         Source.Serve(Manifest(latest: "4.0", required: "4.0"));
         Run.Launch();
         Player.Click("update_button");
-        Assert.Equal(Urls.AppStoreLink, Core.Get<WebViewManager>().TopView?.Url);
+        Assert.Equal(Urls.AppStoreLink, Core.Get<WebViewManager>().TopView?.url);
         Player.PressKey(Key.Escape);
         Player.PressKey(Key.Escape);
         Player.Wait(2);

@@ -10,6 +10,8 @@ namespace Hoofwick.Game.Online;
 /// <summary>The client of the account web API, and the login of this run, which is never saved.</summary>
 public sealed class APIManager : Manager
 {
+    public const string Post = "POST";
+    public const string Get = "GET";
     public const string TransactionIdParameterName = "transaction_id";
     public const int TransactionRunningError = 1100;
     public const int InvalidTransactionIdError = 1000;
@@ -60,7 +62,7 @@ public sealed class APIManager : Manager
         else
             yield return Wait.For(call.UsesTransactionId
                 ? CoTransact(call, firstTry)
-                : CoSend(call, BodyOf(call), call.OnRequestCompleted));
+                : CoSend(call, BodyOf(call), (reply, text) => Complete(call, reply, text)));
     }
 
     public Routine LogIn(
@@ -137,27 +139,28 @@ public sealed class APIManager : Manager
             _ => call.OnRequestFailure?.Invoke(FailReason.TransactionIdError),
             call.OnRequestFailure));
 
-        APIResponse? reply = null;
+        (APIResponse Reply, string Text)? arrived = null;
         if (body.ContainsKey(TransactionIdParameterName))
-            yield return Wait.For(CoSend(call, body, arrived => reply = arrived));
-        if (reply is null)
+            yield return Wait.For(CoSend(call, body, (reply, text) => arrived = (reply, text)));
+        if (arrived is not (var reply, var text))
             yield break;
 
         if (reply.error_code != TransactionRunningError)
             _transactionIds.Remove(resource);
         if (reply.error_code is not (TransactionRunningError or InvalidTransactionIdError or UnknownTransactionError))
-            call.OnRequestCompleted?.Invoke(reply);
+            Complete(call, reply, text);
         else if (firstTry)
             yield return Wait.For(CoRequest(call, firstTry: false));
         else
             call.OnRequestFailure?.Invoke(FailReason.TransactionIdError);
     }
 
-    private IEnumerator<Wait> CoSend(APICallBase call, JsonObject body, Action<APIResponse>? onReply)
+    /// <param name="onReply">Gets a reply that could be read, with its text.</param>
+    private IEnumerator<Wait> CoSend(APICallBase call, JsonObject body, Action<APIResponse, string> onReply)
     {
         var json = body.ToJsonString(GameJson.Options);
         LogIfDebug(Log.Info, $"[APIManager] Send request to: {call.Url} Method: {call.Method} json: {Loggable(call, json)}");
-        var request = Client.Start(call.Method, new(call.Url), HeadersOf(call), call.Method == HttpMethod.Post ? json : null);
+        var request = Client.Start(new(call.Method), new(call.Url), HeadersOf(call), call.Method == Post ? json : null);
         yield return request.Completion;
 
         if (request.Error is not null)
@@ -168,14 +171,19 @@ public sealed class APIManager : Manager
         }
         else if (Parse(request.Text, call.ResponseType) is { } reply)
         {
-            LogIfDebug(Log.Info, $"[APIManager] Complete: {Loggable(call, request.Text)}");
-            onReply?.Invoke(reply);
+            onReply(reply, request.Text);
         }
         else
         {
             LogIfDebug(Log.Error, $"[APIManager] Error format: {Loggable(call, request.Text)} url: {call.Url}");
             Fail(call, FailReason.FormatError, FAConstants.Events.Account.FormatError);
         }
+    }
+
+    private void Complete(APICallBase call, APIResponse reply, string text)
+    {
+        LogIfDebug(Log.Info, $"[APIManager] Complete: {Loggable(call, text)}");
+        call.OnRequestCompleted?.Invoke(reply);
     }
 
     private Dictionary<string, string> HeadersOf(APICallBase call)

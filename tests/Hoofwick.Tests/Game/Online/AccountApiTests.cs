@@ -76,6 +76,7 @@ public sealed class AccountApiTests : SandboxTest
     [InlineData(APIManager.InvalidTransactionIdError, 2)]
     public void ATransactionErrorIsRetriedOnce(int code, int distinctIds)
     {
+        Api.logsRequests = true;
         OpenAccount();
         List<string?> sent = [];
         Conditions.Intercept = request =>
@@ -89,6 +90,8 @@ public sealed class AccountApiTests : SandboxTest
 
         Assert.Equal(FailReason.TransactionIdError, Buy());
         Assert.Equal((2, distinctIds), (sent.Count, sent.Distinct().Count()));
+        Assert.False(Sandbox.Log.Contains($"Complete: {{\"error_code\":{code}}}"));
+        Assert.True(Sandbox.Log.Contains("Complete: {"));
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public abstract class APICallBase(
     public Action<APIManager.FailReason>? OnRequestFailure => onRequestFailure;
 
     public abstract string Url { get; }
-    public abstract HttpMethod Method { get; }
+    /// <summary><see cref="APIManager.Post"/> or <see cref="APIManager.Get"/>.</summary>
+    public abstract string Method { get; }
     public abstract Type ResponseType { get; }
 
     public virtual IEnumerable<KeyValuePair<string, string>> ExtraHeaders => [];

@@ -6,7 +6,7 @@ public abstract class APIQuery<TResponse>(
     : APICallBase(new(), reply => Route(reply, onSuccess, onError), onRequestFailure)
     where TResponse : APIResponse
 {
-    public sealed override HttpMethod Method => HttpMethod.Get;
+    public sealed override string Method => APIManager.Get;
     public sealed override Type ResponseType => typeof(TResponse);
 
     private static void Route(APIResponse reply, Action<TResponse> onSuccess, Action onError)

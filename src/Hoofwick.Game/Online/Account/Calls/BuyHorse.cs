@@ -15,7 +15,7 @@ public sealed class BuyHorse(
     }
 
     public override string Url => Urls.BuyHorse;
-    public override HttpMethod Method => HttpMethod.Post;
+    public override string Method => APIManager.Post;
     public override Type ResponseType => typeof(APIResponse);
     public override object TransactedResource { get; } = horse;
 

@@ -24,7 +24,7 @@ public sealed class Login(
     }
 
     public override string Url => Urls.LoginWithEmail;
-    public override HttpMethod Method => HttpMethod.Post;
+    public override string Method => APIManager.Post;
     public override Type ResponseType => typeof(Response);
     public override bool CarriesSecrets => true;
 

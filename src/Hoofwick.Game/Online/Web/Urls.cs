@@ -10,12 +10,12 @@ public static class Urls
 
     public static Uri UpdatesURL => new($"{RootOf(Core.Get<GameSettings>().contentServer)}/hwk/");
 
-    public static string LoginWithEmail => Vossa("1.1") + "auth/";
-    public static string GetGlintCoins => Vossa("1.0") + "coins/";
-    public static string ValidHorses => Vossa("1.0") + "valid_horses/";
-    public static string GetHorseNames => Vossa("1.0") + "horse_names/";
-    public static string InitTransaction => Vossa("1.0") + "init_transaction/";
-    public static string BuyHorse => Vossa("1.2") + "buy_horse/";
+    public static string LoginWithEmail => Endpoints.Current.LoginWithEmail;
+    public static string GetGlintCoins => Endpoints.Current.GetGlintCoins;
+    public static string ValidHorses => Endpoints.Current.ValidHorses;
+    public static string GetHorseNames => Endpoints.Current.GetHorseNames;
+    public static string InitTransaction => Endpoints.Current.InitTransaction;
+    public static string BuyHorse => Endpoints.Current.BuyHorse;
 
     public static string Privacy => InCurrentLanguage("privacy");
     public static string Terms => InCurrentLanguage("terms");
@@ -32,4 +32,17 @@ public static class Urls
     private static string RootOf(Uri? server) => (server?.AbsoluteUri ?? Www).TrimEnd('/');
 
     private static string InCurrentLanguage(string page) => $"{Www}{SVtoSE(Core.Get<LocalizationManager>().GetLanguageCode())}/{page}";
+
+    /// <summary>The addresses of the account web API, built at their first use in a run, from that run's settings.</summary>
+    private sealed class Endpoints
+    {
+        public readonly string LoginWithEmail = Vossa("1.1") + "auth/";
+        public readonly string GetGlintCoins = Vossa("1.0") + "coins/";
+        public readonly string ValidHorses = Vossa("1.0") + "valid_horses/";
+        public readonly string GetHorseNames = Vossa("1.0") + "horse_names/";
+        public readonly string InitTransaction = Vossa("1.0") + "init_transaction/";
+        public readonly string BuyHorse = Vossa("1.2") + "buy_horse/";
+
+        public static Endpoints Current => PerRun<Endpoints>.Value;
+    }
 }

@@ -1,19 +1,31 @@
 namespace Hoofwick.Game.Online.APICall;
 
 /// <summary>One call of the account web API, to be handed to <see cref="APIManager.Call"/>.</summary>
-public abstract class APICallBase(
-    APIRequest requestData, Action<APIResponse>? onRequestCompleted, Action<APIManager.FailReason>? onRequestFailure)
+public abstract class APICallBase
 {
-    public APIRequest RequestData => requestData;
+    /// <summary>The call that this one forwards to; null for a call of its own.</summary>
+    public readonly APICallBase? baseCall;
+
+    protected APICallBase(
+        APIRequest requestData, Action<APIResponse>? onRequestCompleted, Action<APIManager.FailReason>? onRequestFailure) =>
+        (RequestData, OnRequestCompleted, OnRequestFailure) = (requestData, onRequestCompleted, onRequestFailure);
+
+    /// <summary>Wraps a call: the wrapper sends what the wrapped call would send, and answers through its callbacks.</summary>
+    protected APICallBase(APICallBase baseCall)
+        : this(baseCall.RequestData, baseCall.OnRequestCompleted, baseCall.OnRequestFailure) => this.baseCall = baseCall;
+
+    public APIRequest RequestData { get; }
 
     /// <summary>Gets every reply that could be read, successful or not.</summary>
-    public Action<APIResponse>? OnRequestCompleted => onRequestCompleted;
+    public Action<APIResponse>? OnRequestCompleted { get; }
 
-    public Action<APIManager.FailReason>? OnRequestFailure => onRequestFailure;
+    public Action<APIManager.FailReason>? OnRequestFailure { get; }
 
     public abstract string Url { get; }
+
     /// <summary><see cref="APIManager.Post"/> or <see cref="APIManager.Get"/>.</summary>
     public abstract string Method { get; }
+
     public abstract Type ResponseType { get; }
 
     public virtual IEnumerable<KeyValuePair<string, string>> ExtraHeaders => [];

@@ -1,7 +1,7 @@
 namespace Hoofwick.Game.Online.APICall;
 
 /// <summary>Asks which coats may be transferred, and at what cost.</summary>
-public class GetValidHorses(
+public sealed class GetValidHorses(
     Action<GetValidHorses.ValidHorse[]> onComplete, Action<GetValidHorses.Error> onError,
     Action<APIManager.FailReason>? onRequestFailure)
     : APIQuery<GetValidHorses.Response>(reply => onComplete(reply.ids), () => onError(Error.Unknown), onRequestFailure)

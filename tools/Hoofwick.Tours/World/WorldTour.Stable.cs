@@ -9,6 +9,9 @@ public sealed partial class WorldTour
 {
     private const float WidestPhoto = 90;
 
+    /// <summary>How far below the horizon the photo camera looks as it turns, so that the floor and the horse show.</summary>
+    private const float PhotoPitch = -10;
+
     private static readonly (Breed Breed, HorseAge Age)[] Residents =
     [
         (Breed.Haflinger, HorseAge.Adult), (Breed.Friesian, HorseAge.Adult), (Breed.Shetland, HorseAge.Foal),
@@ -39,6 +42,8 @@ public sealed partial class WorldTour
         lens.FieldOfView = WidestPhoto;
         Show("up the aisle", Photo with { LookAt = Photo.Eye + new Vector3(1, 0.3f, 0.1f) });
         Show("down the aisle", Photo with { LookAt = Photo.Eye + new Vector3(-1, 0, 0.8f) });
+        for (var i = 0; i < Directions; i++)
+            Show($"photo spot, turned {360 * i / Directions}°", Photo with { LookAt = Photo.Eye + Turned(360f * i / Directions) });
         scene.Destroy();
 
         void Show(string caption, Stage stage)
@@ -48,6 +53,14 @@ public sealed partial class WorldTour
             player.WaitFrames();
             player.Look(caption);
         }
+    }
+
+    /// <summary>A step away from the photo camera, turned from its own heading towards +x.</summary>
+    private static Vector3 Turned(float degrees)
+    {
+        var heading = Photo.LookAt - Photo.Eye;
+        var yaw = MathF.Atan2(heading.X, heading.Z) * Maths.RadiansToDegrees + degrees;
+        return Quaternion.Euler(-PhotoPitch, yaw, 0) * Vector3.Forward;
     }
 
     private static GameObject Living(Breed breed, HorseAge age, Spot spot) =>

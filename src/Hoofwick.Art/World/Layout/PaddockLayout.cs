@@ -14,7 +14,14 @@ public static class PaddockLayout
     public const float TroughLength = 2;
     public const float BarnHeight = 5;
 
+    /// <summary>How many bags can show the fertilizer that the player owns.</summary>
+    public const int FertilizerBagCount = 5;
+
+    /// <summary>How high a tool's sign floats over the tool's spot.</summary>
+    public const float ToolSignHeight = 1.5f;
+
     private const float CornerRadius = 5.5f;
+    private const float BagSpacing = 0.28f;
     private const float PostSpacing = 2.4f;
 
     /// <summary>The rectangle round the meadow, whose own corners are rounded.</summary>
@@ -102,6 +109,19 @@ public static class PaddockLayout
 
     public static Spot AppleBox { get; } = new(-15.1f, 12.6f, 160);
     public static Spot Wheelbarrow { get; } = new(-3.4f, 11, 200);
+
+    /// <summary>Beside the front row of beds, opposite the <see cref="Wheelbarrow"/>.</summary>
+    public static Spot WateringCan { get; } = new(-14.2f, 9.8f, 120);
+
+    /// <summary>A row of bags between the <see cref="Wheelbarrow"/> and the crates, the first nearest the barrow.</summary>
+    public static IReadOnlyList<Spot> FertilizerBags { get; } =
+        [.. Enumerable.Range(0, FertilizerBagCount).Select(i => new Spot(-3.25f, 12.15f + i * BagSpacing, 250))];
+
+    /// <summary>Where the can's sign floats when a bed wants water.</summary>
+    public static Vector3 WateringSign => WateringCan.Position + Vector3.Up * ToolSignHeight;
+
+    /// <summary>Where the wheelbarrow's sign floats when a bed wants fertilizer.</summary>
+    public static Vector3 FertilizerSign => Wheelbarrow.Position + Vector3.Up * ToolSignHeight;
 
     /// <summary>Clear sand, long enough for a course along x and wide enough for a longeing circle of 6 m.</summary>
     public static Rect TrainingGround { get; } = new(-33, -39, 28, 15);

@@ -8,6 +8,7 @@ namespace Hoofwick.Tests.Art.World;
 public class PaddockTests : SandboxTest
 {
     private const float HorseLength = 2.6f;
+    private const float SignWidth = 1;
 
     private static IEnumerable<(string Model, Vector3 Point)> SceneryPoints => Paddock.Of(ThemePalette.Default).Models
         .Where(model => model.Name is not ("Grass" or "Flowers" or "Butterflies"))
@@ -37,7 +38,9 @@ public class PaddockTests : SandboxTest
             FirstDecoration.Spot.Footprint(DecorationSize, DecorationSize),
             SecondDecoration.Spot.Footprint(DecorationSize, DecorationSize),
             BarnDecoration.Spot.Footprint(2, 2), Yard.Spot.Footprint(HorseLength, HorseLength), Visitor.Spot.Footprint(0.7f, 0.7f),
-            AppleBox.Footprint(1.2f, 1.2f), Wheelbarrow.Footprint(1.4f, 1.8f),
+            AppleBox.Footprint(1.2f, 1.2f), Wheelbarrow.Footprint(1.4f, 1.8f), WateringCan.Footprint(0.9f, 0.9f),
+            .. FertilizerBags.Select(bag => bag.Footprint(0.45f, 0.4f)),
+            .. ((Vector3[])[WateringSign, FertilizerSign]).Select(sign => new Spot(sign.X, sign.Z).Footprint(SignWidth, SignWidth)),
             .. Fields.Select(field => field.Footprint(FieldSize - 0.05f, FieldSize - 0.05f)),
         ];
 

@@ -19,7 +19,7 @@ internal static class FarmGarden
             Outdoors.Pumpkin(palette, 0.3f).On(-10.5f, 16.6f), Outdoors.Pumpkin(palette, 0.2f).On(-8.2f, 16.5f),
             Outdoors.Pumpkin(palette, 0.26f).On(-7.5f, 16.8f),
             Vessels.Barrel(palette).On(-3, 15.6f), Vessels.Sack(palette, 2).On(-3.1f, 14.7f, 220),
-            Vessels.Crate(palette).On(-3.1f, 13.8f, 75),
+            Vessels.Crate(palette).On(-3.1f, 13.95f, 75),
             Shrubs.FlowerPot(palette, palette.Flowers[4], 4).On(-8.4f, 8.3f),
             Shrubs.FlowerPot(palette, palette.Flowers[0], 5).On(-6.4f, 8.3f),
             Trees.Apple(palette, 1).On(-17.6f, 14.2f), Trees.Apple(palette, 2).Scaled(1.1f).On(-22.5f, 17),

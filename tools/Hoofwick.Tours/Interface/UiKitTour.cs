@@ -97,6 +97,15 @@ public sealed partial class UiKitTour : Tour
         player.Wait(SettlingTime);
         player.Look("No pressed");
         player.Release();
+
+        new StateSheet(player)
+            .Add("captioned", "Usable/yes")
+            .Add("price", "Usable/Buy")
+            .Add("medallion", "Usable/Photo")
+            .Add("round", "Usable/Close")
+            .Add("round, ivory", "Usable/Dice")
+            .Add("small round", "Usable/Info")
+            .Show("Each kind of button at rest, under the pointer and pressed");
     }
 
     private static void FillIn(SimulatedPlayer player, GameObject form)
@@ -111,6 +120,13 @@ public sealed partial class UiKitTour : Tour
         player.Type("oats");
         player.Wait(SettlingTime);
         player.Look("Switched, ticked, slid and typed");
+
+        new StateSheet(player)
+            .Add("tick", "Remember me")
+            .Add("switch", "Sounds")
+            .Add("slider's knob", "Volume")
+            .Add("dropdown", "Language")
+            .Show("Each control of a form at rest, under the pointer and pressed");
 
         player.Click("Language");
         Hover(player, "Dropdown list/Deutsch", "An open dropdown");
@@ -130,6 +146,14 @@ public sealed partial class UiKitTour : Tour
         Hover(player, "Gift", "Another tab, a turned card and another choice");
         var chosen = shop.FindAllInChildren<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Name);
         player.Check(chosen.ToList() is ["Salon", "Star fruit choice"]);
+
+        new StateSheet(player)
+            .Add("tab", "Farm")
+            .Add("card to choose", "Grain choice")
+            .Add("card button", "Gift")
+            .Add("price on a card", "Hay card/Buy")
+            .Show("Tabs and cards at rest, under the pointer and pressed");
+        player.Check(chosen.ToList() is ["Salon", "Star fruit choice"], "what is let go of elsewhere stays as it was");
 
         foreach (var name in (string[])["Gems", "Hay choice", "Gift"])
             shop.FindAllInChildren<Widget>().First(widget => widget.Name == name).Interactable = false;

@@ -8,6 +8,12 @@ namespace Hoofwick.Tours;
 /// <summary>Sample screens, which between them use every word of the interface kit.</summary>
 internal sealed class KitPages(SampleTexts say)
 {
+    private const int TreatColumns = 4;
+    private static readonly Vector2 TreatSize = new(112, 104);
+
+    /// <summary>On the star fruit, the third treat of the first row, from the middle of the grid; the hand lies over the next.</summary>
+    private static readonly Vector2 StarFruitTip = new((TreatSize.X + Gap) / 2 + 12, (TreatSize.Y + Gap) / 2 + 8);
+
     private static readonly (string Name, Sprite Icon)[] Goods =
     [
         ("Hay", Icons.Hay), ("Grain", Icons.Grain), ("Star fruit", Icons.StarFruit), ("Clover", Icons.Clover),
@@ -90,9 +96,19 @@ internal sealed class KitPages(SampleTexts say)
         Ribbon(say["Today's tasks"], Enamel.Gold),
         CloseCorner(() => { }),
         Row(
-            Pill(Icon(Icons.Clock, 32), Text(say["7:42:10"], TextStyles.Strong)),
+            Pill(Icon(Icons.Clock, 32), Text(say["7:42:10"], TextStyles.Number)),
             Filled(Bar(Enamel.Gold, out var week).Sized(480), week, 0.4f)),
         ScrollList(Column(Goods.Select(Task)).Spaced(8)).Sized(width: 820));
+
+    /// <summary>A lesson that holds up the game: a frame over a veil, a still hand on a treat and two who speak.</summary>
+    public GameObject Lesson() => Veiled(Frame(
+        Ribbon(say["Pick a treat"], Enamel.Gold),
+        Row(
+                Speaker(Bubble(Anchor.Bottom, Text(say["Which one?"])), Icons.Horse),
+                Grid(TreatSize, TreatColumns, Goods.Select(Treat))
+                    .With(PointingHand(taps: false).CenteredOn(Anchor.Center, StarFruitTip.X, StarFruitTip.Y)),
+                Speaker(Bubble(Anchor.BottomRight, Text(say["The star fruit, of course!"])).AtMost(width: 250), Icons.Profile))
+            .Spaced(2 * Gap)));
 
     public GameObject Hud() => Ui.Element(
             "HUD",
@@ -100,12 +116,13 @@ internal sealed class KitPages(SampleTexts say)
                     Filled(Ring(Enamel.Gold, out var stars, Text(say["12"], TextStyles.Heading with { Size = 34 })), stars, 0.68f),
                     Column(Pill(Text(say["Bramble Moonbeam"], TextStyles.Strong)), Mood()).Spaced(8).Aligned(Anchor.Left))
                 .Pinned(Anchor.TopLeft),
-            Row(
+            Shown(Row(
                     Saying(CurrencyPill(Icons.Coin, out var coins, () => { }), coins, "12 480"),
                     Saying(CurrencyPill(Icons.Gem, out var gems), gems, "35"))
                 .Spaced(2 * Gap)
-                .Pinned(Anchor.TopRight),
-            Row(
+                .Pinned(Anchor.TopRight)
+                .SlidingOut(Anchor.Top)),
+            Shown(Row(
                     Button.Picture("Quests", Icons.Quests, say["Quests"]).With(Badge()),
                     Button.Picture("Farm", Icons.Farm, say["Farm"], enamel: Enamel.Green)
                         .With(Sticker(say["3"]).CenteredOn(Anchor.TopRight, -12, -12)),
@@ -113,7 +130,8 @@ internal sealed class KitPages(SampleTexts say)
                     Button.Picture("Show", Icons.Competitions, say["Beauty show"], enamel: Enamel.Plum)
                         .With(Badge(Glyphs.Lock, Enamel.Stone)))
                 .Spaced(2 * Gap)
-                .Pinned(Anchor.BottomRight, inwardsY: 14),
+                .Pinned(Anchor.BottomRight, inwardsY: 14)
+                .SlidingOut(Anchor.Bottom)),
             PointingHand().CenteredOn(Anchor.Center, 0, -40),
             Button.Back().Pinned(Anchor.BottomLeft),
             Panel(Text(say["Harvest"], TextStyles.Strong), Saying(IconAmount(Icons.Hay, out var hay), hay, "14"))
@@ -125,6 +143,13 @@ internal sealed class KitPages(SampleTexts say)
             Text(say["Well done!"], TextStyles.Banner).Pinned(Anchor.Top, inwardsY: 90),
             Text(say["Drag the brush over her coat"], TextStyles.OverScene).Pinned(Anchor.BottomLeft, 120, 20))
         .Stretched();
+
+    /// <summary>Puts a sliding part in its place from the start, as its HUD would on opening.</summary>
+    private static GameObject Shown(GameObject sliding)
+    {
+        sliding.Get<HideShowAnimator>().SetVisible(true, instantTransition: true);
+        return sliding;
+    }
 
     private static GameObject Filled(GameObject gauge, Image fill, float amount)
     {
@@ -175,6 +200,12 @@ internal sealed class KitPages(SampleTexts say)
         info.OnClick(card.Get<CardTurner>().TurnOver);
         return card.Sized(196, 236).Named(good.Name + " card");
     }
+
+    private static GameObject Speaker(GameObject bubble, Sprite face) =>
+        Column(bubble, Icon(face, 96)).Spaced(4).Aligned(Anchor.Bottom);
+
+    private GameObject Treat((string Name, Sprite Icon) good) =>
+        Card(Icon(good.Icon, 64), Text(say[good.Name], TextStyles.Strong)).Named(good.Name + " treat");
 
     private GameObject Choice((string Name, Sprite Icon) good, int index) => Toggle.OfCard(
         good.Name + " choice", Card(Icon(good.Icon, 56), Text(say[good.Name], TextStyles.Strong)).Sized(130, 110), isOn: index == 0);

@@ -13,6 +13,9 @@ public sealed partial class UiKitTour : Tour
 {
     private const float SettlingTime = 0.5f;
 
+    /// <summary>Long enough for a veiled frame to bounce in.</summary>
+    private const float ArrivalTime = 1;
+
     public override string Name => "ui-kit";
 
     public override void Play(SimulatedPlayer player)
@@ -24,7 +27,7 @@ public sealed partial class UiKitTour : Tour
         var texts = new SampleTexts();
         var pages = new KitPages(texts);
         var (hud, buttons, form) = (pages.Hud(), pages.Buttons(), pages.Form());
-        var (shop, tasks, story) = (pages.Shop(), pages.Tasks(), pages.Story());
+        var (shop, tasks, story, lesson) = (pages.Shop(), pages.Tasks(), pages.Story(), pages.Lesson());
         (string, GameObject)[] questions = [("de", pages.Question()), ("ru", pages.Question()), ("en", pages.Question())];
         texts.Publish();
 
@@ -36,11 +39,16 @@ public sealed partial class UiKitTour : Tour
 
         Visit(player, KitPages.Farewell(), "The plainest dialog");
         Visit(player, story, "Long text scrolls", () => ReadOn(player, story));
-        Visit(player, hud, "A HUD", () => Hover(player, "Quests", "A picture button under the pointer"));
+        Visit(player, hud, "A HUD", () =>
+        {
+            Hover(player, "Quests", "A picture button under the pointer");
+            SlideAway(player, hud);
+        });
         Visit(player, buttons, "Buttons, usable and not", () => PushButtons(player));
         Visit(player, form, "A form", () => FillIn(player, form));
         Visit(player, shop, "Tabs and cards", () => Browse(player, shop));
         Visit(player, tasks, "A list with bars");
+        Visit(player, lesson, "A lesson over its own veil");
         ArtPictures.Show(player);
     }
 
@@ -62,10 +70,10 @@ public sealed partial class UiKitTour : Tour
 
     private static void Visit(SimulatedPlayer player, GameObject page, string caption, Action? play = null)
     {
-        var isWindow = page.Find<Image>() is not null;
+        var isWindow = page.Find<Image>() is not null && page.Name != "Veil";
         var canvas = Ui.Canvas("Page", sortOrder: 0, page).Backed(sprite: null, isWindow ? Palette.Veil : Color.Clear).Spawn();
         player.MoveTo(Vector2.Zero);
-        player.Wait(SettlingTime);
+        player.Wait(ArrivalTime);
         player.Look(caption);
         foreach (var label in page.FindAllInChildren<Label>())
             player.Check(!label.Overflows && label.MissingGlyphs == "", $"\"{label.Text}\" is shown whole");
@@ -80,6 +88,16 @@ public sealed partial class UiKitTour : Tour
         player.PointAt(name);
         player.Wait(SettlingTime);
         player.Look(caption);
+    }
+
+    /// <summary>Hides the HUD's sliding parts, as a window that opens over it would.</summary>
+    private static void SlideAway(SimulatedPlayer player, GameObject hud)
+    {
+        foreach (var part in hud.FindAllInChildren<HideShowAnimator>())
+            part.SetVisible(false);
+        player.Wait(ArrivalTime);
+        player.Look("The HUD's sides slid away");
+        player.Check(!Sight.CanReach("Quests") && !Sight.CanReach("Plus"));
     }
 
     private static void ReadOn(SimulatedPlayer player, GameObject story)

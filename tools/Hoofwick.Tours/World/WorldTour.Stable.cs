@@ -20,14 +20,15 @@ public sealed partial class WorldTour
 
     private static void ShowStable(SimulatedPlayer player)
     {
-        Lighting.Current = ThemePalette.Default.StableLighting;
+        var (palette, furniture) = (ThemePalette.Default, StallFurniture.Of(ThemePalette.Default));
+        Lighting.Current = palette.StableLighting;
         var scene = new GameObject("Stable",
-                StableInterior.Of(ThemePalette.Default).Build(),
+                StableInterior.Of(palette).Build(),
                 new GameObject("Camera", new Camera().Keep(out var lens)).Keep(out var camera),
-                StallFurniture.Haystack.Build().At(Decoration.Spot.Position).Turned(Decoration.Spot.Yaw),
+                furniture.Haystack.Build().At(Decoration.Spot.Position).Turned(Decoration.Spot.Yaw),
                 Living(Breed.Mustang, HorseAge.Adult, Stalls[^1].Horse).Keep(out var horse))
             .With(Residents.Zip(Stalls, (resident, stall) => Living(resident.Breed, resident.Age, stall.Horse)))
-            .With(Stalls.SelectMany(Furniture)).Spawn();
+            .With(Stalls.SelectMany(stall => Furnished(stall, furniture))).Spawn();
         player.WaitUntil(() => scene.FindAllInChildren<Scenery>().All(scenery => scenery.IsReady));
         player.Wait(0.5f);
 
@@ -66,9 +67,8 @@ public sealed partial class WorldTour
     private static GameObject Living(Breed breed, HorseAge age, Spot spot) =>
         new HorseFigure(HorseCoats.Of(breed)[0], age).Alive().Root.At(spot.Position).Turned(spot.Yaw);
 
-    private static IEnumerable<GameObject> Furniture(StallLayout stall) =>
+    private static IEnumerable<GameObject> Furnished(StallLayout stall, StallFurniture furniture) =>
         from item in ((Model Model, Mount Mount)[])
-            [(StallFurniture.BigFeeder, stall.BigFeeder), (StallFurniture.SmallFeeder, stall.SmallFeeder),
-            (StallFurniture.Picture, stall.Picture)]
+            [(furniture.BigFeeder, stall.BigFeeder), (furniture.SmallFeeder, stall.SmallFeeder), (furniture.Picture, stall.Picture)]
         select item.Model.Build().At(item.Mount.Position).Turned(item.Mount.Yaw);
 }

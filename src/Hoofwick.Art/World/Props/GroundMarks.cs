@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hoofwick.Art.Modelling;
 
 namespace Hoofwick.Art.World;
@@ -8,17 +9,14 @@ public static class GroundMarks
     private const float GarlandRadius = 1.05f;
     private const int GarlandFlowers = 12;
 
+    /// <summary>How much darker than bare earth a hoof presses it.</summary>
+    private const float Trodden = 0.64f;
+
     private static readonly Color Gold = Color.Hex(0xFFD45E);
     private static readonly Color Cream = Color.Hex(0xFFF6DC);
     private static readonly Color Rose = Color.Hex(0xF58FB4);
 
-    /// <summary>The print of one hoof, with its toe on the origin and its heels towards +z.</summary>
-    public static Model HoofPrint { get; } = new("Hoof print", () => Crescent(0.068f, 0.034f)
-        .At(0, 0.008f, 0.06f)
-        .Painted(Color.Hex(0x75613A)))
-    {
-        CastsShadows = false,
-    };
+    private static readonly ConditionalWeakTable<ThemePalette, Model> Prints = [];
 
     /// <summary>A ring of flowers round the selected horse.</summary>
     public static Model Garland { get; } = new("Garland", () => Shape.Join(
@@ -29,6 +27,13 @@ public static class GroundMarks
     {
         CastsShadows = false,
     };
+
+    /// <summary>The print of one hoof in a palette's earth, with its toe on the origin and its heels towards +z.</summary>
+    public static Model HoofPrint(ThemePalette palette) => Prints.GetValue(palette, key => new("Hoof print", () =>
+        Crescent(0.068f, 0.034f).At(0, 0.008f, 0.06f).Painted(key.Earth.Dark.Shaded(Trodden)))
+    {
+        CastsShadows = false,
+    });
 
     private static Shape Crescent(float radius, float width) => Shapes
         .Flat([.. Outlines.Arc(radius, 140, 400, steps: 7), .. Outlines.Arc(radius - width, 400, 140, steps: 5)])

@@ -1,19 +1,32 @@
+using System.Runtime.CompilerServices;
 using Hoofwick.Art.Modelling;
 
 namespace Hoofwick.Art.World;
 
 /// <summary>What the stable's anchors show until the player chooses something else. None of it is part of the scenery.</summary>
-public static class StallFurniture
+public sealed class StallFurniture
 {
-    public static Model BigFeeder { get; } = new("Manger", () => Vessels.HayTrough(ThemePalette.Default, 1.1f));
+    private static readonly ConditionalWeakTable<ThemePalette, StallFurniture> Themes = [];
 
-    public static Model SmallFeeder { get; } =
-        new("Bucket", () => Vessels.Bucket(ThemePalette.Default, ThemePalette.Default.Barn).Scaled(1.35f));
+    private StallFurniture(ThemePalette palette)
+    {
+        BigFeeder = new("Manger", () => Vessels.HayTrough(palette, 1.1f));
+        SmallFeeder = new("Bucket", () => Vessels.Bucket(palette, palette.Barn).Scaled(1.35f));
+        Picture = new("Landscape", () => Landscape(palette)) { CastsShadows = false };
+        Haystack = new("Haystack", () => Bales(palette), Finishes.Leafy);
+    }
 
-    public static Model Picture { get; } = new("Landscape", () => Landscape(ThemePalette.Default)) { CastsShadows = false };
+    public Model BigFeeder { get; }
+
+    public Model SmallFeeder { get; }
+
+    public Model Picture { get; }
 
     /// <summary>For <see cref="StableLayout.Decoration"/>.</summary>
-    public static Model Haystack { get; } = new("Haystack", () => Bales(ThemePalette.Default), Finishes.Leafy);
+    public Model Haystack { get; }
+
+    /// <summary>The furniture of a palette, whose meshes the process shares.</summary>
+    public static StallFurniture Of(ThemePalette palette) => Themes.GetValue(palette, key => new(key));
 
     private static Shape Bales(ThemePalette palette) => Shape.Join(
         Hay.Bale(palette, 1).At(0, 0, -0.3f), Hay.Bale(palette, 2).Turned(-7).At(0.1f, 0, 0.3f),

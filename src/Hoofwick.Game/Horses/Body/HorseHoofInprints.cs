@@ -6,7 +6,7 @@ namespace Hoofwick.Game.Horses;
 /// <summary>Leaves a print and plays a sound for each hoof that a model sets down in the main scene.</summary>
 public sealed class HorseHoofInprints : Component
 {
-    public DataContainer dataContainer = new(new(GroundMarks.HoofPrint.Build), SoundLibrary.HoofFalls);
+    public DataContainer dataContainer = new(new(GroundMarks.HoofPrint(ThemePalette.Default).Build), SoundLibrary.HoofFalls);
 
     private SceneLoader? _sceneLoader;
     private HoffTester[] _hooves = [];

@@ -41,7 +41,7 @@ public static class CreationStage
         var burst = new ParticleSystem(Burst, Celebration.ShiningStars);
         return new GameObject(
                 "Creation",
-                Bower.Build(),
+                Bower.Of(ThemePalette.Default).Build(),
                 Staging.Mark("Foal", Foal).Keep(out var foal),
                 Staging.Mark("Adult", Adult).Keep(out var adult),
                 new GameObject("Burst", burst).At(0, 1.1f, -0.7f),

@@ -5,13 +5,13 @@ using Hoofwick.Art.Sounds;
 
 namespace Hoofwick.Tools;
 
-/// <summary>Writes every sound as a WAV file, and prints what can be measured of it.</summary>
+/// <summary>Writes every sound as a WAV file with a spectrogram beside it, and prints what can be measured of it.</summary>
 internal sealed class SoundsCommand : Command
 {
     public SoundsCommand()
-        : base("sounds", "Writes every sound as a WAV file and prints its levels.")
+        : base("sounds", "Writes every sound as a WAV file and a spectrogram, and prints its levels.")
     {
-        var folder = new Option<DirectoryInfo>("--out") { Description = "The folder for the WAV files.", Required = true };
+        var folder = new Option<DirectoryInfo>("--out") { Description = "The folder for the WAV and PNG files.", Required = true };
         Add(folder);
         SetAction(arguments => WriteAll(arguments.GetRequiredValue(folder)));
     }
@@ -27,6 +27,8 @@ internal sealed class SoundsCommand : Command
             var milliseconds = watch.ElapsedMilliseconds;
             var (peak, loudness, seam, beside) = SoundReport.Of(samples, clip.Channels);
             WriteWav(Path.Combine(folder.FullName, $"{clip.Name}.wav"), samples, clip.Channels);
+            var caption = FormattableString.Invariant($"{clip.Name}: {clip.Duration:F2} s, peak {peak:F2}, {loudness:F1} dB");
+            File.WriteAllBytes(Path.Combine(folder.FullName, $"{clip.Name}.png"), Spectrogram.Png(caption, samples, clip.Channels));
             Console.WriteLine(FormattableString.Invariant(
                 $"{clip.Name,-22} {clip.Duration,7:F2} {peak,5:F2} {loudness,6:F1} {seam,7:F4} {beside,7:F4} {milliseconds,6} ms"));
         }

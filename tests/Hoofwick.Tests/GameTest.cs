@@ -6,7 +6,7 @@ namespace Hoofwick.Tests;
 /// <summary>The base of tests that run the whole game. They call <see cref="GameRun.Start"/> once the stage is set.</summary>
 public abstract class GameTest : SandboxTest
 {
-    protected GameTest() => (Run, Player) = (new(Sandbox), new(Sandbox));
+    protected GameTest() => (Run, Player) = (new(Sandbox) { TakesShortcuts = true }, new(Sandbox));
 
     protected GameRun Run { get; }
     protected SimulatedPlayer Player { get; }

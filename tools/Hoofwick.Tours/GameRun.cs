@@ -13,8 +13,19 @@ namespace Hoofwick.Tours;
 /// <summary>The whole game in a sandbox, which can be quit and started again on the same data folder.</summary>
 public sealed class GameRun(Sandbox sandbox, GameOptions? options = null)
 {
+    private const string NewsContinue = "CMSNewsPopup/continue";
+
+    // It takes no pictures: the way in looks the same in every story.
+    private readonly SimulatedPlayer _player = new(sandbox);
+
     /// <summary>Unless it is told otherwise, the title screen waits for its play button for ever.</summary>
     public GameOptions Options { get; set; } = (options ?? new()) with { StaysOnTitleScreen = true };
+
+    /// <summary>
+    /// Lets a test go past the news and the title screen in code, which is quicker, keeps the pointer where it was, and leaves
+    /// the title screen before it has risen. A tour never takes them: it clicks its way in.
+    /// </summary>
+    public bool TakesShortcuts { get; init; }
 
     /// <summary>Whether all data has been loaded since the last launch.</summary>
     public bool IsLoaded { get; private set; }
@@ -59,20 +70,24 @@ public sealed class GameRun(Sandbox sandbox, GameOptions? options = null)
         Restart(Events.Clear);
     }
 
-    /// <summary>Starts as a returning player, and goes on from the title screen until the paddock has faded in.</summary>
+    /// <summary>Starts as a returning player, and plays on from the title screen until the paddock has faded in.</summary>
     public void StartInPaddock(PreparedSave save)
     {
         StartWith(save);
-        var activities = Core.Get<ActivityManager>();
-        sandbox.RunUntil(() => !activities.InTransition);
-        ((SplashActivity)activities.CurrentActivity!).Continue();
-        sandbox.RunUntil(() => activities is { InTransition: false, CurrentActivity: PaddockActivity });
+        if (TakesShortcuts)
+            GoToThePaddockInCode();
+        else
+            _player.ReturnToThePaddock();
     }
 
-    /// <summary>Waits until a launched game has loaded all data and confirmed the date. It is then on the title screen.</summary>
+    /// <summary>
+    /// Waits until a launched game has loaded all data and confirmed the date, going on from each news item on the way. It is
+    /// then on the title screen.
+    /// </summary>
     public void WaitUntilLoaded()
     {
-        sandbox.RunUntil(SkipNewsUntilLoaded);
+        for (sandbox.RunUntil(IsLoadedOrShowsNews); !IsLoaded; sandbox.RunUntil(IsLoadedOrShowsNews))
+            GoOnFromTheNews();
         sandbox.RunUntil(() => IsConnected && Core.Get<TimeManager>().LocalMidnight is not null);
     }
 
@@ -84,9 +99,21 @@ public sealed class GameRun(Sandbox sandbox, GameOptions? options = null)
         Start();
     }
 
-    private bool SkipNewsUntilLoaded()
+    private void GoOnFromTheNews()
     {
-        (Core.Get<WindowManager>().TopWindow as CMSNewsPopup)?.Close();
-        return IsLoaded;
+        if (TakesShortcuts)
+            Core.Get<WindowManager>().TopWindow!.Close();
+        else
+            _player.Click(NewsContinue);
     }
+
+    private void GoToThePaddockInCode()
+    {
+        var activities = Core.Get<ActivityManager>();
+        sandbox.RunUntil(() => !activities.InTransition);
+        ((SplashActivity)activities.CurrentActivity!).Continue();
+        sandbox.RunUntil(() => activities is { InTransition: false, CurrentActivity: PaddockActivity });
+    }
+
+    private bool IsLoadedOrShowsNews() => IsLoaded || Core.Get<WindowManager>().TopWindow is CMSNewsPopup;
 }

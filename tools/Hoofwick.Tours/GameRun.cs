@@ -1,3 +1,4 @@
+using System.Globalization;
 using Hoofwick.Game;
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Content;
@@ -92,9 +93,10 @@ public sealed class GameRun(Sandbox sandbox, GameOptions? options = null)
     }
 
     /// <summary>Quits as the player would, lets something happen to the files or the clock, and starts again.</summary>
-    public void Restart(Action? meanwhile = null)
+    /// <param name="language">The device's language from now on, as if the player had changed it in between.</param>
+    public void Restart(Action? meanwhile = null, CultureInfo? language = null)
     {
-        sandbox.Restart();
+        sandbox.Restart(language is null ? null : host => host with { Locale = language });
         meanwhile?.Invoke();
         Start();
     }

@@ -1,5 +1,5 @@
+using System.Globalization;
 using Hoofwick.Game;
-using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Stable;
@@ -7,7 +7,10 @@ using Hoofwick.Game.UI;
 
 namespace Hoofwick.Tours.Horses;
 
-/// <summary>From an empty data folder through creation and naming to the paddock, a walk on command, and a restart.</summary>
+/// <summary>
+/// From an empty data folder through creation and naming to the paddock, a walk on command, and a restart; in pictures also a new
+/// foal after a release, in German and in Russian.
+/// </summary>
 public sealed class HorsesTour : Tour
 {
     private const float Settling = 1.2f;
@@ -35,21 +38,24 @@ public sealed class HorsesTour : Tour
         Look(player, "there again at the next start");
 
         if (player.TakesPictures)
-            Array.ForEach(["de", "ru"], language => LookAtASecondFoal(player, language));
+            Array.ForEach(["de", "ru"], language => LookAtASecondFoal(player, run, language));
     }
 
-    private static void LookAtASecondFoal(SimulatedPlayer player, string language)
+    /// <summary>On a device in another language, gives the horse away, which makes room for a new foal.</summary>
+    private static void LookAtASecondFoal(SimulatedPlayer player, GameRun run, string language)
     {
-        Core.Get<LocalizationManager>().Language = language;
-        Core.Get<ActivityManager>().SetActivity(Links.Activities.Creation);
+        run.Restart(language: CultureInfo.GetCultureInfo(language));
+        player.ReturnToThePaddock();
+        player.Click("Main HUD/Name");
+        player.Click("Release");
+        player.Click("release_confirm");
         player.WaitForActivity<CreationActivity>();
         player.Click("Next breed");
         Look(player, $"a second foal, {language}");
         player.Click("CreationHUD/continue");
         player.Click("Dice");
         Look(player, $"its name, {language}");
-        player.Click("NameSelectorWindow/Close");
-        player.Click("Exit");
+        player.Click("name_confirm");
         player.WaitForActivity<PaddockActivity>();
     }
 

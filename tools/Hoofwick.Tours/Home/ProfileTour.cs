@@ -1,8 +1,10 @@
 using Hoofwick.Game;
+using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Progression;
 using Hoofwick.Game.UI;
+using Hoofwick.Tours.Care;
 
 namespace Hoofwick.Tours;
 
@@ -47,8 +49,10 @@ public sealed class ProfileTour : Tour
     private static void CollectStars(SimulatedPlayer player)
     {
         var before = Active.ClaimedQuestStars;
-        Core.Get<QuestManager>().FinishQuest(Active, Links.Quests.Feed, null);
-        player.Wait(2);
+        player.BeginQuest<FeedActivity>("Feed", "Hay");
+        player.FollowHint();
+        player.WaitForWindow<QuestCompletedWindow>();
+        player.Wait(1);
         player.PressKey(Key.Escape);
         player.Wait(0.85f);
         player.Look("stars on their way");
@@ -94,9 +98,13 @@ public sealed class ProfileTour : Tour
         player.Click("ProfileWindow/Close");
     }
 
+    /// <summary>Waters the horse, which leaves it nothing more to earn today.</summary>
     private static void Tire(SimulatedPlayer player)
     {
-        Active.MakeHorseTired();
+        player.BeginQuest<WaterActivity>("Water");
+        player.FollowHint();
+        player.CollectResult();
+        player.WaitUntil(() => Sight.CanReach("Tired"));
         player.Wait(1);
         player.Look("a tired horse");
         player.Click("Tired");

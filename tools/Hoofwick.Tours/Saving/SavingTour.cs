@@ -11,6 +11,7 @@ namespace Hoofwick.Tours;
 public sealed class SavingTour : Tour
 {
     private const float Settling = 0.8f;
+    private const int AwayForAMoment = 5;
 
     public override string Name => "saving";
 
@@ -21,7 +22,6 @@ public sealed class SavingTour : Tour
         var run = new GameRun(player.Sandbox);
         run.Start();
         run.Restart(() => player.PassTime(TimeSpan.FromDays(7)));
-        Windows.CloseAllWindows();
         Look(player, "a reminder", "notification_inactivity_header");
 
         LoseTheBackend(player, run);
@@ -59,6 +59,7 @@ public sealed class SavingTour : Tour
         player.Sandbox.Data.BeforeStep = null;
         player.WaitUntil(() => run.IsConnected && Windows.TopWindow != window && Sight.Find(nameof(Notice)) is []);
 
+        // The sound's switch is part of the save, which is written when the player turns to another program.
         void SaveWithNoRoomFor(Predicate<string> isRefused)
         {
             player.Sandbox.Data.BeforeStep = (step, name) =>
@@ -66,7 +67,8 @@ public sealed class SavingTour : Tour
                 if (step == FileStep.Write && isRefused(name))
                     throw new IOException("No space left on device");
             };
-            run.State.Inventory.AddCurrency(CurrencyType.Soft, 1);
+            player.Click("Sound");
+            player.LookAway(TimeSpan.FromSeconds(AwayForAMoment));
         }
     }
 

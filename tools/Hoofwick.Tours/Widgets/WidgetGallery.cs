@@ -7,6 +7,7 @@ internal static class WidgetGallery
 {
     private const float Gap = 10;
     private const float FieldHeight = 44;
+    private const float InfoSize = 34;
 
     private static readonly string[] Breeds =
         ["Haflinger", "Орловский рысак", "Camarguais", "Koń wielkopolski", "Íslenskur hestur"];
@@ -110,11 +111,43 @@ internal static class WidgetGallery
         Ui.Image(Disc, Sand).Sized(50, 50)
             .With(Ui.Element("Fill", new Image(Coin) { FillMode = mode, FillAmount = 0.65f }).Stretched());
 
-    private static GameObject Card() => Ui.TwoSided(
-            front: Ui.Column(Ui.Image(Gem).Sized(60, 60), Ui.Label("Front", Body)).Backed(Panel),
-            back: Ui.Column(Ui.Label("Back", Caption)).Backed(Plate, Berry))
-        .Sized(112, 156);
+    /// <summary>A card with an info button on each face, which turns it over.</summary>
+    private static GameObject Card()
+    {
+        var turning = new Turning();
+        return Ui.TwoSided(
+                front: Ui.Column(Ui.Image(Gem).Sized(60, 60), Ui.Label("Front", Body))
+                    .Backed(Panel)
+                    .Named("Front")
+                    .With(Info(turning.TurnOver)),
+                back: Ui.Column(Ui.Label("Back", Caption)).Backed(Plate, Berry).Named("Back").With(Info(turning.TurnOver)))
+            .Sized(112, 156)
+            .With(turning);
+    }
+
+    private static GameObject Info(Action onClick) =>
+        Ui.Row(Ui.Label("i", Caption with { Size = 19 }))
+            .Backed(Disc, Honey)
+            .Sized(InfoSize, InfoSize)
+            .CenteredOn(Anchor.TopRight, -InfoSize / 2, -InfoSize / 2)
+            .Named("Info")
+            .OnClick(onClick);
 
     private static GameObject Tile(int number) =>
         Ui.Column(Ui.Image(number % 3 == 0 ? Gem : Coin), Ui.Label($"{number}", Body)).Backed(Plate, Sand);
+
+    /// <summary>Turns a card about its vertical axis to show the other face.</summary>
+    private sealed class Turning : Component
+    {
+        private const float Seconds = 0.6f;
+
+        public void TurnOver()
+        {
+            var facing = Transform.LocalRotation * Vector3.Forward;
+            var from = float.RadiansToDegrees(MathF.Atan2(facing.X, facing.Z));
+            var to = MathF.Abs(from) < 90 ? 180 : 0;
+            GameObject.StopTweens();
+            GameObject.TweenValue(from, to, Seconds, Ease.SineInOut, yaw => GameObject.Turned(yaw));
+        }
+    }
 }

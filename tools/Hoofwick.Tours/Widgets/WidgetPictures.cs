@@ -41,12 +41,16 @@ internal static class WidgetPictures
         var shelf = Part(page, "Shelf").RectTransform.ScreenRect;
         player.Drag(shelf.Center, shelf.Center + new Vector2(0, shelf.Height / 4), seconds: 0.15f);
         player.Wait(0.5f);
-        Part(page, "Card").Turned(130);
+        var card = Part(page, "Card");
+        player.Click("Card/Front/Info");
+        player.Wait(0.2f);
         player.Click("Breed");
+        player.Check(card.Transform.Forward.Z is < 0 and > -0.99f, "the card to be turning its back to the player");
         player.Look("A flung list, a turning card and an open dropdown");
 
         player.Click("Dropdown list/Camarguais");
         player.Check(Part(page, "Breed").Get<Dropdown>() is { Value: 2, IsOpen: false });
+        player.WaitUntil(() => card.Transform.Forward.Z < -0.999f, seconds: 1, "the card to show its back");
     }
 
     private static void ShowSigns(SimulatedPlayer player)

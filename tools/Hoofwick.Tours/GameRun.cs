@@ -23,8 +23,8 @@ public sealed class GameRun(Sandbox sandbox, GameOptions? options = null)
     public GameOptions Options { get; set; } = (options ?? new()) with { StaysOnTitleScreen = true };
 
     /// <summary>
-    /// Lets a test go past the news and the title screen in code, which is quicker, keeps the pointer where it was, and leaves
-    /// the title screen before it has risen. A tour never takes them: it clicks its way in.
+    /// Lets a test go past the news and the title screen in code: that is quicker, leaves the pointer where it was, and returns
+    /// while the title screen is still rising. A tour never does; it clicks its way in.
     /// </summary>
     public bool TakesShortcuts { get; init; }
 

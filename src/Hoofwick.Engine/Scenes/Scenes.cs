@@ -16,7 +16,10 @@ public static class Scenes
 
     public static bool IsRegistered(string path) => State.Recipes.ContainsKey(path);
 
-    /// <summary>Loads a scene beside the others, over the next frames. Its roots wake together at the end.</summary>
+    /// <summary>
+    /// Loads a scene beside the others, over the next frames. Its roots wake together at the end. If its recipe throws, the
+    /// scene is closed again and never loaded.
+    /// </summary>
     public static Routine Load(string path)
     {
         if (!State.Recipes.TryGetValue(path, out var buildRoots))
@@ -54,9 +57,10 @@ public static class Scenes
         yield return Wait.Frame;
 
         List<GameObject> roots = [];
-        foreach (var root in buildRoots())
+        using var recipe = ClosingOnFailure(scene, () => buildRoots().GetEnumerator());
+        while (ClosingOnFailure(scene, recipe.MoveNext))
         {
-            roots.Add(root);
+            roots.Add(recipe.Current);
             yield return Wait.Frame;
         }
 
@@ -64,6 +68,23 @@ public static class Scenes
         roots.ForEach(scene.AddRoot);
         scene.IsLoaded = true;
         roots.ForEach(root => root.Refresh(scene));
+    }
+
+    /// <summary>
+    /// Takes a step of a scene's recipe. One that throws closes the scene, so that nobody waits for it in vain; the routine
+    /// then ends with the exception logged.
+    /// </summary>
+    private static T ClosingOnFailure<T>(Scene scene, Func<T> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch
+        {
+            State.Open.Remove(scene);
+            throw;
+        }
     }
 
     private static IEnumerator<Wait> CoUnload(Scene scene)

@@ -36,6 +36,31 @@ public sealed class SceneTests : SandboxTest
         Assert.Equal((true, false), (loading.IsDone, oak.ActiveInHierarchy));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void ASceneWhoseRecipeThrowsIsClosedAndTheFailureLogged(int rootsBeforeTheThrow)
+    {
+        const string Mishap = "The barn collapsed";
+        Sandbox.Log.AllowError(Mishap);
+        Scenes.Register("Barn", () => rootsBeforeTheThrow == 0 ? throw new InvalidOperationException(Mishap) : Collapsing());
+        var loading = Scenes.Load("Barn");
+        var barn = Scenes.Open[1];
+
+        Sandbox.RunUntil(() => loading.IsDone);
+        Assert.Equal([Scenes.Persistent], Scenes.Open);
+        Assert.False(barn.IsLoaded);
+        Assert.Null(Scenes.FindNamed("beam", includeInactive: true));
+        Assert.True(Sandbox.Log.Contains(Mishap));
+
+        IEnumerable<GameObject> Collapsing()
+        {
+            for (var i = 0; i < rootsBeforeTheThrow; i++)
+                yield return new("beam");
+            throw new InvalidOperationException(Mishap);
+        }
+    }
+
     [Fact]
     public void EachInstanceOfATemplateIsItsOwn()
     {

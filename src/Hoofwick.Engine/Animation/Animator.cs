@@ -88,9 +88,10 @@ public sealed class Animator : Component, IPhased
     }
 
     /// <summary>
-    /// Moves on and shows the pose, as every frame does. The first call takes each channel's value as its resting one.
+    /// Moves on and shows the pose. Every frame does so for each live animator; the first call takes each channel's value as
+    /// its resting one.
     /// </summary>
-    public void Advance(float seconds)
+    internal void Advance(float seconds)
     {
         foreach (var layer in _layers)
             layer.Advance(seconds, OnEvent);

@@ -154,8 +154,7 @@ public sealed class AnimatorTests : SandboxTest
         void PlayAHop()
         {
             _animator.SetTrigger("Hop");
-            for (var i = 0; i < 20; i++)
-                _animator.Advance(0.1f);
+            Sandbox.RunFrames(20, 0.1f);
         }
     }
 

@@ -44,7 +44,7 @@ public sealed class FailureTests : SandboxTest
         new GameObject("Thing", animator).Spawn();
         animator.OnEvent += _ => Stumble();
         animator.OnEvent += _calls.Add;
-        animator.Advance(0.5f);
+        Sandbox.RunSeconds(0.5f);
 
         AssertWentOn("lift", "land");
         Assert.Equal(Vector3.Up, animator.Transform.LocalPosition);

@@ -5,19 +5,36 @@ namespace Hoofwick.Tests.Engine;
 public sealed class FrameTests : SandboxTest
 {
     private readonly List<string> _calls = [];
+    private readonly List<Watched> _watched = [];
 
+    /// <summary>
+    /// Each stage of the second frame notes itself: the components and routines by their hooks, the tween by its show, the
+    /// animator by its curve and the display by its present. Agents, particles and layout have no hooks, so each note also
+    /// names those whose work has shown since the note before, and a late start looks once between particles and layout.
+    /// </summary>
     [Fact]
     public void AFrameRunsItsStagesInOrder()
     {
-        var probe = new GameObject("probe").Spawn().Add(new Probe(_calls));
-        probe.StartRoutine(Note(Wait.EndOfFrame, "end of frame"));
-        probe.StartRoutine(Note(Wait.Frame, "routine"));
+        var widened = SetTheStage();
+        var probe = new GameObject("probe").Spawn().Add(new Probe(Note, late: () =>
+        {
+            widened.PreferredWidth = 300;
+            new GameObject("latecomer", new Latecomer(Look)).Spawn();
+        }));
+        probe.StartRoutine(Noting(Wait.EndOfFrame, "end of frame"));
+        probe.StartRoutine(Noting(Wait.Frame, "routine"));
         probe.GameObject.Destroy();
-        Background.Run(BackgroundLane.Ordered, () => { }, () => _calls.Add("reply"));
+        Background.Run(BackgroundLane.Ordered, () => { }, () => Note("reply"));
+        Sandbox.Engine.Post(new InputEvent.ButtonChanged(MouseButton.Left, IsDown: true));
         Assert.Empty(_calls);
 
         Sandbox.RunFrames();
-        Assert.Equal(["reply", "start", "fixed", "step", "routine", "late", "end of frame", "destroy"], _calls);
+        Assert.Equal(
+            [
+                "input", "reply", "start", "fixed", "step", "routine", "agents", "tweens", "animators", "late", "particles",
+                "layout", "drawing", "end of frame", "destroy",
+            ],
+            _calls);
     }
 
     [Theory]
@@ -27,16 +44,17 @@ public sealed class FrameTests : SandboxTest
     [InlineData(30f, 1, 6)]
     public void FixedStepsFollowGameTimeWhichIsCappedForEachFrame(float frameTime, int frames, int fixedSteps)
     {
-        new GameObject("probe", new Probe(_calls)).Spawn();
+        new GameObject("probe", new Probe(_calls.Add)).Spawn();
         Sandbox.RunFrames(frames, frameTime);
 
         Assert.Equal(fixedSteps, _calls.Count(call => call == "fixed"));
+        Assert.Equal(MathF.Min(frameTime, Time.MaxDelta), Time.Delta);
     }
 
     [Fact]
     public void QuittingNotifiesThenWaitsForSavesThenDestroys()
     {
-        new GameObject("probe", new Probe(_calls)).Spawn();
+        new GameObject("probe", new Probe(_calls.Add)).Spawn();
         Sandbox.Background.Hold = true;
         App.OnQuitting += () => Background.Run(BackgroundLane.Ordered, () => _calls.Add("saved"));
 
@@ -58,7 +76,7 @@ public sealed class FrameTests : SandboxTest
     [Fact]
     public void TwoEnginesInOneProcessShareNothing()
     {
-        new GameObject("probe", new Probe(_calls)).Spawn();
+        new GameObject("probe", new Probe(_calls.Add)).Spawn();
         using (var other = new Sandbox())
         {
             other.RunFrames(3);
@@ -74,7 +92,7 @@ public sealed class FrameTests : SandboxTest
     public void AQuietFrameAllocatesNothing()
     {
         var thing = new GameObject("thing").Spawn();
-        thing.Transform.StartRoutine(Note(Wait.Seconds(100), "never"));
+        thing.Transform.StartRoutine(Noting(Wait.Seconds(100), "never"));
         Sandbox.RunFrames(10);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -82,22 +100,110 @@ public sealed class FrameTests : SandboxTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    private IEnumerator<Wait> Note(Wait wait, string what)
+    /// <summary>
+    /// A walking agent, a tween, an animator, a particle system, a row and a button, all past their first frame, with the
+    /// pointer over the button. It gives the layout of the row's first element, whose change moves the second.
+    /// </summary>
+    private LayoutElement SetTheStage()
     {
-        yield return wait;
-        _calls.Add(what);
+        Sandbox.Restart(host => host with { Display = new PresentingDisplay(() => Note("drawing")) });
+        new GameObject("ground", new NavArea(new(-10, -10), new(10, -10), new(10, 10), new(-10, 10))).Spawn();
+        var walker = new GameObject("walker", new NavAgent()).Spawn();
+        walker.Get<NavAgent>().SetDestination(new(8, 0, 0));
+        walker.TweenValue(0, 1, 100, Ease.Linear, _ => Note("tweens"));
+        var curve = Channel.Position().Follows(_ =>
+        {
+            Note("animators");
+            return Vector3.Zero;
+        });
+        new GameObject("nodder", new Animator(new AnimatorBuilder().State("Nod", Clip.Still(curve)).Build())).Spawn();
+        var dust = new GameObject("dust", new ParticleSystem(new() { Lifetime = 100 }) { Rate = 600 }).Spawn();
+        var (first, second) = (Ui.Element("first").Sized(100, 100), Ui.Element("second").Sized(100, 100));
+        var button = Ui.Element("button", new Image(), new Presser(() => Note("input"))).Sized(2000, 2000);
+        Ui.Canvas("canvas", 0, Ui.Row(first, second), button).Spawn();
+
+        Watch("agents", () => walker.Transform.Position);
+        Watch("particles", () => dust.Get<ParticleSystem>().Count);
+        Watch("layout", () => second.Transform.Position);
+        Sandbox.Engine.Post(new InputEvent.PointerMoved(Screen.Size / 2));
+        Sandbox.RunFrames();
+        Look();
+        _calls.Clear();
+        return first.Get<LayoutElement>();
     }
 
-    private sealed class Probe(List<string> calls) : Component
+    private IEnumerator<Wait> Noting(Wait wait, string what)
     {
-        protected override void Start() => calls.Add("start");
+        yield return wait;
+        Note(what);
+    }
 
-        protected override void FixedStep() => calls.Add("fixed");
+    private void Note(string stage)
+    {
+        Look();
+        _calls.Add(stage);
+    }
 
-        protected override void Step() => calls.Add("step");
+    /// <summary>Notes each watched stage whose work has shown since the last look.</summary>
+    private void Look()
+    {
+        foreach (var watched in _watched.Where(watched => watched.HasChanged()))
+            _calls.Add(watched.Stage);
+    }
 
-        protected override void LateStep() => calls.Add("late");
+    private void Watch(string stage, Func<object> read) => _watched.Add(new(stage, read));
 
-        protected override void OnDestroy() => calls.Add("destroy");
+    private sealed class Watched(string stage, Func<object> read)
+    {
+        private object _last = read();
+
+        public string Stage => stage;
+
+        public bool HasChanged() => !Equals(_last, _last = read());
+    }
+
+    private sealed class Probe(Action<string> note, Action? late = null) : Component
+    {
+        protected override void Start() => note("start");
+
+        protected override void FixedStep() => note("fixed");
+
+        protected override void Step() => note("step");
+
+        protected override void LateStep()
+        {
+            note("late");
+            late?.Invoke();
+        }
+
+        protected override void OnDestroy() => note("destroy");
+    }
+
+    private sealed class Latecomer(Action start) : Component
+    {
+        protected override void Start() => start();
+    }
+
+    private sealed class Presser(Action press) : Component, IPointerDownHandler
+    {
+        public void OnPointerDown(PointerEventData pointer) => press();
+    }
+
+    /// <summary>A display without a window that says when it presents a frame.</summary>
+    private sealed class PresentingDisplay(Action present) : IDisplay
+    {
+        private readonly HeadlessDisplay _headless = new();
+
+        public Vector2 Size => _headless.Size;
+        public Cursor Cursor { get; set; }
+        public string Clipboard { get; set; } = "";
+
+        public void Present() => present();
+
+        public Picture ReadScreen() => _headless.ReadScreen();
+
+        public void Render(Camera camera, RenderTexture target) { }
+
+        public Picture Read(RenderTexture texture) => _headless.Read(texture);
     }
 }

@@ -90,6 +90,32 @@ public sealed class RayTests : SandboxTest
         Assert.Equal(0.25f, moved.Uv.X, 1e-4f);
     }
 
+    [Fact]
+    public void ASkinnedMeshIsPosedOnlyWhenARayComesNearIt()
+    {
+        var bone = new GameObject("bone");
+        var skin = new SkinnedMeshRenderer(Sheet(20), [bone.Transform]);
+        new GameObject("body", bone, skin, new MeshCollider { Skin = skin }).At(-0.5f, -0.5f, 3).Spawn();
+        var aside = new Ray(new(50, 0, 0), Vector3.Forward);
+        Assert.False(Rays.Cast(aside, out _));
+        Sandbox.RunFrames();
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var step = 1; step <= 10; step++)
+        {
+            bone.At(0, 0, step / 10f);
+            Sandbox.RunFrames();
+            Rays.Cast(aside, out _);
+        }
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+
+        // Posing makes a copy of the mesh, with room for every position, so the first posing cannot go unnoticed.
+        Assert.True(Rays.Cast(Ahead, out var hit));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, skin.Mesh!.Positions.Length * 12, long.MaxValue);
+        Assert.Equal(4, hit.Distance, 1e-4f);
+    }
+
     private static Vector3 AnyPoint(float reach) => new Vector3(Chance.Range(-1f, 1), Chance.Range(-1f, 1), Chance.Range(-1f, 1)) * reach;
 
     private static GameObject Wall(string name, float z) => new GameObject(name, new BoxCollider(Vector3.One)).At(0, 0, z).Spawn();

@@ -35,6 +35,21 @@ public sealed class PaintingTests : CanvasTest
     }
 
     [Fact]
+    public void SiblingsArePaintedInTheirOrderSoTheLastIsOnTop()
+    {
+        var (black, white) = (Color32.Straight(Color.Black), Color32.Straight(Color.White));
+        var canvas = Show(Tile("coal", Color.Black).Keep(out var coal), Tile("snow", Color.White));
+        PaintFrames(canvas, 1);
+        Assert.Equal([black, white], PaintedColors());
+
+        coal.Transform.SiblingIndex = 1;
+        PaintFrames(canvas, 1);
+        Assert.Equal([white, black], PaintedColors());
+
+        static GameObject Tile(string name, Color color) => Ui.Element(name, new Image { Color = color }).Sized(100, 100);
+    }
+
+    [Fact]
     public void ASpriteIsPaintedOnlyWhenDrawnAndOnceForEachSettledSize()
     {
         List<int> widths = [];
@@ -102,6 +117,8 @@ public sealed class PaintingTests : CanvasTest
             Paint(canvas);
         }
     }
+
+    private Color32[] PaintedColors() => [.. _list.Indices.ToArray().Select(index => _list.Vertices[index].Color).Distinct()];
 
     /// <summary>The area of all triangles, and their centre of gravity from the middle of the screen.</summary>
     private (float Area, Vector2 Center) MeasurePainted()

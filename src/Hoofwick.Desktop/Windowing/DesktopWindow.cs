@@ -9,8 +9,6 @@ public sealed class DesktopWindow : IDisplay, IDisposable
     public const int LeastWidth = 1024;
     public const int LeastHeight = 576;
 
-    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(Time.FixedDelta);
-
     private readonly Gpu _gpu;
     private readonly FrameRenderer _renderer;
     private readonly QualityGovernor? _governor;
@@ -61,16 +59,12 @@ public sealed class DesktopWindow : IDisplay, IDisposable
     public void Run(GameEngine engine)
     {
         var clock = Stopwatch.StartNew();
-        var (lastStart, due) = (-ShortestFrame, TimeSpan.Zero);
+        var timetable = new FrameTimetable(() => clock.Elapsed);
         while (!engine.IsQuitRequested)
         {
-            var start = clock.Elapsed;
-            RunFrame(engine, (float)(start - lastStart).TotalSeconds);
-            lastStart = start;
-
-            // Keeping to a timetable makes up for oversleeping, but a slow frame earns no hurried ones.
-            due = TimeSpan.FromTicks(Math.Max((due + ShortestFrame).Ticks, clock.Elapsed.Ticks));
-            while (clock.Elapsed < due)
+            RunFrame(engine, timetable.Begin());
+            timetable.End();
+            while (timetable.IsEarly)
             {
                 Thread.Sleep(1);
                 _input.Poll();

@@ -33,7 +33,7 @@ public sealed class DesktopWindow : IDisplay, IDisposable
 
     public Vector2 Size { get; private set; }
 
-    /// <summary>How many draw calls the last frame took.</summary>
+    /// <summary>How many draw calls the last frame took; none while the window is minimised.</summary>
     public int DrawCalls { get; private set; }
 
     /// <summary>How long the last frame took to draw and show.</summary>
@@ -86,7 +86,10 @@ public sealed class DesktopWindow : IDisplay, IDisposable
     public void Present()
     {
         if (Raylib.IsWindowMinimized())
+        {
+            DrawCalls = 0;
             return;
+        }
 
         var start = Stopwatch.GetTimestamp();
         _gpu.DrawCalls = 0;

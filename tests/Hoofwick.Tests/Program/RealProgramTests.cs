@@ -37,6 +37,16 @@ public sealed class RealProgramTests : IDisposable
         AssertRefused(Start(display, options.Split(' ', StringSplitOptions.RemoveEmptyEntries)), reason);
 
     [Fact]
+    public void ADisplayWithoutOpenGl33IsRefusedInOneLine()
+    {
+        using var desktop = new VirtualDesktop();
+        string[] olderOpenGl = ["MESA_GL_VERSION_OVERRIDE=2.1", "LIBGL_ALWAYS_SOFTWARE=1"];
+        var game = Processes.Start("env", desktop.Display, [.. olderOpenGl, Executable, "--data-dir", _dataFolder]);
+
+        AssertRefused(game, "OpenGL 3.3");
+    }
+
+    [Fact]
     public void TheWindowBehavesAsADesktopWindowShould()
     {
         using var desktop = new VirtualDesktop();

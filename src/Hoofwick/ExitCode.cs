@@ -1,3 +1,5 @@
+using Hoofwick.Desktop;
+
 namespace Hoofwick;
 
 /// <summary>How the program ended.</summary>
@@ -6,7 +8,7 @@ internal enum ExitCode
     Success,
     FatalError,
     BadOption,
-    NoDisplay,
+    NoDisplay = NoDisplayException.ExitCode,
     DataFolderUnusable,
     AlreadyRunning,
 }

@@ -8,7 +8,17 @@ namespace Hoofwick.Desktop;
 /// <summary>Opens the Raylib window, and reaches its OpenGL directly, since Raylib has no multisampled targets.</summary>
 internal static unsafe class GraphicsContext
 {
+    public const string NoDisplayMessage = "No display was found to open a window on. Check that DISPLAY is set.";
     public const string NoOpenGlMessage = "OpenGL 3.3 is needed, and this display's graphics driver does not offer it.";
+    public const string NoWindowMessage = "No window with OpenGL 3.3 could be opened on this display.";
+
+    /// <summary>GLFW's errors for a version of OpenGL, or OpenGL itself, that the driver does not offer.</summary>
+    private const int VersionUnavailable = 0x10007, ApiUnavailable = 0x10006;
+
+    /// <summary>The title of the window being opened, which names the program in a refusal that cannot be thrown.</summary>
+    private static string _title = "";
+
+    private static bool _isOpening;
 
     private delegate nint FindFunction(string name);
 
@@ -29,18 +39,31 @@ internal static unsafe class GraphicsContext
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&HearWarning);
         Raylib.SetConfigFlags(flags);
+        (_title, _isOpening) = (title, true);
         Raylib.InitWindow(width, height, title);
+        _isOpening = false;
     }
 
-    // Where there is no probe, this warning is all that comes before the crash, and no exception can pass through Raylib.
+    // Where there is no probe, these warnings are all that comes before the crash, and no exception can pass through Raylib.
+    // So the refusal is made here as the program makes it for a NoDisplayException: in one line, with the same exit code.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void HearWarning(int level, sbyte* format, sbyte* arguments)
     {
-        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (!_isOpening || ReasonToGiveUp(Logging.GetLogMessage((nint)format, (nint)arguments)) is not { } reason)
             return;
 
-        Console.Error.WriteLine(NoOpenGlMessage);
-        Environment.Exit(1);
+        Console.Error.WriteLine($"{_title}: {reason}");
+        Environment.Exit(NoDisplayException.ExitCode);
+    }
+
+    private static string? ReasonToGiveUp(string warning)
+    {
+        if (warning == "GLFW: Failed to initialize GLFW")
+            return NoDisplayMessage;
+        if (warning.StartsWith($"GLFW: Error: {VersionUnavailable} ", StringComparison.Ordinal)
+            || warning.StartsWith($"GLFW: Error: {ApiUnavailable} ", StringComparison.Ordinal))
+            return NoOpenGlMessage;
+        return warning.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal) ? NoWindowMessage : null;
     }
 
     private static Func<string, nint> FunctionFinder()

@@ -17,7 +17,7 @@ internal sealed unsafe partial class XProbe : IDisposable
     {
         _display = NativeLibrary.TryLoad(XLibrary, out _) ? XOpenDisplay(0) : 0;
         if (_display == 0)
-            throw new NoDisplayException("No display was found to open a window on. Check that DISPLAY is set.");
+            throw new NoDisplayException(GraphicsContext.NoDisplayMessage);
         if (NativeLibrary.TryLoad(GlLibrary, out _) && CanMakeContext())
             return;
 

@@ -16,16 +16,24 @@ install_missing_packages() {
   "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
 }
 
-count() { grep -o "<Counters [^>]*" "$results/tests.trx" | grep -oP " $1=\"\K[0-9]+"; }
+count() { { grep -o "<Counters [^>]*" "$results/tests.trx" 2>/dev/null || true; } | grep -oP " $1=\"\K[0-9]+" || echo 0; }
+
+# Whatever ends the run, its last line gives the counts. A failure that no test reported, such as a build that breaks or
+# a test host that crashes, counts as one failed.
+report() {
+  local status=$? passed failed
+  passed=$(count passed)
+  failed=$(count failed)
+  [ "$status" = 0 ] || [ "$failed" -gt 0 ] || failed=1
+  echo "$passed passed, $failed failed"
+}
+
+results=artifacts/test-results
+rm -rf "$results"
+trap report EXIT
 
 install_missing_packages
 dotnet build -c Release -warnaserror
 # The check needs the source generator, which has been built for Release only.
 Configuration=Release dotnet format --no-restore --verify-no-changes
-
-results=artifacts/test-results
-rm -rf "$results"
-status=0
-dotnet test -c Release --no-build --results-directory "$results" --logger "trx;LogFileName=tests.trx" "$@" || status=$?
-echo "$(count passed) passed, $(count failed) failed"
-exit "$status"
+dotnet test -c Release --no-build --results-directory "$results" --logger "trx;LogFileName=tests.trx" "$@"

@@ -5,13 +5,16 @@ using Hoofwick.Desktop;
 
 namespace Hoofwick.Tools;
 
-/// <summary>Measures the game against an empty window. Each is a process of its own, started a few times, and the median counts.</summary>
+/// <summary>
+/// Measures the game against an empty window, both under software OpenGL. Each is a process of its own, started a few times,
+/// and the median counts.
+/// </summary>
 internal sealed class BenchCommand : Command
 {
     private const int Runs = 3;
 
     public BenchCommand()
-        : base("bench", "Measures start, frame time and memory against an empty window, and prints a line for each figure.")
+        : base("bench", "Measures start, frame time and memory under software OpenGL against an empty window, and prints them.")
     {
         var dataFolder = new Argument<string>("DIR");
         var floor = new Command("floor") { Hidden = true };
@@ -73,8 +76,15 @@ internal sealed class BenchCommand : Command
     private static OrderedDictionary<string, double> Run(params string[] arguments)
     {
         var self = Path.Combine(AppContext.BaseDirectory, typeof(BenchCommand).Assembly.GetName().Name!);
+        var settings = new ProcessStartInfo(self, ["bench", .. arguments])
+        {
+            RedirectStandardOutput = true,
+
+            // The figures are those of a machine without a graphics card, whatever this one has.
+            Environment = { ["LIBGL_ALWAYS_SOFTWARE"] = "1" },
+        };
         var clock = Stopwatch.StartNew();
-        using var process = Process.Start(new ProcessStartInfo(self, ["bench", .. arguments]) { RedirectStandardOutput = true })!;
+        using var process = Process.Start(settings)!;
 
         OrderedDictionary<string, double> figures = [];
         while (process.StandardOutput.ReadLine()?.Split(' ') is [var name, .. var value])

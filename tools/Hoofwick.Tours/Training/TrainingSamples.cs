@@ -8,6 +8,9 @@ public sealed class TrainingSamples : ScreenSamples
 {
     protected override IEnumerable<ScreenSample> Samples() =>
     [
-        ScreenSample.OfExtraHud(nameof(TrainingHUD), TrainingHUD.Template) with { Prepare = _ => PreparedSave.WithHorse().Apply() },
+        ScreenSample.OfExtraHud(nameof(TrainingHUD), TrainingHUD.Template) with
+        {
+            Prepare = run => run.StartInPaddock(PreparedSave.WithHorse()),
+        },
     ];
 }

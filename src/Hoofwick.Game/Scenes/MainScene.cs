@@ -17,6 +17,8 @@ public static class MainScene
         yield return PaddockActivity.Build();
         yield return FeedActivity.Build();
         yield return WaterActivity.Build();
+        yield return GroomActivity.Build();
+        yield return WashActivity.Build();
         yield return CreationStage.Build();
     }
 

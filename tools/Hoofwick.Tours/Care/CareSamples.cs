@@ -14,6 +14,8 @@ public sealed class CareSamples : ScreenSamples
         [
             ScreenSample.OfActivity(Links.Activities.Feed),
             ScreenSample.OfActivity(Links.Activities.Water),
+            ScreenSample.OfActivity(Links.Activities.Groom),
+            ScreenSample.OfActivity(Links.Activities.Wash),
             ScreenSample.OfWindow(
                 Links.Windows.FeedOptions,
                 () => new QuestOptionsWindow.Parameters { horse = Core.Get<HorseManager>().ActiveHorse! }),

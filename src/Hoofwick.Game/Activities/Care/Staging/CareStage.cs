@@ -72,6 +72,9 @@ public sealed class CareStage(Stage stage) : Component
     /// <summary>Clears the view once the tool has been used up.</summary>
     public void HideToolRest() => _coaster.GameObject.SetActive(false);
 
+    /// <summary>Brings the rest back for a tool that is needed again.</summary>
+    public void ShowToolRest() => _coaster.GameObject.SetActive(true);
+
     /// <summary>Glides nearer while the horse has its head down, and is back after some seconds.</summary>
     public void LookCloser(float seconds)
     {

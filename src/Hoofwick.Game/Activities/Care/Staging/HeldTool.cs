@@ -15,6 +15,9 @@ public sealed class HeldTool(Transform model) : Component, IPointerEnterHandler,
     private const float WidestSwing = 35;
     private const float Liveliness = 10;
 
+    /// <summary>False for a tool that aims itself.</summary>
+    public bool turnsWithSight = true;
+
     private bool _isPointedAt;
     private float _swing;
     private float _size;
@@ -48,7 +51,8 @@ public sealed class HeldTool(Transform model) : Component, IPointerEnterHandler,
         _lastX = x;
 
         var beat = (float)Time.Elapsed * 2.6f;
-        Transform.LookAt(2 * Transform.Position - camera.Transform.Position);
+        if (turnsWithSight)
+            Transform.LookAt(2 * Transform.Position - camera.Transform.Position);
         model.LocalPosition = Vector3.Up * (0.004f * MathF.Sin(beat));
         model.LocalEulerAngles = new(0, 0, _swing + 3 * MathF.Cos(beat / 2));
         model.LocalScale = new(ModelScale * _size);

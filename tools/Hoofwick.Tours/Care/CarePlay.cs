@@ -1,5 +1,7 @@
+using Hoofwick.Art.Horses;
 using Hoofwick.Game;
 using Hoofwick.Game.Activities;
+using Hoofwick.Game.Horses;
 using Hoofwick.Game.Progression;
 using Hoofwick.Game.UI;
 
@@ -17,6 +19,63 @@ public static class CarePlay
         {
             var (from, to) = HintedDrag();
             player.Drag(from, to);
+        }
+
+        /// <summary>
+        /// Picks up the tool that the running task shows, unless it is in hand, and sweeps it through the pixels that it is given
+        /// over and over, a leg at a time, until the work is done. The pixels are asked for again at each round, since the horse
+        /// breathes and looks about.
+        /// </summary>
+        public void Scrub(Func<IReadOnlyList<Vector2>> path, Func<bool> isDone, bool letGo = true, float secondsPerLeg = 0.35f)
+        {
+            if (!Input.IsHeld())
+                player.Press(HintedDrag().From);
+            for (var waited = 0f; !isDone();)
+            {
+                foreach (var pixel in path())
+                {
+                    player.Glide(pixel, secondsPerLeg);
+                    waited += secondsPerLeg;
+                    if (isDone())
+                        break;
+                }
+
+                if (waited > Patience)
+                    throw new CheckFailedException("The work was not done by scrubbing.");
+            }
+
+            if (letGo)
+                player.Release();
+        }
+
+        /// <summary>Brushes the horse from the shoulder to the hip and back until the condition holds.</summary>
+        public void Brush(Func<bool> isDone, bool letGo = true) => player.Scrub(() => AlongTheCoat(0), isDone, letGo);
+
+        /// <summary>Wets, soaps and rinses the horse, round after round, until the condition holds.</summary>
+        public void Wash(WashActivity washing, Func<bool> isDone, bool letGo = true)
+        {
+            while (!isDone())
+            {
+                var round = washing.Phase;
+                Func<bool> done = () => isDone() || washing.Phase != round;
+                switch (round)
+                {
+                    case WashActivity.Round.Wetting:
+                        player.Scrub(() => AlongTheCoat(StreamOffset(washing)), done, letGo);
+                        break;
+                    case WashActivity.Round.Soaping:
+                        player.Scrub(OverTheCoat, done, letGo, secondsPerLeg: 0.5f);
+                        break;
+                    case WashActivity.Round.Rinsing:
+                        player.Scrub(() => OverTheFoam(washing), done, letGo);
+                        break;
+                    default:
+                        return;
+                }
+
+                if (!isDone() && Input.IsHeld())
+                    player.Release();
+            }
         }
 
         /// <summary>Waits until a window of a kind is on top and at rest.</summary>
@@ -40,6 +99,52 @@ public static class CarePlay
             player.WaitForWindow<QuestCompletedWindow>();
             player.Click("QuestCompletedWindow/continue");
         }
+    }
+
+    private static Horse Active => Core.Get<HorseManager>().ActiveHorse!;
+
+    /// <summary>From the shoulder to the hip and back, over the middle of the barrel, and lowered by some pixels.</summary>
+    public static IReadOnlyList<Vector2> AlongTheCoat(float lower)
+    {
+        var (ribs, chest, pelvis) = Body();
+        var down = new Vector2(0, lower);
+        return [Sight.PixelOf(Vector3.Lerp(ribs, chest, 0.7f)) - down, Sight.PixelOf(Vector3.Lerp(ribs, pelvis, 0.7f)) - down];
+    }
+
+    /// <summary>Back and forth in three rows, from the top of the barrel to its belly.</summary>
+    public static IReadOnlyList<Vector2> OverTheCoat()
+    {
+        var (ribs, chest, pelvis) = Body();
+        var rise = (chest.Y - ribs.Y) * 0.55f;
+        Vector3[] rows = [Vector3.Up * rise, Vector3.Zero, Vector3.Up * -rise];
+        var (front, back) = (Vector3.Lerp(ribs, chest, 0.75f), Vector3.Lerp(ribs, pelvis, 0.75f));
+        return [.. rows.SelectMany((up, row) => row % 2 == 0
+            ? new[] { Sight.PixelOf(front + up), Sight.PixelOf(back + up) }
+            : [Sight.PixelOf(back + up), Sight.PixelOf(front + up)])];
+    }
+
+    /// <summary>Where the hose must be for its water to land on the foam that is left, as a watching player knows.</summary>
+    private static IReadOnlyList<Vector2> OverTheFoam(WashActivity washing)
+    {
+        var foam = washing.sponge.foam;
+        var offset = new Vector2(0, StreamOffset(washing));
+        var step = Math.Max(1, foam.Count / 5);
+        var dabs = new List<Vector2>();
+        for (var i = 0; i < foam.Count; i += step)
+            dabs.Add(Sight.PixelOf(foam.Particles[i].Position) - offset);
+        return dabs.Count > 0 ? dabs : AlongTheCoat(offset.Y);
+    }
+
+    /// <summary>How far above the hose on the screen its water lands.</summary>
+    private static float StreamOffset(WashActivity washing) =>
+        washing.hose.impact.ActiveInHierarchy
+            ? Sight.PixelOf(washing.hose.impact.Transform.Position).Y - Input.PointerPosition.Y
+            : 0;
+
+    private static (Vector3 Ribs, Vector3 Chest, Vector3 Pelvis) Body()
+    {
+        var figure = Active.View.MeshDescriptor.Figure;
+        return (figure[HorseBone.Ribs].Position, figure[HorseBone.Chest].Position, figure[HorseBone.Pelvis].Position);
     }
 
     /// <summary>The pixels between which the running task wants a drag.</summary>

@@ -7,7 +7,7 @@ using Hoofwick.Game.Stable;
 
 namespace Hoofwick.Tours.Care;
 
-/// <summary>A new player feeds and waters a foal, levels up, claims the reward, quits at once, and finds it all again.</summary>
+/// <summary>A new player grooms, feeds and waters a foal, levels up, claims the reward, quits, and finds it all again.</summary>
 public sealed class FirstQuestTour : Tour
 {
     private const float Settling = 1.2f;
@@ -21,6 +21,7 @@ public sealed class FirstQuestTour : Tour
         var run = new GameRun(player.Sandbox);
         run.Start();
         AdoptAFoal(player);
+        Groom(player);
         Feed(player);
         Water(player);
 
@@ -36,7 +37,7 @@ public sealed class FirstQuestTour : Tour
         run.Restart();
         player.ReturnToThePaddock();
         player.Check(Foal is { Level: 2, ClaimedQuestStars: 0 } && Foal.FullName == name && Foal.HasClaimedRewardOf(2));
-        player.Check(run.State.Inventory.Currencies[CurrencyType.Soft] == coins && run.State.completedQuests.Count == 2);
+        player.Check(run.State.Inventory.Currencies[CurrencyType.Soft] == coins && run.State.completedQuests.Count == 3);
         Look(player, "all there at the next start");
     }
 
@@ -50,10 +51,24 @@ public sealed class FirstQuestTour : Tour
         Look(player, "a new foal");
     }
 
-    private static void Feed(SimulatedPlayer player)
+    private static void Groom(SimulatedPlayer player)
     {
         player.Click("Pastimes/Quests");
         Look(player, "the quests");
+        player.Click("QuestsWindow/Groom");
+        var grooming = player.WaitForActivity<GroomActivity>();
+        Look(player, "a brush for the coat");
+
+        player.Brush(() => grooming.Progress > 0.5f, letGo: false);
+        Look(player, "brushing", after: 0);
+        player.Brush(() => grooming.Finished);
+        player.CollectResult();
+        player.WaitUntil(() => Foal.ClaimedQuestStars == 2);
+    }
+
+    private static void Feed(SimulatedPlayer player)
+    {
+        player.Click("Pastimes/Quests");
         player.Click("QuestsWindow/Feed");
         Look(player, "three foods");
         player.Click("FeedOptionsWindow/Hay");
@@ -68,7 +83,7 @@ public sealed class FirstQuestTour : Tour
         Look(player, "three stars", after: 0.4f);
         player.CollectResult();
         Look(player, "the stars fly to the ring", after: 0.7f);
-        player.WaitUntil(() => Foal.ClaimedQuestStars == 3);
+        player.WaitUntil(() => Foal.ClaimedQuestStars == 5);
     }
 
     private static void Water(SimulatedPlayer player)

@@ -19,6 +19,10 @@ public sealed class CareTests : GameTest
     private static Horse Horse => Core.Get<HorseManager>().ActiveHorse!;
     private static int Feedings => Core.Get<TaskManager>().GetDailyTaskSumOfType(TaskEvent.PlayFeedActivity);
 
+    private static IEnumerable<string> LoopsPlaying => Scenes.FindAll<AudioSource>()
+        .Where(source => source is { IsPlaying: true, Loop: true } && source.Clip?.Name is "Brush" or "Wash" or "ShowerLoop")
+        .Select(source => source.Clip!.Name);
+
     [Theory]
     [InlineData("Food", "Feed", "Grain")]
     [InlineData("Bucket", "Water")]
@@ -113,6 +117,93 @@ public sealed class CareTests : GameTest
         static float StarsOnOffer() => Core.Get<QuestManager>().GetAvailableStars(Links.Quests.Feed, Horse);
     }
 
+    [Theory]
+    [InlineData("Groom")]
+    [InlineData("Wash")]
+    public void AGameLeftInMidStrokeIsSilentAndCanBePlayedToItsEndLater(string card)
+    {
+        Horse.Model.level = 2;
+        PlayHalfWay(card);
+        Assert.NotEmpty(LoopsPlaying);
+
+        Player.PressKey(Key.Escape);
+        Player.WaitForActivity<PaddockActivity>();
+        Player.Release();
+        Assert.Empty(LoopsPlaying);
+        Assert.Empty(State.completedQuests);
+
+        PlayToTheEnd(card);
+        Player.CollectResult();
+        Assert.Empty(LoopsPlaying);
+        Assert.Equal([Quest(card)], State.completedQuests);
+        var counted = card == "Groom" ? TaskEvent.PlayGroomActivity : TaskEvent.PlayBathingActivity;
+        Assert.Equal(1, Core.Get<TaskManager>().GetDailyTaskSumOfType(counted));
+    }
+
+    [Fact]
+    public void TheBrushFillsTheBarOnlyWhileItMovesOverTheCoat()
+    {
+        var grooming = Player.BeginQuest<GroomActivity>("Groom");
+        var (brush, ribs) = CarePlay.HintedDrag();
+        Player.Press(brush);
+        Player.Glide(ribs);
+        var moved = grooming.Progress;
+        Assert.True(moved > 0);
+
+        Player.Wait(1.5f);
+        Assert.Equal(moved, grooming.Progress);
+        Assert.NotNull(grooming.Hint);
+
+        Player.Glide(Screen.Size * new Vector2(0.5f, 0.95f));
+        Assert.Empty(LoopsPlaying);
+        var offTheCoat = grooming.Progress;
+        Player.Glide(Screen.Size * new Vector2(0.1f, 0.95f));
+        Assert.Equal(offTheCoat, grooming.Progress);
+        Player.Release();
+    }
+
+    [Fact]
+    public void ARinseWithNoFoamToWashAwayIsDoneAtOnce()
+    {
+        Horse.Model.level = 2;
+        var washing = Player.BeginQuest<WashActivity>("Wash");
+        washing.StartRinse();
+        Player.WaitFrames(2);
+
+        Assert.True(washing.Finished);
+        Assert.Equal(1, washing.Progress);
+    }
+
+    private static Link<QuestAsset> Quest(string card) => card == "Groom" ? Links.Quests.Groom : Links.Quests.Wash;
+
+    private void PlayHalfWay(string card)
+    {
+        if (card == "Groom")
+        {
+            var grooming = Player.BeginQuest<GroomActivity>(card);
+            Player.Brush(() => grooming.Progress > 0.5f, letGo: false);
+        }
+        else
+        {
+            var washing = Player.BeginQuest<WashActivity>(card);
+            Player.Wash(washing, () => washing is { Phase: WashActivity.Round.Soaping, Progress: > 0.5f }, letGo: false);
+        }
+    }
+
+    private void PlayToTheEnd(string card)
+    {
+        if (card == "Groom")
+        {
+            var grooming = Player.BeginQuest<GroomActivity>(card);
+            Player.Brush(() => grooming.Finished);
+        }
+        else
+        {
+            var washing = Player.BeginQuest<WashActivity>(card);
+            Player.Wash(washing, () => washing.Finished);
+        }
+    }
+
     private FeedActivity BeginMeal()
     {
         var feeding = Player.BeginQuest<FeedActivity>("Feed", "Alfalfa");
@@ -122,11 +213,21 @@ public sealed class CareTests : GameTest
 
     private void PlayALevel()
     {
+        PlayToTheEnd("Groom");
+        Player.CollectResult();
+        Player.Wait(2);
         BeginMeal();
         Player.CollectResult();
         Player.Wait(2);
         Player.BeginQuest<WaterActivity>("Water");
         Player.FollowHint();
+        if (Horse.Level > 1)
+        {
+            Player.CollectResult();
+            Player.Wait(2);
+            PlayToTheEnd("Wash");
+        }
+
         Player.CollectResult();
         Player.WaitForWindow<LevelUpWindow>();
         Player.Click("level_up_rewards");

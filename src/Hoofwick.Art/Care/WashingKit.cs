@@ -54,24 +54,24 @@ public static class WashingKit
         }),
     };
 
-    /// <summary>A four-pointed twinkle that adds light.</summary>
+    /// <summary>A golden four-pointed twinkle with a white heart, which shows on a white coat as well as on a black one.</summary>
     public static Material Twinkle { get; } = new()
     {
-        Blend = Blend.Additive,
         MainTexture = Texture.Painted(128, 128, canvas =>
         {
             using var glow = SKShader.CreateRadialGradient(
-                new(64, 64), 30, [new SKColor(0xFF, 0xF0, 0xB0, 0xB0), SKColors.Transparent], SKShaderTileMode.Clamp);
+                new(64, 64), 34, [new SKColor(0xFF, 0xE0, 0x6A, 0x90), SKColors.Transparent], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = glow, IsAntialias = true };
-            canvas.DrawCircle(64, 64, 30, paint);
-            using var star = SKPath.ParseSvgPathData(
-                "M64 2Q66.5 61.5 126 64Q66.5 66.5 64 126Q61.5 66.5 2 64Q61.5 61.5 64 2Z" +
-                "M64 36Q65 63 92 64Q65 65 64 92Q63 65 36 64Q63 63 64 36Z");
-            using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            canvas.DrawPath(star, white);
+            canvas.DrawCircle(64, 64, 34, paint);
+            using var rays = SKPath.ParseSvgPathData("M64 2Q67 61 126 64Q67 67 64 126Q61 67 2 64Q61 61 64 2Z");
+            using var gold = new SKPaint { Color = new SKColor(0xF5, 0xB8, 0x1E), IsAntialias = true };
+            canvas.DrawPath(rays, gold);
+            using var heart = SKPath.ParseSvgPathData("M64 22Q66 62 106 64Q66 66 64 106Q62 66 22 64Q62 62 64 22Z");
+            using var white = new SKPaint { Color = new SKColor(0xFF, 0xFB, 0xE8), IsAntialias = true };
+            canvas.DrawPath(heart, white);
             canvas.RotateDegrees(45, 64, 64);
-            using var small = SKPath.ParseSvgPathData("M64 30Q65.5 62.5 98 64Q65.5 65.5 64 98Q62.5 65.5 30 64Q62.5 62.5 64 30Z");
-            canvas.DrawPath(small, white);
+            using var small = SKPath.ParseSvgPathData("M64 34Q65 63 94 64Q65 65 64 94Q63 65 34 64Q63 63 64 34Z");
+            canvas.DrawPath(small, gold);
         }),
     };
 
@@ -124,7 +124,7 @@ public static class WashingKit
         Speed = 0,
         Size = (0.2f, 0.3f),
         Spin = (-120, 120),
-        Colors = [Color.Hex(0xFFF6D0), Color.Hex(0xFFE27A)],
+        Colors = [Color.White],
         SizeOverLife = new((0, 0), (0.25f, 1), (0.6f, 0.8f), (1, 0)),
         OpacityOverLife = null,
     };

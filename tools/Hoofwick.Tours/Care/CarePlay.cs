@@ -28,24 +28,40 @@ public static class CarePlay
         /// </summary>
         public void Scrub(Func<IReadOnlyList<Vector2>> path, Func<bool> isDone, bool letGo = true, float secondsPerLeg = 0.35f)
         {
+            // A hint while the button is down means that the tool in hand has gone, as the hose does when the sponge's turn comes.
+            if (Input.IsHeld() && (Core.Get<ActivityManager>().CurrentActivity as TaskActivity)?.Hint is not null)
+                player.Release();
             if (!Input.IsHeld())
                 player.Press(HintedDrag().From);
             for (var waited = 0f; !isDone();)
             {
                 foreach (var pixel in path())
                 {
-                    player.Glide(pixel, secondsPerLeg);
-                    waited += secondsPerLeg;
-                    if (isDone())
+                    if (Stroke(pixel) || (waited += secondsPerLeg) > Patience)
                         break;
                 }
 
-                if (waited > Patience)
+                if (waited > Patience && !isDone())
                     throw new CheckFailedException("The work was not done by scrubbing.");
             }
 
             if (letGo)
                 player.Release();
+
+            // Moves a frame at a time, so that the work is seen to be done in the very frame that it is.
+            bool Stroke(Vector2 to)
+            {
+                var from = Input.PointerPosition;
+                var frames = Math.Max(1, (int)MathF.Round(secondsPerLeg / Time.FixedDelta));
+                for (var frame = 1; frame <= frames; frame++)
+                {
+                    player.MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
+                    if (isDone())
+                        return true;
+                }
+
+                return false;
+            }
         }
 
         /// <summary>Brushes the horse from the shoulder to the hip and back until the condition holds.</summary>

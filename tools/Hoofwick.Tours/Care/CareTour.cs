@@ -54,7 +54,7 @@ public sealed class CareTour : Tour
         player.Look($"{Active.FullName} is wetted");
         player.Wash(washing, () => washing is { Phase: WashActivity.Round.Soaping, Progress: > 0.7f }, letGo: false);
         player.Look($"{Active.FullName} is soaped");
-        player.Wash(washing, () => washing is { Phase: WashActivity.Round.Rinsing, Progress: > 0.4f }, letGo: false);
+        player.Wash(washing, () => washing is { Phase: WashActivity.Round.Rinsing, Progress: > 0.1f }, letGo: false);
         player.Look($"{Active.FullName} is rinsed");
         player.Wash(washing, () => washing.Finished);
         Look(player, $"{Active.FullName} sparkles", after: 0.4f);

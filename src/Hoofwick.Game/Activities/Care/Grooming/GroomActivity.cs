@@ -11,6 +11,9 @@ public sealed class GroomActivity : TaskActivity
     private const float IdleSeconds = 1.2f;
 
     private const int DustPerPuff = 3;
+
+    /// <summary>Where the tote stands for the tallest horse: before its chest, on the camera's side.</summary>
+    private static readonly Vector3 TotePlace = new(-0.35f, 0, 1.55f);
     private const int HairsPerPuff = 2;
 
     public required CareStage stage;
@@ -18,6 +21,7 @@ public sealed class GroomActivity : TaskActivity
     public required DraggableObject brushDrag;
     public required SimpleRaycaster brushRaycaster;
     public required MeshRenderer brushRenderer;
+    public required Transform tote;
     public float velocitySensitivity = 1;
     public List<ParticleSystem> dustParticleSystems = [];
     public float dustParticlesPerFullProgress = 100;
@@ -37,7 +41,7 @@ public sealed class GroomActivity : TaskActivity
 
     public static GameObject Build()
     {
-        var set = CareStage.Build(PaddockLayout.Yard, out var stage, GroomingKit.BuildTote().At(-0.35f, 0, 1.55f).Turned(-60));
+        var set = CareStage.Build(PaddockLayout.Yard, out var stage, GroomingKit.BuildTote().Turned(-60).Keep(out var tote));
         var model = GroomingKit.BuildBrush();
         var brush = HeldTool.Build("Brush", model).With(
             new GameObject("Dust", GroomingKit.Puff(GroomingKit.Dust, DustPerPuff).Keep(out var dust)),
@@ -58,6 +62,7 @@ public sealed class GroomActivity : TaskActivity
             brushDrag = drag,
             brushRaycaster = aim,
             brushRenderer = model.FindAllInChildren<MeshRenderer>(includeInactive: true).First(),
+            tote = tote.Transform,
             dustParticleSystems = [dust, hairs],
         }).Inactive();
     }
@@ -70,6 +75,7 @@ public sealed class GroomActivity : TaskActivity
     {
         var horse = Horse;
         stage.Present(horse, horse.View.MeshDescriptor.Figure[HorseBone.Ribs]);
+        tote.LocalPosition = TotePlace * stage.Size;
         Coat(horse).Enabled = true;
         brush.SetActive(true);
         brushRenderer.Enabled = true;

@@ -13,6 +13,7 @@ public sealed class Sponge : Component
     private const float Depth = 1;
 
     private const float BubbleLift = 0.03f;
+    private const float BubbleShrink = 0.45f;
 
     private static readonly LayerMask Coat = LayerMask.Of(LayerMasks.Horse);
 
@@ -98,14 +99,17 @@ public sealed class Sponge : Component
         foam.SetParticles(dabs);
     }
 
-    // The bubbles would hide the foam that they share a depth with, so they lie a little nearer the camera.
+    // Bubbles as large as the foam, and at its depth, would hide it; so they are smaller, and lie a little nearer the camera.
     private void Lift(Span<Particle> copies)
     {
         if (_activeCamera is not { } camera)
             return;
 
         foreach (ref var copy in copies)
+        {
             copy.Position += (camera.Transform.Position - copy.Position).Normalized * BubbleLift;
+            copy.Size *= BubbleShrink;
+        }
     }
 
     public Camera? GetCamera() => _activeCamera = Core.Get<CameraManager>().CurrentCamera;

@@ -17,6 +17,9 @@ public sealed class WashActivity : TaskActivity
 
     private static readonly LayerMask Coat = LayerMask.Of(LayerMasks.Horse);
 
+    /// <summary>Where the hose reel stands for the tallest horse: before its chest, on the camera's side.</summary>
+    private static readonly Vector3 ReelPlace = new(-0.4f, 0, 1.6f);
+
     /// <summary>Where the bucket stands: just behind the hind legs, and further off for a bigger horse.</summary>
     private static readonly Vector3 BucketPlace = new(0.15f, 0, -0.6f);
 
@@ -26,6 +29,7 @@ public sealed class WashActivity : TaskActivity
     public required DraggableObject spongeDrag;
     public required MeshRenderer spongeRenderer;
     public required Transform bucket;
+    public required Transform reel;
     public required ParticleSystem cleanParticles;
     public float washTime = 10;
     public float spongeTime = 10;
@@ -68,7 +72,7 @@ public sealed class WashActivity : TaskActivity
 
     public static GameObject Build()
     {
-        var set = CareStage.Build(PaddockLayout.Yard, out var stage, WashingKit.BuildReel().At(-0.4f, 0, 1.6f).Turned(-115));
+        var set = CareStage.Build(PaddockLayout.Yard, out var stage, WashingKit.BuildReel().Turned(-115).Keep(out var reel));
         var washer = new WashActivity
         {
             activityReference = Links.Activities.Wash,
@@ -82,6 +86,7 @@ public sealed class WashActivity : TaskActivity
             spongeDrag = spongeDrag,
             spongeRenderer = spongeRenderer,
             bucket = bucket.Transform,
+            reel = reel.Transform,
             cleanParticles = new ParticleSystem(WashingKit.Sparkles, WashingKit.Twinkle) { Loops = false, PlaysOnEnable = false },
         };
         var sparkles = new GameObject("Sparkles", washer.cleanParticles);
@@ -249,6 +254,7 @@ public sealed class WashActivity : TaskActivity
         var hips = stage.HorseTransform.InverseTransformPoint(pelvis) with { X = 0, Y = 0 };
         bucket.Position = stage.HorseTransform.TransformPoint(hips + BucketPlace * stage.Size);
         bucket.Rotation = stage.HorseTransform.Rotation;
+        reel.LocalPosition = ReelPlace * stage.Size;
 
         var eye = stage.Camera.Transform;
         var level = (Ribs - eye.Position) with { Y = 0 };

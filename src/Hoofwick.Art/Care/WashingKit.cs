@@ -54,7 +54,7 @@ public static class WashingKit
         }),
     };
 
-    /// <summary>A golden four-pointed twinkle with a white heart, which shows on a white coat as well as on a black one.</summary>
+    /// <summary>A golden four-pointed twinkle with a white heart, which shows on a white coat as on a black one.</summary>
     public static Material Twinkle { get; } = new()
     {
         MainTexture = Texture.Painted(128, 128, canvas =>

@@ -28,7 +28,7 @@ public static class CarePlay
         /// </summary>
         public void Scrub(Func<IReadOnlyList<Vector2>> path, Func<bool> isDone, bool letGo = true, float secondsPerLeg = 0.35f)
         {
-            // A hint while the button is down means that the tool in hand has gone, as the hose does when the sponge's turn comes.
+            // A hint while the button is down means that the tool in hand has gone, as the hose goes when the sponge is due.
             if (Input.IsHeld() && (Core.Get<ActivityManager>().CurrentActivity as TaskActivity)?.Hint is not null)
                 player.Release();
             if (!Input.IsHeld())

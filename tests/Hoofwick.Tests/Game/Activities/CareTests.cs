@@ -1,3 +1,4 @@
+using Hoofwick.Art.Horses;
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Progression;
@@ -172,6 +173,47 @@ public sealed class CareTests : GameTest
 
         Assert.True(washing.Finished);
         Assert.Equal(1, washing.Progress);
+    }
+
+    [Fact]
+    public void WaterOnTheHeadAnnoysTheHorseOnceAndStillWetsIt()
+    {
+        Horse.Model.level = 2;
+        var washing = Player.BeginQuest<WashActivity>("Wash");
+        Player.Press(CarePlay.HintedDrag().From);
+        var head = Horse.View.MeshDescriptor.HeadCollider;
+        Player.WaitUntil(() =>
+        {
+            // Aims as a player does, by where the water lands.
+            var stream = washing.hose.raycaster;
+            var landing = stream.HittingObject ? Sight.PixelOf(stream.HitPoint) : Input.PointerPosition;
+            Player.MoveTo(Input.PointerPosition + (Sight.PixelOf(head.Transform.Position) - landing) * 0.5f);
+            return washing.hose.raycaster.HitCollider == head;
+        }, seconds: 5);
+
+        var (wet, animator) = (washing.Progress, Horse.View.MeshDescriptor.Animator);
+        Player.WaitUntil(() => animator.CurrentState().Name == "Irritated");
+        var annoyance = animator.CurrentState().NormalizedTime;
+        Player.WaitFrames(10);
+        Assert.Equal("Irritated", animator.CurrentState().Name);
+        Assert.True(animator.CurrentState().NormalizedTime > annoyance);
+        Assert.True(washing.Progress > wet);
+        Player.Release();
+    }
+
+    [Fact]
+    public void TheFoamLiesJustBeforeTheCoatAndOutlastsTheWash()
+    {
+        Horse.Model.level = 2;
+        var washing = Player.BeginQuest<WashActivity>("Wash");
+        var (sponge, eye) = (washing.sponge, washing.stage.Camera.Transform.Position);
+        var before = sponge.OnSurface(Horse.View.MeshDescriptor.Figure[HorseBone.Ribs].Position);
+
+        Assert.True(sponge.CheckHit(new Particle { Position = before }));
+        Assert.True(Rays.Cast(new(before, before - eye), out var coat, layers: LayerMask.Of(LayerMasks.Horse)));
+        Assert.InRange(coat.Distance, 0, 1);
+        Assert.True(sponge.foam.Style.Lifetime.Min > washing.washTime + washing.spongeTime + 60);
+        Assert.InRange(washing.rinseCompletionPercent, 0.75f, 0.85f);
     }
 
     private static Link<QuestAsset> Quest(string card) => card == "Groom" ? Links.Quests.Groom : Links.Quests.Wash;

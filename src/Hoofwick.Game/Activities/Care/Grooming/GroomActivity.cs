@@ -4,7 +4,7 @@ using Hoofwick.Art.World;
 
 namespace Hoofwick.Game.Activities;
 
-/// <summary>The grooming quest: the player strokes the horse with a brush, and the faster the strokes, the sooner it is done.</summary>
+/// <summary>The grooming quest: the faster the player's brush strokes the coat, the sooner the horse is groomed.</summary>
 public sealed class GroomActivity : TaskActivity
 {
     /// <summary>How long a brush may rest on the coat before the hand shows it again where to go.</summary>

@@ -168,8 +168,8 @@ public static class WashingKit
     }
 
     private static Shape WaterJet() =>
-        Shapes.Tube([Vector3.Zero, new(0, 0, 0.5f), new(0, 0, 1)], along => float.Lerp(0.006f, 0.022f, along), 8)
-            .Painted(Color.Lerp(Blue, Color.White, 0.55f)).Glowing(0.25f);
+        Shapes.Tube([Vector3.Zero, new(0, 0, 0.5f), new(0, 0, 1)], along => float.Lerp(0.007f, 0.03f, along), 8)
+            .Painted(Color.Lerp(Blue, Color.White, 0.5f)).Glowing(0.5f);
 
     private static Shape SpongeShape()
     {

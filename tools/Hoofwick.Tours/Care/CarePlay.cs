@@ -151,11 +151,15 @@ public static class CarePlay
         return dabs.Count > 0 ? dabs : AlongTheCoat(offset.Y);
     }
 
-    /// <summary>How far above the hose on the screen its water lands.</summary>
-    private static float StreamOffset(WashActivity washing) =>
-        washing.hose.impact.ActiveInHierarchy
-            ? Sight.PixelOf(washing.hose.impact.Transform.Position).Y - Input.PointerPosition.Y
-            : 0;
+    /// <summary>How far above the hose on the screen its water lands, or would land on the horse's flank.</summary>
+    private static float StreamOffset(WashActivity washing)
+    {
+        var (nozzle, ribs) = (washing.hose.Transform, Body().Ribs);
+        var landing = washing.hose.impact.ActiveInHierarchy
+            ? washing.hose.impact.Transform.Position
+            : nozzle.Position + nozzle.Forward * Vector3.Distance(nozzle.Position, ribs);
+        return Sight.PixelOf(landing).Y - Sight.PixelOf(nozzle.Position).Y;
+    }
 
     private static (Vector3 Ribs, Vector3 Chest, Vector3 Pelvis) Body()
     {

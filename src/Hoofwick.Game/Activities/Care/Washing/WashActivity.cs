@@ -17,8 +17,8 @@ public sealed class WashActivity : TaskActivity
 
     private static readonly LayerMask Coat = LayerMask.Of(LayerMasks.Horse);
 
-    /// <summary>Where the hose reel stands for the tallest horse: before its chest, on the camera's side.</summary>
-    private static readonly Vector3 ReelPlace = new(-0.4f, 0, 1.6f);
+    /// <summary>Where the hose reel stands for the tallest horse: beyond its nose, on the far side.</summary>
+    private static readonly Vector3 ReelPlace = new(0.6f, 0, 1.7f);
 
     /// <summary>Where the bucket stands: just behind the hind legs, and further off for a bigger horse.</summary>
     private static readonly Vector3 BucketPlace = new(0.15f, 0, -0.6f);
@@ -102,6 +102,7 @@ public sealed class WashActivity : TaskActivity
         hose.GameObject.SetActive(true);
         sponge.GameObject.SetActive(false);
         HoseDrag.Enabled = false;
+        sponge.foam.EmissionEnabled = sponge.bubbles.EmissionEnabled = false;
         Fit(horse);
         (Progress, Phase, _onUpdate) = (0, Round.Wetting, null);
 
@@ -217,7 +218,7 @@ public sealed class WashActivity : TaskActivity
             washCamera = stage.Camera,
             draggableObject = drag,
             raycaster = aim,
-            sprayingTargetYRange = new(-2.21f, 3.11f),
+            sprayingTargetYRange = new(-1.57f, 3.75f),
         };
         tool.Add(hose);
         return hose;

@@ -38,9 +38,6 @@ public sealed class WashActivity : TaskActivity
     /// <summary>The share of the foam that the rinse must wash away.</summary>
     public float rinseCompletionPercent = 0.8f;
 
-    /// <summary>The quest that the activity finishes by itself when its starter does not wait for the result.</summary>
-    public Link<QuestAsset> washQuest = Links.Quests.Wash;
-
     private Action? _onUpdate;
     private int _totalBubbles;
 
@@ -105,12 +102,6 @@ public sealed class WashActivity : TaskActivity
         sponge.foam.EmissionEnabled = sponge.bubbles.EmissionEnabled = false;
         Fit(horse);
         (Progress, Phase, _onUpdate) = (0, Round.Wetting, null);
-
-        OnCompletion ??= result =>
-        {
-            if (result.success)
-                Core.Get<QuestManager>().FinishQuest(horse, washQuest, result.metadata);
-        };
     }
 
     protected override void OnActivityStarted() => StartWash();

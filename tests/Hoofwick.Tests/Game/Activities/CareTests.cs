@@ -160,7 +160,24 @@ public sealed class CareTests : GameTest
         var offTheCoat = grooming.Progress;
         Player.Glide(Screen.Size * new Vector2(0.1f, 0.95f));
         Assert.Equal(offTheCoat, grooming.Progress);
+
+        Player.Glide(ribs);
+        Assert.NotEmpty(LoopsPlaying);
         Player.Release();
+        Player.WaitFrames();
+        Assert.Empty(LoopsPlaying);
+        Assert.True(grooming.Progress >= offTheCoat);
+    }
+
+    [Fact]
+    public void GroomingFinishesItsOwnQuestWhenNobodyWaits()
+    {
+        Core.Get<ActivityManager>().SetActivity(Links.Activities.Groom);
+        var grooming = Player.WaitForActivity<GroomActivity>();
+        Player.Brush(() => grooming.Finished);
+        Player.CollectResult();
+
+        Assert.Equal([Links.Quests.Groom], State.completedQuests);
     }
 
     [Fact]

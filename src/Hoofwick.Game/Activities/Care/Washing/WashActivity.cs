@@ -18,7 +18,7 @@ public sealed class WashActivity : TaskActivity
     private static readonly LayerMask Coat = LayerMask.Of(LayerMasks.Horse);
 
     /// <summary>Where the hose reel stands for the tallest horse: beyond its nose, on the far side.</summary>
-    private static readonly Vector3 ReelPlace = new(0.6f, 0, 1.7f);
+    private static readonly Vector3 ReelPlace = new(0.9f, 0, 2.1f);
 
     /// <summary>Where the bucket stands: just behind the hind legs, and further off for a bigger horse.</summary>
     private static readonly Vector3 BucketPlace = new(0.15f, 0, -0.6f);

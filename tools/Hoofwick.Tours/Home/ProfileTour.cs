@@ -20,7 +20,7 @@ public sealed class ProfileTour : Tour
     {
         var run = new GameRun(player.Sandbox);
         run.StartWith(new(
-            new PreparedHorse("Honey", "bell", Level: 11) { Breed = Links.Breeds.Haflinger, Mood = 0.7f },
+            new PreparedHorse("Honey", "bell", Level: 11) { Breed = Links.Breeds.Haflinger, Mood = 0.6f },
             new PreparedHorse("Little", "star", Level: 2) { Breed = Links.Breeds.Shetland, Mood = 0.35f, HasClaimedRewards = true })
         {
             Coins = 1240,
@@ -98,9 +98,18 @@ public sealed class ProfileTour : Tour
         player.Click("ProfileWindow/Close");
     }
 
-    /// <summary>Waters the horse, which leaves it nothing more to earn today.</summary>
+    /// <summary>
+    /// Grooms, washes and waters the horse, which leaves it nothing more to earn today. Its mood earns it no extra stars, or these
+    /// would take it to the next level.
+    /// </summary>
     private static void Tire(SimulatedPlayer player)
     {
+        var grooming = player.BeginQuest<GroomActivity>("Groom");
+        player.Brush(() => grooming.Finished);
+        player.CollectResult();
+        var washing = player.BeginQuest<WashActivity>("Wash");
+        player.Wash(washing, () => washing.Finished);
+        player.CollectResult();
         player.BeginQuest<WaterActivity>("Water");
         player.FollowHint();
         player.CollectResult();
@@ -118,7 +127,7 @@ public sealed class ProfileTour : Tour
         var name = Active.FullName;
         run.Restart(() => player.PassTime(TimeSpan.FromDays(1)));
         ComeHome(player);
-        player.Check(Sight.Reads(name) && !Sight.CanReach("Tired") && MathF.Abs(Active.MoodProgress - 0.55f) < 0.001f);
+        player.Check(Sight.Reads(name) && !Sight.CanReach("Tired") && MathF.Abs(Active.MoodProgress - 0.45f) < 0.001f);
         player.Look("next day, rested and in a lower mood");
     }
 

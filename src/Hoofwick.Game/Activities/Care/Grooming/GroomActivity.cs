@@ -46,10 +46,7 @@ public sealed class GroomActivity : TaskActivity
         var brush = HeldTool.Build("Brush", model).With(
             new GameObject("Dust", GroomingKit.Puff(GroomingKit.Dust, DustPerPuff).Keep(out var dust)),
             new GameObject("Hairs", GroomingKit.Puff(GroomingKit.Hairs, HairsPerPuff).Keep(out var hairs)).At(0, -0.02f, 0));
-        stage.ToolRest.GameObject.With(brush.With(
-            new DraggableObject { dragSurfaceColliders = [stage.DragSurface] }.Keep(out var drag),
-            new SimpleRaycaster { raycastTransform = brush.Transform, impactLayerMask = LayerMask.Of(LayerMasks.Horse) }
-                .Keep(out var aim)));
+        stage.Rest(brush, LayerMask.Of(LayerMasks.Horse), out var drag, out var aim);
         return new GameObject("Groom", set, new GroomActivity
         {
             activityReference = Links.Activities.Groom,

@@ -69,6 +69,15 @@ public sealed class CareStage(Stage stage) : Component
         _coaster.GameObject.SetActive(true);
     }
 
+    /// <summary>Waits a tool in the rest, to be dragged over the view and aimed at what lies on the given layers.</summary>
+    public GameObject Rest(GameObject tool, LayerMask aimsAt, out DraggableObject drag, out SimpleRaycaster aim)
+    {
+        ToolRest.GameObject.With(tool.With(
+            new DraggableObject { dragSurfaceColliders = [DragSurface] }.Keep(out drag),
+            new SimpleRaycaster { raycastTransform = tool.Transform, impactLayerMask = aimsAt }.Keep(out aim)));
+        return tool;
+    }
+
     /// <summary>Clears the view once the tool has been used up.</summary>
     public void HideToolRest() => _coaster.GameObject.SetActive(false);
 

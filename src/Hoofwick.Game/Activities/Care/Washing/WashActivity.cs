@@ -196,10 +196,8 @@ public sealed class WashActivity : TaskActivity
         var spray = new GameObject("Spray", new ParticleSystem(WashingKit.Spray) { Rate = 90 }).Turned(0, 90, 0);
         var stream = new GameObject("Stream", jet, spray);
         impact = new GameObject("Splash", new ParticleSystem(WashingKit.Splash) { Rate = 160 }).Inactive();
-        stage.ToolRest.GameObject.With(target, tool.With(
-            stream,
-            new DraggableObject { dragSurfaceColliders = [stage.DragSurface] }.Keep(out var drag),
-            new SimpleRaycaster { raycastTransform = tool.Transform, impactLayerMask = Coat }.Keep(out var aim)));
+        stage.ToolRest.GameObject.With(target);
+        stage.Rest(tool.With(stream), Coat, out var drag, out var aim);
         var hose = new Hose
         {
             stream = stream,

@@ -31,10 +31,7 @@ public sealed class WaterActivity : TaskActivity
             new GameObject("Trough", new BoxCollider(new Vector3(0.85f, 0.55f, 0.65f)).Keep(out var target))
                 .At(0, 0.27f, 0).OnLayer(LayerMasks.Props));
         var bucket = HeldTool.Build("Bucket", WaterTub.BuildBucket());
-        stage.ToolRest.GameObject.With(bucket.With(
-            new DraggableObject { dragSurfaceColliders = [stage.DragSurface] }.Keep(out var drag),
-            new SimpleRaycaster { raycastTransform = bucket.Transform, impactLayerMask = LayerMask.Of(LayerMasks.Props) }
-                .Keep(out var aim)));
+        stage.Rest(bucket, LayerMask.Of(LayerMasks.Props), out var drag, out var aim);
         return new GameObject("Water", set, new WaterActivity
         {
             activityReference = Links.Activities.Water,

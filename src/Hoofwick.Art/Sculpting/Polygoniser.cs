@@ -15,10 +15,6 @@ public sealed class Polygoniser
 
     private readonly Sculpture _sculpture;
     private readonly float[] _xs, _ys, _zs;
-    private readonly float[] _distances = new float[Corners * Corners * Corners];
-    private readonly Dictionary<int, int> _vertexOfCell = [];
-    private readonly List<Vector3> _positions = [];
-    private readonly List<(int Cell, int StepA, int StepB)> _crossings = [];
 
     private Polygoniser(Sculpture sculpture, float cell, Bounds detail, float detailCell)
     {
@@ -43,27 +39,55 @@ public sealed class Polygoniser
     public static HalfSurface Cover(Sculpture sculpture, float cell, Bounds detail, float detailCell) =>
         new Polygoniser(sculpture, cell, detail, detailCell).Cover();
 
+    /// <summary>
+    /// Blocks are covered on all cores, each on its own, and their vertices numbered afterwards in the blocks' order, so that
+    /// the net is the same however the work was shared out.
+    /// </summary>
     private HalfSurface Cover()
     {
+        List<(int X, int Y, int Z)> origins = [];
         for (var z = 0; z < _zs.Length - 1; z += Block)
             for (var y = 0; y < _ys.Length - 1; y += Block)
                 for (var x = 0; x < _xs.Length - 1; x += Block)
-                    CoverBlock(x, y, z);
+                    origins.Add((x, y, z));
 
-        List<int> indices = new(_crossings.Count * 6);
-        foreach (var (cell, stepA, stepB) in _crossings)
+        var blocks = new BlockCover?[origins.Count];
+        Parallel.For(0, origins.Count, () => new float[Corners * Corners * Corners], (i, _, distances) =>
         {
-            if (_vertexOfCell.TryGetValue(cell - stepA, out var b) && _vertexOfCell.TryGetValue(cell - stepA - stepB, out var c)
-                && _vertexOfCell.TryGetValue(cell - stepB, out var d))
-                AddQuad(indices, _vertexOfCell[cell], b, c, d);
+            blocks[i] = CoverBlock(origins[i].X, origins[i].Y, origins[i].Z, distances);
+            return distances;
+        }, _ => { });
+
+        Dictionary<int, int> vertexOfCell = [];
+        List<Vector3> positions = [];
+        List<(int Cell, int StepA, int StepB)> crossings = [];
+        foreach (var block in blocks)
+        {
+            if (block is null)
+                continue;
+            foreach (var (cell, position) in block.Vertices)
+            {
+                vertexOfCell[cell] = positions.Count;
+                positions.Add(position);
+            }
+
+            crossings.AddRange(block.Crossings);
         }
 
-        return new([.. _positions], [.. indices]);
+        List<int> indices = new(crossings.Count * 6);
+        foreach (var (cell, stepA, stepB) in crossings)
+        {
+            if (vertexOfCell.TryGetValue(cell - stepA, out var b) && vertexOfCell.TryGetValue(cell - stepA - stepB, out var c)
+                && vertexOfCell.TryGetValue(cell - stepB, out var d))
+                AddQuad(positions, indices, vertexOfCell[cell], b, c, d);
+        }
+
+        return new([.. positions], [.. indices]);
     }
 
-    private void AddQuad(List<int> indices, int a, int b, int c, int d)
+    private static void AddQuad(List<Vector3> positions, List<int> indices, int a, int b, int c, int d)
     {
-        if (Vector3.DistanceSquared(_positions[a], _positions[c]) < Vector3.DistanceSquared(_positions[b], _positions[d]))
+        if (Vector3.DistanceSquared(positions[a], positions[c]) < Vector3.DistanceSquared(positions[b], positions[d]))
             indices.AddRange(a, b, c, a, c, d);
         else
             indices.AddRange(a, b, d, b, c, d);
@@ -71,44 +95,49 @@ public sealed class Polygoniser
 
     private Vector3 Corner(int x, int y, int z) => new(_xs[x], _ys[y], _zs[z]);
 
-    private void CoverBlock(int left, int bottom, int back)
+    /// <summary>The vertices and crossings of one block; null where the surface is too far away to cross it.</summary>
+    /// <param name="distances">Room for the distances at the block's corners.</param>
+    private BlockCover? CoverBlock(int left, int bottom, int back, float[] distances)
     {
         var box = new Bounds(Corner(left, bottom, back), Corner(left + Block, bottom + Block, back + Block));
         var radius = box.Size.Length() / 2;
         if (MathF.Abs(_sculpture.Distance(box.Center)) > Form.Steepest * radius)
-            return;
+            return null;
 
         var local = _sculpture.Around(box.Center, radius);
-        Measure(local, left, bottom, back);
+        Measure(local, left, bottom, back, distances);
+        var cover = new BlockCover();
         for (var z = 0; z < Block; z++)
             for (var y = 0; y < Block; y++)
                 for (var x = 0; x < Block; x++)
-                    CoverCell(local, left + x, bottom + y, back + z, InBlock(x, y, z));
+                    CoverCell(local, left + x, bottom + y, back + z, distances.AsSpan(InBlock(x, y, z)), cover);
+        return cover;
     }
 
     private static int InBlock(int x, int y, int z) => x + Corners * (y + Corners * z);
 
-    private void Measure(Sculpture local, int left, int bottom, int back)
+    private void Measure(Sculpture local, int left, int bottom, int back, float[] distances)
     {
-        for (var i = 0; i < _distances.Length; i++)
+        for (var i = 0; i < distances.Length; i++)
         {
             // Away from the surface only the sign matters, and every other corner can borrow its neighbour's.
             var (x, y, z) = (i % Corners, i / Corners % Corners, i / (Corners * Corners));
             var corner = Corner(left + x, bottom + y, back + z);
             var gap = Vector3.Distance(corner, Corner(left + (x & ~1), bottom + (y & ~1), back + (z & ~1)));
-            var known = _distances[InBlock(x & ~1, y & ~1, z & ~1)];
+            var known = distances[InBlock(x & ~1, y & ~1, z & ~1)];
             var distance = gap > 0 && MathF.Abs(known) > Form.Steepest * gap ? known : local.Distance(corner);
-            _distances[i] = MathF.Abs(distance) < Doubtful ? _sculpture.Distance(corner) : distance;
+            distances[i] = MathF.Abs(distance) < Doubtful ? _sculpture.Distance(corner) : distance;
         }
     }
 
-    private void CoverCell(Sculpture local, int x, int y, int z, int firstCorner)
+    /// <param name="measured">The block's distances from the cell's first corner on.</param>
+    private void CoverCell(Sculpture local, int x, int y, int z, ReadOnlySpan<float> measured, BlockCover cover)
     {
         Span<float> distances = stackalloc float[8];
         var inside = 0;
         for (var corner = 0; corner < 8; corner++)
         {
-            distances[corner] = _distances[firstCorner + InBlock(corner & 1, corner >> 1 & 1, corner >> 2)];
+            distances[corner] = measured[InBlock(corner & 1, corner >> 1 & 1, corner >> 2)];
             inside += distances[corner] < 0 ? 1 : 0;
         }
 
@@ -119,20 +148,19 @@ public sealed class Polygoniser
         var cell = x * stepX + y * stepY + z * stepZ;
         var (least, most) = (Corner(x, y, z), Corner(x + 1, y + 1, z + 1));
         var vertex = Vector3.Clamp(local.Settle(Vector3.Lerp(least, most, MeanCrossing(distances))), least, most);
-        _vertexOfCell[cell] = _positions.Count;
-        _positions.Add(x == 0 ? vertex with { X = 0 } : vertex);
+        cover.Vertices.Add((cell, x == 0 ? vertex with { X = 0 } : vertex));
         if (x == 0)
             return;
 
-        NoteCrossing(distances[0], distances[1], cell, stepY, stepZ);
-        NoteCrossing(distances[0], distances[2], cell, stepZ, stepX);
-        NoteCrossing(distances[0], distances[4], cell, stepX, stepY);
+        NoteCrossing(cover, distances[0], distances[1], cell, stepY, stepZ);
+        NoteCrossing(cover, distances[0], distances[2], cell, stepZ, stepX);
+        NoteCrossing(cover, distances[0], distances[4], cell, stepX, stepY);
     }
 
-    private void NoteCrossing(float from, float to, int cell, int stepA, int stepB)
+    private static void NoteCrossing(BlockCover cover, float from, float to, int cell, int stepA, int stepB)
     {
         if (from < 0 != to < 0)
-            _crossings.Add(from < 0 ? (cell, stepA, stepB) : (cell, stepB, stepA));
+            cover.Crossings.Add(from < 0 ? (cell, stepA, stepB) : (cell, stepB, stepA));
     }
 
     /// <summary>The middle of the places where the surface cuts the edges of a unit cube.</summary>
@@ -153,5 +181,12 @@ public sealed class Polygoniser
         }
 
         return sum / count;
+    }
+
+    /// <summary>What one block adds to the net, in the order in which its cells were visited.</summary>
+    private sealed class BlockCover
+    {
+        public List<(int Cell, Vector3 Position)> Vertices { get; } = [];
+        public List<(int Cell, int StepA, int StepB)> Crossings { get; } = [];
     }
 }

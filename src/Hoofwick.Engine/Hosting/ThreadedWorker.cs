@@ -1,19 +1,28 @@
 using System.Collections.Concurrent;
+using System.Runtime;
 
 namespace Hoofwick.Engine;
 
 /// <summary>Background work on the thread pool.</summary>
 public sealed class ThreadedWorker : IBackgroundWorker
 {
+    /// <summary>
+    /// Art made in the background leaves hundreds of megabytes behind. A game that allocates nothing in a frame never has
+    /// them collected, so once so much has been allocated and the work is done, it is collected at once.
+    /// </summary>
+    private const long LitterWorthCollecting = 256L << 20;
+
     private readonly ConcurrentQueue<Action> _replies = [];
     private Task _lastOrdered = Task.CompletedTask;
+    private int _running;
+    private long _allocatedAtLastCollection;
 
     public void Start(BackgroundLane lane, Func<Action> work)
     {
         if (lane == BackgroundLane.Ordered)
-            _lastOrdered = _lastOrdered.ContinueWith(_ => Post(work()), TaskScheduler.Default);
+            _lastOrdered = _lastOrdered.ContinueWith(_ => Run(work), TaskScheduler.Default);
         else
-            Task.Run(() => Post(work()));
+            Task.Run(() => Run(work));
     }
 
     public void Post(Action reply) => _replies.Enqueue(reply);
@@ -22,6 +31,31 @@ public sealed class ThreadedWorker : IBackgroundWorker
     {
         while (_replies.TryDequeue(out var reply))
             Log.Guard(reply);
+    }
+
+    private void Run(Func<Action> work)
+    {
+        Interlocked.Increment(ref _running);
+        try
+        {
+            Post(work());
+        }
+        finally
+        {
+            if (Interlocked.Decrement(ref _running) == 0)
+                CollectLitter();
+        }
+    }
+
+    private void CollectLitter()
+    {
+        var allocated = GC.GetTotalAllocatedBytes();
+        var since = Interlocked.Read(ref _allocatedAtLastCollection);
+        if (allocated - since < LitterWorthCollecting || Interlocked.CompareExchange(ref _allocatedAtLastCollection, allocated, since) != since)
+            return;
+
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     public void Finish()

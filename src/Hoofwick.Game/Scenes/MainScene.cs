@@ -19,6 +19,7 @@ public static class MainScene
         yield return WaterActivity.Build();
         yield return GroomActivity.Build();
         yield return WashActivity.Build();
+        yield return HoofPickActivity.Build();
         yield return CreationStage.Build();
     }
 

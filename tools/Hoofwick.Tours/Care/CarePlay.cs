@@ -11,6 +11,8 @@ namespace Hoofwick.Tours.Care;
 public static class CarePlay
 {
     private const float Patience = 30;
+    private const int MostClicks = 40;
+    private const float ClickPause = 0.25f;
 
     extension(SimulatedPlayer player)
     {
@@ -91,6 +93,22 @@ public static class CarePlay
 
                 if (!isDone() && Input.IsHeld())
                     player.Release();
+            }
+        }
+
+        /// <summary>
+        /// Waits for the close-up of the hoof, and then clicks the stones left in it, one after the other, until the condition
+        /// holds.
+        /// </summary>
+        public void PickHoof(HoofPickActivity picking, Func<bool> isDone)
+        {
+            player.WaitUntil(() => picking.ShowsHoof, Patience, "the close-up of the hoof");
+            for (var clicks = 0; !isDone(); clicks++)
+            {
+                if (clicks > MostClicks || picking.StonesLeft.FirstOrDefault() is not { } stone)
+                    throw new CheckFailedException("The hoof was not picked clean by clicking.");
+                player.Click(Sight.PixelOf(stone.Transform.Position));
+                player.Wait(ClickPause);
             }
         }
 

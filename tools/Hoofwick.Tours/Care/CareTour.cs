@@ -6,7 +6,9 @@ using Hoofwick.Game.Stable;
 
 namespace Hoofwick.Tours.Care;
 
-/// <summary>Grooms and washes a foal and a grown horse, each from the quests window to the end, by the pointer alone.</summary>
+/// <summary>
+/// Grooms, washes and picks the hooves of a foal and a grown horse, each from the quests window to the end, by the pointer alone.
+/// </summary>
 public sealed class CareTour : Tour
 {
     private const float Settling = 1.2f;
@@ -18,7 +20,7 @@ public sealed class CareTour : Tour
     public override void Play(SimulatedPlayer player)
     {
         new GameRun(player.Sandbox).StartWith(new(
-            new PreparedHorse("Little", "Bell", Level: 2) { Breed = Links.Breeds.Shetland },
+            new PreparedHorse("Little", "Bell", Level: 4) { Breed = Links.Breeds.Shetland },
             new PreparedHorse("Night", "Star", Level: 8) { Breed = Links.Breeds.Friesian }));
         player.ReturnToThePaddock();
 
@@ -29,6 +31,8 @@ public sealed class CareTour : Tour
             Groom(player);
             player.Wait(Settling);
             Wash(player);
+            player.Wait(Settling);
+            PickHoof(player);
         }
     }
 
@@ -58,6 +62,19 @@ public sealed class CareTour : Tour
         player.Look($"{Active.FullName} is rinsed");
         player.Wash(washing, () => washing.Finished);
         Look(player, $"{Active.FullName} sparkles", after: 0.4f);
+        player.CollectResult();
+        player.WaitForActivity<PaddockActivity>();
+    }
+
+    private static void PickHoof(SimulatedPlayer player)
+    {
+        var picking = player.BeginQuest<HoofPickActivity>("HoofPick");
+        Look(player, $"{Active.FullName} lifts a hoof", after: 0.6f);
+
+        player.PickHoof(picking, () => picking.Progress >= 0.5f);
+        player.Look($"{Active.FullName}'s hoof is picked");
+        player.PickHoof(picking, () => picking.Finished);
+        Look(player, $"{Active.FullName}'s hoof is clean", after: 0.6f);
         player.CollectResult();
         player.WaitForActivity<PaddockActivity>();
     }

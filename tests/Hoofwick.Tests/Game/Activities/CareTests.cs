@@ -181,6 +181,56 @@ public sealed class CareTests : GameTest
     }
 
     [Fact]
+    public void AHoofLeftHalfPickedIsWholeAgainAndCanBePickedCleanLater()
+    {
+        Horse.Model.level = 3;
+        var picking = Player.BeginQuest<HoofPickActivity>("HoofPick");
+        Player.PickHoof(picking, () => picking.Progress >= 0.4f);
+        Assert.False(Horse.GameObject.ActiveSelf);
+        var stones = picking.stonesParent.FindAllInChildren<HoofStone>().ToList();
+
+        Player.PressKey(Key.Escape);
+        Player.WaitForActivity<PaddockActivity>();
+        Assert.True(Horse.GameObject.ActiveSelf);
+        Assert.False(picking.ShowsHoof);
+        Assert.All(stones, stone =>
+            Assert.Equal((Vector3.One, false, 0), (stone.stone.Transform.LocalScale, stone.HasFallen, stone.GetTimesClicked())));
+        Assert.Empty(State.completedQuests);
+
+        picking = Player.BeginQuest<HoofPickActivity>("HoofPick");
+        Player.PickHoof(picking, () => picking.Finished);
+        Player.CollectResult();
+        Assert.Equal([Links.Quests.HoofPick], State.completedQuests);
+        Assert.Equal(1, Core.Get<TaskManager>().GetDailyTaskSumOfType(TaskEvent.PlayHoofCleaningActivity));
+        Assert.Empty(LoopsPlaying);
+        Assert.True(Horse.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void AClickHeldOnAStoneCountsOnceAndTheLastClickLoosensIt()
+    {
+        Horse.Model.level = 3;
+        var picking = Player.BeginQuest<HoofPickActivity>("HoofPick");
+        Player.WaitUntil(() => picking.ShowsHoof);
+        Player.WaitFrames(2);
+        var stone = picking.StonesLeft.First();
+        stone.maxNumTimesClicked = 2;
+        var pixel = Sight.PixelOf(stone.Transform.Position);
+
+        Player.Press(pixel);
+        Player.WaitFrames(10);
+        Player.Release();
+        Assert.Equal((1, false), (stone.GetTimesClicked(), stone.HasFallen));
+        Assert.True(stone.stone.Transform.LocalScale.X is > 0.4f and < 1);
+
+        Player.Click(pixel);
+        Player.Wait(1.1f);
+        Assert.Equal((2, true), (stone.GetTimesClicked(), stone.HasFallen));
+        Assert.Equal(Vector3.Zero, stone.stone.Transform.LocalScale);
+        Assert.Equal(0.2f, picking.Progress, precision: 3);
+    }
+
+    [Fact]
     public void ARinseWithNoFoamToWashAwayIsDoneAtOnce()
     {
         Horse.Model.level = 2;

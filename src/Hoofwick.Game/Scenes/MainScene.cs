@@ -20,6 +20,7 @@ public static class MainScene
         yield return GroomActivity.Build();
         yield return WashActivity.Build();
         yield return HoofPickActivity.Build();
+        yield return PettingActivity.Build();
         yield return CreationStage.Build();
     }
 

@@ -112,6 +112,14 @@ public static class CarePlay
             }
         }
 
+        /// <summary>Strokes the horse down its neck to its muzzle and back, at the gentle speed that it likes best.</summary>
+        public void Pet(PettingActivity petting, Func<bool> isDone, bool letGo = true)
+        {
+            var stroke = DownTheNeck();
+            var seconds = Vector2.Distance(stroke[0], stroke[1]) / (Screen.Size.X * petting.optimalPettingVelocity);
+            player.Scrub(DownTheNeck, isDone, letGo, secondsPerLeg: seconds);
+        }
+
         /// <summary>Waits until a window of a kind is on top and at rest.</summary>
         public void WaitForWindow<T>()
             where T : Window =>
@@ -143,6 +151,13 @@ public static class CarePlay
         var (ribs, chest, pelvis) = Body();
         var down = new Vector2(0, lower);
         return [Sight.PixelOf(Vector3.Lerp(ribs, chest, 0.7f)) - down, Sight.PixelOf(Vector3.Lerp(ribs, pelvis, 0.7f)) - down];
+    }
+
+    /// <summary>From the middle of the neck to the muzzle and back.</summary>
+    public static IReadOnlyList<Vector2> DownTheNeck()
+    {
+        var figure = Active.View.MeshDescriptor.Figure;
+        return [Sight.PixelOf(figure.PettingMuzzle.Transform.Position), Sight.PixelOf(figure.PettingNeck.Transform.Position)];
     }
 
     /// <summary>Back and forth in three rows, from the top of the barrel to its belly.</summary>

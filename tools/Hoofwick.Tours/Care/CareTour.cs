@@ -7,7 +7,8 @@ using Hoofwick.Game.Stable;
 namespace Hoofwick.Tours.Care;
 
 /// <summary>
-/// Grooms, washes and picks the hooves of a foal and a grown horse, each from the quests window to the end, by the pointer alone.
+/// Grooms, washes, picks the hooves of and pets a foal and a grown horse, each from the quests window to the end, by the pointer
+/// alone.
 /// </summary>
 public sealed class CareTour : Tour
 {
@@ -33,6 +34,8 @@ public sealed class CareTour : Tour
             Wash(player);
             player.Wait(Settling);
             PickHoof(player);
+            player.Wait(Settling);
+            Pet(player);
         }
     }
 
@@ -75,6 +78,19 @@ public sealed class CareTour : Tour
         player.Look($"{Active.FullName}'s hoof is picked");
         player.PickHoof(picking, () => picking.Finished);
         Look(player, $"{Active.FullName}'s hoof is clean", after: 0.6f);
+        player.CollectResult();
+        player.WaitForActivity<PaddockActivity>();
+    }
+
+    private static void Pet(SimulatedPlayer player)
+    {
+        var petting = player.BeginQuest<PettingActivity>("Pet");
+        Look(player, $"{Active.FullName} waits to be stroked");
+
+        player.Pet(petting, () => petting.Progress > 0.55f, letGo: false);
+        player.Look($"{Active.FullName} leans into the stroke");
+        player.Pet(petting, () => petting.Finished);
+        Look(player, $"{Active.FullName} is happy", after: 0.6f);
         player.CollectResult();
         player.WaitForActivity<PaddockActivity>();
     }

@@ -121,9 +121,10 @@ public sealed class CareTests : GameTest
     [Theory]
     [InlineData("Groom")]
     [InlineData("Wash")]
+    [InlineData("Pet")]
     public void AGameLeftInMidStrokeIsSilentAndCanBePlayedToItsEndLater(string card)
     {
-        Horse.Model.level = 2;
+        Horse.Model.level = 4;
         PlayHalfWay(card);
         Assert.NotEmpty(LoopsPlaying);
 
@@ -137,7 +138,12 @@ public sealed class CareTests : GameTest
         Player.CollectResult();
         Assert.Empty(LoopsPlaying);
         Assert.Equal([Quest(card)], State.completedQuests);
-        var counted = card == "Groom" ? TaskEvent.PlayGroomActivity : TaskEvent.PlayBathingActivity;
+        var counted = card switch
+        {
+            "Groom" => TaskEvent.PlayGroomActivity,
+            "Wash" => TaskEvent.PlayBathingActivity,
+            _ => TaskEvent.PlayPettingActivity,
+        };
         Assert.Equal(1, Core.Get<TaskManager>().GetDailyTaskSumOfType(counted));
     }
 
@@ -230,6 +236,35 @@ public sealed class CareTests : GameTest
         Assert.Equal(0.2f, picking.Progress, precision: 3);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void PettingIsSeenThroughTheCameraThatAimsItsStrokes(int level)
+    {
+        Horse.Model.level = level;
+        var petting = Player.BeginQuest<PettingActivity>("Pet");
+        var (seen, aim) = (petting.ActivityCamera!, petting.activityCamera!);
+
+        Assert.Equal(Horse.LifeStage == LifeStage.Adult, seen == petting.adultCamera);
+        Assert.Equal((aim.Transform.Position, aim.Transform.Rotation, aim.FieldOfView),
+            (seen.Transform.Position, seen.Transform.Rotation, seen.FieldOfView));
+        Assert.Same(seen, Camera.Main);
+    }
+
+    [Fact]
+    public void StrokesAtTheBestSpeedFillTheBarInFiveSecondsAndEndSilent()
+    {
+        Horse.Model.level = 4;
+        var petting = Player.BeginQuest<PettingActivity>("Pet");
+        var start = Time.Elapsed;
+        Player.Pet(petting, () => petting.Finished, letGo: false);
+
+        Assert.InRange(Time.Elapsed - start, 5, 7);
+        Player.Release();
+        Player.CollectResult();
+        Assert.Empty(LoopsPlaying);
+    }
+
     [Fact]
     public void ARinseWithNoFoamToWashAwayIsDoneAtOnce()
     {
@@ -283,7 +318,12 @@ public sealed class CareTests : GameTest
         Assert.InRange(washing.rinseCompletionPercent, 0.75f, 0.85f);
     }
 
-    private static Link<QuestAsset> Quest(string card) => card == "Groom" ? Links.Quests.Groom : Links.Quests.Wash;
+    private static Link<QuestAsset> Quest(string card) => card switch
+    {
+        "Groom" => Links.Quests.Groom,
+        "Wash" => Links.Quests.Wash,
+        _ => Links.Quests.Pet,
+    };
 
     private void PlayHalfWay(string card)
     {
@@ -291,6 +331,11 @@ public sealed class CareTests : GameTest
         {
             var grooming = Player.BeginQuest<GroomActivity>(card);
             Player.Brush(() => grooming.Progress > 0.5f, letGo: false);
+        }
+        else if (card == "Pet")
+        {
+            var petting = Player.BeginQuest<PettingActivity>(card);
+            Player.Pet(petting, () => petting.Progress > 0.5f, letGo: false);
         }
         else
         {
@@ -305,6 +350,11 @@ public sealed class CareTests : GameTest
         {
             var grooming = Player.BeginQuest<GroomActivity>(card);
             Player.Brush(() => grooming.Finished);
+        }
+        else if (card == "Pet")
+        {
+            var petting = Player.BeginQuest<PettingActivity>(card);
+            Player.Pet(petting, () => petting.Finished);
         }
         else
         {

@@ -16,6 +16,8 @@ public sealed class CareSamples : ScreenSamples
             ScreenSample.OfActivity(Links.Activities.Water),
             ScreenSample.OfActivity(Links.Activities.Groom),
             ScreenSample.OfActivity(Links.Activities.Wash),
+            ScreenSample.OfActivity(Links.Activities.HoofPick),
+            ScreenSample.OfActivity(Links.Activities.Pet),
             ScreenSample.OfWindow(
                 Links.Windows.FeedOptions,
                 () => new QuestOptionsWindow.Parameters { horse = Core.Get<HorseManager>().ActiveHorse! }),

@@ -170,7 +170,7 @@ public sealed class HoofPickActivity : TaskActivity
         if (_numCleaned < _stoneList.Count)
             return;
 
-        pick.TweenPosition(hoofObject.Transform.TransformPoint(PickRest), PickSeconds * 3, Ease.SineInOut);
+        // The pick stays in the clean sole, where it is seen whole, while the hearts fly.
         Finish(new(success: true));
         TaskFinished();
     }

@@ -1,4 +1,5 @@
 using Hoofwick.Game;
+using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Progression;
@@ -17,11 +18,6 @@ public sealed class TrainingTour : Tour
 
     private static readonly string Only = Environment.GetEnvironmentVariable("TOUR_ONLY") ?? "";
 
-    /// <summary>Each training, by its quest, with what a player does in it.</summary>
-    private static readonly (Link<QuestAsset> Quest, Action<SimulatedPlayer> Play)[] Trainings =
-    [
-    ];
-
     public override string Name => "training";
 
     public override void Play(SimulatedPlayer player)
@@ -35,14 +31,13 @@ public sealed class TrainingTour : Tour
         foreach (var horse in Core.Get<HorseManager>().GetUserHorses().ToList())
         {
             Core.Get<HorseManager>().SetActiveHorse(horse);
-            foreach (var (quest, play) in Trainings)
+            foreach (var game in MiniGames.All.Where(game => game.Quest.Require() is TrainingQuestAsset))
             {
-                if (!quest.Require().AssetName.Contains(Only, StringComparison.OrdinalIgnoreCase)
-                    || !quests.GetAvailableQuests(horse).Contains(quest))
+                if (!game.ToString().Contains(Only, StringComparison.OrdinalIgnoreCase) || !quests.GetAvailableQuests(horse).Contains(game.Quest))
                     continue;
 
                 player.Wait(Settling);
-                play(player);
+                game.PlayToEnd(player);
                 player.WaitForActivity<PaddockActivity>();
             }
         }

@@ -30,6 +30,7 @@ public static class HoofKit
 
     private static readonly Model Hoof = new("Lifted hoof", LiftedHoof);
     private static readonly Model Pick = new("Hoof pick", HoofPick, Finishes.Glossy);
+    private static readonly Model Leg = new("Lifted leg", LiftedLeg);
 
     private static readonly Model[] Stones =
         [.. Enumerable.Range(0, StoneKinds).Select(kind => new Model($"Stone {kind}", () => Stone(kind)))];
@@ -55,6 +56,17 @@ public static class HoofKit
 
     /// <summary>A shod hoof with its sole up, centred on the origin of the sole; the toe points to +z.</summary>
     public static GameObject BuildHoof() => Hoof.Build();
+
+    /// <summary>
+    /// The pastern, fetlock and cannon above <see cref="BuildHoof"/>, bent away from the view and up past the heel as a held leg
+    /// is. It is near white, for a tint of the horse's own colour.
+    /// </summary>
+    public static GameObject BuildLeg()
+    {
+        var leg = Leg.Build();
+        leg.Get<MeshRenderer>().Material = Leg.Finish.Copy();
+        return leg;
+    }
 
     /// <summary>A pick with its hook at the origin, pointing down, and its red handle rising to +x.</summary>
     public static GameObject BuildPick() => Pick.Build();
@@ -83,9 +95,20 @@ public static class HoofKit
             let angle = side * (0.42f + nail * 0.32f)
             select Shapes.Box(0.004f, 0.004f, 0.006f, 0.001f)
                 .At(MathF.Sin(angle) * ShoeRadius, 0.012f, MathF.Cos(angle) * ShoeRadius).Painted(Steel.Shaded(0.7f)));
-        var hair = Shapes.Blob(new(SoleRadius * 0.85f, 0.03f, SoleRadius * 0.8f), 9, 0.25f).At(0, -WallHeight - 0.01f, 0.008f)
-            .Painted(Colors.DarkWood);
-        return Shape.Join(wall, sole, frog, shoe, nails, hair).Subdivided(0.03f);
+        return Shape.Join(wall, sole, frog, shoe, nails).Subdivided(0.03f);
+    }
+
+    private static Shape LiftedLeg()
+    {
+        var coronet = new Vector3(0, -WallHeight, -0.012f);
+        var fetlock = coronet + new Vector3(0, -0.05f, -0.05f);
+        var knee = fetlock + Vector3.Normalize(new Vector3(0, -0.35f, -1)) * 0.42f;
+        var hair = Shapes.Blob(new(SoleRadius * 0.86f, 0.03f, SoleRadius * 0.82f), 9, 0.25f).At(coronet + new Vector3(0, -0.006f, 0.02f));
+        var pastern = Shapes.Tube(Curves.Through(8, coronet, Vector3.Lerp(coronet, fetlock, 0.5f), fetlock), 0.034f, 0.03f, 14);
+        var joint = Shapes.Ball(new Vector3(0.042f, 0.04f, 0.044f), 3).At(fetlock + new Vector3(0, -0.004f, 0.006f));
+        var bend = Vector3.Lerp(fetlock, knee, 0.5f) + new Vector3(0.006f, -0.012f, 0);
+        var cannon = Shapes.Tube(Curves.Through(12, fetlock, bend, knee), along => 0.027f + 0.009f * MathF.Pow(1 - along, 3), 16);
+        return Shape.Join(hair, pastern, joint, cannon).Painted(Color.White).Mottled(0.07f, 0.05f).Subdivided(0.03f);
     }
 
     private static Shape HoofPick()

@@ -30,7 +30,7 @@ public sealed class HoofPickActivity : TaskActivity
     private static readonly Vector3 LookFrom = Vector3.Normalize(new(-0.75f, 0.85f, -0.7f));
 
     /// <summary>Where the pick waits, beside the sole, and how it stands over a stone that it works at.</summary>
-    private static readonly Vector3 PickRest = new(HoofKit.SoleRadius * 1.45f, 0.02f, HoofKit.SoleRadius * 0.4f);
+    private static readonly Vector3 PickRest = new(-HoofKit.SoleRadius * 1.3f, 0.015f, -HoofKit.SoleRadius * 0.5f);
 
     private static readonly Vector3 PickOverStone = new(0.002f, 0.006f, 0);
 
@@ -45,6 +45,9 @@ public sealed class HoofPickActivity : TaskActivity
     public required Transform rig;
     public required Transform approach;
     public required Transform pick;
+
+    /// <summary>Takes the colour of the horse whose hoof it holds up.</summary>
+    public required MeshRenderer leg;
 
     /// <summary>The quest that the activity finishes by itself when its starter does not wait for the result.</summary>
     public Link<QuestAsset> hoofPickQuest = Links.Quests.HoofPick;
@@ -83,8 +86,9 @@ public sealed class HoofPickActivity : TaskActivity
                 time = ApproachSeconds,
             },
         });
-        var pick = HoofKit.BuildPick().At(PickRest).Turned(-30, 0, -26);
-        var hoof = new GameObject("Hoof", HoofKit.BuildHoof(), pick).Inactive();
+        var pick = HoofKit.BuildPick().At(PickRest).Turned(-135, 0, 20);
+        var leg = HoofKit.BuildLeg();
+        var hoof = new GameObject("Hoof", HoofKit.BuildHoof(), leg, pick).Inactive();
         var stones = new GameObject("Stones", StonePlaces.Select(Stone));
         var rig = new GameObject("Hoof rig", hoof, stones, approach, hoofCamera);
         return new GameObject("HoofPick", set, rig, new HoofPickActivity
@@ -96,6 +100,7 @@ public sealed class HoofPickActivity : TaskActivity
             usesProgressBar = true,
             stage = stage,
             hoofObject = hoof,
+            leg = leg.Get<MeshRenderer>(),
             stonesParent = stones,
             horseTransform = stage.HorseTransform,
             rig = rig.Transform,
@@ -111,6 +116,7 @@ public sealed class HoofPickActivity : TaskActivity
         var horse = _horse = Horse;
         stage.Present(horse, horse.View.MeshDescriptor.Figure[HorseBone.ForeHoofLeft]);
         Frame(horse);
+        leg.Material.Color = horse.Model.Variation.Require().Coat.ForeLegAt(horse.View.MeshDescriptor.Figure.Skeleton.Age);
         pick.GameObject.StopTweens();
         pick.LocalPosition = PickRest;
         hoofObject.SetActive(false);

@@ -2,6 +2,7 @@ using Hoofwick.Game;
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Horses;
+using Hoofwick.Game.Player;
 using Hoofwick.Game.Progression;
 using Hoofwick.Game.UI;
 using Hoofwick.Tours.Care;
@@ -25,7 +26,20 @@ public sealed class ProfileTour : Tour
         {
             Coins = 1240,
             Gems = 35,
-            Then = () => Active.ClaimedQuestStars = 4,
+            // The horse has been trained and saddled today already, so that the care quests are all it has left to earn.
+            Then = () =>
+            {
+                Active.ClaimedQuestStars = 4;
+                var done = Core.Get<QuestManager>().GetStarQuests(Active)
+                    .Where(quest => quest.Require() is TrainingQuestAsset || quest == Links.Quests.Saddle)
+                    .Select(quest => new QuestManager.QuestCompletionData.Entry
+                    {
+                        horseId = Active.Id,
+                        quest = quest,
+                        starsClaimed = quest.Require().stars,
+                    });
+                Core.Get<UserManager>().UserModel.basicUserData.questCompletionData.entries.AddRange(done);
+            },
         });
         ComeHome(player);
         player.Check(Sight.Reads("Honeybell") && Sight.Reads("1240"));

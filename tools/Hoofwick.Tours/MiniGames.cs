@@ -1,9 +1,12 @@
+using Hoofwick.Tours.Care;
+
 namespace Hoofwick.Tours;
 
-/// <summary>Every mini-game of the saddling and the trainings, in the order in which a horse's levels open them.</summary>
+/// <summary>The mini-games played with the horse in the care quests and the trainings, in the order in which levels open them.</summary>
 public static class MiniGames
 {
     public static IReadOnlyList<PlayedGame> All { get; } =
     [
+        CareGames.Grooming, CareGames.Washing, CareGames.HoofPicking, CareGames.Petting,
     ];
 }

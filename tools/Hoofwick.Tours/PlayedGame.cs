@@ -9,5 +9,5 @@ namespace Hoofwick.Tours;
 /// </summary>
 public sealed record PlayedGame(Link<QuestAsset> Quest, Action<SimulatedPlayer> PlayToEnd, Action<SimulatedPlayer> PlayHalfway)
 {
-    public override string ToString() => Quest.Require().AssetName;
+    public override string ToString() => Quest.ToString();
 }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Hoofwick.Art.Interface;
+using Hoofwick.Art.Sculpting;
 using Hoofwick.Desktop;
 using Hoofwick.Game;
 
@@ -60,6 +61,8 @@ internal static class Launcher
 
     private static void Play(DataFolder data, WindowSize size, LogFile log)
     {
+        // The horses' meshes take seconds to make, and are the same each time until the game is updated.
+        MeshStore.Open(data);
         using var window = new DesktopWindow(Title, size.Width, size.Height, Logo.WindowIcon());
         using var engine = new GameEngine(DesktopHost.Create(window, data, log));
         using var onInterrupt = QuitOn(PosixSignal.SIGINT, engine);

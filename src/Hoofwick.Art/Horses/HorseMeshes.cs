@@ -11,13 +11,14 @@ public sealed class HorseMeshes
     private HorseMeshes(HorseSkeleton skeleton)
     {
         Sculpt = new HorseSculpt(skeleton);
-        Body = new(() => HorseBody.Make(Sculpt));
-        Hair = new(() => HorseHair.Make(Sculpt));
-        Bridle = new(() => new Bridle(Sculpt).Make());
-        Saddles = Enum.GetValues<SaddleStyle>()
-            .ToDictionary(style => style, style => new SlowMesh(() => new Saddlery(Sculpt).Saddle(style)));
-        Blankets = Enum.GetValues<BlanketStyle>()
-            .ToDictionary(style => style, style => new SlowMesh(() => new Saddlery(Sculpt).Blanket(style)));
+        var name = $"{skeleton.Breed}.{skeleton.Age}";
+        Body = new($"{name}.Body", () => HorseBody.Make(Sculpt));
+        Hair = new($"{name}.Hair", () => HorseHair.Make(Sculpt));
+        Bridle = new($"{name}.Bridle", () => new Bridle(Sculpt).Make());
+        Saddles = Enum.GetValues<SaddleStyle>().ToDictionary(style => style, style =>
+            new SlowMesh($"{name}.{style}Saddle", () => new Saddlery(Sculpt).Saddle(style)));
+        Blankets = Enum.GetValues<BlanketStyle>().ToDictionary(style => style, style =>
+            new SlowMesh($"{name}.{style}Blanket", () => new Saddlery(Sculpt).Blanket(style)));
     }
 
     public SlowMesh Body { get; }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Hoofwick.Art.Interface;
+using Hoofwick.Art.Sculpting;
 using Hoofwick.Desktop;
 using Hoofwick.Game;
 using Hoofwick.Game.Activities;
@@ -33,6 +34,7 @@ internal sealed class GameProbe(DesktopWindow window, GameEngine engine)
 
     public static void Measure(DataFolder data)
     {
+        MeshStore.Open(data);
         using var log = new LogFile(data);
         using var window = new DesktopWindow("Benchmark", WindowSize.Default.Width, WindowSize.Default.Height, Logo.WindowIcon());
         using var engine = new GameEngine(DesktopHost.Create(window, data, log));

@@ -79,7 +79,7 @@ public sealed class HorseBodyTests : SandboxTest
     public void ASlowMeshIsMadeOnceInTheBackgroundAndOnlyWhenShown()
     {
         var (made, mesh) = (0, new Mesh { Positions = [], Normals = [], Indices = [] });
-        var slow = new SlowMesh(() =>
+        var slow = new SlowMesh("Test thing", () =>
         {
             made++;
             return (mesh, null);

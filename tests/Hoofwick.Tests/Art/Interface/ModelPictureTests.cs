@@ -22,7 +22,7 @@ public sealed class ModelPictureTests : SandboxTest
     {
         OpenWindow();
         Sandbox.Background.Hold = true;
-        var mesh = new SlowMesh(() => (Shard, null));
+        var mesh = new SlowMesh("Test shard", () => (Shard, null));
         var picture = Show(ModelPicture.Of(() => new GameObject("Model", new MeshRenderer(null), new SlowMeshLoader(mesh))));
         Assert.False(picture.IsReady || mesh.IsMade);
 

@@ -22,6 +22,7 @@ public static class MainScene
         yield return HoofPickActivity.Build();
         yield return PettingActivity.Build();
         yield return TrickActivity.Build();
+        yield return SideSteppingActivity.Build();
         yield return CreationStage.Build();
     }
 

@@ -3,12 +3,13 @@ using Hoofwick.Tours.Screens;
 
 namespace Hoofwick.Tours.Training;
 
-/// <summary>The tricks, with their first-visit tutorial and a foal.</summary>
+/// <summary>The tricks and the side steps, each with its first-visit tutorial, and with the smallest and the tallest horse.</summary>
 public sealed class TricksSamples : ScreenSamples
 {
     protected override IEnumerable<ScreenSample> Samples() =>
     [
         Sample(Links.Activities.Tricks, Links.Breeds.Shetland, level: 5),
+        Sample(Links.Activities.SideStep, Links.Breeds.Friesian, level: 9),
     ];
 
     private static ScreenSample Sample(Link<Game.Activities.ActivityAsset> activity, Link<Game.Horses.HorseAsset> breed, int level) =>

@@ -1,4 +1,5 @@
 using Hoofwick.Tours.Care;
+using Hoofwick.Tours.Training;
 
 namespace Hoofwick.Tours;
 
@@ -8,5 +9,7 @@ public static class MiniGames
     public static IReadOnlyList<PlayedGame> All { get; } =
     [
         CareGames.Grooming, CareGames.Washing, CareGames.HoofPicking, CareGames.Petting,
+        TricksPlay.Tricks,
+        TricksPlay.SideStep,
     ];
 }

@@ -12,6 +12,7 @@ public static class CarePlay
 {
     private const float Patience = 30;
     private const int MostClicks = 40;
+    private const int MostNotches = 20;
     private const float ClickPause = 0.25f;
 
     extension(SimulatedPlayer player)
@@ -131,7 +132,14 @@ public static class CarePlay
         {
             player.Click("Pastimes/Quests");
             foreach (var card in cards)
+            {
+                // Cards low in the list of a horse of many quests are first wheeled into view.
+                player.MoveTo(Screen.Size / 2);
+                for (var notches = 0; !Sight.CanReach($"Windows/{card}") && notches < MostNotches; notches++)
+                    player.Scroll(-1);
                 player.Click($"Windows/{card}");
+            }
+
             return player.WaitForActivity<T>();
         }
 

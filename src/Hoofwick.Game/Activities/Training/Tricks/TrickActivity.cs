@@ -38,7 +38,7 @@ public sealed class TrickActivity : TrainingActivity
 
     protected override IReadOnlyList<TaskEvent> TaskEvents => [TaskEvent.PlayHorseTrickActivity];
 
-    /// <summary>Plays in a shallow pause, so that a trick has all but ended before the next is asked for.</summary>
+    /// <summary>Waits between attempts until a trick has all but ended, and only then asks for the next.</summary>
     public static GameObject Build()
     {
         var place = ArenaPlaces.Tricks;
@@ -73,10 +73,6 @@ public sealed class TrickActivity : TrainingActivity
         TrickNumber = 0;
     }
 
-    // The horse faces the view only roughly, but the ring turns its bunting and its crate of rewards to it.
-    private static float ViewBearing(Stage place) =>
-        MathF.Atan2(place.Eye.X - place.Spot.X, place.Eye.Z - place.Spot.Z) * Maths.RadiansToDegrees;
-
     // With fewer tricks than attempts the list begins again.
     protected override Link<GestureAsset> SelectGesture(int attempt) => gestures[TrickNumber % gestures.Length];
 
@@ -86,4 +82,8 @@ public sealed class TrickActivity : TrainingActivity
         TrickNumber++;
         After(FlourishDelay, () => twinkles.Emit(TwinklesPerTrick));
     }
+
+    // The horse faces the view only roughly, but the ring turns its bunting and its crate of rewards to it.
+    private static float ViewBearing(Stage place) =>
+        MathF.Atan2(place.Eye.X - place.Spot.X, place.Eye.Z - place.Spot.Z) * Maths.RadiansToDegrees;
 }

@@ -1,6 +1,6 @@
 namespace Hoofwick.Game.Activities;
 
-/// <summary>Shows a task's <see cref="DragHint"/>: a dotted arc to a pulsing ring, and a hand that travels along it.</summary>
+/// <summary>Shows an activity's <see cref="DragHint"/>: a dotted arc to a pulsing ring, and a hand that goes along it.</summary>
 public sealed class DragHintView : Component
 {
     private const int DotCount = 12;
@@ -19,7 +19,7 @@ public sealed class DragHintView : Component
     private readonly GameObject _hand = PointingHand(taps: false);
     private float _phase;
 
-    public TaskActivity? Task { get; set; }
+    public IHintsDrag? Source { get; set; }
 
     public static GameObject Build(out DragHintView view)
     {
@@ -29,7 +29,7 @@ public sealed class DragHintView : Component
 
     protected override void LateStep()
     {
-        var hint = Task is { IsRunning: true } ? Task.Hint : null;
+        var hint = Source is { IsRunning: true } ? Source.Hint : null;
         _group.Alpha = Maths.MoveTowards(_group.Alpha, hint is null ? 0 : 1, FadesPerSecond * Time.Delta);
         if (hint is { } drag && Camera.Main is { } camera)
             Show(camera.WorldToScreen(drag.From).XY, camera.WorldToScreen(drag.To).XY);

@@ -1,7 +1,7 @@
 namespace Hoofwick.Game.Activities;
 
 /// <summary>A care mini-game, which the <see cref="TaskHUD"/> follows. Each decides for itself when it is finished.</summary>
-public abstract class TaskActivity : QuestActivity
+public abstract class TaskActivity : QuestActivity, IHintsDrag
 {
     public bool usesProgressBar;
 

@@ -1,6 +1,8 @@
 namespace Hoofwick.Game.Activities;
 
-/// <summary>The HUD of the care tasks: a heart with the progress beside it, a hint of what to drag, and the way back.</summary>
+/// <summary>
+/// The HUD of the care tasks and the saddling: a heart with the progress beside it, a hint of what to drag, and the way back.
+/// </summary>
 public sealed class TaskHUD : HUD
 {
     private const string BobbingTrigger = nameof(BobbingTrigger);
@@ -38,7 +40,8 @@ public sealed class TaskHUD : HUD
 
     protected override void OnSetup(HUDParameters parameters)
     {
-        _hint.Task = _task = parameters.activity as TaskActivity;
+        _hint.Source = parameters.activity as IHintsDrag;
+        _task = parameters.activity as TaskActivity;
         _bar.SetActive(_task is { UsesProgressBar: true });
         if (_task is not { UsesProgressBar: true })
             return;

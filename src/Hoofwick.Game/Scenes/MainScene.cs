@@ -21,6 +21,8 @@ public static class MainScene
         yield return WashActivity.Build();
         yield return HoofPickActivity.Build();
         yield return PettingActivity.Build();
+        yield return SaddleActivity.BuildBlanket();
+        yield return SaddleActivity.BuildSaddle();
         yield return TrickActivity.Build();
         yield return SideSteppingActivity.Build();
         yield return CreationStage.Build();

@@ -18,6 +18,8 @@ public sealed class CareSamples : ScreenSamples
             ScreenSample.OfActivity(Links.Activities.Wash),
             ScreenSample.OfActivity(Links.Activities.HoofPick),
             ScreenSample.OfActivity(Links.Activities.Pet),
+            ScreenSample.OfActivity(Links.Activities.Blanket),
+            ScreenSample.OfActivity(Links.Activities.Saddle),
             ScreenSample.OfWindow(
                 Links.Windows.FeedOptions,
                 () => new QuestOptionsWindow.Parameters { horse = Core.Get<HorseManager>().ActiveHorse! }),

@@ -9,7 +9,9 @@ public static class MiniGames
     public static IReadOnlyList<PlayedGame> All { get; } =
     [
         CareGames.Grooming, CareGames.Washing, CareGames.HoofPicking, CareGames.Petting,
+        SaddlingPlay.Blanket,
         TricksPlay.Tricks,
+        SaddlingPlay.Saddle,
         TricksPlay.SideStep,
     ];
 }

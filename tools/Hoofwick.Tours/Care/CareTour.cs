@@ -19,7 +19,7 @@ public sealed class CareTour : Tour
     public override void Play(SimulatedPlayer player)
     {
         new GameRun(player.Sandbox).StartWith(new(
-            new PreparedHorse("Little", "Bell", Level: 4) { Breed = Links.Breeds.Shetland },
+            new PreparedHorse("Little", "Bell", Level: 5) { Breed = Links.Breeds.Shetland },
             new PreparedHorse("Night", "Star", Level: 8) { Breed = Links.Breeds.Friesian }));
         player.ReturnToThePaddock();
 

@@ -51,16 +51,16 @@ public static class SaddlingKit
     /// <summary>Dust kicked up round a hoof that stamps, rising from where the emitter stands.</summary>
     public static ParticleStyle Dust { get; } = new()
     {
-        Shape = EmitterShape.Cone(75, 0.06f),
-        Lifetime = (0.8f, 1.4f),
-        Speed = (0.25f, 0.7f),
-        Size = (0.07f, 0.14f),
-        SizeOverLife = new((0, 0.6f), (1, 2.2f)),
+        Shape = EmitterShape.Cone(60, 0.08f),
+        Lifetime = (1.1f, 1.7f),
+        Speed = (0.6f, 1.2f),
+        Size = (0.1f, 0.18f),
+        SizeOverLife = new((0, 0.7f), (1, 2.6f)),
         Rotation = (0, 360),
-        Colors = [Colors.Earth.Light, Colors.Sand.Middle, Colors.Earth.Middle],
-        Drag = 2.5f,
-        Gravity = 0.2f,
-        OpacityOverLife = new((0, 0), (0.12f, 0.8f), (1, 0)),
+        Colors = [Color.Hex(0xF3E7CC), Color.Hex(0xE8D6B0), Colors.Earth.Light],
+        Drag = 2.2f,
+        Gravity = -0.05f,
+        OpacityOverLife = new((0, 0.4f), (0.1f, 0.95f), (0.5f, 0.7f), (1, 0)),
     };
 
     /// <summary>Golden twinkles about tack that has just been put on.</summary>

@@ -20,7 +20,8 @@ public sealed class SaddleActivity : QuestActivity, IHintsDrag
     private const float ShySeconds = 1.02f;
 
     private const int BreathsPerSnort = 24;
-    private const int DustPerHoof = 9;
+    private const int DustPerHoof = 14;
+    private const float DustHeight = 0.06f;
     private const int TwinklesOnTack = 16;
 
     /// <summary>Where the tack waits, and how it is turned there.</summary>
@@ -339,7 +340,7 @@ public sealed class SaddleActivity : QuestActivity, IHintsDrag
         var figure = _horse.View.MeshDescriptor.Figure;
         foreach (var hoof in (HorseBone[])[HorseBone.ForeHoofLeft, HorseBone.ForeHoofRight])
         {
-            dust.Transform.Position = figure[hoof].Position with { Y = 0.02f };
+            dust.Transform.Position = figure[hoof].Position with { Y = DustHeight };
             dust.Emit(DustPerHoof);
         }
     }

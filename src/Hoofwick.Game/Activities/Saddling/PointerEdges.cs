@@ -9,9 +9,6 @@ public sealed class PointerEdges
     private readonly Queue<Edge> _edges = [];
     private long _frame = -1;
 
-    /// <summary>The presses and releases that wait to be taken.</summary>
-    public int Count => _edges.Count;
-
     /// <summary>Notes the edges of this frame, however often it is asked in the frame.</summary>
     public void Watch()
     {

@@ -99,7 +99,7 @@ public sealed class SaddlingTests : GameTest
         Player.WaitForActivity<PaddockActivity>();
         Assert.False(tack.Exists());
         Assert.Empty(SaddlePoint.Children);
-        Assert.Equal([Link(card)], State.completedQuests);
+        Assert.Equal([card == "Saddle" ? Links.Quests.Saddle : Links.Quests.Blanket], State.completedQuests);
         TaskEvent[] saddling = [TaskEvent.PlaySaddleActivity, TaskEvent.PlayBlanketActivity, TaskEvent.PutBlanketOnHorse];
         Assert.Equal(saddling.Select(task => counted.Contains(task) ? 1 : 0),
             saddling.Select(Core.Get<TaskManager>().GetDailyTaskSumOfType));
@@ -124,16 +124,20 @@ public sealed class SaddlingTests : GameTest
         AssertOnTheRack(saddling);
     }
 
-    [Fact]
-    public void ALeftGameHasNoTackLeftAndPlaysToItsEndLater()
+    [Theory]
+    [InlineData("Blanket", 5)]
+    [InlineData("Saddle", 6)]
+    public void AGameLeftWithTheTackInHandLeavesNoneAboutAndPlaysToItsEndLater(string card, int level)
     {
-        SaddlingPlay.Blanket.PlayHalfway(Player);
+        Horse.Model.level = level;
+        var game = card == "Saddle" ? SaddlingPlay.Saddle : SaddlingPlay.Blanket;
+        game.PlayHalfway(Player);
         Assert.Empty(Scenes.FindAll<LooseTack>());
         Assert.False(Horse.Animator.Animator.GetBool(AnimatorKeys.SaddleTraining));
         Assert.Empty(State.completedQuests);
 
-        SaddlingPlay.Blanket.PlayToEnd(Player);
-        Assert.Equal([Links.Quests.Blanket], State.completedQuests);
+        game.PlayToEnd(Player);
+        Assert.Equal([game.Quest], State.completedQuests);
         Assert.Empty(Scenes.FindAll<LooseTack>());
     }
 
@@ -150,8 +154,6 @@ public sealed class SaddlingTests : GameTest
 
         Assert.Equal([Links.Quests.Saddle], State.completedQuests);
     }
-
-    private static Link<QuestAsset> Link(string card) => card == "Saddle" ? Links.Quests.Saddle : Links.Quests.Blanket;
 
     private static List<string> SoundsPlaying(params string[] names) =>
     [

@@ -25,6 +25,8 @@ public static class MainScene
         yield return SaddleActivity.BuildSaddle();
         yield return TrickActivity.Build();
         yield return SideSteppingActivity.Build();
+        yield return CavalettiActivity.Build();
+        yield return JumpingActivity.Build();
         yield return CreationStage.Build();
     }
 

@@ -9,9 +9,11 @@ public static class MiniGames
     public static IReadOnlyList<PlayedGame> All { get; } =
     [
         CareGames.Grooming, CareGames.Washing, CareGames.HoofPicking, CareGames.Petting,
+        JumpingPlay.Cavaletti,
         SaddlingPlay.Blanket,
         TricksPlay.Tricks,
         SaddlingPlay.Saddle,
         TricksPlay.SideStep,
+        JumpingPlay.Jumping,
     ];
 }

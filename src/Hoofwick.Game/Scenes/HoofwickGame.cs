@@ -7,7 +7,11 @@ public static class HoofwickGame
     public static string Version { get; } = typeof(HoofwickGame).Assembly.GetName().Version!.ToString(fieldCount: 3);
 
     /// <summary>Starts the game on the running engine.</summary>
-    public static Core Start(GameOptions? options = null) => Core.Launch(options ?? new(), Managers());
+    public static Core Start(GameOptions? options = null)
+    {
+        SplashStage.Prepare();
+        return Core.Launch(options ?? new(), Managers());
+    }
 
     // Managers of equal priority are set up in this order. One that has children comes as an object.
     private static SceneObject[] Managers() =>

@@ -20,6 +20,14 @@ public sealed class SplashStage : Component
 
     private static ThemePalette Theme => ThemePalette.Default;
 
+    /// <summary>Starts on the title screen's art while the game is still loading, so that its scene is ready the sooner.</summary>
+    public static void Prepare()
+    {
+        // A failure here is met again, and told, when the stage asks for the same art.
+        if (Screen.IsDrawn)
+            Background.Run(BackgroundLane.Parallel, MakeArt, onFailed: _ => { });
+    }
+
     protected override void Start()
     {
         Lighting.Current = Theme.Lighting;

@@ -6,6 +6,9 @@ public sealed class SplashHUD : HUD
     /// <summary>How long a hand may rest on its way to a button.</summary>
     private const float GraceSeconds = 0.6f;
 
+    /// <summary>The same on the cover and over the scene, since the logo takes a tenth of a second to paint at each size.</summary>
+    private const float LogoWidth = 520;
+
     public Image soundIcon = null!;
     public Sprite soundEnabledSprite = Glyphs.SpeakerOn;
     public Sprite soundDisabledSprite = Glyphs.SpeakerOff;
@@ -38,7 +41,7 @@ public sealed class SplashHUD : HUD
                 nameof(SplashHUD),
                 hud,
                 flow,
-                Ui.Image(Logo.Wordmark).Sized(width: 520).Named("Logo").Pinned(Anchor.TopLeft, inwardsX: 16).SlidingOut(Anchor.Top),
+                Ui.Image(Logo.Wordmark).Sized(width: LogoWidth).Named("Logo").Pinned(Anchor.TopLeft, inwardsX: 16).SlidingOut(Anchor.Top),
                 PlayButton(hud, flow).Pinned(Anchor.BottomLeft, 40, 90).SlidingOut(Anchor.Bottom),
                 CornerButtons(hud).Pinned(Anchor.TopRight).SlidingOut(Anchor.Top).KeepPart(out flow.settingsButtonAnimator),
                 Cover().With(new CanvasGroup(), hud.cover),
@@ -53,7 +56,8 @@ public sealed class SplashHUD : HUD
 
     /// <summary>The logo over a painted meadow.</summary>
     public static GameObject Cover() =>
-        Ui.Element("Cover", Ui.Image(Logo.Wordmark).Anchored(Anchor.Center, y: 110)).Backed(Backdrops.Meadow).Stretched();
+        Ui.Element("Cover", Ui.Image(Logo.Wordmark).Sized(width: LogoWidth).Anchored(Anchor.Center, y: 110))
+            .Backed(Backdrops.Meadow).Stretched();
 
     public void PlayGame()
     {

@@ -10,6 +10,9 @@ public static class HoofwickGame
     public static Core Start(GameOptions? options = null)
     {
         SplashStage.Prepare();
+
+        // The first read of a save learns its types, which takes longer than reading it.
+        Background.Run(BackgroundLane.Parallel, () => _ = GameJson.Options.GetTypeInfo(typeof(OnlineUserModel)));
         return Core.Launch(options ?? new(), Managers());
     }
 

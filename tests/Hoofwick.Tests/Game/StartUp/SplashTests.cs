@@ -93,7 +93,8 @@ public sealed class SplashTests : GameTest
         Sandbox.Restart();
         Run.Launch();
 
-        Sandbox.RunUntil(() => Core.Get<ActivityManager>().CurrentActivity is PaddockActivity { IsRunning: true }, seconds: 2.8f);
+        // Besides the fades, the paddock's scene takes a frame for each of its roots, and every activity there is one.
+        Sandbox.RunUntil(() => Core.Get<ActivityManager>().CurrentActivity is PaddockActivity { IsRunning: true }, seconds: 3);
     }
 
     [Fact]

@@ -23,6 +23,7 @@ public static class MainScene
         yield return PettingActivity.Build();
         yield return SaddleActivity.BuildBlanket();
         yield return SaddleActivity.BuildSaddle();
+        yield return HalterBreakingActivity.Build();
         yield return TrickActivity.Build();
         yield return SideSteppingActivity.Build();
         yield return CavalettiActivity.Build();

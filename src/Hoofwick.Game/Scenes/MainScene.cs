@@ -24,6 +24,7 @@ public static class MainScene
         yield return SaddleActivity.BuildBlanket();
         yield return SaddleActivity.BuildSaddle();
         yield return HalterBreakingActivity.Build();
+        yield return LongeingActivity.Build();
         yield return TrickActivity.Build();
         yield return SideSteppingActivity.Build();
         yield return CavalettiActivity.Build();

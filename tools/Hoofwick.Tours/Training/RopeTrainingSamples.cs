@@ -9,7 +9,7 @@ public sealed class RopeTrainingSamples : ScreenSamples
     private const int Level = 9;
 
     protected override IEnumerable<ScreenSample> Samples() =>
-        ((ScreenSample[])[ScreenSample.OfActivity(Links.Activities.Halter)])
+        ((ScreenSample[])[ScreenSample.OfActivity(Links.Activities.Halter), ScreenSample.OfActivity(Links.Activities.Longeing)])
         .Select(sample => sample with
         {
             Prepare = _ => new PreparedSave(new PreparedHorse(Level: Level) { Breed = Links.Breeds.Friesian }) { HasSeenTutorials = false }

@@ -13,6 +13,8 @@ public static class MiniGames
         SaddlingPlay.Blanket,
         TricksPlay.Tricks,
         SaddlingPlay.Saddle,
+        LongeingPlay.Halter,
+        LongeingPlay.Longeing,
         TricksPlay.SideStep,
         JumpingPlay.Jumping,
     ];

@@ -1,6 +1,8 @@
 using Hoofwick.Art.World;
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Horses;
+using Hoofwick.Game.Progression;
+using Hoofwick.Game.Stable;
 using Hoofwick.Tours;
 using Hoofwick.Tours.Care;
 using Hoofwick.Tours.Training;
@@ -19,6 +21,7 @@ public sealed class LongeingTests : GameTest
     }
 
     private static Horse Horse => Core.Get<HorseManager>().ActiveHorse!;
+    private static GestureManager Gestures => Core.Get<GestureManager>();
 
     /// <summary>What may be asked for at each gait: only the changes that make sense.</summary>
     private static readonly Dictionary<Speed, string[]> Sensible = new()
@@ -112,6 +115,25 @@ public sealed class LongeingTests : GameTest
         Assert.False(Horse.Animator.Moving);
         Assert.False(Horse.View.MeshDescriptor.Bridle.GameObject.ActiveSelf);
         Assert.Empty(State.completedQuests);
+    }
+
+    [Theory]
+    [InlineData("Longeing", TaskEvent.PlayLongeingActivity)]
+    [InlineData("Halter", TaskEvent.PlayHalterActivity)]
+    public void ATrainingLeftWhileACommandIsAskedForLetsGoOfItAndIsFinishedOnTheNextVisit(string card, TaskEvent counted)
+    {
+        var training = Player.BeginQuest<TrainingActivity>(card);
+        Player.PressStart();
+        Player.AwaitGesture();
+        Player.PressKey(Key.Escape);
+        Player.WaitForActivity<PaddockActivity>();
+        Assert.False(training.InGesture);
+        Assert.False(Gestures.Busy);
+        Assert.Empty(Scenes.FindAll<GestureHint>());
+
+        (card == Card ? LongeingPlay.Longeing : LongeingPlay.Halter).PlayToEnd(Player);
+        Assert.Equal(card, Assert.Single(State.completedQuests).Require().AssetName);
+        Assert.Equal(1, Core.Get<TaskManager>().GetDailyTaskSumOfType(counted));
     }
 
     private static Speed Obeyed(Speed gait, string command) => command switch

@@ -51,9 +51,6 @@ public sealed class SaddleActivity : QuestActivity, IHintsDrag
     public required ParticleSystem dust;
     public required ParticleSystem twinkles;
 
-    /// <summary>The quest that the activity finishes by itself when its starter does not wait for the result.</summary>
-    public required Link<QuestAsset> saddleQuest;
-
     private readonly PointerEdges _edges = new();
     private float _lastAgitatedTime;
     private Vector3 _screenDiff;
@@ -99,11 +96,11 @@ public sealed class SaddleActivity : QuestActivity, IHintsDrag
 
     /// <summary>The saddling of a grown horse.</summary>
     public static GameObject BuildSaddle() => Build(
-        "Saddle", Links.Activities.Saddle, Links.Tutorials.Saddle, Links.Quests.Saddle, new(() => Tack(LooseTack.Saddle())));
+        "Saddle", Links.Activities.Saddle, Links.Tutorials.Saddle, new(() => Tack(LooseTack.Saddle())));
 
     /// <summary>The blanket of a foal.</summary>
     public static GameObject BuildBlanket() => Build(
-        "Blanket", Links.Activities.Blanket, Links.Tutorials.Blanket, Links.Quests.Blanket, new(() => Tack(LooseTack.Blanket())));
+        "Blanket", Links.Activities.Blanket, Links.Tutorials.Blanket, new(() => Tack(LooseTack.Blanket())));
 
     public static GameObject Tutorial() => CaptionTutorial.Build(Icons.Saddling, "tutorial_saddle");
 
@@ -128,12 +125,6 @@ public sealed class SaddleActivity : QuestActivity, IHintsDrag
         Saddle.Get<LooseTack>().FitTo(horse.View.MeshDescriptor.Figure);
         (_lastAgitatedTime, IsDragging, IsSaddeling) = (0, false, true);
         _edges.Clear();
-
-        OnCompletion ??= result =>
-        {
-            if (result.success)
-                Core.Get<QuestManager>().FinishQuest(horse, saddleQuest, result.metadata);
-        };
     }
 
     protected override void OnExit()
@@ -179,7 +170,7 @@ public sealed class SaddleActivity : QuestActivity, IHintsDrag
     private static GameObject Tack(GameObject tack) => tack.Tagged(ObjectTags.Saddle);
 
     private static GameObject Build(
-        string name, Link<ActivityAsset> activity, Link<PrefabHandle> tutorial, Link<QuestAsset> quest, Template tack)
+        string name, Link<ActivityAsset> activity, Link<PrefabHandle> tutorial, Template tack)
     {
         var set = SaddlingStage.Build(out var stage);
         return new GameObject(
@@ -201,7 +192,6 @@ public sealed class SaddleActivity : QuestActivity, IHintsDrag
                 snort = breath,
                 dust = kicked,
                 twinkles = shine,
-                saddleQuest = quest,
             }).Inactive();
     }
 

@@ -141,20 +141,6 @@ public sealed class SaddlingTests : GameTest
         Assert.Empty(Scenes.FindAll<LooseTack>());
     }
 
-    [Fact]
-    public void SaddlingFinishesItsOwnQuestWhenNobodyWaits()
-    {
-        Horse.Model.level = 6;
-        Core.Get<ActivityManager>().SetActivity(Links.Activities.Saddle);
-        var saddling = Player.WaitForActivity<SaddleActivity>();
-        Player.PickUpTack(saddling);
-        Player.CarryTack(saddling, 1);
-        Player.Release();
-        Player.CollectResult();
-
-        Assert.Equal([Links.Quests.Saddle], State.completedQuests);
-    }
-
     private static List<string> SoundsPlaying(params string[] names) =>
     [
         .. Scenes.FindAll<AudioSource>()

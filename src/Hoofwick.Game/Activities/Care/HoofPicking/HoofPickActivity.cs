@@ -49,9 +49,6 @@ public sealed class HoofPickActivity : TaskActivity
     /// <summary>Takes the colour of the horse whose hoof it holds up.</summary>
     public required MeshRenderer leg;
 
-    /// <summary>The quest that the activity finishes by itself when its starter does not wait for the result.</summary>
-    public Link<QuestAsset> hoofPickQuest = Links.Quests.HoofPick;
-
     private List<HoofStone> _stoneList = [];
     private HoofStone? _currentStone;
     private bool _isPicking;
@@ -130,12 +127,6 @@ public sealed class HoofPickActivity : TaskActivity
         var camera = activityCamera!;
         camera.GameObject.Find<CameraTransitioner>()!.OnComplete += ActivateFakeHoof;
         _closingIn = true;
-
-        OnCompletion ??= result =>
-        {
-            if (result.success)
-                Core.Get<QuestManager>().FinishQuest(horse, hoofPickQuest, result.metadata);
-        };
     }
 
     /// <summary>Swaps the horse for the close-up of its hoof, once the view has closed in.</summary>

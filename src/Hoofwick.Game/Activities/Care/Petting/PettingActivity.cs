@@ -31,9 +31,6 @@ public sealed class PettingActivity : TaskActivity
     public LayerMask pettingMask = LayerMask.Of(LayerMasks.Petting);
     public required ParticleSystem pettingParticles;
 
-    /// <summary>The quest that the activity finishes by itself when its starter does not wait for the result.</summary>
-    public Link<QuestAsset> petQuest = Links.Quests.Pet;
-
     private SoundManager _soundManager = null!;
     private bool _isPetting;
     private bool _playedSound;
@@ -79,12 +76,6 @@ public sealed class PettingActivity : TaskActivity
         Frame(figure);
         (_isPetting, _playedSound, Progress) = (false, false, 0);
         horse.Animator.SetParameter(AnimatorKeys.PetMuzzle, false);
-
-        OnCompletion ??= result =>
-        {
-            if (result.success)
-                Core.Get<QuestManager>().FinishQuest(horse, petQuest, result.metadata);
-        };
     }
 
     protected override void Step()

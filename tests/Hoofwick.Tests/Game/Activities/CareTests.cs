@@ -318,6 +318,24 @@ public sealed class CareTests : GameTest
         Assert.InRange(washing.rinseCompletionPercent, 0.75f, 0.85f);
     }
 
+    [Fact]
+    public void TheSpongeFallsSilentWhenLetGoAfterRubbingDownToAHoof()
+    {
+        Horse.Model.level = 2;
+        var washing = Player.BeginQuest<WashActivity>("Wash");
+        washing.StartSponge();
+        var (sponge, ribs) = CarePlay.HintedDrag();
+        Player.Press(sponge);
+        Player.Glide(ribs);
+        Assert.Equal(["Wash"], LoopsPlaying);
+
+        Player.Glide(Sight.PixelOf(Horse.View.MeshDescriptor.Figure[HorseBone.ForeHoofRight].Position));
+        Assert.InRange(washing.sponge.raycaster.HitPoint.Y, 0, Sponge.LOWER_SPONGE_BORDER);
+        Player.Release();
+        Player.WaitFrames();
+        Assert.Empty(LoopsPlaying);
+    }
+
     private static Link<QuestAsset> Quest(string card) => card switch
     {
         "Groom" => Links.Quests.Groom,

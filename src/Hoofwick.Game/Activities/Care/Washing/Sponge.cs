@@ -38,31 +38,40 @@ public sealed class Sponge : Component
     {
         var rubbing = draggableObject.Dragging && raycaster.HittingObject;
         foam.EmissionEnabled = bubbles.EmissionEnabled = rubbing;
+
+        // Before the height is looked at, since the last hit point, which a miss keeps, may lie below the border for good.
+        if (!rubbing)
+        {
+            StopSound();
+            return;
+        }
+
         if (raycaster.HitPoint.Y <= LOWER_SPONGE_BORDER)
         {
             foam.EmissionEnabled = false;
             return;
         }
 
-        if (rubbing)
+        foam.Transform.Position = bubbles.Transform.Position = OnSurface(raycaster.HitPoint);
+        if (!_playingSound)
         {
-            foam.Transform.Position = bubbles.Transform.Position = OnSurface(raycaster.HitPoint);
-            if (!_playingSound)
-            {
-                Core.Get<SoundManager>().PlaySound(SoundType.Wash, additive: false, loop: true);
-                _playingSound = true;
-            }
-        }
-        else if (_playingSound)
-        {
-            Core.Get<SoundManager>().StopSoundByType(SoundType.Wash);
-            _playingSound = false;
+            Core.Get<SoundManager>().PlaySound(SoundType.Wash, additive: false, loop: true);
+            _playingSound = true;
         }
     }
 
     protected override void OnDisable()
     {
         foam.EmissionEnabled = bubbles.EmissionEnabled = false;
+        Core.Get<SoundManager>().StopSoundByType(SoundType.Wash);
+        _playingSound = false;
+    }
+
+    private void StopSound()
+    {
+        if (!_playingSound)
+            return;
+
         Core.Get<SoundManager>().StopSoundByType(SoundType.Wash);
         _playingSound = false;
     }

@@ -176,6 +176,21 @@ public sealed class CareTests : GameTest
     }
 
     [Fact]
+    public void DustPuffsFromTheFirstStrokesOfAVisitAfterOneThatWasLeftPastHalfWay()
+    {
+        var grooming = Player.BeginQuest<GroomActivity>("Groom");
+        Player.Brush(() => grooming.Progress > 0.6f);
+        Player.PressKey(Key.Escape);
+        Player.WaitForActivity<PaddockActivity>();
+        Player.WaitUntil(() => grooming.dustParticleSystems.All(dust => dust.Count == 0));
+
+        grooming = Player.BeginQuest<GroomActivity>("Groom");
+        Player.Brush(() => grooming.Progress > 0.05f, letGo: false);
+        Assert.All(grooming.dustParticleSystems, dust => Assert.True(dust.Count > 0));
+        Player.Release();
+    }
+
+    [Fact]
     public void GroomingFinishesItsOwnQuestWhenNobodyWaits()
     {
         Core.Get<ActivityManager>().SetActivity(Links.Activities.Groom);

@@ -4,8 +4,17 @@ namespace Hoofwick.Game.Progression;
 public sealed class OnboardingManager : Manager
 {
     [Inject] private readonly UserManager _userManager = null!;
+    [Inject] private readonly HUDManager _hudManager = null!;
 
     public bool OnboardingActive { get; set; }
+
+    /// <summary>Tells the onboarding that the player has done what the tutorial of its current step asks.</summary>
+    /// <remarks>Only the HUD that the onboarding shows in place of an activity's own has a step to end.</remarks>
+    public void CompleteTutorial()
+    {
+        if (OnboardingActive)
+            _hudManager.ActivityHud?.CompleteTutorial();
+    }
 
     public override IAsyncLoadingJob? Setup()
     {

@@ -51,6 +51,9 @@ public class HUD : Component
 
     public virtual void OnCameraActivated() { }
 
+    /// <summary>Hears that the player has finished a tutorial, which only a HUD that leads through one step by step awaits.</summary>
+    public virtual void CompleteTutorial() { }
+
     /// <summary>A developer's short cut through the activity.</summary>
     public virtual void Cheat() => activity?.Cheat();
 

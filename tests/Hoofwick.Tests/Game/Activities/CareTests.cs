@@ -190,6 +190,20 @@ public sealed class CareTests : GameTest
         Player.Release();
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void AGroomedHorseEndsTheOnboardingsTutorialOnlyWhileTheOnboardingRuns(bool isOnboarding, int heard)
+    {
+        Core.Get<OnboardingManager>().OnboardingActive = isOnboarding;
+        var grooming = Player.BeginQuest<GroomActivity>("Groom");
+        var hud = new GameObject("Onboarding HUD").Spawn().Add(new TutorialAwaitingHud());
+        Core.Get<HUDManager>().ActivityHud = hud;
+        Player.Brush(() => grooming.Finished);
+
+        Assert.Equal(heard, hud.Completions);
+    }
+
     [Fact]
     public void GroomingFinishesItsOwnQuestWhenNobodyWaits()
     {
@@ -429,5 +443,13 @@ public sealed class CareTests : GameTest
             Player.PressKey(Key.Escape);
             return Core.Get<WindowManager>().TopWindow is not ProfileWindow;
         });
+    }
+
+    /// <summary>A HUD that counts the tutorials that it hears completed, as the onboarding's does.</summary>
+    private sealed class TutorialAwaitingHud : HUD
+    {
+        public int Completions { get; private set; }
+
+        public override void CompleteTutorial() => Completions++;
     }
 }

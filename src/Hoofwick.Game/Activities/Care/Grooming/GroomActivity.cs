@@ -119,6 +119,7 @@ public sealed class GroomActivity : TaskActivity
         {
             // The bar stays full while the hearts fly, so the brush is only put away.
             _isGroomed = true;
+            Core.Get<OnboardingManager>().CompleteTutorial();
             PutAway();
             Finish(new(success: true));
             TaskFinished();

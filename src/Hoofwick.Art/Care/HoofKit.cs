@@ -15,6 +15,9 @@ public static class HoofKit
     private const float WallHeight = 0.075f;
     private const float ShoeRadius = 0.057f;
     private const int StoneKinds = 5;
+    private const float ShakeSeconds = 0.22f;
+    private const float ShakeAngle = 14;
+    private const float ShakeTurns = 3;
 
     private static readonly ThemePalette Colors = ThemePalette.Default;
     private static readonly Color Horn = Color.Hex(0x4A3A33);
@@ -51,6 +54,12 @@ public static class HoofKit
         OpacityOverLife = new((0.8f, 1), (1, 0)),
     };
 
+    /// <summary>
+    /// A quick wobble of a stone that is prised at, rocking more about its roll than its pitch and dying away to rest, for the
+    /// object of <see cref="BuildStone"/>.
+    /// </summary>
+    public static Clip StoneShake { get; } = Clip.Once(ShakeSeconds, Channel.Rotation().Follows(Wobble));
+
     /// <summary>Dirt from a tap, whose rate the game sets before it plays for a moment.</summary>
     public static ParticleSystem DirtSpray() => new(Dirt, Grit.Picture) { Duration = 0.4f, Loops = false, PlaysOnEnable = false };
 
@@ -73,6 +82,13 @@ public static class HoofKit
 
     /// <summary>A pebble or a clod of earth some 2 cm across, resting on the origin; the kind picks one of a few.</summary>
     public static GameObject BuildStone(int kind) => Stones[((kind % StoneKinds) + StoneKinds) % StoneKinds].Build();
+
+    private static Vector3 Wobble(float seconds)
+    {
+        var along = seconds / ShakeSeconds;
+        var roll = ShakeAngle * (1 - along) * MathF.Sin(along * ShakeTurns * 2 * MathF.PI);
+        return new(roll * 0.4f, 0, roll);
+    }
 
     private static Shape LiftedHoof()
     {

@@ -242,7 +242,7 @@ public sealed class CareTests : GameTest
     }
 
     [Fact]
-    public void AClickHeldOnAStoneCountsOnceAndTheLastClickLoosensIt()
+    public void AClickHeldOnAStoneShakesItAndCountsOnceAndTheLastClickLoosensIt()
     {
         Horse.Model.level = 3;
         var picking = Player.BeginQuest<HoofPickActivity>("HoofPick");
@@ -252,11 +252,17 @@ public sealed class CareTests : GameTest
         stone.maxNumTimesClicked = 2;
         var pixel = Sight.PixelOf(stone.Transform.Position);
 
+        var rest = stone.stone.Transform.LocalRotation;
         Player.Press(pixel);
-        Player.WaitFrames(10);
+        var shake = 0f;
+        for (var frame = 0; frame < 10; frame++, Player.WaitFrames())
+            shake = MathF.Max(shake, Quaternion.Angle(rest, stone.stone.Transform.LocalRotation));
+        Assert.InRange(shake, 4, 20);
         Player.Release();
         Assert.Equal((1, false), (stone.GetTimesClicked(), stone.HasFallen));
         Assert.True(stone.stone.Transform.LocalScale.X is > 0.4f and < 1);
+        Player.Wait(0.3f);
+        Assert.Equal(0, Quaternion.Angle(rest, stone.stone.Transform.LocalRotation), 0.01f);
 
         Player.Click(pixel);
         Player.Wait(1.1f);

@@ -197,12 +197,15 @@ public sealed class HoofPickActivity : TaskActivity
         var model = HoofKit.BuildStone(kind).Named("PFB_Stone");
         var collider = new BoxCollider(new Vector3(0.034f, 0.03f, 0.034f), new(0, 0.01f, 0));
         var dirt = HoofKit.DirtSpray();
-        model.With(collider);
+        var shake = new ClipPlayer();
+        model.With(collider, shake);
         return new GameObject($"Stone {kind + 1}", model, new GameObject("Dirt", dirt).At(0, 0.012f, 0), new HoofStone
         {
             stone = model,
             boxCollider = collider,
             hoofTapped = dirt,
+            hoofstoneShake = shake,
+            animClip = HoofKit.StoneShake,
         }).At(place.X, 0.004f, -place.Y).Turned(kind * 67);
     }
 

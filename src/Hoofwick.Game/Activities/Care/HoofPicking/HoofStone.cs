@@ -6,27 +6,28 @@ public sealed class HoofStone : Component
     /// <summary>The names that a tap target must have to count as a stone.</summary>
     public static readonly IReadOnlySet<string> TargetNames = new HashSet<string> { "PFB_Stones", "PFB_Stone" };
 
+    /// <summary>The name under which the shake clip is played.</summary>
+    public const string ShakeClip = "Shake";
+
     private const int MostTaps = 3;
-    private const float ShakeSeconds = 0.22f;
-    private const float ShakeAngle = 14;
-    private const float ShakeTurns = 3;
 
     public ParticleSystem? hoofTapped;
+
+    /// <summary>Shakes the stone at each tap, as though it were prised at.</summary>
+    public ClipPlayer? hoofstoneShake;
+
+    public required Clip animClip;
     public required GameObject stone;
     public required BoxCollider boxCollider;
     public int maxNumTimesClicked = MostTaps;
     public float scaleSpeed = 1;
     public float amountParticles = 25;
 
-    /// <summary>Stands in for a clip: a short wobble, as though the stone were prised at.</summary>
-    public bool shakes = true;
-
     private int _numTimesClicked;
     private Vector3 _startPosition;
     private Quaternion _startRotation;
     private Vector3 _goalScale;
     private Vector3 _originalScale;
-    private float _shakeLeft;
     private bool _started;
 
     /// <summary>The stone's tap target has been switched off, after its last tap.</summary>
@@ -38,6 +39,7 @@ public sealed class HoofStone : Component
 
     protected override void Start()
     {
+        hoofstoneShake?.AddClip(animClip, ShakeClip);
         (_startPosition, _startRotation) = (stone.Transform.LocalPosition, stone.Transform.LocalRotation);
         maxNumTimesClicked = DrawTaps();
         _goalScale = _originalScale = stone.Transform.LocalScale;
@@ -55,8 +57,7 @@ public sealed class HoofStone : Component
             hoofTapped.Play();
         }
 
-        if (shakes)
-            _shakeLeft = ShakeSeconds;
+        hoofstoneShake?.Play(ShakeClip);
     }
 
     public void Fall() => boxCollider.Enabled = false;
@@ -76,7 +77,9 @@ public sealed class HoofStone : Component
         _numTimesClicked = 0;
         maxNumTimesClicked = DrawTaps();
         stone.Transform.LocalScale = _goalScale = _originalScale;
-        _shakeLeft = 0;
+
+        // A shake under way would turn the stone again after it was put back.
+        hoofstoneShake?.Stop();
     }
 
     protected override void Step()
@@ -84,14 +87,6 @@ public sealed class HoofStone : Component
         var scale = stone.Transform.LocalScale;
         if (scale.X > _goalScale.X)
             stone.Transform.LocalScale = Vector3.Max(scale - Vector3.One * (scaleSpeed * Time.Delta), Vector3.Zero);
-
-        if (_shakeLeft <= 0)
-            return;
-
-        _shakeLeft = MathF.Max(0, _shakeLeft - Time.Delta);
-        var along = 1 - _shakeLeft / ShakeSeconds;
-        var roll = ShakeAngle * (1 - along) * MathF.Sin(along * ShakeTurns * 2 * MathF.PI);
-        stone.Transform.LocalRotation = _startRotation * Quaternion.Euler(roll * 0.4f, 0, roll);
     }
 
     private static int DrawTaps() => Chance.Range(1, MostTaps + 1);

@@ -201,7 +201,7 @@ public sealed class CareTests : GameTest
         Core.Get<HUDManager>().ActivityHud = hud;
         Player.Brush(() => grooming.Finished);
 
-        Assert.Equal(heard, hud.Completions);
+        Assert.Equal((heard, 0f), (hud.Completions, grooming.Progress));
     }
 
     [Fact]

@@ -33,7 +33,6 @@ public sealed class GroomActivity : TaskActivity
     private float _dustParticleStepSize;
     private bool _brushing;
     private float _stillSince;
-    private bool _isGroomed;
 
     public override DragHint? Hint => IsRunning && brushDrag.IsLive && !Finished ? BrushHint() : null;
 
@@ -77,7 +76,7 @@ public sealed class GroomActivity : TaskActivity
         brush.SetActive(true);
         brushRenderer.Enabled = true;
         brushDrag.Enabled = false;
-        (Progress, _lastProgressDustParticleEmitted, _stillSince, _isGroomed) = (0, 0, 0, false);
+        (Progress, _lastProgressDustParticleEmitted, _stillSince) = (0, 0, 0);
 
         OnCompletion ??= result =>
         {
@@ -115,12 +114,10 @@ public sealed class GroomActivity : TaskActivity
         }
 
         _stillSince = stroke > 0 ? 0 : _stillSince + Time.Delta;
-        if (Progress >= 1 && !_isGroomed)
+        if (Progress >= 1)
         {
-            // The bar stays full while the hearts fly, so the brush is only put away.
-            _isGroomed = true;
             Core.Get<OnboardingManager>().CompleteTutorial();
-            PutAway();
+            Reset();
             Finish(new(success: true));
             TaskFinished();
             StopDust();

@@ -24,6 +24,11 @@ public sealed class Link<T> : LinkBase
     {
     }
 
+    private Link(AssetIdentifier identifier, string name)
+        : base(identifier, name)
+    {
+    }
+
     public override Type LinkType => typeof(T);
 
     /// <summary>A link to an asset; without one, an unset link.</summary>
@@ -43,9 +48,9 @@ public sealed class Link<T> : LinkBase
     public void LoadAs<TOther>(Action<TOther?> onLoad)
         where TOther : class => onLoad(LoadAs<TOther>());
 
-    /// <summary>The same link as one to a base class; null for any other class.</summary>
+    /// <summary>The same link, by the same name, as one to a base class; null for any other class.</summary>
     public Link<TBase>? Upcast<TBase>()
-        where TBase : Asset => typeof(T).IsAssignableTo(typeof(TBase)) ? new(AssetIdentifier) : null;
+        where TBase : Asset => typeof(T).IsAssignableTo(typeof(TBase)) ? new(AssetIdentifier, ToString()) : null;
 
     public bool DoesEqual<TOther>(Link<TOther> other)
         where TOther : Asset => Equals(other);

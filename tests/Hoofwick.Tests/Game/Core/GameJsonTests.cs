@@ -44,6 +44,7 @@ public sealed class GameJsonTests
         Assert.True(unset == null);
         Assert.False(null == unset);
         Assert.True(named == named.Upcast<Asset>());
+        Assert.Equal("Stalls.First", named.Upcast<Asset>()!.ToString());
         Assert.Null(named.Upcast<SceneHandle>());
     }
 

@@ -14,8 +14,10 @@ public sealed class CavalettiActivity : PoleTrainingActivity
     /// <summary>Where the horse starts and where the poles lie, in degrees clockwise from north of the middle.</summary>
     private const float StartBearing = 300;
 
-    /// <summary>How far before a pole a hop is asked for, and how far along the circle behind it the horse lands.</summary>
-    private const float Approach = 3.2f;
+    /// <summary>
+    /// How far round the circle before a pole its flags stand, where a hop is asked for, and how far after it a hop lands.
+    /// </summary>
+    private const float Approach = 3.5f;
 
     private const float Landing = 1.3f;
     private const float PoleSpeed = 4;
@@ -111,22 +113,30 @@ public sealed class CavalettiActivity : PoleTrainingActivity
         _lookAtOffset = verticalLookAtOffset * size;
     }
 
-    private static GameObject Pole(float bearing, int number)
-    {
-        // Along the circle, not the straight line ahead, so that a hop leaves the horse on its circle.
-        var around = Landing / Radius;
-        var landing = new Vector3(Radius * (1 - MathF.Cos(around)), 0, Radius * MathF.Sin(around));
-        return CavalettiBar.Build(
+    // The flags and the landing are along the circle, not the straight line through the pole, so that the horse runs between
+    // the flags and a hop leaves it on its circle. The flags are not turned across the circle, which would hide one behind the
+    // other from the middle, but lie as the pole does.
+    private static GameObject Pole(float bearing, int number) =>
+        CavalettiBar.Build(
                 $"Cavaletti {number + 1}",
                 Cavalettis.BuildCrosses(number),
                 Cavalettis.BuildPole(number),
                 Cavalettis.PoleHeight,
-                Approach,
-                landing,
+                AlongTheCircle(-Approach),
+                AlongTheCircle(Landing),
                 PoleSpeed,
                 Cavalettis.StripeOf(number))
             .At(OnCircle(bearing))
             .Turned(bearing + 90);
+
+    /// <summary>
+    /// The place on the circle a distance along it from a pole, ahead or (when negative) behind; in the space of the pole, whose
+    /// +x points to the middle.
+    /// </summary>
+    private static Vector3 AlongTheCircle(float distance)
+    {
+        var around = distance / Radius;
+        return new(Radius * (1 - MathF.Cos(around)), 0, Radius * MathF.Sin(around));
     }
 
     private static Vector3 OnCircle(float bearing) => Middle + Quaternion.Euler(0, bearing, 0) * Vector3.Forward * Radius;

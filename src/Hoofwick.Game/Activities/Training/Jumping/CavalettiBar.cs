@@ -19,6 +19,12 @@ public sealed class CavalettiBar : Component
     private const float ZoneHeight = 2;
     private const float FlagsApart = 2.5f;
 
+    /// <summary>Keeps the twinkles' emitter just clear of the sand.</summary>
+    private const float TwinkleLift = 0.02f;
+
+    /// <summary>The name of each of the two flags of an approach.</summary>
+    public const string FlagName = "Flag";
+
     public required Transform jumpingTransform;
     public required Transform landingTransform;
     public required GameObject bar;
@@ -55,35 +61,49 @@ public sealed class CavalettiBar : Component
     public bool IsFalling { get; private set; }
 
     /// <summary>
-    /// A pole that stands with its middle at a height over the object, its zone reaching back from it along -z, and where a jump
-    /// over it lands.
+    /// A pole that stands with its middle at a height over the object, to be jumped along +z, and where a jump over it lands.
     /// </summary>
     /// <param name="stands">Hold the pole, and are never knocked.</param>
+    /// <param name="entry">
+    /// Where the horse's track runs between the flags, in the pole's space, before the pole along -z. The flags stand on either
+    /// side along x, as the pole lies, and the zone begins there and reaches on to the pole; so the jump is asked for as the
+    /// horse passes them.
+    /// </param>
     /// <param name="speed">At which a knocked pole sets off, in metres a second.</param>
-    public static GameObject Build(string name, GameObject stands, GameObject pole, float poleHeight, float approach,
+    public static GameObject Build(string name, GameObject stands, GameObject pole, float poleHeight, Vector3 entry,
         Vector3 landing, float speed, Color flags)
     {
-        var zoneMiddle = -(ZoneEnd + approach / 2);
-        var entry = new GameObject("Approach marker", CourseMarks.BuildTwinkles().Keep(out var twinkles))
-            .At(0, 0.02f, -(ZoneEnd + approach))
+        var marker = new GameObject("Approach marker", CourseMarks.BuildTwinkles().Keep(out var twinkles))
+            .At(entry + Vector3.Up * TwinkleLift)
             .With(
-                CourseMarks.BuildFlag(flags).At(-FlagsApart / 2, 0, 0),
-                CourseMarks.BuildFlag(flags).At(FlagsApart / 2, 0, 0),
+                CourseMarks.BuildFlag(flags).Named(FlagName).At(-FlagsApart / 2, 0, 0),
+                CourseMarks.BuildFlag(flags).Named(FlagName).At(FlagsApart / 2, 0, 0),
                 new GameObject("Waypoint", new BoxCollider(new Vector3(ZoneWidth, ZoneHeight, 0.2f)) { IsZone = true }.Keep(out var waypoint)));
-        var zone = new BoxCollider(new Vector3(ZoneWidth, ZoneHeight, approach), new Vector3(0, 0, zoneMiddle)) { IsZone = true };
         var station = new CavalettiBar
         {
-            jumpingTransform = new GameObject("Take-off").At(0, 0, -approach / 2).Transform,
+            jumpingTransform = new GameObject("Take-off").At(entry / 2).Transform,
             landingTransform = new GameObject("Landing").At(landing).Transform,
             bar = pole.At(0, poleHeight, 0),
             waypointParticles = twinkles,
             jumpWaypointCollider = waypoint,
-            triggerCollider = zone,
+            triggerCollider = ZoneFrom(entry),
             barStartSpeed = speed,
         };
         var sand = new GameObject("Sand", station.sandParticles = CourseMarks.BuildSandPuff());
-        return new GameObject(name, station, zone).With(
-            stands, pole, station.jumpingTransform.GameObject, station.landingTransform.GameObject, entry, sand);
+        return new GameObject(name, station, station.triggerCollider).With(
+            stands, pole, station.jumpingTransform.GameObject, station.landingTransform.GameObject, marker, sand);
+    }
+
+    /// <summary>
+    /// From where the track passes the flags to just before the pole, and as wide as the track on each side of every point of it
+    /// between. The track may bend on the way, but not back on itself.
+    /// </summary>
+    private static BoxCollider ZoneFrom(Vector3 entry)
+    {
+        var (left, right) = (MathF.Min(0, entry.X) - ZoneWidth / 2, MathF.Max(0, entry.X) + ZoneWidth / 2);
+        var (back, front) = (entry.Z, -ZoneEnd);
+        var middle = new Vector3((left + right) / 2, 0, (back + front) / 2);
+        return new BoxCollider(new Vector3(right - left, ZoneHeight, front - back), middle) { IsZone = true };
     }
 
     /// <summary>Knocks the pole off, to fly along a direction.</summary>

@@ -20,8 +20,8 @@ public sealed class JumpingActivity : PoleTrainingActivity
     /// <summary>How far behind the start of the north straight the horse waits.</summary>
     private const float StartBehind = 1.8f;
 
-    /// <summary>How far before a jump it is asked for, and how far behind it the horse lands.</summary>
-    private const float Approach = 5;
+    /// <summary>How far before a jump the flags stand, where it is asked for, and how far behind it the horse lands.</summary>
+    private const float Approach = 5.3f;
 
     private const float Landing = 2.6f;
     private const float PoleSpeed = 5;
@@ -166,7 +166,7 @@ public sealed class JumpingActivity : PoleTrainingActivity
                 ShowJumps.BuildWings(number),
                 ShowJumps.BuildPole(number),
                 ShowJumps.PoleHeight,
-                Approach,
+                new(0, 0, -Approach),
                 new(0, 0, Landing),
                 PoleSpeed,
                 ShowJumps.StripeOf(number))

@@ -61,7 +61,7 @@ public sealed class CavalettiActivity : PoleTrainingActivity
         ]).Inactive();
     }
 
-    public static GameObject Tutorial() => TutorialOf(Icons.Cavaletti, "tutorial_cavaletti");
+    public static GameObject Tutorial() => TrainingTutorial.Build(Icons.Cavaletti, "tutorial_cavaletti", Links.Gestures.Jump);
 
     /// <summary>
     /// Turns the horse side-on to the camera, with the camera on its right, and the camera to the horse; so a horse that goes

@@ -89,7 +89,7 @@ public sealed class JumpingActivity : PoleTrainingActivity
         ]).Inactive();
     }
 
-    public static GameObject Tutorial() => TutorialOf(Icons.Jumping, "tutorial_jumping");
+    public static GameObject Tutorial() => TrainingTutorial.Build(Icons.Jumping, "tutorial_jumping", Links.Gestures.Jump);
 
     /// <summary>The waypoint after the current one. After the last, the course begins again with the first.</summary>
     public Transform GetNextWaypoint()

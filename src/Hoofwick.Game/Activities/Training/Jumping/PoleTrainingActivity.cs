@@ -13,12 +13,6 @@ public abstract class PoleTrainingActivity : TrainingActivity
     /// <summary>The height of the tallest horse's poll, in metres.</summary>
     private const float TallestPoll = 2.15f;
 
-    /// <summary>How far down the first-visit caption goes, clear of the marks of the attempts that are pinned at the top.</summary>
-    private const float BelowTheMarks = 100;
-
-    /// <summary>Where the first-visit hand draws the jump: up the side where the arrow to trace will show, in canvas units.</summary>
-    private static readonly Vector2[] UpwardStroke = [new(450, -70), new(450, 100)];
-
     public required Transform horseTransform;
     public Link<GestureAsset> jumpGesture = Links.Gestures.Jump;
 
@@ -41,14 +35,6 @@ public abstract class PoleTrainingActivity : TrainingActivity
 
     /// <summary>The horse on the course since the set-up.</summary>
     protected Horse TrainedHorse => _horse;
-
-    /// <summary>A hand that draws the jump, and a line that says when.</summary>
-    protected static GameObject TutorialOf(Sprite icon, [TextKey] string captionKey)
-    {
-        var tutorial = UIGestureTutorial.Build(icon, captionKey, UpwardStroke, out _);
-        tutorial.FindChild("Caption")!.Pinned(Anchor.TopRight, inwardsY: BelowTheMarks);
-        return tutorial;
-    }
 
     /// <summary>How tall a horse is beside the tallest, to frame it by: 1 for the tallest, about half for the smallest.</summary>
     protected static float SizeOf(Horse horse) =>

@@ -1,5 +1,6 @@
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Horses;
+using Hoofwick.Game.Progression;
 using Hoofwick.Game.Stable;
 using Hoofwick.Tours;
 using Hoofwick.Tours.Care;
@@ -81,6 +82,20 @@ public sealed class JumpingTests : GameTest
         Player.PressStart();
         Assert.Equal(Links.Gestures.Jump, Player.AwaitGesture());
         Assert.Equal((true, 0), (training.InGesture, training.CurrentAttempt));
+    }
+
+    [Theory]
+    [InlineData("Cavaletti")]
+    [InlineData("Jumping")]
+    public void OnAFirstVisitTheHandDrawsTheJumpAlongTheArrowThatWillBeTraced(string card)
+    {
+        State.tutorialsCompleted.Clear();
+        Player.BeginQuest<PoleTrainingActivity>(card);
+        Vector2[] hand = [.. Scenes.FindAll<UIGestureTutorial>().Single().waypoints.Select(mark => mark.Transform.Position.XY)];
+
+        Player.PressStart();
+        Player.AwaitGesture();
+        Assert.Equal(Scenes.FindAll<GestureHint>().Last().Stroke, hand, (arrow, path) => Vector2.Distance(arrow, path) < 1);
     }
 
     [Theory]

@@ -58,10 +58,18 @@ public sealed class SuccessIndicator : Component
         set
         {
             field = value;
-            GameObject.StopTweens();
-            Transform.TweenScale(value ? glowScaleFactor : 1, glowScaleTime, Ease.CubicOut);
+            if (value)
+                GrowBig();
+            else
+                GrowSmall();
         }
     }
+
+    /// <summary>Swells the mark to <see cref="glowScaleFactor"/> of its size, and leaves <see cref="Big"/> as it is.</summary>
+    public void GrowBig() => ScaleTo(glowScaleFactor);
+
+    /// <summary>Brings the mark back to its own size, and leaves <see cref="Big"/> as it is.</summary>
+    public void GrowSmall() => ScaleTo(1);
 
     public static GameObject Template()
     {
@@ -69,5 +77,11 @@ public sealed class SuccessIndicator : Component
         var face = Ui.Image(ScoreMarks.Open).CenteredOn(Anchor.Center).Named(Face);
         var indicator = new SuccessIndicator { glow = glow, image = face.Get<Image>() };
         return Ui.Element("Indicator", indicator, indicator._animator, glow, face).Sized(ScoreMarks.Size, ScoreMarks.Size);
+    }
+
+    private void ScaleTo(float scale)
+    {
+        GameObject.StopTweens();
+        Transform.TweenScale(scale, glowScaleTime, Ease.CubicOut);
     }
 }

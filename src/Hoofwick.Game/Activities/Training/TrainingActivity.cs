@@ -52,16 +52,22 @@ public abstract class TrainingActivity : QuestActivity
     public override void Cheat()
     {
         Halt();
-        FinishWith(maxAttempts);
+        End(maxAttempts, pausing: false);
     }
 
     protected abstract Link<GestureAsset> SelectGesture(int attempt);
 
-    protected virtual void OnUserPressedStart() { }
-
     protected virtual void OnGestureSuccess(Link<GestureAsset> gesture, int attempt) { }
 
     protected virtual void OnGestureFail(Link<GestureAsset> gesture, int attempt) { }
+
+    /// <summary>Runs when the last attempt is over or the training is cheated, before the score is made up.</summary>
+    protected virtual void OnActivitySuccess() { }
+
+    /// <summary>Would answer a run that failed. Every run succeeds, its score deciding the stars, so nothing calls it.</summary>
+    protected virtual void OnActivityFail() { }
+
+    protected virtual void OnUserPressedStart() { }
 
     /// <summary>Asks for the next gesture. One that is still open counts as failed.</summary>
     protected void StartGesture()
@@ -103,14 +109,21 @@ public abstract class TrainingActivity : QuestActivity
 
         OnGestureCompleted?.Invoke(success, CurrentAttempt);
         if (++CurrentAttempt == maxAttempts)
-            Delay(pauseDuration, () => FinishWith(SuccesCount));
+            End(SuccesCount, pausing: true);
         else if (!Manual)
             Delay(pauseDuration, StartGesture);
     }
 
     // Even a run without a single hit succeeds: its score decides the stars.
-    private void FinishWith(int successCount) =>
-        Finish(new(success: true, new ResultMetadata { successCount = successCount, maxAttempts = maxAttempts }));
+    private void End(int successCount, bool pausing)
+    {
+        OnActivitySuccess();
+        Result result = new(success: true, new ResultMetadata { successCount = successCount, maxAttempts = maxAttempts });
+        if (pausing)
+            Delay(pauseDuration, () => Finish(result));
+        else
+            Finish(result);
+    }
 
     private void Delay(float seconds, Action action)
     {

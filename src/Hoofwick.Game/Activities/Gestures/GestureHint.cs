@@ -9,6 +9,12 @@ public sealed class GestureHint : Component
     private const float CaptionGap = 62;
     private const float PopSeconds = 0.2f;
 
+    /// <summary>The point of the screen that the arrows keep to, so that they stay beside the horse at any width.</summary>
+    public const Anchor PlaceAnchor = Anchor.Right;
+
+    /// <summary>Where the middle of an arrow lies from <see cref="PlaceAnchor"/>, in canvas units.</summary>
+    public static readonly Vector2 Place = new(-215, 90);
+
     private readonly CanvasGroup _group = new() { BlocksPointer = false };
     private Vector2[] _stroke = [];
 
@@ -43,7 +49,7 @@ public sealed class GestureHint : Component
                 hint._group,
                 Ui.Image(StrokeArrows.Through(hint._stroke)).CenteredOn(Anchor.Center),
                 Pill(Text(captionKey, TextStyles.Number)).CenteredOn(Anchor.Center, y: hint._stroke.Max(point => point.Y) + CaptionGap))
-            .CenteredOn(Anchor.Right, x: -215, y: 90)
+            .CenteredOn(PlaceAnchor, Place.X, Place.Y)
             .Scaled(Vector3.One / 2);
     });
 

@@ -24,19 +24,30 @@ public sealed class UIGestureTutorial : UITutorial
     /// <summary>True while the hand is on its way to a waypoint.</summary>
     public bool Animating { get; private set; }
 
-    /// <param name="path">In canvas units from the middle of the screen.</param>
+    /// <param name="path">In canvas units from the point of the screen that <paramref name="from"/> names.</param>
     /// <param name="backdrop">Is drawn under the hand.</param>
-    public static GameObject Build(IEnumerable<Vector2> path, out UIGestureTutorial tutorial, params IEnumerable<SceneObject> backdrop)
+    public static GameObject Build(
+        IEnumerable<Vector2> path,
+        out UIGestureTutorial tutorial,
+        Anchor from = Anchor.Center,
+        params IEnumerable<SceneObject> backdrop)
     {
-        List<GameObject> marks = [.. path.Select(point => Ui.Element("Waypoint").CenteredOn(Anchor.Center, point.X, point.Y))];
-        var hand = PointingHand(taps: false);
+        List<GameObject> marks = [.. path.Select(point => Ui.Element("Waypoint").CenteredOn(from, point.X, point.Y))];
+
+        // The hand moves in the waypoints' own terms only when it is held by the same point of the screen.
+        var hand = PointingHand(taps: false).CenteredOn(from);
         tutorial = new() { gestureHand = hand.RectTransform, waypoints = marks.ConvertAll(mark => mark.RectTransform) };
         return Ui.Element("Gesture tutorial", [tutorial, .. backdrop, .. marks, hand]).Stretched().ClickThrough();
     }
 
     /// <summary>An activity's tutorial: the hand on its path, and a line about it in the top right corner.</summary>
-    public static GameObject Build(Sprite icon, [TextKey] string captionKey, IEnumerable<Vector2> path, out UIGestureTutorial tutorial) =>
-        Build(path, out tutorial, Caption(icon, captionKey).Pinned(Anchor.TopRight));
+    public static GameObject Build(
+        Sprite icon,
+        [TextKey] string captionKey,
+        IEnumerable<Vector2> path,
+        out UIGestureTutorial tutorial,
+        Anchor from = Anchor.Center) =>
+        Build(path, out tutorial, from, Caption(icon, captionKey).Pinned(Anchor.TopRight));
 
     public override void Close()
     {

@@ -97,6 +97,29 @@ public sealed class TricksTests : GameTest
         Assert.Equal("Bow", Horse.Animator.Animator.CurrentState().Name);
     }
 
+    /// <summary>The arrows keep to the right edge, which moves away from the middle as the window widens.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 720)]
+    [InlineData(1280, 1024)]
+    public void OnTheFirstVisitAHandDrawsTheFirstTrickWhereItsArrowWillBe(int width, int height)
+    {
+        ((HeadlessDisplay)Sandbox.Engine.Host.Display).Size = new(width, height);
+        Run.StartWith(new PreparedSave(new PreparedHorse(Level: 9)) { HasSeenTutorials = false });
+        Player.ReturnToThePaddock();
+        Player.BeginQuest<TrickActivity>("Tricks");
+        var tutorial = Scenes.FindAll<UIGestureTutorial>().Single();
+        Vector2[] path = [.. tutorial.waypoints.Select(waypoint => waypoint.Transform.Position.XY)];
+
+        Player.PressStart();
+        Player.AwaitGesture();
+        Assert.False(Core.Get<ActivityManager>().InTutorial);
+        Assert.Contains(Links.Activities.Tricks, State.tutorialsCompleted);
+        var arrow = Scenes.FindAll<GestureHint>().Single().Stroke;
+        Assert.Equal(arrow.Length, path.Length);
+        Assert.All(arrow.Zip(path), pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 1));
+    }
+
     private void Begin(int level)
     {
         Run.StartWith(new PreparedSave(new PreparedHorse(Level: level) { Breed = level < 6 ? Links.Breeds.Shetland : Links.Breeds.Friesian }));

@@ -65,8 +65,8 @@ public sealed class UIGestureTutorial : UITutorial
 
     protected override void OnEnable()
     {
-        _windowManager = Core.Get<WindowManager>();
-        _windowManager.OnCanvasClicked += OnCanvasClicked;
+        _windowManager = Core.Find<WindowManager>();
+        _windowManager?.OnCanvasClicked += OnCanvasClicked;
         StartRoutine(CoGesture());
     }
 

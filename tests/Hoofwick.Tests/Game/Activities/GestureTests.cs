@@ -1,5 +1,6 @@
 using CsCheck;
 using Hoofwick.Game.Activities;
+using Hoofwick.Game.Progression;
 using Hoofwick.Tours;
 
 namespace Hoofwick.Tests.Game.Activities;
@@ -71,6 +72,14 @@ public sealed class GestureTests : IDisposable
         _player.Release();
 
         Assert.Equal([false], _verdicts);
+    }
+
+    [Fact]
+    public void A_hand_tutorial_slides_where_there_is_no_window_manager()
+    {
+        UIGestureTutorial.Build([new(-100, 0), new(100, 0)], out var tutorial).Spawn(_gestures.gestureContainer);
+        _sandbox.RunSeconds(0.2f);
+        Assert.InRange(tutorial.gestureHand.AnchoredPosition.X, -90, 90);
     }
 
     private bool IsTakenFor(Link<GestureAsset> asked, List<Vector2> stroke)

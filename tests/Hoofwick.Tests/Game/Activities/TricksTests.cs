@@ -97,6 +97,49 @@ public sealed class TricksTests : GameTest
         Assert.Equal("Bow", Horse.Animator.Animator.CurrentState().Name);
     }
 
+    /// <summary>H draws the trick that is asked for, and T lets the time for it run out.</summary>
+    [Fact]
+    public void ATimeOutIsAMissAndOnlyTheLatestMarkIsBig()
+    {
+        const string Attempts = "HTHHT";
+        const float Grown = 0.3f;
+        const float Tolerance = 1e-3f;
+        Begin(level: 9);
+        var tricks = (TrickActivity)Core.Get<ActivityManager>().CurrentActivity!;
+        var marks = Scenes.FindAll<TrainingHUD>().Single().SuccessIndicators;
+        foreach (var (attempt, kind) in Attempts.Index())
+        {
+            if (kind == 'H')
+            {
+                Player.DrawAskedGesture();
+            }
+            else
+            {
+                Player.AwaitGesture();
+                Player.WaitUntil(() => !Gestures.Busy, tricks.GestureDuration);
+            }
+
+            Player.Wait(Grown);
+            Assert.Equal(attempt + 1, tricks.CurrentAttempt);
+            Assert.Equal(Attempts[..(attempt + 1)].Replace('H', 'S').Replace('T', 'F').PadRight(marks.Count, '-'), States());
+            Assert.Equal([attempt], Where(mark => mark.Big));
+            Assert.Equal(kind == 'H' ? [attempt] : [], Where(mark => mark.Glowing));
+            Assert.All(marks, mark => Assert.Equal(mark.Big ? mark.glowScaleFactor : 1, mark.Transform.LocalScale.X, Tolerance));
+        }
+
+        Assert.Equal(3, tricks.SuccesCount);
+        Player.CollectResult();
+
+        string States() => string.Concat(marks.Select(mark => mark.CurrentState switch
+        {
+            SuccessIndicator.State.Success => 'S',
+            SuccessIndicator.State.Fail => 'F',
+            _ => '-',
+        }));
+
+        int[] Where(Func<SuccessIndicator, bool> holds) => [.. Enumerable.Range(0, marks.Count).Where(i => holds(marks[i]))];
+    }
+
     /// <summary>The arrows keep to the right edge, which moves away from the middle as the window widens.</summary>
     [Theory]
     [InlineData(1280, 720)]

@@ -31,6 +31,8 @@ public static class TricksPlay
         player.BeginQuest<TrickActivity>("Tricks");
         player.Wait(Settling);
         player.PressStart();
+        player.AwaitGesture();
+        player.Look($"{Name} is asked to bow");
         player.DrawAskedGesture();
         Look(player, $"{Name} bows", TrickHeight);
         player.DrawWrongGesture();

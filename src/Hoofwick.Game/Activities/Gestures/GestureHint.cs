@@ -12,8 +12,13 @@ public sealed class GestureHint : Component
     /// <summary>The point of the screen that the arrows keep to, so that they stay beside the horse at any width.</summary>
     public const Anchor PlaceAnchor = Anchor.Right;
 
-    /// <summary>Where the middle of an arrow lies from <see cref="PlaceAnchor"/>, in canvas units.</summary>
-    public static readonly Vector2 Place = new(-215, 90);
+    /// <summary>
+    /// Where the middle of an arrow lies from <see cref="PlaceAnchor"/>, in canvas units: far enough in that the hand which draws
+    /// the widest of them on a first visit is seen whole.
+    /// </summary>
+    public static readonly Vector2 Place = new(-260, 90);
+
+    private const float PictureSize = 58;
 
     private readonly CanvasGroup _group = new() { BlocksPointer = false };
     private Vector2[] _stroke = [];
@@ -28,11 +33,11 @@ public sealed class GestureHint : Component
     public static Template Trot => Of(Links.Gestures.Trot, "gesture_trot");
     public static Template Accelerate => Of(Links.Gestures.Accelerate, "gesture_accelerate");
     public static Template Decelerate => Of(Links.Gestures.Decelerate, "gesture_decelerate");
-    public static Template Bow => Of(Links.Gestures.Bow, "gesture_bow");
-    public static Template Rear => Of(Links.Gestures.Rear, "gesture_rear");
-    public static Template Count => Of(Links.Gestures.Count, "gesture_count");
-    public static Template PullLead => Of(Links.Gestures.PullLead, "gesture_pull_lead");
-    public static Template Dance => Of(Links.Gestures.Dance, "gesture_dance");
+    public static Template Bow => Of(Links.Gestures.Bow, "gesture_bow", Icons.TrickBow);
+    public static Template Rear => Of(Links.Gestures.Rear, "gesture_rear", Icons.TrickRear);
+    public static Template Count => Of(Links.Gestures.Count, "gesture_count", Icons.TrickCount);
+    public static Template PullLead => Of(Links.Gestures.PullLead, "gesture_pull_lead", Icons.TrickPullLead);
+    public static Template Dance => Of(Links.Gestures.Dance, "gesture_dance", Icons.TrickDance);
 
     protected override void Start()
     {
@@ -40,15 +45,18 @@ public sealed class GestureHint : Component
         StartRoutine(CoStayForOneStroke());
     }
 
-    private static Template Of(Link<GestureAsset> gesture, [TextKey] string captionKey) => new(() =>
+    /// <param name="picture">Shows what the horse will do, where that is more than a way to go.</param>
+    private static Template Of(Link<GestureAsset> gesture, [TextKey] string captionKey, Sprite? picture = null) => new(() =>
     {
         var hint = new GestureHint { _stroke = GestureStroke.Of(gesture.Require()) };
+        var caption = Text(captionKey, TextStyles.Number);
         return Ui.Element(
                 nameof(GestureHint),
                 hint,
                 hint._group,
                 Ui.Image(StrokeArrows.Through(hint._stroke)).CenteredOn(Anchor.Center),
-                Pill(Text(captionKey, TextStyles.Number)).CenteredOn(Anchor.Center, y: hint._stroke.Max(point => point.Y) + CaptionGap))
+                (picture is null ? Pill(caption) : Pill(Icon(picture, PictureSize), caption))
+                    .CenteredOn(Anchor.Center, y: hint._stroke.Max(point => point.Y) + CaptionGap))
             .CenteredOn(PlaceAnchor, Place.X, Place.Y)
             .Scaled(Vector3.One / 2);
     });

@@ -12,7 +12,7 @@ public static class HoofwickGame
         SplashStage.Prepare();
 
         // The first read of a save learns its types, which takes longer than reading it.
-        Background.Run(BackgroundLane.Parallel, () => _ = GameJson.Options.GetTypeInfo(typeof(OnlineUserModel)));
+        Background.Run(BackgroundLane.Parallel, () => _ = GameJson.Read<OnlineUserModel>(GameJson.Write(new OnlineUserModel())));
         return Core.Launch(options ?? new(), Managers());
     }
 

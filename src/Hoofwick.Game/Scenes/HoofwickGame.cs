@@ -35,6 +35,7 @@ public static class HoofwickGame
         HorseImageRenderer.Build(),
         new TaskManager(),
         new ShopManager(),
+        new PurchasingManager(),
         new OnboardingManager(),
         new VisitorManager(),
         new FlowerPickingManager(),

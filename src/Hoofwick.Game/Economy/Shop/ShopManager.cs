@@ -1,14 +1,27 @@
 namespace Hoofwick.Game.Economy;
 
-/// <summary>Knows what is new or on sale, and which products the player has bought and not yet tried.</summary>
+/// <summary>The data behind every shop: what the tabbed shop offers now, what is new or on sale, which premium packs the player
+/// owns, and which bought products the player has not yet tried. Nothing here saves; its callers do.</summary>
 public sealed class ShopManager : Manager
 {
+    public Link<ShopAsset> shopAsset = Links.Shops.Catalogue;
+
     /// <summary>The marks of the last update bundle that brought any.</summary>
     public SaleHotShopItemAsset? newOrOnSaleItems;
 
     [Inject] private readonly UserManager _userManager = null!;
 
-    private List<string> Untested => _userManager.UserModel.boughtButNotTestedNonConsumables;
+    public ShopAsset ShopAsset => shopAsset.Require();
+
+    /// <summary>Where closing the shop goes back to. The shop activity writes it when it is entered.</summary>
+    public Link<ActivityAsset> ShopExitActivity { get; set; } = new();
+
+    public ActivityParameters? ShopExitActivityParameters { get; set; }
+
+    /// <summary>Each <see cref="SetupPacks"/> makes a new list, so one kept from before goes stale.</summary>
+    public List<ShopItemAsset> AvailableProducts { get; set; } = [];
+
+    private OnlineUserModel User => _userManager.UserModel;
 
     public override IAsyncLoadingJob? Setup()
     {
@@ -16,7 +29,33 @@ public sealed class ShopManager : Manager
         return null;
     }
 
+    public void SetupPacks() => AvailableProducts = [.. ShopAsset.shopItems];
+
+    public bool IsItemOnSale(ShopItemAsset item) => newOrOnSaleItems?.IsItemOnSale(item.Identifier.aid) ?? false;
+
+    public bool IsItemNewOrHot(ShopItemAsset item) => newOrOnSaleItems?.IsItemNewOrHot(item.Identifier.aid) ?? false;
+
+    public void SetNewOrOnSaleItems(SaleHotShopItemAsset items) => newOrOnSaleItems = items;
+
+    /// <summary>Only packs that the catalogue lists count, however many ids the player owns.</summary>
+    public bool IsPremiumPackOwned(string premiumPackProductId) =>
+        ShopAsset.allPremiumPacksEverExisted.Any(pack => pack.product.Load()?.productIdentifier == premiumPackProductId)
+        && User.ownedNonConsumables.Contains(premiumPackProductId);
+
+    /// <summary>The entry's own list decides; what the pack holds is not looked at.</summary>
+    public bool PremiumPackContainsProduct(ShopItemAsset premiumPack, ShopItemAsset product) =>
+        premiumPack.product.Load() is ProductCollectionAsset collection
+        && product.premiumPackProductIdentifiers.Contains(collection.productIdentifier);
+
+    public void SetProductBoughtButNotTested(PurchasableAsset product)
+    {
+        if (!Untested.Contains(product.productIdentifier))
+            Untested.Add(product.productIdentifier);
+    }
+
     public bool IsProductBoughtButNotTested(PurchasableAsset product) => Untested.Contains(product.productIdentifier);
 
     public void RemoveProductBoughtButNotTested(PurchasableAsset product) => Untested.Remove(product.productIdentifier);
+
+    private List<string> Untested => User.boughtButNotTestedNonConsumables;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Hoofwick.Desktop;
@@ -11,6 +12,7 @@ public static class DesktopHost
 
     public static Host Create(DesktopWindow window, DataFolder data, ILogSink log) => new()
     {
+        WorkClock = Stopwatch.StartNew() is var watch ? () => watch.Elapsed : null,
         Display = window,
         Background = new ThreadedWorker(),
         Log = log,

@@ -16,6 +16,12 @@ public sealed record Host
     /// <summary>Shows a web address outside the game; null where there is no browser.</summary>
     public Action<Uri>? OpenInBrowser { get; init; }
 
+    /// <summary>
+    /// The wall clock, for work that may take more of a frame while it is quick, such as building a scene. Null in a test, where
+    /// such work goes one piece a frame, so that a run replays exactly.
+    /// </summary>
+    public Func<TimeSpan>? WorkClock { get; init; }
+
     /// <summary>Says whether the machine is running out of memory.</summary>
     public Func<bool> IsMemoryLow { get; init; } = () => false;
 

@@ -11,7 +11,13 @@ public static class Scenes
 
     private static SceneState State => PerRun<SceneState>.Value;
 
-    /// <summary>Says how to build a scene. An iterator gets a frame for each root, so heavy ones are spread out.</summary>
+    /// <summary>How long a frame may build a loading scene's roots on a host with a <see cref="Host.WorkClock"/>.</summary>
+    private static readonly TimeSpan BuildingTimePerFrame = TimeSpan.FromMilliseconds(20);
+
+    /// <summary>
+    /// Says how to build a scene. An iterator's roots are built over frames, so heavy ones are spread out: one a frame, or as
+    /// many as fit into a frame's time on a host with a <see cref="Host.WorkClock"/>.
+    /// </summary>
     public static void Register(string path, Func<IEnumerable<GameObject>> buildRoots) => State.Recipes[path] = buildRoots;
 
     public static bool IsRegistered(string path) => State.Recipes.ContainsKey(path);
@@ -58,10 +64,17 @@ public static class Scenes
 
         List<GameObject> roots = [];
         using var recipe = ClosingOnFailure(scene, () => buildRoots().GetEnumerator());
-        while (ClosingOnFailure(scene, recipe.MoveNext))
+        var clock = GameEngine.Current.Host.WorkClock;
+        for (var slice = clock?.Invoke(); ClosingOnFailure(scene, recipe.MoveNext);)
         {
             roots.Add(recipe.Current);
-            yield return Wait.Frame;
+
+            // Most roots are quick to build, and a frame for each would keep the player waiting on the frame rate instead.
+            if (clock is null || clock() - slice > BuildingTimePerFrame)
+            {
+                yield return Wait.Frame;
+                slice = clock?.Invoke();
+            }
         }
 
         // All roots are listed before the first one wakes, so that it can search for the others.

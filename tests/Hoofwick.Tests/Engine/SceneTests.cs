@@ -23,6 +23,33 @@ public sealed class SceneTests : SandboxTest
         Assert.Single(Scenes.Open);
     }
 
+    [Theory]
+    [InlineData(false, new[] { 1, 2, 3, 4 })]
+    [InlineData(true, new[] { 1, 1, 1, 2 })]
+    public void AWallClockLetsAFrameBuildAsManyRootsAsFitIntoItsTime(bool hasClock, int[] framesOfTheRoots)
+    {
+        var elapsed = TimeSpan.Zero;
+        if (hasClock)
+            Sandbox.Restart(host => host with { WorkClock = () => elapsed });
+        var first = Time.Frame;
+        List<int> built = [];
+        Scenes.Register("Orchard", Trees);
+        var loading = Scenes.Load("Orchard");
+
+        Sandbox.RunUntil(() => loading.IsDone);
+        Assert.Equal(framesOfTheRoots, built);
+
+        IEnumerable<GameObject> Trees()
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                built.Add((int)(Time.Frame - first));
+                elapsed += TimeSpan.FromMilliseconds(8);
+                yield return new($"tree {i}");
+            }
+        }
+    }
+
     [Fact]
     public void ASceneThatIsUnloadedWhileItLoadsNeverWakes()
     {

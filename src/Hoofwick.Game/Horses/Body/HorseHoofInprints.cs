@@ -1,3 +1,4 @@
+using Hoofwick.Art.Modelling;
 using Hoofwick.Art.Sounds;
 using Hoofwick.Art.World;
 
@@ -6,10 +7,15 @@ namespace Hoofwick.Game.Horses;
 /// <summary>Leaves a print and plays a sound for each hoof that a model sets down in the main scene.</summary>
 public sealed class HorseHoofInprints : Component
 {
-    public DataContainer dataContainer = new(new(GroundMarks.HoofPrint(ThemePalette.Default).Build), SoundLibrary.HoofFalls);
+    /// <summary>Far enough for a trail to stay on view wherever in the paddock its prints lie.</summary>
+    private const float TrailReach = 120;
+
+    public DataContainer dataContainer = new(
+        new(() => new GameObject("Hoof print")), SoundLibrary.HoofFalls, GroundMarks.PrintTrail(ThemePalette.Default));
 
     private SceneLoader? _sceneLoader;
     private HoffTester[] _hooves = [];
+    private GameObject? _trail;
 
     protected override void Start()
     {
@@ -40,6 +46,12 @@ public sealed class HorseHoofInprints : Component
         var model = GameObject.Get<HorseMeshDescriptor>();
         Transform[] hooves = [model.HoofBL, model.HoofBR, model.HoofFL, model.HoofFR];
         _hooves = Array.ConvertAll(hooves, hoof => new HoffTester(dataContainer, hoof, Transform, root.Transform));
+
+        // The prints of all four hooves are one mesh, drawn at once, in which each print follows its own object.
+        var prints = _hooves.SelectMany(hoof => hoof.Prints).Select(print => print.Transform).ToList();
+        var renderer = new SkinnedMeshRenderer(dataContainer.Trail, prints, Finishes.Matte) { CastsShadows = false, Reach = TrailReach };
+        _trail = new GameObject("Hoof prints", renderer).Spawn(root.Transform);
+        _trail.Transform.Position = Vector3.Zero;
     }
 
     private void DestroyPrints(Link<SceneHandle>? nextScene)
@@ -47,22 +59,27 @@ public sealed class HorseHoofInprints : Component
         foreach (var hoof in _hooves)
             hoof.DestroyPrints();
         _hooves = [];
+        _trail?.Destroy();
+        _trail = null;
     }
 
-    /// <summary>What a hoof leaves behind, and the sounds of which it makes one.</summary>
-    public sealed record DataContainer(Template InprintTemplate, IReadOnlyList<AudioClip> AudioClips);
+    /// <summary>What a hoof leaves behind, the sounds of which it makes one, and the look of all of a horse's prints.</summary>
+    /// <param name="Trail">As many prints as all four pools hold, each following a bone of its own.</param>
+    public sealed record DataContainer(Template InprintTemplate, IReadOnlyList<AudioClip> AudioClips, Mesh Trail);
 
     /// <summary>Watches one hoof, and uses its oldest print again for each new one.</summary>
     private sealed class HoffTester(DataContainer data, Transform hoof, Transform horse, Transform printRoot)
     {
-        private const int NumMeshes = 10;
+        private const int NumMeshes = GroundMarks.TrailLength / 4;
         private const float TouchHeight = 0.01f;
 
-        private readonly GameObject[] _printPool =
-            [.. Enumerable.Range(0, NumMeshes).Select(_ => data.InprintTemplate.Build().Inactive().Spawn(printRoot))];
+        // A print that has never been put down is shrunk to nothing, since the trail draws every print.
+        private readonly GameObject[] _printPool = [.. Enumerable.Range(0, NumMeshes).Select(_ => Unseen(data.InprintTemplate.Build(), printRoot))];
 
         private int _nextPrint;
         private bool _isDown = true;
+
+        public IReadOnlyList<GameObject> Prints => _printPool;
 
         public void Step()
         {
@@ -74,12 +91,19 @@ public sealed class HorseHoofInprints : Component
 
         public void DestroyPrints() => Array.ForEach(_printPool, print => print.Destroy());
 
+        private static GameObject Unseen(GameObject print, Transform printRoot)
+        {
+            print.Transform.LocalScale = Vector3.Zero;
+            return print.Inactive().Spawn(printRoot);
+        }
+
         private void TouchDown()
         {
             var print = _printPool[_nextPrint];
             _nextPrint = (_nextPrint + 1) % NumMeshes;
             print.Transform.Position = hoof.Position with { Y = 0 };
             print.Transform.Rotation = Quaternion.LookRotation(-horse.Forward);
+            print.Transform.LocalScale = Vector3.One;
             print.SetActive(true);
             if (data.AudioClips.Count > 0)
                 Core.Get<SoundManager>().PlaySound(Chance.Pick(data.AudioClips));

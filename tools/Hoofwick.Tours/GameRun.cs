@@ -6,6 +6,7 @@ using Hoofwick.Game.Online;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
+using Hoofwick.Services.Adverts;
 using Hoofwick.Services.Analytics;
 using Hoofwick.Services.Backend;
 
@@ -33,6 +34,9 @@ public sealed class GameRun(Sandbox sandbox, GameOptions? options = null)
 
     /// <summary>Stages troubles for the backend. They last across restarts.</summary>
     public BackendConditions Backend => Options.BackendConditions;
+
+    /// <summary>Stages troubles for the advertising service. They last across restarts.</summary>
+    public AdvertConditions Adverts => Options.AdvertConditions;
 
     /// <summary>Every analytics event since the first launch.</summary>
     public List<AnalyticsEvent> Events { get; } = [];

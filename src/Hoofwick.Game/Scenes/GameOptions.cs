@@ -1,4 +1,5 @@
 using Hoofwick.Services.Accounts;
+using Hoofwick.Services.Adverts;
 
 namespace Hoofwick.Game;
 
@@ -22,6 +23,9 @@ public sealed record GameOptions
 
     /// <summary>The troubles that are staged for the local account service.</summary>
     public AccountConditions AccountConditions { get; init; } = new();
+
+    /// <summary>The troubles that are staged for the local advertising service.</summary>
+    public AdvertConditions AdvertConditions { get; init; } = new();
 
     public BackendContent BackendContent => new(Path.Combine(ContentFolder, "backend"));
 }

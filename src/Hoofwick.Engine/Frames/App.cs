@@ -21,6 +21,10 @@ public static class App
 
     public static bool IsMemoryLow => GameEngine.Current.Host.IsMemoryLow();
 
+    public static long MemoryMegabytes => GameEngine.Current.Host.MemoryMegabytes;
+
+    public static string DeviceModel => GameEngine.Current.Host.DeviceModel;
+
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => GameEngine.Current.IsQuitRequested = true;
 }

@@ -25,6 +25,12 @@ public sealed record Host
     /// <summary>Says whether the machine is running out of memory.</summary>
     public Func<bool> IsMemoryLow { get; init; } = () => false;
 
+    /// <summary>How much memory the machine has, in megabytes.</summary>
+    public long MemoryMegabytes { get; init; } = 4096;
+
+    /// <summary>What kind of machine it is, as its maker names it.</summary>
+    public string DeviceModel { get; init; } = "";
+
     /// <summary>The language and country of the device.</summary>
     public required CultureInfo Locale { get; init; }
 }

@@ -36,6 +36,7 @@ public static class HoofwickGame
         new TaskManager(),
         new ShopManager(),
         new PurchasingManager(),
+        new AdsManager(),
         new OnboardingManager(),
         new VisitorManager(),
         new FlowerPickingManager(),

@@ -93,7 +93,7 @@ public sealed partial class MainHUD
 
     private GameObject Offers() => Column(
             Side("Shop", Icons.Shop, "hud_shop", Enamel.Berry, onClick: null),
-            Side("Advert", Icons.Advert, "hud_gems", Enamel.Sky, onClick: null),
+            Side("Advert", Icons.Advert, "hud_gems", Enamel.Sky, OpenAdWindow).KeepPart(out _adSkipButton),
             StableShopButton.Build(Side("Stable shop", Icons.AddHorse, "hud_stalls", Enamel.Green, () => Stable?.BuyStableSection()))
                 .KeepPart(out _stableShopButton))
         .Spaced(ButtonGap + 8)

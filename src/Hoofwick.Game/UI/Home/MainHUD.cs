@@ -50,6 +50,7 @@ public sealed partial class MainHUD : HUD
 
         _horseManager.OnActiveHorseChanged += OnActiveHorseChanged;
         Stable?.OnActiveHorseStallChanged += HandleStableInteriorDecoModeVisibility;
+        SetupAdButton();
         SubscribeEvents(_activeHorse);
         _inventory = User.Inventory;
         _inventory.OnCurrencyChanged += _currenciesBox.UpdateCurrencyEntry;

@@ -10,6 +10,7 @@ public static class HoofwickGame
     public static Core Start(GameOptions? options = null)
     {
         SplashStage.Prepare();
+        SplashHUD.PaintCoverAhead();
 
         // The first read of a save learns its types, which takes longer than reading it.
         Background.Run(BackgroundLane.Parallel, () => _ = GameJson.Read<OnlineUserModel>(GameJson.Write(new OnlineUserModel())));

@@ -11,8 +11,12 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>How long a first showing waits for a painting ahead that is nearly done, rather than paint again.</summary>
+    private static readonly TimeSpan PatienceWithAhead = TimeSpan.FromMilliseconds(250);
+
     private Func<Picture?>? _makePicture;
     private Picture? _picture;
+    private PaintingAhead? _ahead;
 
     public Vector2 Size { get; } = new(width, height);
 
@@ -58,6 +62,30 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>
+    /// Starts painting the sprite in the background for a size on the screen, so that when it is first shown at that size, its
+    /// pixels are only copied. It is for what is costly to paint and wanted at once, such as the first picture of a run.
+    /// </summary>
+    public void PaintAhead(Vector2 pixels)
+    {
+        if (_makePicture is not null || _ahead is not null)
+            return;
+
+        var (size, margin) = Atlas.Measure(this, pixels);
+        var ahead = _ahead = new(size);
+        Background.Run(BackgroundLane.Parallel, () => ahead.Finish(Atlas.PaintAlone(this, size, margin)), onFailed: _ => ahead.Finish(null));
+    }
+
+    /// <summary>The painting ahead for that size, waiting a little for it if need be; null when there is none.</summary>
+    internal Picture? TakePaintedAhead(Vector2 size)
+    {
+        if (_ahead is not { } ahead || ahead.Size != size)
+            return null;
+
+        _ahead = null;
+        return ahead.Done.Wait(PatienceWithAhead) ? ahead.Picture : null;
+    }
+
     /// <summary>A picture that fails is logged once and stays blank.</summary>
     internal void Prepare()
     {
@@ -71,5 +99,18 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
         using var image = _picture?.ToImage();
         if (image is not null)
             canvas.DrawImage(image, SKRect.Create(Size.X, Size.Y), Smooth);
+    }
+
+    private sealed class PaintingAhead(Vector2 size)
+    {
+        public Vector2 Size => size;
+        public ManualResetEventSlim Done { get; } = new();
+        public Picture? Picture { get; private set; }
+
+        public void Finish(Picture? picture)
+        {
+            Picture = picture;
+            Done.Set();
+        }
     }
 }

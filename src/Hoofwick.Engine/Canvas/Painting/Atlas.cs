@@ -48,7 +48,7 @@ internal sealed class Atlas
     public SpriteRaster Get(Sprite sprite, Vector2 pixels)
     {
         var most = Vector2.Min(sprite.Size * MathF.Min(sprite.MaxDensity, LargestSide), new(LargestSide));
-        var size = Whole(Vector2.Min(pixels, most));
+        var size = Measure(sprite, pixels).Size;
         if (_sprites.TryGetValue((sprite, size), out var known))
             return known;
 
@@ -64,10 +64,32 @@ internal sealed class Atlas
 
     private static float NextHalfOctave(float pixels) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels) * 2) / 2);
 
+    /// <summary>The whole number of pixels that a sprite is painted with, and its margin for what reaches beyond them.</summary>
+    internal static (Vector2 Size, Vector2 Margin) Measure(Sprite sprite, Vector2 pixels)
+    {
+        var most = Vector2.Min(sprite.Size * MathF.Min(sprite.MaxDensity, LargestSide), new(LargestSide));
+        var size = Whole(Vector2.Min(pixels, most));
+        return (size, Margin(sprite, size));
+    }
+
+    /// <summary>Paints a sprite as the atlas would, on a picture of its own; the sides of the picture take the margin.</summary>
+    internal static Picture PaintAlone(Sprite sprite, Vector2 size, Vector2 margin)
+    {
+        var box = SKRect.Create(margin.X, margin.Y, size.X, size.Y);
+        var whole = size + 2 * margin;
+        return new Picture((int)whole.X, (int)whole.Y).Paint(canvas => sprite.Draw(canvas, box));
+    }
+
+    private static Vector2 Margin(Sprite sprite, Vector2 size) =>
+        Vector2.Round(sprite.Overhang * size / sprite.Size, MidpointRounding.ToPositiveInfinity);
+
     private SpriteRaster Paint(Sprite sprite, Vector2 size)
     {
         _sizeCounts[sprite] = _sizeCounts.GetValueOrDefault(sprite) + 1;
-        var margin = Vector2.Round(sprite.Overhang * size / sprite.Size, MidpointRounding.ToPositiveInfinity);
+        var margin = Margin(sprite, size);
+        if (sprite.TakePaintedAhead(size) is { } painted)
+            return new(Add(painted), size, margin);
+
         var box = SKRect.Create(margin.X, margin.Y, size.X, size.Y);
         return new(Add(size + 2 * margin, canvas => Log.Guard(() => sprite.Draw(canvas, box))), size, margin);
     }
@@ -104,6 +126,15 @@ internal sealed class Atlas
             return new(new Texture(new Picture(width, height).Paint(paint)), new(0, 0, 1, 1));
 
         return _pages.LastOrDefault()?.TryAdd(width, height, paint) ?? AddPage().TryAdd(width, height, paint)!.Value;
+    }
+
+    private Patch Add(Picture painted)
+    {
+        _pixels += painted.Width * painted.Height;
+        if (Math.Max(painted.Width, painted.Height) > LargestShared)
+            return new(new Texture(painted), new(0, 0, 1, 1));
+
+        return _pages.LastOrDefault()?.TryAdd(painted) ?? AddPage().TryAdd(painted)!.Value;
     }
 
     private AtlasPage AddPage()

@@ -26,13 +26,18 @@ internal sealed class AtlasPage
     public Patch White { get; }
 
     /// <summary>Paints into a free place; null when there is none that large.</summary>
-    public Patch? TryAdd(int width, int height, Action<SKCanvas> paint)
+    public Patch? TryAdd(int width, int height, Action<SKCanvas> paint) => TryAdd(width, height, () => new Picture(width, height).Paint(paint));
+
+    /// <summary>Copies pixels into a free place; null when there is none that large.</summary>
+    public Patch? TryAdd(Picture painted) => TryAdd(painted.Width, painted.Height, () => painted);
+
+    private Patch? TryAdd(int width, int height, Func<Picture> paint)
     {
         if (Reserve(width + Gutter, height + Gutter) is not var (left, top))
             return null;
 
         // Painted apart, so that a painter's blend modes and clears cannot reach its neighbours.
-        var painted = new Picture(width, height).Paint(paint);
+        var painted = paint();
         for (var y = 0; y < height; y++)
             Array.Copy(painted.Pixels, y * width, _texture.Picture.Pixels, (top + y) * Side + left, width);
         _texture.Upload(top, height);

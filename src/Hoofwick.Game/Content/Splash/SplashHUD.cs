@@ -54,6 +54,18 @@ public sealed class SplashHUD : HUD
             .Stretched();
     }
 
+    /// <summary>Starts painting the cover at the size at which the first frame shows it, which is costly and wanted at once.</summary>
+    public static void PaintCoverAhead()
+    {
+        if (!Screen.IsDrawn)
+            return;
+
+        var pixels = Vector2.Max(Screen.Size, Vector2.One);
+        var scale = MathF.Min(pixels.X / Canvas.ReferenceSize.X, pixels.Y / Canvas.ReferenceSize.Y);
+        Logo.Wordmark.PaintAhead(Logo.Wordmark.Size * (LogoWidth / Logo.Wordmark.Size.X * scale));
+        Backdrops.Meadow.PaintAhead(pixels);
+    }
+
     /// <summary>The logo over a painted meadow.</summary>
     public static GameObject Cover() =>
         Ui.Element("Cover", Ui.Image(Logo.Wordmark).Sized(width: LogoWidth).Anchored(Anchor.Center, y: 110))

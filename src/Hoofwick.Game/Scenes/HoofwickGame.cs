@@ -38,6 +38,8 @@ public static class HoofwickGame
         new ShopManager(),
         new PurchasingManager(),
         new AdsManager(),
+        new CurrencyGenerator(),
+        new VirtualCurencyStoreManager(),
         new OnboardingManager(),
         new VisitorManager(),
         new FlowerPickingManager(),

@@ -30,7 +30,7 @@ public sealed partial class RewardManager : Manager
         var canvas = Ui.Canvas("Rewards", CanvasOrder.Rewards).ClickThrough();
         var map = new RewardMap();
         map.Add(RewardType.Heart, new(WorldIcon(Icons.Heart), Target("Hearts", Anchor.TopLeft, 70, -70)));
-        map.Add(RewardType.Clover, new(WorldIcon(Icons.Clover), Target("Clovers", Anchor.TopRight, -70, -70)));
+        map.Add(RewardType.Clover, new(WorldIcon(Icons.Clover), Target("Clovers", Anchor.TopRight, -556, -57)));
         var manager = new RewardManager
         {
             rewardMap = map,

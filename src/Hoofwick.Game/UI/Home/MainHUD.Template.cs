@@ -13,6 +13,7 @@ public sealed partial class MainHUD
     private StarBar _starBar = null!;
     private MoodBar _moodBar = null!;
     private CurrenciesBox _currenciesBox = null!;
+    private CloverIndicator _cloverIndicator = null!;
     private HideShowAnimator _topBarAnimator = null!;
     private AlphaFader _nameBarAlphaFader = null!;
     private Transform _rewardFollowerStart = null!;
@@ -77,6 +78,7 @@ public sealed partial class MainHUD
             .Anchored(Anchor.TopRight, 24, -MenuButtonSize - 6)
             .Pivoted(Anchor.TopRight);
         return Row(
+                CloverIndicator.Build().KeepPart(out _cloverIndicator),
                 CurrenciesBox.Build(openShop: null).KeepPart(out _currenciesBox),
                 Button.Picture("Menu", Icons.Menu, onClick: menu.Get<PullDownMenu>().Open, size: MenuButtonSize, enamel: Enamel.Sky),
                 menu)

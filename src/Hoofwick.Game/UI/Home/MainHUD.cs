@@ -55,6 +55,7 @@ public sealed partial class MainHUD : HUD
         _inventory = User.Inventory;
         _inventory.OnCurrencyChanged += _currenciesBox.UpdateCurrencyEntry;
         _inventory.TriggerCurrencyUpdate();
+        _cloverIndicator.Setup();
 
         SetHorseTiredNotifications();
         CheckMoodResets();

@@ -3,7 +3,12 @@ namespace Hoofwick.Engine;
 /// <summary>Turns the mouse of each frame into pointer events and a cursor.</summary>
 internal sealed class PointerRouter : IPhased
 {
+    /// <summary>Looking into the world poses the skinned colliders on the way, so a pointer at rest looks only now and then.</summary>
+    private const int FramesBetweenLooksAtRest = 6;
+
     private readonly PointerEventData _pointer = new();
+    private GameObject? _worldHovered;
+    private long _worldLookedAt = long.MinValue;
     private List<GameObject> _entered = [];
     private List<GameObject> _enteredBefore = [];
     private GameObject? _held;
@@ -17,7 +22,7 @@ internal sealed class PointerRouter : IPhased
     public void Advance()
     {
         (_pointer.Position, _pointer.Delta, _pointer.Scroll) = (Input.PointerPosition, Input.PointerDelta, Input.Wheel);
-        _pointer.Hovered = Pointer.TargetAt(_pointer.Position);
+        _pointer.Hovered = TargetAt(_pointer.Position);
         IsOverInterface = _pointer.Hovered?.Transform is RectTransform;
         Hover();
 
@@ -32,6 +37,17 @@ internal sealed class PointerRouter : IPhased
 
         _hadFocus = App.HasFocus;
         ShowCursor();
+    }
+
+    private GameObject? TargetAt(Vector2 pixel)
+    {
+        if (Pointer.InterfaceAt(pixel) is { } element)
+            return element;
+
+        var isAtRest = _pointer.Delta == Vector2.Zero && _pointer.Scroll == 0 && !Input.IsTouching && !Input.WasReleased();
+        if (!isAtRest || Time.Frame - _worldLookedAt >= FramesBetweenLooksAtRest || _worldHovered is { ActiveInHierarchy: false })
+            (_worldHovered, _worldLookedAt) = (WorldHits.HandlerAt(pixel), Time.Frame);
+        return _worldHovered;
     }
 
     private static Cursor CursorOver(GameObject? hit)

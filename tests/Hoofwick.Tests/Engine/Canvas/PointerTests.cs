@@ -110,6 +110,26 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal((Cursor.Hand, false), (Display.Cursor, Pointer.IsOverInterface));
     }
 
+    [Fact]
+    public void AThingThatComesUnderAStillPointerIsFoundSoonAndAtOnceByAPress()
+    {
+        new GameObject("Camera", new Camera()).Tagged(Camera.MainTag).At(0, 0, -5).Spawn();
+        var clover = new GameObject("clover", new Recorder(_calls), new GameObject("leaf", new SphereCollider(0.5f))).At(3, 0, 0).Spawn();
+        Player.MoveTo(Middle);
+        Sandbox.RunFrames(10);
+        Assert.Equal(Cursor.Arrow, Display.Cursor);
+
+        clover.Transform.Position = Vector3.Zero;
+        Sandbox.RunFrames(6);
+        Assert.Equal(Cursor.Hand, Display.Cursor);
+
+        clover.Transform.Position = new(3, 0, 0);
+        Sandbox.RunFrames(10);
+        clover.Transform.Position = Vector3.Zero;
+        Player.Click(Middle);
+        Assert.Equal(["clover down", "clover up", "clover click"], _calls);
+    }
+
     private GameObject Clickable(string name) => Box(name).OnClick(() => _calls.Add(name));
 
     private sealed class Recorder(List<string> calls)

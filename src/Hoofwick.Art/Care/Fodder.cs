@@ -15,7 +15,7 @@ public sealed record Fodder(Model Portion, Model Heap, Crumbs Crumbs)
     private static readonly Color Twine = Color.Hex(0xD8443C);
 
     public static Fodder Hay { get; } = new(
-        new("Hay", () => Sheaf(Straw, stalks: 130, seed: 1).Turned(0, 0, -24)),
+        new("Hay", HayPortion),
         new("Hay", () => Mound(Straw, 520, dice => Stalk(dice, Straw))),
         new(length: 1, width: 0.1f, size: (0.06f, 0.11f), [Straw.Light, Straw.Middle]));
 
@@ -28,6 +28,9 @@ public sealed record Fodder(Model Portion, Model Heap, Crumbs Crumbs)
         new("Alfalfa", () => LeafyBunch().Turned(0, 0, -18), Finishes.Swaying),
         new("Alfalfa", () => Mound(Greens, 300, Sprig), Finishes.Swaying),
         new(length: 0.9f, width: 0.55f, size: (0.028f, 0.048f), [Greens.Light, Greens.Middle, Greens.Middle, Blooms.Light]));
+
+    /// <summary>The sheaf that hay is carried in, which the shop sells too.</summary>
+    internal static Shape HayPortion() => Sheaf(Straw, stalks: 130, seed: 1).Turned(0, 0, -24);
 
     private static Shape Mound(Tones tones, int pieces, Func<Dice, Shape> piece)
     {

@@ -161,7 +161,7 @@ public static partial class Crops
     private static Shape Slice(float radius, float thickness)
     {
         var outline = Outlines.Arc(radius, 240, 300, 10).Append(Vector2.Zero).ToArray();
-        var slab = Shapes.Extrude(outline, thickness, 0.004f).Subdivided(0.008f).Painted(point =>
+        var slab = Shapes.Extrude(outline, thickness, 0.004f).Subdivided(0.014f).Painted(point =>
         {
             var outwards = point.XY.Length() / radius;
             return outwards > 0.94f ? Color.Hex(0x3B7A30)

@@ -21,7 +21,7 @@ public static partial class Crops
         var pile = Shape.Join(lumps.Select(lump => Lump(dice).Turned(lump.Yaw).At(lump.X * 1.04f, lump.Y, lump.Z * 1.04f)));
         return pile + Lump(dice).Turned(38, 0, 0).At(0.03f, 0, 0.022f);
 
-        static Shape Lump(Dice dice) => Shapes.Box(Side, Side, Side, bevel: 0.0022f).Subdivided(0.005f)
+        static Shape Lump(Dice dice) => Shapes.Box(Side, Side, Side, bevel: 0.0022f).Subdivided(0.008f)
             .Painted(point => Color.Hex(0xFFFDF7).Shaded(0.93f + 0.07f * Noise.At(point * 900, (int)(dice.Next() * 100))));
     }, Finishes.Matte);
 
@@ -38,7 +38,8 @@ public static partial class Crops
             return new Vector3(0.12f + 0.028f * MathF.Sin(turn), 0.028f - 0.028f * MathF.Cos(turn), 0);
         });
         var cane = Shapes.Tube(path, Thickness, Thickness, 14).Painted(point => Stripe(point, path) ? Color.Hex(0xD8283A) : Color.Hex(0xFFF8F0));
-        var bow = Money.Bow(Color.Hex(0x3C9A48)).Scaled(1.3f).Turned(90).At(0.118f, 0.002f, Thickness + 0.002f);
+        // Laying the cane down turns its back, -z, up: the bow goes there.
+        var bow = Money.Bow(Color.Hex(0x3C9A48)).Scaled(1.3f).At(0.118f, 0.002f, -Thickness - 0.002f);
         return (cane + bow).Turned(0, Lying, 0).Turned(Heading).At(0.06f, Thickness, 0);
     }, showing: Quaternion.Euler(0, 0, 96) * Quaternion.Euler(-Lying, 0, 0) * Quaternion.Euler(0, -Heading, 0));
 

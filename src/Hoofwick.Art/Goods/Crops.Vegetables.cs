@@ -78,7 +78,7 @@ public static partial class Crops
         {
             var (facing, spread) = (360f * i / layer.Count + k * 31 + dice.Spread(10), 360f / layer.Count * 1.35f);
             var tint = Color.Hex(layer.Color);
-            return Shapes.Sheet(10, 8, (u, v) =>
+            return Shapes.Sheet(8, 6, (u, v) =>
                 {
                     var across = 2 * u - 1;
                     var top = layer.Top + 28 * across * across;
@@ -119,7 +119,7 @@ public static partial class Crops
             {
                 var place = heading * length * (0.3f + 0.09f * j) + new Vector3(0, 0.01f * MathF.Sin(j / 7f * MathF.PI), 0);
                 var side = Vector3.Cross(heading, Vector3.Up).Normalized * (j % 2 == 0 ? 1 : -1);
-                return Greens.Leaf(0.026f * (1 - 0.06f * j), 0.012f, Greens.Leafy, droop: 0.1f, cup: 0.5f)
+                return Greens.Leaf(0.026f * (1 - 0.06f * j), 0.012f, Greens.Leafy, droop: 0.1f, cup: 0.5f, columns: 2, rows: 3)
                     .Aimed(side + heading * 0.8f + Vector3.Up * 0.3f, dice.Spread(30)).At(place);
             });
             return stem + leaflets;

@@ -4,7 +4,7 @@ namespace Hoofwick.Art.Goods;
 
 /// <summary>
 /// The look of one crop: its shape, which packets, baskets and fields place copies of, and the model made from it. A crop
-/// lies or stands on the origin at its real size.
+/// lies or stands on the origin at its real size, whatever its recipe does.
 /// </summary>
 public sealed class Produce
 {
@@ -16,7 +16,7 @@ public sealed class Produce
     {
         Name = name;
         Showing = showing ?? Quaternion.Identity;
-        _shape = new(recipe);
+        _shape = new(() => OnTheOrigin(recipe()));
         _model = new(() => new(name, () => _shape.Value, finish ?? Finishes.Glossy));
     }
 
@@ -27,4 +27,10 @@ public sealed class Produce
     public Model Model => _model.Value;
 
     public Quaternion Showing { get; }
+
+    private static Shape OnTheOrigin(Shape shape)
+    {
+        var bounds = shape.Bounds;
+        return shape.At(-bounds.Center.X, -bounds.Min.Y, -bounds.Center.Z);
+    }
 }

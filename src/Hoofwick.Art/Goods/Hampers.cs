@@ -71,7 +71,7 @@ public static class Hampers
         var lid = (Shapes.Box(Width + 0.008f, 0.022f, Depth + 0.008f, 0.004f).Painted(card)
                 + Shapes.Box(0.02f, 0.024f, Depth + 0.01f, 0).Painted(rose)
                 + Money.Bow(rose).Turned(0, 90, 0).At(0, 0.026f, 0))
-            .At(0, 0, -(Depth + 0.008f) / 2).Turned(0, 72, 0).At(0, 0.004f, -Depth / 2 - 0.03f);
+            .At(0, 0, -(Depth + 0.008f) / 2).Turned(0, 68, 0).Turned(38).At(Width / 2 + 0.07f, 0.004f, -0.02f);
         var filling = Shape.Join(
             Crops.Carrot.Shape.Turned(70, 0, -50).At(0.02f, Height - 0.02f, -0.01f),
             Crops.Carrot.Shape.Turned(100, 0, -40).At(-0.03f, Height - 0.02f, -0.02f),

@@ -43,25 +43,28 @@ public static class Money
             + Scattered(dice, 4, 0.03f).At(0.02f, 0, 0.05f);
     }
 
-    /// <summary>A sack of burlap, open at the top with its neck folded down, heaped over with coins, a star on its front.</summary>
+    /// <summary>A sack of burlap tied at the neck, its mouth flopping open on a heap of coins, a star on its belly.</summary>
     public static Shape CoinSack()
     {
+        const float Neck = 0.118f;
         var dice = new Dice(23);
-        const float Brim = 0.13f;
-        var sack = Shapes.Lathe(32, new(0, 0), new(0.06f, 0), new(0.085f, 0.03f), new(0.092f, 0.07f), new(0.084f, 0.105f),
-                new(0.07f, 0.12f), new(0.068f, Brim), new(0.086f, Brim + 0.018f), new(0.094f, Brim + 0.006f), new(0.074f, Brim - 0.004f),
-                new(0.064f, Brim - 0.002f))
+        var sack = Shapes.Lathe(36, new(0, 0), new(0.062f, 0), new(0.088f, 0.022f), new(0.096f, 0.055f), new(0.088f, 0.088f),
+                new(0.066f, 0.108f), new(0.056f, Neck), new(0.068f, Neck + 0.014f), new(0.09f, Neck + 0.032f), new(0.098f, Neck + 0.03f),
+                new(0.08f, Neck + 0.02f), new(0.06f, Neck + 0.01f))
             .Warped(point =>
             {
-                var folds = 1 + 0.07f * MathF.Sin(Greens.Bearing(point) * Maths.DegreesToRadians * 7) * Maths.SmoothStep(0.09f, 0.14f, point.Y);
-                return new Vector3(point.X * folds, point.Y, point.Z * folds) * (1 + 0.04f * Noise.At(point * 20, 5));
+                var mouth = Maths.SmoothStep(Neck, Neck + 0.03f, point.Y);
+                var folds = 1 + 0.09f * mouth * MathF.Sin(Greens.Bearing(point) * Maths.DegreesToRadians * 6);
+                var droop = mouth * 0.012f * (1 + MathF.Sin(Greens.Bearing(point) * Maths.DegreesToRadians * 3));
+                return new Vector3(point.X * folds, point.Y - droop, point.Z * folds) * (1 + 0.035f * Noise.At(point * 24, 5));
             })
-            .Painted(point => Burlap.Shaded(1 + 0.1f * Noise.At(point * 80, 6) + 0.05f * Maths.SmoothStep(0.12f, 0.15f, point.Y)));
-        var rope = Shapes.Ring(0.071f, 0.007f, 28, 4).At(0, 0.118f, 0).Painted(Color.Hex(0x8A5A34));
-        var heap = Shape.Join(Scatter.OnSphere(120, dice).Where(outwards => outwards.Y > 0.1f).Select(outwards =>
-            Coin.Turned(dice.Angle(), dice.Spread(40), dice.Spread(40)).At(outwards * new Vector3(0.07f, 0.055f, 0.07f))));
-        var star = Shapes.Extrude(Outlines.Star(0.034f, 0.015f), 0.004f, 0.0015f).Turned(0, -10, 0).At(0, 0.062f, 0.09f).Painted(Gold);
-        return sack + rope + heap.At(0, Brim - 0.006f, 0) + star + Scattered(dice, 5, 0.04f).At(0.03f, 0, 0.09f);
+            .Painted(point => Burlap.Shaded(1 + 0.1f * Noise.At(point * 80, 6) - 0.12f * Maths.SmoothStep(Neck + 0.005f, Neck + 0.02f, point.Y)
+                * Maths.SmoothStep(0.09f, 0.07f, new Vector2(point.X, point.Z).Length())));
+        var rope = Shapes.Ring(0.058f, 0.008f, 28, 4).At(0, Neck, 0).Painted(Color.Hex(0x8A5A34));
+        var heap = Shape.Join(Scatter.OnSphere(90, dice).Where(outwards => outwards.Y > 0.1f).Select(outwards =>
+            Coin.Turned(dice.Angle(), dice.Spread(40), dice.Spread(40)).At(outwards * new Vector3(0.07f, 0.045f, 0.07f))));
+        var star = Shapes.Extrude(Outlines.Star(0.036f, 0.016f), 0.004f, 0.0015f).Turned(0, -8, 0).At(0, 0.055f, 0.095f).Painted(Gold);
+        return sack + rope + heap.At(0, Neck + 0.012f, 0) + star + Scattered(dice, 5, 0.035f).At(-0.05f, 0, 0.09f);
     }
 
     /// <summary>A little heap of gems, blue with a pink and a green among them.</summary>

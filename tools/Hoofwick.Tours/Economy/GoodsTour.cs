@@ -16,8 +16,8 @@ namespace Hoofwick.Tours;
 /// </summary>
 public sealed class GoodsTour : Tour
 {
-    private const int Columns = 8;
-    private static readonly Vector2 ProductCell = new(156, 142);
+    private const int Columns = 7;
+    private static readonly Vector2 ProductCell = new(180, 118);
     private static readonly Vector2 FarmCell = new(150, 150);
 
     public override string Name => "goods";
@@ -35,11 +35,13 @@ public sealed class GoodsTour : Tour
         var crops = assets.LoadAll<CropItem>().Select(crop => crop.icon?.Value);
         var seeds = assets.LoadAll<SeedItem>().Select(seed => seed.icon?.Value);
         Show(player, "The crops and their seeds", Grid(FarmCell, 8, crops.Concat(seeds).Select(icon => Icon(icon, FarmCell.X - 10))));
+        var others = products.Where(product => product is not GenericConsumable { type: ConsumableType.Seeds or ConsumableType.Crops });
+        Show(player, "The other goods", Grid(FarmCell * 1.4f, 6, others.Select(product => Icon(product.productImage?.Value, FarmCell.X * 1.4f - 10))));
     }
 
     private static GameObject Card(PurchasableAsset product) => Kit.Card(
-            Text(product.productName, TextStyles.Strong with { Size = 16, LineHeight = 1 }).AtMost(width: ProductCell.X - 24),
-            Showcase(Icon(product.productImage?.Value, 72), product.currencyCostType == CurrencyType.Premium ? Enamel.Sky : Enamel.Gold)
+            Text(product.productName, TextStyles.Strong with { Size = 17, MinSize = 13, LineHeight = 1 }).AtMost(width: ProductCell.X - 24),
+            Showcase(Icon(product.productImage?.Value, 56), product.currencyCostType == CurrencyType.Premium ? Enamel.Sky : Enamel.Gold)
                 .Flexible(),
             Ui.Label(Cost(product), TextStyles.Strong with { Size = 18, Wraps = false }))
         .Sized(ProductCell.X, ProductCell.Y)

@@ -19,6 +19,7 @@ public sealed class GoodsTour : Tour
     private const int Columns = 7;
     private static readonly Vector2 ProductCell = new(180, 118);
     private static readonly Vector2 FarmCell = new(150, 150);
+    private static readonly Vector2 LargeCell = new(196, 236);
 
     public override string Name => "goods";
 
@@ -35,8 +36,9 @@ public sealed class GoodsTour : Tour
         var crops = assets.LoadAll<CropItem>().Select(crop => crop.icon?.Value);
         var seeds = assets.LoadAll<SeedItem>().Select(seed => seed.icon?.Value);
         Show(player, "The crops and their seeds", Grid(FarmCell, 8, crops.Concat(seeds).Select(icon => Icon(icon, FarmCell.X - 10))));
-        var others = products.Where(product => product is not GenericConsumable { type: ConsumableType.Seeds or ConsumableType.Crops });
-        Show(player, "The other goods", Grid(FarmCell * 1.4f, 6, others.Select(product => Icon(product.productImage?.Value, FarmCell.X * 1.4f - 10))));
+        var others = products.Where(product =>
+            product.backgroundImage is not null || product is not GenericConsumable { type: ConsumableType.Seeds or ConsumableType.Crops });
+        Show(player, "The other goods, on their own backgrounds", Grid(LargeCell, 6, others.Select(Large)));
     }
 
     private static GameObject Card(PurchasableAsset product) => Kit.Card(
@@ -46,6 +48,12 @@ public sealed class GoodsTour : Tour
             Ui.Label(Cost(product), TextStyles.Strong with { Size = 18, Wraps = false }))
         .Sized(ProductCell.X, ProductCell.Y)
         .Named(product.ToString());
+
+    private static GameObject Large(PurchasableAsset product) => Ui.Element(
+            product.ToString(),
+            Ui.Image(product.backgroundImage?.Value, product.backgroundImage is null ? Color.Clear : Color.White).Stretched(),
+            Icon(product.productImage?.Value, LargeCell.X - 16).Anchored(Anchor.Center))
+        .Sized(LargeCell.X, LargeCell.Y);
 
     private static string Cost(PurchasableAsset product) =>
         $"<sprite index= {(product.currencyCostType == CurrencyType.Premium ? 1 : 0)}> {product.currencyCost.ToString(CultureInfo.InvariantCulture)}";

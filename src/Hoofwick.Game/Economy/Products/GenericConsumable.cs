@@ -19,6 +19,9 @@ public class GenericConsumable : ProductAsset
     public SimpleSerializableDictionary<CropType, int> containedCrops = [];
     public List<Link<ProductAsset>> containedProducts = [];
 
+    /// <summary>Its price is read from the shop catalog once the catalogs are loaded.</summary>
+    public GenericConsumable() => isConfigurable = true;
+
     public override ProductType ProductType => ProductType.Consumable;
 
     public override void SetUpItem()

@@ -17,6 +17,9 @@ public sealed partial class MainHUD
 
     private Button _adSkipButton = null!;
 
+    /// <summary>The twinkles, on the button rather than off screen, so that they come and go with it.</summary>
+    private GameObject? _adParticle;
+
     private bool IsAdOffered => _adsManager.CanShowAds && !_adsManager.IsRewardedVideoPlacementCapped(adPlacementName);
 
     public void OpenAdWindow()
@@ -45,7 +48,7 @@ public sealed partial class MainHUD
     {
         var isOffered = IsAdOffered;
         _adSkipButton.GameObject.SetActive(isOffered);
-        if (isOffered)
-            adParticleTemplate.Instantiate(_adSkipButton.Transform);
+        if (isOffered && !_adParticle.Exists())
+            _adParticle = adParticleTemplate.Instantiate(_adSkipButton.Transform);
     }
 }

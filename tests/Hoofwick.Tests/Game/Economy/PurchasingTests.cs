@@ -172,9 +172,42 @@ public sealed class PurchasingTests : GameTest
         List<SalonShopItemModel> items = [.. Enumerable.Repeat(0, 3).Select(_ => new SalonShopItemModel(CosmeticPlacement.Head, bow, true))];
 
         Purchasing.ActivateBulkConsumablePurchases(items, HandlerActionResult.FailDontRetry);
+        Player.WaitUntil(() => Core.Get<WindowManager>().TopWindow is PopupDialog);
 
         Assert.Equal(3, _results.Count(r => r.Result == PurchaseResult.ActivatePurchaseFailed && r.Product == bow));
         Assert.False(Inventory.IsCosmeticOwned(bow.cosmeticAsset, CosmeticPlacement.Head));
+        Assert.Contains(Texts.Get("error_general"), Shown());
+    }
+
+    [Fact]
+    public void ASuccessfulBulkPurchaseGrantsEveryItemReportsOnceAndIsSaved()
+    {
+        var bow = Add(new ConsumableCosmeticProduct
+        {
+            productName = "bow",
+            type = ConsumableType.Cosmetics,
+            cosmeticAsset = Add(new HorseCosmeticAsset { cosmeticName = "bow", cosmeticPlacements = [CosmeticPlacement.Head, CosmeticPlacement.Tail] }),
+        });
+
+        Purchasing.ActivateBulkConsumablePurchases(
+            [new(CosmeticPlacement.Head, bow, true), new(CosmeticPlacement.Tail, bow, true)], HandlerActionResult.Success);
+
+        Assert.Equal([(bow, PurchaseResult.Success)], _results);
+        Assert.True(Inventory.IsCosmeticOwned(bow.cosmeticAsset, CosmeticPlacement.Tail));
+        Assert.Contains(bow.cosmeticAsset.Identifier.aid, Core.Get<DataManager>().GetString(DataKeys.UsersData), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ANonConsumableOpensItsWindowWithItsNameAndLeavesTheOwnedListToItsBuyer()
+    {
+        var stall = Add(new GenericNonConsumable { productIdentifier = "stall_7", productName = "shop_bought_header" });
+
+        Purchasing.ActivateNonConsumablePurchase(stall, HandlerActionResult.Success);
+        Player.WaitUntil(() => Core.Get<WindowManager>().TopWindow is BoughtConsumableWindow);
+
+        Assert.Equal([(stall, PurchaseResult.Success)], _results);
+        Assert.Contains(Texts.Get("shop_bought_header"), Shown());
+        Assert.DoesNotContain("stall_7", State.ownedNonConsumables);
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class CatalogTests : SandboxTest
         var task = Configured(new TaskAsset { taskID = "chore", currencyRewardType = CurrencyType.Soft });
         _run.WaitUntilLoaded();
         var seed = Configured(new SeedItem { seedId = "pip" });
-        var product = Configured(new GenericConsumable { productName = "pip", currencyCostType = CurrencyType.Premium });
+        var product = Core.Get<AssetManager>().InstantiateAsset(new GenericConsumable { productName = "pip", currencyCostType = CurrencyType.Premium }).Require();
 
         Assert.Equal((9, 0, 3), (crop.sellValue, crop.expValue, crop.yieldValue));
         Assert.Equal((0, CropType.Carrot, 6), ((int)task.currencyRewardType, task.cropRewardType, task.eventTargetValueMax));

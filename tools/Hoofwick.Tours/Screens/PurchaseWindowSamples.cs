@@ -1,9 +1,11 @@
+using Hoofwick.Art.Goods;
 using Hoofwick.Art.Interface;
 using Hoofwick.Game;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Economy;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.Stable;
+using Hoofwick.Game.UI;
 
 namespace Hoofwick.Tours.Screens;
 
@@ -51,6 +53,14 @@ public sealed class PurchaseWindowSamples : ScreenSamples
         ScreenSample.OfWindow(Links.Windows.BoughtConsumableBulk, () => new BoughtConsumableBulkWindow.Parameters
         {
             purchasedShopItemModels = Outfit(),
+        }),
+        ScreenSample.OfWindow(Links.Windows.BoughtConsumable, () => new BoughtConsumableWindow.Parameters
+        {
+            productName = "5", sprite = GoodsPictures.CarrotSeeds,
+        }),
+        ScreenSample.OfWindow(Links.Windows.BoughtNonConsumable, () => new BoughtConsumableWindow.Parameters
+        {
+            productName = Texts.Get("shop_snack_pack"), sprite = GoodsPictures.SnackBox,
         }),
         ScreenSample.OfWindow(Links.Windows.SpendGemsConfirmation, () => new SpendGemsConfirmationWindow.WindowParams { AmoutGems = 5 }),
     ];

@@ -30,6 +30,7 @@ public static class MainScene
         yield return CavalettiActivity.Build();
         yield return JumpingActivity.Build();
         yield return CreationStage.Build();
+        yield return ShopActivity.Build();
     }
 
     private static GameObject World(ThemePalette palette)

@@ -160,7 +160,10 @@ public sealed partial class PurchasingManager : Manager
         if (result == PurchaseHandler.HandlerActionResult.FailDontRetry && costType == CurrencyType.Soft)
             _windowManager.ShowError(_shop_hint_no_coins_description_key, hidePrevious: true);
         else if (result == PurchaseHandler.HandlerActionResult.FailDontRetry && costType == CurrencyType.Premium)
+        {
             _windowManager.ShowError(_shop_hint_no_gems_description_key, hidePrevious: true);
+            (Core.Get<HUDManager>().ActivityHud as ShopHUD)?.SetStoreViewFromButton((int)ShopHUD.StoreView.Currency);
+        }
         else
             _windowManager.ShowError(_error_general_key, hidePrevious: true);
 

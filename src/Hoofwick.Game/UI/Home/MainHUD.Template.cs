@@ -79,7 +79,7 @@ public sealed partial class MainHUD
             .Pivoted(Anchor.TopRight);
         return Row(
                 CloverIndicator.Build().KeepPart(out _cloverIndicator),
-                CurrenciesBox.Build(openShop: null).KeepPart(out _currenciesBox),
+                CurrenciesBox.Build(opensShop: true).KeepPart(out _currenciesBox),
                 Button.Picture("Menu", Icons.Menu, onClick: menu.Get<PullDownMenu>().Open, size: MenuButtonSize, enamel: Enamel.Sky),
                 menu)
             .Spaced(24)
@@ -94,7 +94,7 @@ public sealed partial class MainHUD
         .Named("Errands");
 
     private GameObject Offers() => Column(
-            Side("Shop", Icons.Shop, "hud_shop", Enamel.Berry, onClick: null),
+            Side("Shop", Icons.Shop, "hud_shop", Enamel.Berry, () => Core.Get<ActivityManager>().SetActivity(Links.Activities.Shop)),
             Side("Advert", Icons.Advert, "hud_gems", Enamel.Sky, OpenAdWindow).KeepPart(out _adSkipButton),
             StableShopButton.Build(Side("Stable shop", Icons.AddHorse, "hud_stalls", Enamel.Green, () => Stable?.BuyStableSection()))
                 .KeepPart(out _stableShopButton))

@@ -29,7 +29,11 @@ public static class LuckyClover
     private static readonly Color Stalk = Color.Hex(0x3F9A3A);
     private static readonly Color Gold = Color.Hex(0xFFD45E);
 
-    private static readonly Model Charm = new("Lucky clover", () => (Leaves() + Stem()).Glowing(0.3f), Finishes.Glossy);
+    // Its shadow would be a speck on the horse's back, and not worth a place in every cascade.
+    private static readonly Model Charm = new("Lucky clover", () => (Leaves() + Stem()).Glowing(0.3f), Finishes.Glossy)
+    {
+        CastsShadows = false,
+    };
 
     private static readonly Material Halo = new()
     {
@@ -55,13 +59,14 @@ public static class LuckyClover
         }),
     };
 
-    // Two or three soft lights overlap at any moment, so the glow swells and ebbs rather than blinking.
+    // One soft light or two at any moment, so the glow swells and ebbs rather than blinking. Each is as small as it can be
+    // and still wrap the leaves, since a see-through square costs for every pixel that it covers.
     private static readonly ParticleStyle Glow = new()
     {
         Shape = EmitterShape.Sphere(0.02f),
         Lifetime = (2.2f, 2.8f),
         Speed = 0,
-        Size = (0.95f, 1.15f),
+        Size = (0.7f, 0.8f),
         OpacityOverLife = new((0, 0), (0.5f, 0.9f), (1, 0)),
     };
 
@@ -80,18 +85,18 @@ public static class LuckyClover
     /// <summary>A dormant object: the turning clover and its light, which a claim of the game carries.</summary>
     public static GameObject Build() => new(
         "Lucky clover",
-        new GameObject("Light", new ParticleSystem(Glow, Halo) { Rate = 1 }),
+        new GameObject("Light", new ParticleSystem(Glow, Halo) { Rate = 0.6f }),
         new GameObject("Charm", new Hovering(), Charm.Build().Turned(0, -Tilt)),
         new GameObject("Sparkles", new ParticleSystem(Sparkles, Twinkle) { Rate = 2.5f }));
 
     // Each leaf is a plump heart whose point is at the middle, with the pale chevron that the lucky ones have.
     private static Shape Leaves()
     {
-        var heart = Outlines.Heart(LeafWidth, points: 44);
+        var heart = Outlines.Heart(LeafWidth, points: 28);
         var tip = heart.MinBy(point => point.Y);
         var leaf = Shapes.Extrude([.. heart.Select(point => point - tip)], LeafThickness, LeafBevel)
             .Scaled(1, 0.92f, 1)
-            .Subdivided(0.02f)
+            .Subdivided(0.06f)
             .Warped(point => point - Vector3.Forward * (Cup * MathF.Pow(point.XY.Length() / LeafWidth, 2)))
             .Smoothed()
             .Painted(LeafColor);

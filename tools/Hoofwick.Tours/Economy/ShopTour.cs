@@ -128,6 +128,10 @@ public sealed class ShopTour : Tour
         player.Check((Purse.GetSoftCurrency(), Purse.GetPremiumCurrency()) == (coins, gems), "nothing to be spent");
         player.Look("too poor: a hint, and nothing is spent");
         player.Click("PopupDialog/ok");
+        player.WaitUntil(() => Core.Get<WindowManager>().TopWindow is PopupDialog { Animating: false });
+        player.Check(Sight.Reads(Texts.Get("error_general")), "the general error to follow the hint");
+        player.Look("then the purchase is reported as failed");
+        player.Click("PopupDialog/ok");
         player.WaitUntil(() => Core.Get<WindowManager>().WindowCount == 0);
         player.Wait(0.5f);
     }

@@ -82,24 +82,39 @@ public sealed partial class ShopHUD
     private void PurchasingManager_OnPurchaseComplete(Link<PurchasableAsset> purchasable, PurchaseResult result)
     {
         _purchasing = false;
-        var windows = Core.Get<WindowManager>();
         switch (result)
         {
             case PurchaseResult.Success:
                 OnPurchased(purchasable);
                 break;
             case PurchaseResult.PurchasingUnavailable:
-                windows.ShowError(_purchasingErrorLocaKey, hidePrevious: true);
+                ShowFailure(_purchasingErrorLocaKey);
                 break;
             case PurchaseResult.UserError:
-                windows.ShowError($"unknown error {result}", hidePrevious: true);
+                ShowFailure($"unknown error {result}");
                 break;
             default:
-                windows.ShowError(_genericErrorLocaKey, hidePrevious: true);
+                ShowFailure(_genericErrorLocaKey);
                 break;
         }
 
         ShowLoadingPanel(false);
+    }
+
+    // A refused purchase has just put up its hint in a popup, and the window stack holds one popup at a time: this message
+    // follows once the hint has gone.
+    private void ShowFailure([TextKey] string message)
+    {
+        if (Core.Get<WindowManager>().TopWindow is PopupDialog hint)
+            StartRoutine(CoShowAfter(hint, message));
+        else
+            Core.Get<WindowManager>().ShowError(message, hidePrevious: true);
+    }
+
+    private static IEnumerator<Wait> CoShowAfter(PopupDialog hint, string message)
+    {
+        yield return Wait.Until(() => !hint.Exists());
+        Core.Get<WindowManager>().ShowError(message, hidePrevious: true);
     }
 
     // Crops and seeds leave the tab as it was, so that the player can buy more of them at once.

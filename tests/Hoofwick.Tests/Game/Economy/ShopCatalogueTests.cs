@@ -38,6 +38,8 @@ public sealed class ShopCatalogueTests : GameTest
                 Player.BuyFrom(card);
                 Assert.True(Windows.TopWindow is PopupDialog, $"{entry} gave no hint of too little.");
                 Assert.Equal(poor, Holdings.Of(State));
+                Player.DismissPopup();
+                Assert.Contains(Texts.Get("error_general"), Player.DismissPopup());
                 Player.CloseWindows();
             }
 

@@ -30,6 +30,15 @@ internal static class ShopHands
             player.WaitUntil(() => Windows.TopWindow is { Animating: false } and not ShopBuyConfirmationWindow);
         }
 
+        /// <summary>Waits for a popup, answers it with its button, and tells what it said.</summary>
+        public string DismissPopup()
+        {
+            player.WaitUntil(() => Windows.TopWindow is PopupDialog { Animating: false });
+            var said = ShownText();
+            player.Click("PopupDialog/ok");
+            return said;
+        }
+
         public void CloseWindows()
         {
             Windows.CloseAllWindows();
@@ -37,4 +46,8 @@ internal static class ShopHands
             player.Wait(0.3f);
         }
     }
+
+    /// <summary>Every text of the top window that is on the screen.</summary>
+    public static string ShownText() => string.Join(
+        "\n", Windows.TopWindow!.GameObject.FindAllInChildren<Label>().Where(label => label.IsLive).Select(label => label.Text));
 }

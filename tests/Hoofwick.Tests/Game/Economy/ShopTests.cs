@@ -182,9 +182,12 @@ public sealed class ShopTests : GameTest
         Player.BuyFrom(Hud.ShopCards[0]);
 
         Assert.Equal((500, 50), (Inventory.GetSoftCurrency(), Inventory.GetPremiumCurrency()));
-        Assert.Contains(Texts.Get(hint), ShownText());
         Assert.Equal(after, Hud.CurrentStoreView);
         Assert.DoesNotContain(Run.Events, logged => logged.Name == "currency_change");
+        Assert.Contains(Texts.Get(hint), Player.DismissPopup());
+        Assert.Contains(Texts.Get("error_general"), Player.DismissPopup());
+        Player.Wait(1);
+        Assert.Equal(0, Windows.WindowCount);
     }
 
     [Fact]
@@ -253,7 +256,7 @@ public sealed class ShopTests : GameTest
         Core.Get<PurchasingManager>().InvokeOnPurchaseComplete(cards[0].ProductToPurchase, result);
         Player.WaitUntil(() => Windows.TopWindow is PopupDialog { Animating: false });
 
-        Assert.Contains(Texts.Get(message), ShownText());
+        Assert.Contains(Texts.Get(message), ShopHands.ShownText());
         Assert.Equal(cards, Hud.ShopCards);
     }
 
@@ -317,7 +320,10 @@ public sealed class ShopTests : GameTest
         Player.BuyFrom(Hud.ShopCards[0]);
 
         Assert.Equal(500, Inventory.GetSoftCurrency());
-        Assert.Contains(Texts.Get("error_general"), ShownText());
+        Assert.Contains(Texts.Get("error_general"), Player.DismissPopup());
+        Assert.Contains(Texts.Get("error_general"), Player.DismissPopup());
+        Player.Wait(1);
+        Assert.Equal(0, Windows.WindowCount);
     }
 
     private static List<ShopItemAsset> Shown(ShopHUD.StoreView view)
@@ -325,9 +331,6 @@ public sealed class ShopTests : GameTest
         Hud.SetStoreView(view);
         return [.. Hud.ShopCards.Select(card => card.ShopItem)];
     }
-
-    private static string ShownText() => string.Join(
-        "\n", Windows.TopWindow!.GameObject.FindAllInChildren<Label>().Where(label => label.IsLive).Select(label => label.Text));
 
     private GenericConsumable Bundle(params GenericConsumable[] contents) => _shop.Make(new GenericConsumable
     {

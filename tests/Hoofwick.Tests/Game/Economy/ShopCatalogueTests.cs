@@ -1,6 +1,7 @@
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Farming;
 using Hoofwick.Game.Player;
+using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
 using Hoofwick.Tours;
 
@@ -27,7 +28,7 @@ public sealed class ShopCatalogueTests : GameTest
             var product = entry.product.Require();
             if (OpenAt(entry) is not { } card)
             {
-                Assert.True(IsOfAnInactiveCrop(product), $"{entry} is not on sale on its tab.");
+                Assert.True(IsOfAnInactiveCrop(product) || HoldsAnOwnedDecoration(entry), $"{entry} is not on sale on its tab.");
                 continue;
             }
 
@@ -36,9 +37,8 @@ public sealed class ShopCatalogueTests : GameTest
                 SetBalance(product.currencyCostType, product.currencyCost - 1);
                 var poor = Holdings.Of(State);
                 Player.BuyFrom(card);
-                Assert.True(Windows.TopWindow is PopupDialog, $"{entry} gave no hint of too little.");
                 Assert.Equal(poor, Holdings.Of(State));
-                Player.DismissPopup();
+                Assert.Contains(Texts.Get(HintOfTooFew(product.currencyCostType)), Player.DismissPopup());
                 Assert.Contains(Texts.Get("error_general"), Player.DismissPopup());
                 Player.CloseWindows();
             }
@@ -46,7 +46,7 @@ public sealed class ShopCatalogueTests : GameTest
             SetBalance(product.currencyCostType, Plenty);
             var expected = Holdings.Of(State).After(product, paid: product.currencyCost);
             Player.BuyFrom(OpenAt(entry)!);
-            Assert.True(Windows.TopWindow is BoughtConsumableWindow, $"{entry} was not bought.");
+            Assert.True(IsDecoration(product) ? Windows.TopWindow is null : Windows.TopWindow is BoughtConsumableWindow, $"{entry} was not bought.");
             Assert.Equal(expected, Holdings.Of(State));
             Player.CloseWindows();
         }
@@ -73,6 +73,19 @@ public sealed class ShopCatalogueTests : GameTest
     private static bool IsOfAnInactiveCrop(PurchasableAsset product) =>
         Core.Get<AssetManager>().LoadAll<CropItem>().Any(crop => crop.cropId == product.productName && !crop.isActive);
 
+    // A bundle leaves its tab once the player owns one of the decorations in it, bought alone or in another bundle.
+    private static bool HoldsAnOwnedDecoration(ShopItemAsset entry) =>
+        entry is { packageType: ShopItemAsset.PackageType.Packages }
+        && entry.product.Require() is GenericConsumable { type: ConsumableType.ConsumableBundle } bundle
+        && Core.Get<PurchasingManager>().IsConsumableBundleSubProductOwned(bundle);
+
+    /// <summary>Decorations are placed rather than shown in a window once bought.</summary>
+    private static bool IsDecoration(PurchasableAsset product) =>
+        product is ConsumableCosmeticProduct { cosmeticAsset: WorldCosmeticAsset or InteriorDecorationCosmeticAsset };
+
+    private static string HintOfTooFew(CurrencyType currency) =>
+        currency == CurrencyType.Soft ? "shop_hint_no_coins_description" : "shop_hint_no_gems_description";
+
     private ShopCard? OpenAt(ShopItemAsset entry)
     {
         var view = entry.packageType == ShopItemAsset.PackageType.None ? ShopHUD.StoreView.Specials : (ShopHUD.StoreView)(entry.packageType - 1);
@@ -95,7 +108,8 @@ public sealed class ShopCatalogueTests : GameTest
     }
 
     /// <summary>What the player has that the shop sells, in a form that compares by value.</summary>
-    private sealed record Holdings(int Coins, int Gems, int Fertilizer, string Seeds, string Crops, string Owned)
+    /// <param name="Cosmetics">Each owned copy of a cosmetic, as its name and placement.</param>
+    private sealed record Holdings(int Coins, int Gems, int Fertilizer, string Seeds, string Crops, string Owned, string Cosmetics)
     {
         public static Holdings Of(OnlineUserModel state) => new(
             state.Inventory.GetSoftCurrency(),
@@ -103,23 +117,25 @@ public sealed class ShopCatalogueTests : GameTest
             state.Inventory.OwnedFertilizer,
             Counts(state.Inventory.OwnedSeeds),
             Counts(state.Inventory.OwnedCrops),
-            string.Join(',', state.ownedNonConsumables.Order(StringComparer.Ordinal)));
+            string.Join(',', state.ownedNonConsumables.Order(StringComparer.Ordinal)),
+            Sorted(CopiesOf(state.Inventory).Select(copy => $"{copy.CosmeticAsset.Require().cosmeticName}@{copy.PossiblePlacement}")));
 
         /// <summary>What a purchase of the product leaves, as its content says, after its price.</summary>
         public Holdings After(PurchasableAsset product, int paid)
         {
             var (seeds, crops) = (Parse(Seeds), Parse(Crops));
             var (coins, gems, fertilizer) = (Coins, Gems, Fertilizer);
+            var cosmetics = Cosmetics.Split(',', StringSplitOptions.RemoveEmptyEntries).ToList();
             if (product.currencyCostType == CurrencyType.Soft)
                 coins -= paid;
             else
                 gems -= paid;
 
             if (product is GenericNonConsumable)
-                return this with { Coins = coins, Gems = gems, Owned = string.Join(',', Owned.Split(',', StringSplitOptions.RemoveEmptyEntries).Append(product.productIdentifier).Distinct().Order(StringComparer.Ordinal)) };
+                return this with { Coins = coins, Gems = gems, Owned = Sorted(Owned.Split(',', StringSplitOptions.RemoveEmptyEntries).Append(product.productIdentifier).Distinct()) };
 
             Grant((GenericConsumable)product);
-            return new(coins, gems, fertilizer, Counts(seeds), Counts(crops), Owned);
+            return new(coins, gems, fertilizer, Counts(seeds), Counts(crops), Owned, Sorted(cosmetics));
 
             void Grant(GenericConsumable given)
             {
@@ -140,11 +156,31 @@ public sealed class ShopCatalogueTests : GameTest
                         foreach (var inner in given.containedProducts)
                             Grant((GenericConsumable)inner.Require());
                         break;
+                    case ConsumableType.Cosmetics when given is ConsumableCosmeticProduct { cosmeticAsset: var cosmetic }:
+                        foreach (var placement in cosmetic.cosmeticPlacements)
+                            Own(cosmetic, placement);
+                        break;
                     default:
                         throw new InvalidOperationException($"{given} grants nothing that the test knows of.");
                 }
             }
+
+            // A copy for each placement, but a decoration of the grounds once, at the placement of its first grant.
+            void Own(CosmeticAsset cosmetic, CosmeticPlacement placement)
+            {
+                if (cosmetic is not WorldCosmeticAsset || !cosmetics.Exists(copy => copy.StartsWith($"{cosmetic.cosmeticName}@", StringComparison.Ordinal)))
+                    cosmetics.Add($"{cosmetic.cosmeticName}@{placement}");
+            }
         }
+
+        private static IEnumerable<CosmeticAssetModel> CopiesOf(UserInventory inventory) =>
+        [
+            .. inventory.OwnedHorseCosmetics.Values.SelectMany(byName => byName.Values).SelectMany(copies => copies),
+            .. inventory.OwnedWorldCosmetics.Values.SelectMany(copies => copies),
+            .. inventory.OwnedInteriorCosmetics.Values.SelectMany(copies => copies),
+        ];
+
+        private static string Sorted(IEnumerable<string> items) => string.Join(',', items.Order(StringComparer.Ordinal));
 
         private static string Counts(Dictionary<CropType, int> counts) =>
             string.Join(',', counts.OrderBy(count => count.Key).Select(count => $"{count.Key}={count.Value}"));

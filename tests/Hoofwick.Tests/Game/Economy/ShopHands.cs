@@ -21,13 +21,13 @@ internal static class ShopHands
             player.WaitUntil(() => activities is { InTransition: false, CurrentActivity: ShopActivity });
         }
 
-        /// <summary>Presses the card's price and then the window's, and waits for whatever answers.</summary>
+        /// <summary>Presses the card's price and then the window's, and waits for whatever answers, if anything does.</summary>
         public void BuyFrom(ShopCard card)
         {
             player.Click(card.buyButtonObject);
             player.WaitUntil(() => Windows.TopWindow is ShopBuyConfirmationWindow { Animating: false });
             player.Click("ShopBuyConfirmationWindow/Buy");
-            player.WaitUntil(() => Windows.TopWindow is { Animating: false } and not ShopBuyConfirmationWindow);
+            player.WaitUntil(() => Windows.WindowCount == 0 || Windows.TopWindow is { Animating: false } and not ShopBuyConfirmationWindow);
         }
 
         /// <summary>Waits for a popup, answers it with its button, and tells what it said.</summary>

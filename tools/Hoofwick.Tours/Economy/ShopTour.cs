@@ -9,7 +9,8 @@ namespace Hoofwick.Tours;
 
 /// <summary>
 /// From the coin box to the shop: every tab, a carousel that is dragged and wheeled, a card turned over, a purchase, one
-/// that is too dear, a double click that pays once, an offer that sells out, and the way back to the paddock.
+/// that is too dear, a double click that pays once, an offer that sells out, an extra that is the player's own once bought,
+/// and the way back to the paddock.
 /// </summary>
 public sealed class ShopTour : Tour
 {
@@ -36,6 +37,7 @@ public sealed class ShopTour : Tour
         BeTooPoor(player);
         ClickTwiceToBuyOnce(player);
         BuyTheTimedOffer(player);
+        BuyTheSnackPack(player);
         GoBackHome(player);
     }
 
@@ -175,6 +177,27 @@ public sealed class ShopTour : Tour
         player.Look("the timed offer is sold out");
     }
 
+    // An extra is the player's for good, so its card stays on the tab and says so.
+    private static void BuyTheSnackPack(SimulatedPlayer player)
+    {
+        player.Click("Themes tab");
+        player.Wait(0.8f);
+        var coins = Purse.GetSoftCurrency();
+        var pack = Links.Products.SnackPack.Require();
+        player.Click(CardOf(Links.ShopItems.SnackPack).buyButtonObject);
+        player.WaitUntil(() => Core.Get<WindowManager>().TopWindow is ShopBuyConfirmationWindow { Animating: false });
+        player.Click("ShopBuyConfirmationWindow/Buy");
+        player.WaitUntil(() => Core.Get<WindowManager>().TopWindow is BoughtConsumableWindow { Animating: false });
+        player.Check(Purse.GetSoftCurrency() == coins - pack.currencyCost && State.ownedNonConsumables.Contains(pack.productIdentifier));
+        player.Look("the snack pack is bought");
+        player.Click("BoughtConsumableWindow/ok");
+        player.WaitUntil(() => Core.Get<WindowManager>().WindowCount == 0);
+        player.Wait(0.5f);
+        var owned = CardOf(Links.ShopItems.SnackPack);
+        player.Check(owned.boughtOverlayObject.ActiveInHierarchy && !owned.BuyButton.Interactable, "the snack pack's card to show that it is owned");
+        player.Look("its card says that it is yours");
+    }
+
     private static void GoBackHome(SimulatedPlayer player)
     {
         player.Click("ShopHUD/Close");
@@ -182,6 +205,9 @@ public sealed class ShopTour : Tour
         player.Wait(1);
         player.Look("closing the shop goes back to the paddock");
     }
+
+    private static ShopCard CardOf(Link<ShopItemAsset> entry) => Hud.ShopCards.FirstOrDefault(card => card.ShopItem == entry.Load())
+        ?? throw new CheckFailedException($"The tab has no card of {entry}.");
 
     private static ShopCard Cheapest(IEnumerable<ShopCard> cards) => cards.MinBy(Price)
         ?? throw new CheckFailedException("The shop has no card of that kind.");

@@ -172,13 +172,19 @@ public sealed partial class ShopHUD : HUD
             _startedInShopActivity = false;
         }
 
-        _inventory = _userManager.UserModel.Inventory;
-        _inventory.OnCurrencyChanged += OnCurrencyChanged;
+        // Only the shop activity, and an activity that opens the shop over itself at a card of its choosing, may show the
+        // shop's own counters; over any other activity they are left alone.
+        if (parameters.activity is ShopActivity or IShopStartCard)
+        {
+            _inventory = _userManager.UserModel.Inventory;
+            _inventory.OnCurrencyChanged += OnCurrencyChanged;
+        }
+
         _purchasingManager.OnPurchaseComplete += PurchasingManager_OnPurchaseComplete;
         shopUI.SetActive(true);
 
         // Only a counter that is shown takes a balance.
-        _inventory.TriggerCurrencyUpdate();
+        _inventory?.TriggerCurrencyUpdate();
         SetStoreView(FirstView());
         _initialSetupComplete = true;
     }

@@ -57,7 +57,7 @@ public sealed class ShopSamples : ScreenSamples
     }
 
     private static void OwnEverything(GameRun run) => State.ownedNonConsumables.AddRange(
-        Entries.Select(entry => entry.product.Load()).OfType<GenericNonConsumable>().Select(product => product.productIdentifier));
+        Entries.Select(entry => entry.product.Load()).OfType<GenericNonConsumable>().Select(product => product.ProductIdentifier));
 
     private static void TurnTheFirstCard(SimulatedPlayer player)
     {

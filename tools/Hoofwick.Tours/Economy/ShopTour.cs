@@ -188,7 +188,7 @@ public sealed class ShopTour : Tour
         player.WaitUntil(() => Core.Get<WindowManager>().TopWindow is ShopBuyConfirmationWindow { Animating: false });
         player.Click("ShopBuyConfirmationWindow/Buy");
         player.WaitUntil(() => Core.Get<WindowManager>().TopWindow is BoughtConsumableWindow { Animating: false });
-        player.Check(Purse.GetSoftCurrency() == coins - pack.currencyCost && State.ownedNonConsumables.Contains(pack.productIdentifier));
+        player.Check(Purse.GetSoftCurrency() == coins - pack.currencyCost && State.ownedNonConsumables.Contains(pack.ProductIdentifier));
         player.Look("the snack pack is bought");
         player.Click("BoughtConsumableWindow/ok");
         player.WaitUntil(() => Core.Get<WindowManager>().WindowCount == 0);

@@ -5,4 +5,7 @@ public sealed class ConsumableCosmeticProduct : GenericConsumable
 {
     public required CosmeticAsset cosmeticAsset;
     public bool markAsNew;
+
+    public CosmeticAsset CosmeticAsset => cosmeticAsset;
+    public bool MarkAsNew => markAsNew;
 }

@@ -22,6 +22,16 @@ public class GenericConsumable : ProductAsset
     /// <summary>Its price is read from the shop catalog once the catalogs are loaded.</summary>
     public GenericConsumable() => isConfigurable = true;
 
+    public bool IsBuyable => isBuyable;
+    public bool IsReBuyable => isReBuyable;
+    public ConsumableType Type => type;
+    public int Amount => amount;
+    public CropType SeedType => seedType;
+    public SimpleSerializableDictionary<CurrencyType, int> ContainedCurrency => containedCurrency;
+    public SimpleSerializableDictionary<CropType, int> ContainedSeeds => containedSeeds;
+    public SimpleSerializableDictionary<CropType, int> ContainedCrops => containedCrops;
+    public List<Link<ProductAsset>> ContainedProducts => containedProducts;
+
     public override ProductType ProductType => ProductType.Consumable;
 
     public override void SetUpItem()

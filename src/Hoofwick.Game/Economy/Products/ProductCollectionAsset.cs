@@ -5,6 +5,8 @@ public sealed class ProductCollectionAsset : PurchasableAsset
 {
     public List<Link<ProductAsset>> containedProducts = [];
 
+    public IEnumerable<Link<ProductAsset>> ContainedProducts => containedProducts;
+
     public override ProductType ProductType =>
         containedProducts.TrueForAll(product => product.Require().ProductType == ProductType.Consumable)
             ? ProductType.Consumable

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Hoofwick.Game.Economy;
 
 /// <summary>Anything that the player can buy or be given.</summary>
@@ -28,6 +30,34 @@ public abstract class PurchasableAsset : Asset
 
     /// <summary>The amount that its card shows.</summary>
     public int containedSingleItems;
+
+    public string ProductIdentifier => productIdentifier;
+    public string ProductName => productName;
+    public string ProductDescription => productDescription;
+    public ArtRef<Sprite>? ProductImage => productImage;
+    public ArtRef<Sprite>? BackgroundImage => backgroundImage;
+    public int Category => category;
+    public bool ReplaceNbsp => replaceNbsp;
+
+    // The content stores the price in its fields; these only reach them, so they are not stored a second time.
+    [JsonIgnore]
+    public CurrencyType CurrencyCostType
+    {
+        get => currencyCostType;
+        set => currencyCostType = value;
+    }
+
+    [JsonIgnore]
+    public int CurrencyCost
+    {
+        get => currencyCost;
+        set => currencyCost = value;
+    }
+
+    public int SalePercentage => salePercentage;
+    public bool CanBeSoldOut => canBeSoldOut;
+    public int SoldOutHours => soldOutHours;
+    public int ContainedSingleItems => containedSingleItems;
 
     public abstract ProductType ProductType { get; }
 

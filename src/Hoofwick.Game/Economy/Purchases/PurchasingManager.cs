@@ -123,7 +123,7 @@ public sealed partial class PurchasingManager : Manager
     }
 
     public bool IsPurchasableOwned(Link<PurchasableAsset> purchasable) =>
-        purchasable.Load() is { } product && User.ownedNonConsumables.Contains(product.productIdentifier);
+        purchasable.Load() is { } product && User.ownedNonConsumables.Contains(product.ProductIdentifier);
 
     public bool DoesUserOwnProductByPremiumPack(Link<ShopItemAsset> shopitemAsset) =>
         shopitemAsset.Load() is { includedInPremiumPack: true } entry

@@ -31,12 +31,12 @@ public sealed class ShopActivity : Activity
     /// </summary>
     public static ShopItemAsset? FindEntry(IReadOnlyList<ShopItemAsset> entries, Link<PurchasableAsset> product)
     {
-        if (product.Load() is not { productIdentifier: var id })
+        if (product.Load() is not { ProductIdentifier: var id })
             return null;
 
-        return entries.FirstOrDefault(entry => entry.product.Load()?.productIdentifier == id)
+        return entries.FirstOrDefault(entry => entry.product.Load()?.ProductIdentifier == id)
             ?? entries.LastOrDefault(entry => entry.product.Load() is ProductCollectionAsset pack
-                && pack.containedProducts.Exists(contained => contained.Load()?.productIdentifier == id));
+                && pack.containedProducts.Exists(contained => contained.Load()?.ProductIdentifier == id));
     }
 
     /// <summary>The back key leaves the shop as its close button does.</summary>

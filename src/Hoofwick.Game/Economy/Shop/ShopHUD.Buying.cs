@@ -45,8 +45,8 @@ public sealed partial class ShopHUD
 
         _purchasing = true;
         var owned = _userManager.UserModel.ownedNonConsumables;
-        if (!owned.Contains(product.productIdentifier))
-            owned.Add(product.productIdentifier);
+        if (!owned.Contains(product.ProductIdentifier))
+            owned.Add(product.ProductIdentifier);
         _purchasingManager.ActivateNonConsumablePurchase(purchasable, Handler.Success);
         SendSpendInGameCurrencyEvent(product.currencyCostType, product.currencyCost, purchasable);
         Core.Get<SoundManager>().PlaySound(SoundType.Sell);

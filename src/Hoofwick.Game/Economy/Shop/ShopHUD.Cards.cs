@@ -102,7 +102,7 @@ public sealed partial class ShopHUD
                 || entry.packageType == ShopItemAsset.PackageType.Packages && _purchasingManager.IsConsumableBundleSubProductOwned(bundle)))
             return false;
 
-        return !_userManager.UserModel.ownedConsumables.Contains(product.productIdentifier);
+        return !_userManager.UserModel.ownedConsumables.Contains(product.ProductIdentifier);
     }
 
     /// <summary>A farm product is sold while every crop that it is the catalogue item of is active; one that is no crop's is.</summary>

@@ -39,23 +39,23 @@ public sealed class ShopManager : Manager
 
     /// <summary>Only packs that the catalogue lists count, however many ids the player owns.</summary>
     public bool IsPremiumPackOwned(string premiumPackProductId) =>
-        ShopAsset.allPremiumPacksEverExisted.Any(pack => pack.product.Load()?.productIdentifier == premiumPackProductId)
+        ShopAsset.allPremiumPacksEverExisted.Any(pack => pack.product.Load()?.ProductIdentifier == premiumPackProductId)
         && User.ownedNonConsumables.Contains(premiumPackProductId);
 
     /// <summary>The entry's own list decides; what the pack holds is not looked at.</summary>
     public bool PremiumPackContainsProduct(ShopItemAsset premiumPack, ShopItemAsset product) =>
         premiumPack.product.Load() is ProductCollectionAsset collection
-        && product.premiumPackProductIdentifiers.Contains(collection.productIdentifier);
+        && product.premiumPackProductIdentifiers.Contains(collection.ProductIdentifier);
 
     public void SetProductBoughtButNotTested(PurchasableAsset product)
     {
-        if (!Untested.Contains(product.productIdentifier))
-            Untested.Add(product.productIdentifier);
+        if (!Untested.Contains(product.ProductIdentifier))
+            Untested.Add(product.ProductIdentifier);
     }
 
-    public bool IsProductBoughtButNotTested(PurchasableAsset product) => Untested.Contains(product.productIdentifier);
+    public bool IsProductBoughtButNotTested(PurchasableAsset product) => Untested.Contains(product.ProductIdentifier);
 
-    public void RemoveProductBoughtButNotTested(PurchasableAsset product) => Untested.Remove(product.productIdentifier);
+    public void RemoveProductBoughtButNotTested(PurchasableAsset product) => Untested.Remove(product.ProductIdentifier);
 
     private List<string> Untested => User.boughtButNotTestedNonConsumables;
 }

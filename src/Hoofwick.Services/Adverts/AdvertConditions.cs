@@ -13,4 +13,10 @@ public sealed class AdvertConditions
 
     /// <summary>A ready advert fails to show, and stays ready.</summary>
     public bool FailsToShow { get; set; }
+
+    /// <summary>
+    /// An advert plays to its end and pays inside the call that shows it, before that call returns, as some services' adverts
+    /// do. Nothing is presented.
+    /// </summary>
+    public bool PaysWithinTheCall { get; set; }
 }

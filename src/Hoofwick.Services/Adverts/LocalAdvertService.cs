@@ -95,7 +95,10 @@ public sealed class LocalAdvertService(string contentFolder, AdvertConditions? c
 
     public AdvertPlacement PlacementOf(string placementName) => _setup?.PlacementOf(placementName) ?? new(placementName, "", 0, 0);
 
-    /// <summary>Shows the ready advert for a placement, from the next frame on, or reports in the next frame why it cannot.</summary>
+    /// <summary>
+    /// Shows the ready advert for a placement, from the next frame on, or reports in the next frame why it cannot. One staged to
+    /// pay within the call has ended by the time the call returns.
+    /// </summary>
     public void ShowRewardedVideo(string placementName)
     {
         if (ReasonNotToShow(placementName) is { } refusal)
@@ -107,6 +110,13 @@ public sealed class LocalAdvertService(string contentFolder, AdvertConditions? c
         var showing = _showing = new(_ready!, PlacementOf(placementName), End);
         _ready = null;
         _tally!.Count(placementName);
+        if (_conditions.PaysWithinTheCall)
+        {
+            OnAdUnavailable?.Invoke();
+            showing.Finish();
+            return;
+        }
+
         Background.Reply(() =>
         {
             OnAdUnavailable?.Invoke();

@@ -36,6 +36,7 @@ public sealed class LocalAdvertServiceTests : SandboxTest
     [InlineData(nameof(AdvertConditions.FailsToLoad), "load failed, load failed")]
     [InlineData(nameof(AdvertConditions.HasNoAdvert), "available meadow, unavailable")]
     [InlineData(nameof(AdvertConditions.FailsToShow), "available meadow, show failed ShowFailed, show failed ShowFailed")]
+    [InlineData(nameof(AdvertConditions.PaysWithinTheCall), "available meadow, unavailable, rewarded Gems 3 gems, closed")]
     public void StagedTroublesReachTheListenersAsTheirEvents(string trouble, string heard)
     {
         if (trouble == nameof(AdvertConditions.FailsToLoad))
@@ -43,6 +44,7 @@ public sealed class LocalAdvertServiceTests : SandboxTest
         Sandbox.RunSeconds((2 * LocalAdvertService.LoadSeconds) + 0.1f);
         _conditions.HasNoAdvert = trouble == nameof(AdvertConditions.HasNoAdvert);
         _conditions.FailsToShow = trouble == nameof(AdvertConditions.FailsToShow);
+        _conditions.PaysWithinTheCall = trouble == nameof(AdvertConditions.PaysWithinTheCall);
         _service.ShowRewardedVideo("Gems");
         Sandbox.RunFrames(2);
         _service.ShowRewardedVideo("Gems");

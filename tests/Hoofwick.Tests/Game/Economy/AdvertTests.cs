@@ -84,6 +84,20 @@ public sealed class AdvertTests : HomeTest
         Assert.Null(Offer);
     }
 
+    [Fact]
+    public void AnAdvertThatPaysBeforeTheCallToShowItReturnsStillPaysOnce()
+    {
+        StartWithAnAdvert();
+        Open("Comp");
+        Conditions.PaysWithinTheCall = true;
+
+        Player.Click("advert_watch");
+        Player.Wait(1);
+
+        Assert.Equal(1, _rewards);
+        Assert.Null(Offer);
+    }
+
     [Theory]
     [InlineData("Comp", "competition_cooldown_skip")]
     [InlineData("Crop", "crop_timer_skip")]

@@ -34,7 +34,7 @@ public sealed class StableManager : Manager
 
     /// <summary>True for a free stall, and for one whose product the player owns.</summary>
     public bool IsStallOwned(Link<TagAsset> stallTag) => GetStallData(stallTag) is { } stall
-        && (!stall.product.IsSet || User.ownedNonConsumables.Contains(stall.product.Require().productIdentifier));
+        && (!stall.product.IsSet || User.ownedNonConsumables.Contains(stall.product.Require().ProductIdentifier));
 
     /// <summary>A horse that is away at a competition still occupies its stall.</summary>
     public bool IsStallOccupied(Link<TagAsset> stallTag) => User.horses.Exists(horse => horse.stallTag == stallTag);

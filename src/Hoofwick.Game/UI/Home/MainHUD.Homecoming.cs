@@ -50,10 +50,10 @@ public sealed partial class MainHUD
     private void ReimburseThemesPackage()
     {
         var (flags, owned) = (User.boolIntStringUserData, User.ownedNonConsumables);
-        if (flags.reimbursedThemesPackage || themesPackage.Load() is not { } package || !owned.Contains(package.productIdentifier))
+        if (flags.reimbursedThemesPackage || themesPackage.Load() is not { } package || !owned.Contains(package.ProductIdentifier))
             return;
 
-        owned.AddRange(singleThemesList.Select(theme => theme.Require().productIdentifier));
+        owned.AddRange(singleThemesList.Select(theme => theme.Require().ProductIdentifier));
         flags.reimbursedThemesPackage = true;
         Log.Info("themes reimbursed");
     }

@@ -67,18 +67,21 @@ public static partial class Crops
     }, showing: Quaternion.Euler(0, 0, -30));
 
     /// <summary>A round head of lettuce: layers of leaves cupped round a pale heart, each flaring further out than the last.</summary>
-    public static Produce Lettuce { get; } = new("Lettuce", () =>
+    public static Produce Lettuce { get; } = new("Lettuce", () => LettuceHead());
+
+    /// <summary>The head of lettuce with leaves of so many columns and rows; coarse ones need a finish that shows both sides.</summary>
+    internal static Shape LettuceHead(int columns = 8, int rows = 6, int heartDetail = 3, bool doubleSided = true)
     {
         const float Middle = 0.047f;
         var dice = new Dice(13);
         (float Radius, int Count, float Top, float Flare, int Color)[] layers =
             [(0.036f, 4, 22, 0.06f, 0xC9E488), (0.041f, 5, 40, 0.16f, 0xA6D062), (0.046f, 6, 62, 0.36f, 0x7CB748), (0.05f, 7, 86, 0.62f, 0x56983A)];
-        var heart = Shapes.Ball(0.034f, 3).At(0, Middle, 0).Painted(Color.Hex(0xE4F2A8));
+        var heart = Shapes.Ball(0.034f, heartDetail).At(0, Middle, 0).Painted(Color.Hex(0xE4F2A8));
         var leaves = Shape.Join(layers.SelectMany((layer, k) => Enumerable.Range(0, layer.Count).Select(i =>
         {
             var (facing, spread) = (360f * i / layer.Count + k * 31 + dice.Spread(10), 360f / layer.Count * 1.35f);
             var tint = Color.Hex(layer.Color);
-            return Shapes.Sheet(8, 6, (u, v) =>
+            var leaf = Shapes.Sheet(columns, rows, (u, v) =>
                 {
                     var across = 2 * u - 1;
                     var top = layer.Top + 28 * across * across;
@@ -92,11 +95,11 @@ public static partial class Crops
                     var height = Maths.InverseLerp(-layer.Radius, layer.Radius * 0.9f, point.Y);
                     var rib = MathF.Abs(Maths.DeltaAngle(Greens.Bearing(point), facing)) < 4;
                     return Color.Lerp(Color.Hex(0xEFF6C8), tint, MathF.Pow(height, 0.6f) * (rib ? 0.4f : 1)).Shaded(1 + 0.05f * Noise.At(point * 200, k));
-                })
-                .DoubleSided();
+                });
+            return doubleSided ? leaf.DoubleSided() : leaf;
         }))).At(0, Middle, 0);
         return heart + leaves;
-    });
+    }
 
     private static Shape CarrotRoot(int seed)
     {
@@ -128,7 +131,7 @@ public static partial class Crops
     }
 
     /// <summary>A long, lumpy root along x, tapering to a point at both ends, with the eyes that it sprouts from.</summary>
-    private static Shape Tuber(Vector3 radii, int seed) => Shapes.Ball(1, detail: 5)
+    internal static Shape Tuber(Vector3 radii, int seed, int detail = 5) => Shapes.Ball(1, detail)
         .Warped(point =>
         {
             // A ball's section shrinks as the root of 1 - x², so this draws it out to a spindle.

@@ -11,20 +11,20 @@ internal static class Greens
 
     /// <summary>
     /// A leaf that grows from the origin along z with its face up, cupped about its rib and drooping towards its tip; a
-    /// <paramref name="fullness"/> below 1 rounds it. <paramref name="colorAt"/> is asked with the share of the half-width out from the rib and the share of the length.
+    /// <paramref name="fullness"/> below 1 rounds it. One side alone is enough under a finish that draws both. <paramref name="colorAt"/> is asked with the share of the half-width out from the rib and the share of the length.
     /// </summary>
     public static Shape Leaf(float length, float width, Func<float, float, Color> colorAt, float droop = 0.2f, float cup = 0.35f,
-        float ruffle = 0, int columns = 6, int rows = 7, float fullness = 1)
+        float ruffle = 0, int columns = 6, int rows = 7, float fullness = 1, bool doubleSided = true)
     {
         var half = width / 2;
-        return Shapes.Sheet(columns, rows, (u, v) =>
+        var leaf = Shapes.Sheet(columns, rows, (u, v) =>
             {
                 var across = (2 * u - 1) * half * MathF.Pow(MathF.Max(MathF.Sin(MathF.PI * MathF.Pow(v, 0.8f)), 0), fullness);
                 var wave = ruffle * length * MathF.Sin(u * 19 + v * 27) * MathF.Abs(2 * u - 1) * v;
                 return new(across, MathF.Abs(across) * cup - droop * length * v * v + wave, v * length);
             })
-            .Painted(point => colorAt(MathF.Min(MathF.Abs(point.X) / half, 1), Maths.Clamp01(point.Z / length)))
-            .DoubleSided();
+            .Painted(point => colorAt(MathF.Min(MathF.Abs(point.X) / half, 1), Maths.Clamp01(point.Z / length)));
+        return doubleSided ? leaf.DoubleSided() : leaf;
     }
 
     /// <summary>A plain green leaf, lighter along its rib.</summary>

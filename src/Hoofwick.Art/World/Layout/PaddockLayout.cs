@@ -110,6 +110,9 @@ public static class PaddockLayout
     public static Spot AppleBox { get; } = new(-15.1f, 12.6f, 160);
     public static Spot Wheelbarrow { get; } = new(-3.4f, 11, 200);
 
+    /// <summary>The barrow that opens the farm's shop, at the corner of the farm where the path comes in.</summary>
+    public static Spot ShopWheelbarrow { get; } = new(-3.9f, 8.8f, 215);
+
     /// <summary>Beside the front row of beds, opposite the <see cref="Wheelbarrow"/>.</summary>
     public static Spot WateringCan { get; } = new(-14.2f, 9.8f, 120);
 

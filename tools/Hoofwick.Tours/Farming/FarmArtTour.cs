@@ -114,6 +114,7 @@ public sealed class FarmArtTour : Tour
         player.Wait(0.8f);
         Show(player, camera, "fertilizing a spent bed", CloseUp(PaddockLayout.Fields[0]));
         barrow.FindChild(Wheelbarrows.Pour)!.Get<ParticleSystem>().Stop();
+        Place(barrow, PaddockLayout.Wheelbarrow, scene, Wheelbarrows.Axle);
 
         beds[0].Get<Looks<SoilLook>>().Show(SoilLook.Fertilized);
         FarmParticles.BuildFertility().At(PaddockLayout.Fields[0].Position).Spawn(scene.Transform);

@@ -7,6 +7,10 @@ internal sealed class QualityGovernor
     private const float TooSlowSeconds = 0.036f;
     private const int LongestPatience = 64;
 
+    /// <summary>So many frames in a row this slow step down at once, without waiting for a whole round.</summary>
+    private const int FramesFarTooSlow = 3;
+    private const float FarTooSlowSeconds = 2 * TooSlowSeconds;
+
     /// <summary>From the best down, each with the frame time that leaves room for the step above it.</summary>
     private static readonly (Quality Quality, float AmpleSeconds)[] Steps =
     [
@@ -20,6 +24,7 @@ internal sealed class QualityGovernor
 
     private readonly float[] _frames = new float[FramesJudged];
     private int _framesSeen;
+    private int _farTooSlowRun;
     private int _step = 2;
     private int _ampleRounds;
     private int _patience = 1;
@@ -30,6 +35,15 @@ internal sealed class QualityGovernor
     /// <summary>Takes note of how long a frame took to draw.</summary>
     public void Observe(float seconds)
     {
+        // A scene that has just appeared behind a cheap picture, such as a cover, would otherwise stutter for a second a step.
+        _farTooSlowRun = seconds > FarTooSlowSeconds ? _farTooSlowRun + 1 : 0;
+        if (_farTooSlowRun == FramesFarTooSlow)
+        {
+            (_farTooSlowRun, _framesSeen) = (0, 0);
+            Judge(seconds);
+            return;
+        }
+
         _frames[_framesSeen++] = seconds;
         if (_framesSeen < FramesJudged)
             return;

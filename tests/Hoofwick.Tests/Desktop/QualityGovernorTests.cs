@@ -24,6 +24,16 @@ public sealed class QualityGovernorTests
     }
 
     [Fact]
+    public void AFarTooSlowSceneFallsWithinAFewFrames()
+    {
+        Draw(40, _ => 0.005f);
+        Assert.Equal(Quality.Full, _governor.Quality);
+
+        Draw(3, _ => 0.09f);
+        Assert.NotEqual(Quality.Full, _governor.Quality);
+    }
+
+    [Fact]
     public void AStepThatProvesTooSlowIsSeldomTriedAgain() =>
         Assert.InRange(Draw(2000, quality => quality.Samples > 1 ? 0.05f : 0.015f), 2, 12);
 

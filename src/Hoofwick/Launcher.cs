@@ -61,6 +61,8 @@ internal static class Launcher
 
     private static void Play(DataFolder data, WindowSize size, LogFile log)
     {
+        HoofwickGame.LearnTypesAhead();
+
         // The horses' meshes take seconds to make, and are the same each time until the game is updated.
         MeshStore.Open(data);
         using var window = new DesktopWindow(Title, size.Width, size.Height, Logo.WindowIcon());

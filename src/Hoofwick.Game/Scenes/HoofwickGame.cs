@@ -6,16 +6,29 @@ public static class HoofwickGame
     /// <summary>The app's version, as three dotted numbers.</summary>
     public static string Version { get; } = typeof(HoofwickGame).Assembly.GetName().Version!.ToString(fieldCount: 3);
 
+    /// <summary>
+    /// Has other threads learn the types that the start reads, which would cost it a tenth of a second. The learning changes
+    /// nothing else, so it needs no engine and can go on while the window opens.
+    /// </summary>
+    public static void LearnTypesAhead()
+    {
+        Learn<SerializedDictionary>();
+        Learn<AssetRegistry>();
+        Learn<OnlineUserModel>();
+        Learn<UpdateManifest>();
+        Learn<Online.APICall.GetHorseNames.Response>();
+    }
+
     /// <summary>Starts the game on the running engine.</summary>
     public static Core Start(GameOptions? options = null)
     {
         SplashStage.Prepare();
         SplashHUD.PaintCoverAhead();
-
-        // The first read of a save learns its types, which takes longer than reading it.
-        Background.Run(BackgroundLane.Parallel, () => _ = GameJson.Read<OnlineUserModel>(GameJson.Write(new OnlineUserModel())));
         return Core.Launch(options ?? new(), Managers());
     }
+
+    // A type that cannot be read fails again, and is told of, when the start reads it for real.
+    private static void Learn<T>() => Task.Run(() => GameJson.Read<T>("{}"));
 
     // Managers of equal priority are set up in this order. One that has children comes as an object.
     private static SceneObject[] Managers() =>

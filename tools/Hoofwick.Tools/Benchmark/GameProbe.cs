@@ -34,6 +34,7 @@ internal sealed class GameProbe(DesktopWindow window, GameEngine engine)
 
     public static void Measure(DataFolder data)
     {
+        HoofwickGame.LearnTypesAhead();
         MeshStore.Open(data);
         using var log = new LogFile(data);
         using var window = new DesktopWindow("Benchmark", WindowSize.Default.Width, WindowSize.Default.Height, Logo.WindowIcon());

@@ -13,7 +13,7 @@ public sealed class SplashHUD : HUD
     public Sprite soundEnabledSprite = Glyphs.SpeakerOn;
     public Sprite soundDisabledSprite = Glyphs.SpeakerOff;
     public CMSUpdatingUI cmsUpdateUI = null!;
-    public AlphaFader cover = new() { duration = 0.4f };
+    public AlphaFader cover = new() { duration = 0.3f };
     public bool useWebview = true;
 
     [Inject] private readonly WebViewManager _webViewManager = null!;

@@ -10,7 +10,7 @@ public sealed class SplashStage : Component
     private const Breed Family = Breed.Haflinger;
 
     /// <summary>The first frames of a scene are slow, while its meshes and shaders go to the graphics card.</summary>
-    private const int WarmUpFrames = 3;
+    private const int WarmUpFrames = 1;
 
     private static readonly Spot MareSpot = PaddockLayout.Splash.Spot;
     private static readonly Spot FoalSpot = new(-20.68f, -8.62f, 182);

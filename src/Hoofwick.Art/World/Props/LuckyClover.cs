@@ -30,7 +30,11 @@ public static class LuckyClover
     private static readonly Color Gold = Color.Hex(0xFFD45E);
 
     // Its shadow would be a speck on the horse's back, and not worth a place in every cascade.
-    private static readonly Model Charm = new("Lucky clover", () => (Leaves() + Stem()).Glowing(0.3f), Finishes.Glossy)
+    private static readonly Model Charm = new(
+        "Lucky clover",
+        () => (Leaves(points: 28, longestEdge: 0.06f) + Stem()).Glowing(0.3f),
+        Finishes.Glossy,
+        () => (Leaves(points: 14, longestEdge: 0.15f) + Stem()).Glowing(0.3f))
     {
         CastsShadows = false,
     };
@@ -90,13 +94,13 @@ public static class LuckyClover
         new GameObject("Sparkles", new ParticleSystem(Sparkles, Twinkle) { Rate = 2.5f }));
 
     // Each leaf is a plump heart whose point is at the middle, with the pale chevron that the lucky ones have.
-    private static Shape Leaves()
+    private static Shape Leaves(int points, float longestEdge)
     {
-        var heart = Outlines.Heart(LeafWidth, points: 28);
+        var heart = Outlines.Heart(LeafWidth, points);
         var tip = heart.MinBy(point => point.Y);
         var leaf = Shapes.Extrude([.. heart.Select(point => point - tip)], LeafThickness, LeafBevel)
             .Scaled(1, 0.92f, 1)
-            .Subdivided(0.06f)
+            .Subdivided(longestEdge)
             .Warped(point => point - Vector3.Forward * (Cup * MathF.Pow(point.XY.Length() / LeafWidth, 2)))
             .Smoothed()
             .Painted(LeafColor);

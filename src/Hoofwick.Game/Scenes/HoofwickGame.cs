@@ -56,6 +56,7 @@ public static class HoofwickGame
         new OnboardingManager(),
         new VisitorManager(),
         new FlowerPickingManager(),
+        new FarmingManager(),
         new SceneLoader { paddockSceneHandle = Links.Scenes.Paddock },
         new UpdateManager(),
         new APIManager(),

@@ -58,7 +58,9 @@ public sealed partial class RewardManager : Manager
     /// <summary>The same for a harvest. A crop's <see cref="CropItem.rewardPrefab"/> is a canvas element.</summary>
     public void SpawnCropRewards(CropType type, Transform transform, int amount, Action? forEachCompleted = null)
     {
-        var crop = CropOf(type);
+        if (Core.Get<FarmingManager>().GetCropItemByType(type) is not { } crop)
+            return;
+
         SpawnFromWorld(new(crop.rewardPrefab?.Value ?? WorldIcon(crop.icon?.Value), cropRewardTarget), transform, amount, icon =>
         {
             forEachCompleted?.Invoke();
@@ -69,7 +71,8 @@ public sealed partial class RewardManager : Manager
     /// <summary>Flies coins, gems or, given a crop, that crop from an element of the interface.</summary>
     public void SpawnUIRewards(CurrencyType currencyType, CropType cropType, int amount, Transform fromTransform)
     {
-        var (picture, target) = cropType != CropType.Invalid ? (CropOf(cropType).icon?.Value, cropRewardTarget)
+        var (picture, target) = cropType != CropType.Invalid
+            ? (Core.Get<FarmingManager>().GetCropItemByType(cropType)?.icon?.Value, cropRewardTarget)
             : currencyType == CurrencyType.Premium ? (Icons.Gem, gemRewardTarget)
             : (Icons.Coin, coinRewardTarget);
         var start = fromTransform.Position;
@@ -84,9 +87,6 @@ public sealed partial class RewardManager : Manager
     private static GameObject Flier(Sprite? picture, float size) => Icon(picture, size).CenteredOn(Anchor.Center).Named("Reward");
 
     private static Template WorldIcon(Sprite? picture) => new(() => Flier(picture, WorldIconSize));
-
-    private static CropItem CropOf(CropType type) =>
-        Core.Get<AssetManager>().LoadAll<CropItem>().First(crop => crop.cropType == type);
 
     private static void Fly(
         Transform icon, Vector3 start, Vector3 localStop, float secondsToStop, Transform target, Action onArrival)

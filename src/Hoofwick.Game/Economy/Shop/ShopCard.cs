@@ -58,6 +58,7 @@ public sealed partial class ShopCard : Component
     [Inject] private readonly UserManager _userManager = null!;
     [Inject] private readonly ShopManager _shopManager = null!;
     [Inject] private readonly WindowManager _windowManager = null!;
+    [Inject] private readonly FarmingManager _farmingManager = null!;
 
     private Label _frontTitle = null!;
     private Label _backTitle = null!;
@@ -115,10 +116,10 @@ public sealed partial class ShopCard : Component
         }
         else if (purchasable is GenericConsumable consumable)
         {
-            if (consumable.type == ConsumableType.Seeds && SeedGrowDial.FillFor(consumable.seedType) is { } fill)
+            if (consumable.type == ConsumableType.Seeds && _farmingManager.GetSeedItemByType(consumable.seedType) is { } seed)
             {
                 timerObject.SetActive(true);
-                timerFillImage.FillAmount = fill;
+                timerFillImage.FillAmount = _farmingManager.CalculateSeedGrowFillAmount(seed.growDuration);
             }
 
             HandleSoldOutProduct();

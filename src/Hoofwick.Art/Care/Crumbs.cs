@@ -30,10 +30,10 @@ public sealed class Crumbs(float length, float width, Spread size, Color[] color
         OpacityOverLife = new((0.85f, 1), (1, 0)),
     };
 
-    /// <summary>Crumbs that hop up round a busy muzzle and fall.</summary>
-    public GameObject Build()
+    /// <summary>Crumbs that hop up round a busy muzzle and fall, so many a second.</summary>
+    public GameObject Build(float rate = 36)
     {
         var hopping = Tumbling with { Shape = EmitterShape.Cone(38, 0.11f), Speed = (1, 1.7f), Lifetime = 0.9f };
-        return new(nameof(Crumbs), new ParticleSystem(hopping, Picture) { Rate = 36 });
+        return new(nameof(Crumbs), new ParticleSystem(hopping, Picture) { Rate = rate });
     }
 }

@@ -90,8 +90,8 @@ public static class Hampers
         return carrots + twine;
     }
 
-    /// <summary>A round wicker basket with a handle.</summary>
-    private static Shape Basket(float radius, float height)
+    /// <summary>A round wicker basket, with a handle unless it is to be reached into from above.</summary>
+    internal static Shape Basket(float radius, float height, bool withHandle = true)
     {
         var wall = Shapes.Lathe(28, new(0, 0), new(radius * 0.78f, 0), new(radius, height), new(radius * 0.93f, height), new(radius * 0.72f, 0.006f),
                 new(0, 0.006f))
@@ -105,7 +105,7 @@ public static class Hampers
         var rim = Shapes.Ring(radius * 0.965f, 0.014f, 28, 5).At(0, height, 0).Painted(Wicker.Shaded(0.9f));
         var handle = Shapes.Tube(Curves.Hanging(new(-radius * 0.95f, height, 0), new(radius * 0.95f, height, 0), -0.12f, 12), 0.007f, 0.007f, 6)
             .Turned(-20).Painted(Wicker.Shaded(0.85f));
-        return (wall + rim + handle).Grounded(0.05f, 0.3f);
+        return (withHandle ? wall + rim + handle : wall + rim).Grounded(0.05f, 0.3f);
     }
 
     /// <summary>An open crate of slats, standing on the origin.</summary>

@@ -64,6 +64,9 @@ public static partial class Icons
 
     public static Sprite FeedCrops { get; } = Icon(pen => pen.Put(Carrot, 36, 51, 0.92f, 24).Put(Apple, 70, 68, 0.58f));
 
+    /// <summary>The energy that treats give a tired horse: the morning sun, which wakes it.</summary>
+    public static Sprite Energy { get; } = Icon(pen => pen.Put(Sun, 48, 52, 0.9f).Put(Sparkle, 82, 18, 0.3f).Put(Sparkle, 16, 84, 0.2f));
+
     public static Sprite Saddling { get; } = Icon(pen => pen
         .Shape("M14 34H88L91 64Q91 75 80 75H22Q10 75 10 64Z", Teal).Line("M18 46L16 63Q16 69 23 69H79Q85 69 85 63L83 46", White, 2)
         .Shape("M26 34H68C72 56 62 70 44 70C26 70 19 54 26 34Z", Leather).Line("M29 46C27 58 34 65 44 65C56 65 63 58 63 48", Wood, 1.4f)

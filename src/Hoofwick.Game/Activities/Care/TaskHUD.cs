@@ -5,17 +5,6 @@ namespace Hoofwick.Game.Activities;
 /// </summary>
 public sealed class TaskHUD : HUD
 {
-    private const string BobbingTrigger = nameof(BobbingTrigger);
-    private const float HeartSize = 92;
-    private const float BeatSeconds = 0.4f;
-
-    private static readonly AnimatorController Heartbeat = new AnimatorBuilder()
-        .Triggers(BobbingTrigger)
-        .State("Still").To("Bobbing").When(BobbingTrigger)
-        .State("Bobbing", Clip.Once(3 * BeatSeconds, Channel.Scale().Follows(Beat)))
-        .To("Still").AtEnd()
-        .Build();
-
     public Image progressBar = null!;
     public Animator heartAnimator = null!;
     public GameObject shineObject = null!;
@@ -57,23 +46,15 @@ public sealed class TaskHUD : HUD
         _task?.OnTaskFinished -= Celebrate;
     }
 
-    private static Vector3 Beat(float seconds) => new(1 + 0.3f * MathF.Abs(MathF.Sin(seconds / BeatSeconds * MathF.PI)));
-
     private GameObject Meter() => Row(
-        Ui.Element(
-            "Heart",
-            Icon(Trimmings.Sunburst, 2 * HeartSize).CenteredOn(Anchor.Center)
-                .With(new Turning(degreesPerSecond: 40)).Inactive().Keep(out shineObject),
-            Ui.Image(Enamel.Sky.Medallion.Normal).Stretched(),
-            Icon(Icons.Heart, HeartSize * 0.62f).CenteredOn(Anchor.Center).With(new Animator(Heartbeat).Keep(out heartAnimator)))
-            .Sized(HeartSize, HeartSize),
+        CareMedallion.Build("Heart", Icons.Heart, out heartAnimator, out shineObject, out _),
         Bar(Enamel.Berry, out progressBar).Sized(width: 380).Keep(out _bar)).Spaced(6).ClickThrough();
 
     private void ShowProgress(float progress) => progressBar.FillAmount = progress;
 
     private void Celebrate()
     {
-        heartAnimator.SetTrigger(BobbingTrigger);
+        heartAnimator.SetTrigger(CareMedallion.BobbingTrigger);
         shineObject.SetActive(true);
     }
 }

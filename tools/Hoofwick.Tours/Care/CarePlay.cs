@@ -130,7 +130,9 @@ public static class CarePlay
         public T BeginQuest<T>(params string[] cards)
             where T : Activity
         {
+            // While the window scales in, a card low in the list still lies beyond its edge and would be wheeled for in vain.
             player.Click("Pastimes/Quests");
+            player.WaitForWindow<QuestsWindow>();
             foreach (var card in cards)
             {
                 // Cards low in the list of a horse of many quests are first wheeled into view.

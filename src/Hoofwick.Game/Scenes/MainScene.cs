@@ -21,6 +21,7 @@ public static class MainScene
         yield return WashActivity.Build();
         yield return HoofPickActivity.Build();
         yield return PettingActivity.Build();
+        yield return FeedCropsActivity.Build();
         yield return SaddleActivity.BuildBlanket();
         yield return SaddleActivity.BuildSaddle();
         yield return HalterBreakingActivity.Build();

@@ -11,7 +11,7 @@ public sealed partial class QuestManager : Manager
     public Link<WindowHandle> onQuestCompletedWindow = Links.Windows.QuestCompleted;
 
     /// <summary>The quest that rests a tired horse, and pays no hearts while it does.</summary>
-    public Link<QuestAsset> cropFeedingQA = new();
+    public Link<QuestAsset> cropFeedingQA = Links.Quests.FeedCrops;
 
     public float happyMoodQuestMultiplier = 1.5f;
 

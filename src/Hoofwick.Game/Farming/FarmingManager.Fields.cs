@@ -49,8 +49,8 @@ public sealed partial class FarmingManager
     /// <summary>Whether the fertilizer's wheelbarrow is being dragged; the farm ignores taps on the world meanwhile.</summary>
     public bool FertilizerActive { get; set; }
 
-    /// <summary>The beds, in their order under <see cref="FarmsParentName"/>; empty until they are bound.</summary>
-    public IReadOnlyList<FarmField> GetAllFarmFields() => _farmFieldList ?? [];
+    /// <summary>The beds, in their order under <see cref="FarmsParentName"/>; empty until they are bound, and once they have gone.</summary>
+    public IReadOnlyList<FarmField> GetAllFarmFields() => _farmsParent.Exists() ? _farmFieldList ?? [] : [];
 
     public AppleBox? GetAppleBox() => _appleBox.Exists() ? _appleBox : null;
 

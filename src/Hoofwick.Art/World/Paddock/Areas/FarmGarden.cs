@@ -31,12 +31,11 @@ internal static class FarmGarden
         ];
     }
 
+    // Only the frame: the soil inside it is the game's, which shows it as the bed is tended.
     private static Shape Bed(ThemePalette palette)
     {
         const float Size = PaddockLayout.FieldSize;
-        var soil = Shapes.Sheet(12, 1, (u, v) => new((u - 0.5f) * Size, 0.012f, (v - 0.5f) * Size)).Turned(90)
-            .Painted(point => palette.Soil.At(0.5f + 0.4f * MathF.Cos(point.Z / Size * 6 * MathF.Tau)));
-        return soil + Shapes.Box(Size + 0.1f, 0.14f, 0.1f, 0.02f).At(0.05f, 0, Size / 2 + 0.05f).Around(4)
+        return Shapes.Box(Size + 0.1f, 0.14f, 0.1f, 0.02f).At(0.05f, 0, Size / 2 + 0.05f).Around(4)
             .Painted(palette.Wood.Shaded(0.85f)).Grounded(0.1f);
     }
 }

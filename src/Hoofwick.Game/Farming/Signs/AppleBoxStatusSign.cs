@@ -99,11 +99,7 @@ public sealed class AppleBoxStatusSign : Component
         if (!CropTimerInfo.ActiveSelf)
             return;
 
-        var remaining = endTime - TimeManager.NowUTC;
-        CropTimerInfoTimeText.Text = TimerSkips.Countdown(remaining);
-        _currentSkipCost = TimerSkips.CostOf(remaining);
-        CropTimerGemCountText.Text = $"{_currentSkipCost}";
-        var affordable = TimerSkips.CanAfford(_currentSkipCost);
+        (_currentSkipCost, var affordable) = TimerSkips.ShowTimeLeft(endTime, CropTimerInfoTimeText, CropTimerGemCountText);
         SkipTimeButtonImage.Color = affordable ? buttonColor : greyColor;
         SkipTimeButton.Get<Button>().Interactable = affordable;
         SkipTimeButton.Get<Throbbing>().Enabled = affordable;

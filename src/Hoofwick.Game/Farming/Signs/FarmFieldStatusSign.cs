@@ -143,11 +143,7 @@ public sealed partial class FarmFieldStatusSign : Component
         if (!CropTimerInfo.ActiveSelf)
             return;
 
-        var remaining = endTime - TimeManager.NowUTC;
-        CropTimerInfoTimeText.Text = TimerSkips.Countdown(remaining);
-        _currentSkipCost = TimerSkips.CostOf(remaining);
-        CropTimerGemCountText.Text = $"{_currentSkipCost}";
-        var affordable = TimerSkips.CanAfford(_currentSkipCost);
+        (_currentSkipCost, var affordable) = TimerSkips.ShowTimeLeft(endTime, CropTimerInfoTimeText, CropTimerGemCountText);
         SkipTimeButton.Interactable = affordable;
         SkipTimeColorButton.Color = affordable ? enabledColor : disabledColor;
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hoofwick.Game.Farming;
 
 /// <summary>
@@ -25,6 +27,18 @@ internal static class TimerSkips
     public static int CalcSkipTimeCost(double totalSeconds) => (int)totalSeconds / SKIP_VALUE_OF_ONE_GEM_IN_SECONDS + 1;
 
     public static bool CanAfford(int cost) => Purse.GetPremiumCurrency() >= cost;
+
+    /// <summary>
+    /// Writes the time left until a moment of UTC, and what skipping it costs. Gives the cost, and whether the gems are there.
+    /// </summary>
+    public static (int Cost, bool Affordable) ShowTimeLeft(DateTime endTime, Label time, Label gems)
+    {
+        var remaining = endTime - TimeManager.NowUTC;
+        time.Text = Countdown(remaining);
+        var cost = CostOf(remaining);
+        gems.Text = cost.ToString(CultureInfo.InvariantCulture);
+        return (cost, CanAfford(cost));
+    }
 
     /// <summary>
     /// Spends the gems of a skip, and a free skip while there is one. False, with nothing spent, when the gems are not there.

@@ -1,8 +1,8 @@
 namespace Hoofwick.Game.Farming;
 
 /// <summary>
-/// The HUD of the farm. These are its parts that the beds call on: the one-time presentation of fertilizer after the first
-/// watering, and the fertilizer tutorial, which starts a second after a bed of the tutorial is spent.
+/// The HUD of the farm. Among its parts are those that the beds call on: the one-time presentation of fertilizer after a
+/// watering, and the fertilizer tutorial, which starts a second after the tutorial's bed is spent.
 /// </summary>
 public sealed partial class FarmingHUD : HUD
 {

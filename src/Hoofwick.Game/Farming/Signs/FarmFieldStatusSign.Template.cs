@@ -5,6 +5,9 @@ namespace Hoofwick.Game.Farming;
 
 public sealed partial class FarmFieldStatusSign
 {
+    private const float TimesTwoSize = 58;
+    private const float TimesTwoTextSize = 28;
+
     /// <summary>
     /// The canvas of a bed's sign, which stands with the middle of its lower edge where the status floats. Its parent turns it
     /// to the camera, and it shows only on the farm.
@@ -31,12 +34,19 @@ public sealed partial class FarmFieldStatusSign
                     .Keep(out s.FertilityProgressBarObject),
                 CropPanel(s).Keep(out s.CropTimerInfo),
                 FertilityPanel(s).Keep(out s.FertilityTimerInfoObject),
-                Sticker("farm_double_harvest", Enamel.Gold).CenteredOn(Anchor.Bottom, SmallBarWidth / 2 + 8, Gauges.BarHeight)
-                    .Keep(out timesTwo))
+                TimesTwo().CenteredOn(Anchor.Bottom, SmallBarWidth / 2 + 14, Gauges.BarHeight).Keep(out timesTwo))
             .Stretched();
         (s.FertilityProgressIcon, s.FertilityProgressBarPreFillImage) = (fertilizer, s.FertilityProgressBarObject.Find<Image>());
         return Ui.WorldCanvas("Canvas", CanvasSize, CanvasSize.X * UnitMetres, face).Pivoted(Anchor.Bottom).At(Vector3.Zero);
     }
+
+    // A gold coin with the doubling on it, which the pointer passes through to the bar.
+    private static GameObject TimesTwo() =>
+        Ui.Column(Text("farm_double_harvest", TextStyles.On(Enamel.Gold, TimesTwoTextSize) with { Wraps = false }))
+            .Backed(Enamel.Gold.Disc.Normal)
+            .Sized(TimesTwoSize, TimesTwoSize)
+            .ClickThrough()
+            .Named("Times two");
 
     private static GameObject CropPanel(FarmFieldStatusSign s) => TimerPanel(
         "Crop timer",

@@ -9,6 +9,9 @@ public interface IFarmOnboardingHud
     /// <summary>The hand that shows how to skip a crop's timer, or null when there is none.</summary>
     UITutorial? TimeSkipTutorial { get; }
 
+    /// <summary>The lesson on fertilizer, while which alone the wheelbarrow may be dragged; null when there is none.</summary>
+    UITutorial? FertilizerTutorial { get; }
+
     /// <summary>Moves the hand of the timer skip on by some stages, or back by a negative number, never before its first.</summary>
     void IncreaseTimeSkipStage(int stages);
 }

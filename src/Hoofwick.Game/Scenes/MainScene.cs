@@ -16,6 +16,7 @@ public static class MainScene
         yield return World(ThemePalette.Default);
         yield return PaddockActivity.Build();
         yield return FarmScenery.Build();
+        yield return FarmingActivity.Build();
         yield return FeedActivity.Build();
         yield return WaterActivity.Build();
         yield return GroomActivity.Build();

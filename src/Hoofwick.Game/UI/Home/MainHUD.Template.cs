@@ -117,8 +117,8 @@ public sealed partial class MainHUD
 
     private GameObject Pastimes()
     {
-        var farm = HomeButton.Build("Farm", Icons.Farm, "hud_farm", Enamel.Green, onClick: null).With(Badge().Keep(out _farmIndicator));
-        _farmPurchases = new() { indicator = _farmIndicator, button = farm.Get<Button>() };
+        var farm = HomeButton.Build("Farm", Icons.Farm, "hud_farm", Enamel.Green, FarmingActivity.EnterFromHome).With(Badge().Keep(out _farmIndicator));
+        _farmPurchases = new() { products = FarmingActivity.Goods(), indicator = _farmIndicator, button = farm.Get<Button>() };
         return Row(
                 HomeButton.Build("Salon", Icons.Salon, "hud_salon", Enamel.Gold, onClick: null)
                     .With(Badge().Keep(out _horseSalonIndicator)),

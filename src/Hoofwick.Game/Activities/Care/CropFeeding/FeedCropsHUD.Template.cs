@@ -9,6 +9,9 @@ public sealed partial class FeedCropsHUD
     private const float GainSize = 40;
     private const float GainStart = 180;
 
+    /// <summary>Room under the ways out for the farm button's caption.</summary>
+    private const float CaptionRoom = 26;
+
     /// <summary>How strongly a preview shows between its blinks.</summary>
     private static readonly Color PrefillTint = Color.White.WithAlpha(0.45f);
 
@@ -23,7 +26,7 @@ public sealed partial class FeedCropsHUD
                 DragHintView.Build(out hud._hint),
                 hud.Meters().Pinned(Anchor.TopLeft).SlidingOut(Anchor.Top),
                 hud.Crops().Pinned(Anchor.BottomRight).SlidingOut(Anchor.Right),
-                hud.WaysOut().Pinned(Anchor.BottomLeft).SlidingOut(Anchor.Bottom),
+                hud.WaysOut().Pinned(Anchor.BottomLeft, inwardsY: CaptionRoom).SlidingOut(Anchor.Bottom),
                 hud.NoCropsHint().Pinned(Anchor.Bottom, inwardsY: 8).SlidingOut(Anchor.Bottom))
             .Stretched();
     }

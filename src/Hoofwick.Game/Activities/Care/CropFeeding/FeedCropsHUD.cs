@@ -39,7 +39,7 @@ public sealed partial class FeedCropsHUD : HUD
     public Animator energyAnimator = null!;
 
     /// <summary>Where the farm button goes; while it is unset, the button is not shown.</summary>
-    public Link<ActivityAsset> farmActivity = new();
+    public Link<ActivityAsset> farmActivity = Links.Activities.Farming;
 
     [Inject] private readonly HorseManager _horseManager = null!;
     [Inject] private readonly FarmingManager _farmingManager = null!;

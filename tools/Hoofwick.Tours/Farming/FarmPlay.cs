@@ -1,0 +1,40 @@
+using Hoofwick.Game.Activities;
+using Hoofwick.Game.Farming;
+
+namespace Hoofwick.Tours;
+
+/// <summary>What a player does on the farm with the pointer.</summary>
+public static class FarmPlay
+{
+    private const float CarrySeconds = 0.8f;
+
+    extension(SimulatedPlayer player)
+    {
+        /// <summary>Goes to the farm by the farm button of the stable or the paddock.</summary>
+        public FarmingActivity GoToTheFarm()
+        {
+            player.Click("Main HUD/Farm");
+            return player.WaitForActivity<FarmingActivity>();
+        }
+
+        /// <summary>
+        /// Takes up a tool of the farm and carries it until what it pours from is over the middle of a bed, and holds it there for
+        /// some seconds. The button stays down: the tool is let go of with <see cref="SimulatedPlayer.Release"/>.
+        /// </summary>
+        public void CarryOnto(GameObject tool, FarmField bed, float holdSeconds)
+        {
+            player.Press(Sight.PixelOf(tool.Get<Collider>().Bounds.Center));
+            player.WaitFrames(2);
+            player.Glide(Sight.PixelOf(GripOver(tool, bed.Transform.Position)), CarrySeconds);
+            player.Wait(holdSeconds);
+        }
+    }
+
+    /// <summary>Where a tool is held for what it pours from to be over a point, on the pane that it is carried on.</summary>
+    private static Vector3 GripOver(GameObject tool, Vector3 point)
+    {
+        var pour = tool.FindInChildren<PlumbLine>()!.point.Position - tool.Transform.Position;
+        var height = tool.Get<DraggableObject>().dragSurfaceColliders[0].Bounds.Max.Y;
+        return (point - pour) with { Y = height };
+    }
+}

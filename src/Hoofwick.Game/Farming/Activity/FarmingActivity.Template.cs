@@ -14,6 +14,9 @@ public sealed partial class FarmingActivity
 
     private const float SurfaceThickness = 0.02f;
 
+    /// <summary>The barrow tips with its wheel to the west, so that the farm's camera sees it from the side.</summary>
+    private const float BarrowPouringYaw = 270;
+
     /// <summary>The can is small from the farm's camera, so the hand may take it from well around it.</summary>
     private static readonly Vector3 CanGripSize = new(0.7f, 0.75f, 1);
 
@@ -100,7 +103,7 @@ public sealed partial class FarmingActivity
             dragSurface = surface,
             fertilizerMesh = barrow.FindChild(Wheelbarrows.Load),
             fertilizerParticles = lip.Get<ParticleSystem>(),
-            canTiltRotation = (spot.Rotation * Wheelbarrows.Pouring).EulerAngles,
+            canTiltRotation = (Quaternion.Euler(0, BarrowPouringYaw, 0) * Wheelbarrows.Pouring).EulerAngles,
             Enabled = false,
         };
         var press = new WheelbarrowButton { fertilizerWheelbarrow = fertilizer };

@@ -5,6 +5,12 @@ public sealed partial class FarmingHUD : IShopHost
 {
     private const float CaptionRoom = 26;
 
+    /// <summary>The shop's button stands beside the way back, under the shop's board while the shop is open.</summary>
+    private const float BackRoom = 80 + 2 * Gap;
+
+    /// <summary>The shop over the farm has its close button where the balances end, and shows the farm's balances beside it.</summary>
+    private const float ShopCloseRoom = ButtonSkin.Height + 2 * Gap;
+
     /// <summary>The way back, which is put away while the shop lies over the farm. A HUD without its template has none.</summary>
     public GameObject backButtonObject = null!;
 
@@ -22,9 +28,12 @@ public sealed partial class FarmingHUD : IShopHost
                 hud,
                 Button.Back(hud.LeaveActivity).Keep(out hud.backButtonObject).Pinned(Anchor.BottomLeft).SlidingOut(Anchor.Bottom),
                 Button.Picture("Shop", Icons.Shop, "hud_shop", hud.SpawnShopButton, enamel: Enamel.Berry)
-                    .Pinned(Anchor.BottomRight, inwardsY: CaptionRoom)
-                    .SlidingOut(Anchor.Right),
-                CurrenciesBox.Build(opensShop: true).KeepPart(out hud.currenciesBox).Pinned(Anchor.TopRight).SlidingOut(Anchor.Top))
+                    .Pinned(Anchor.BottomLeft, BackRoom, CaptionRoom)
+                    .SlidingOut(Anchor.Bottom),
+                CurrenciesBox.Build(opensShop: true)
+                    .KeepPart(out hud.currenciesBox)
+                    .Pinned(Anchor.TopRight, inwardsX: ShopCloseRoom)
+                    .SlidingOut(Anchor.Top))
             .Stretched();
     }
 

@@ -72,10 +72,12 @@ public sealed partial class FarmingActivity
         var rose = can.FindChild(Art.Farming.WateringCan.Shower)!;
         surface = DragSurface("Can's reach", CanHeight);
         impact = Impact("Can's impact");
+        var drag = new DraggableObject { dragSurfaceColliders = [surface.Get<Collider>()], Enabled = false };
         return can.With(
             new BoxCollider(CanGripSize, CanGripCentre),
             Aim(rose, out var aim),
-            new DraggableObject { dragSurfaceColliders = [surface.Get<Collider>()], Enabled = false },
+            drag,
+            new ToolGrip { drag = drag },
             new SimpleRaycaster { raycastTransform = aim, impactLayerMask = Beds, Enabled = false },
             new WateringCan
             {
@@ -107,10 +109,12 @@ public sealed partial class FarmingActivity
             Enabled = false,
         };
         var press = new WheelbarrowButton { fertilizerWheelbarrow = fertilizer };
+        var drag = new DraggableObject { dragSurfaceColliders = [surface.Get<Collider>()], Enabled = false };
         return barrow.With(
             new BoxCollider(BarrowSize, new(0, BarrowSize.Y / 2 - Wheelbarrows.WheelRadius, -Wheelbarrows.Axle.Z)),
             Aim(lip, out var aim),
-            new DraggableObject { dragSurfaceColliders = [surface.Get<Collider>()], Enabled = false },
+            drag,
+            new ToolGrip { drag = drag },
             new SimpleRaycaster { raycastTransform = aim, impactLayerMask = Beds, Enabled = false },
             fertilizer,
             press,

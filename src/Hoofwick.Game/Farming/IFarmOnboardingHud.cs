@@ -14,4 +14,7 @@ public interface IFarmOnboardingHud
 
     /// <summary>Moves the hand of the timer skip on by some stages, or back by a negative number, never before its first.</summary>
     void IncreaseTimeSkipStage(int stages);
+
+    /// <summary>The hand that shows how crops are sold on the selling board, or null when there is none.</summary>
+    UIMultiStageGestureTutorial? SellingTutorial { get; }
 }

@@ -9,6 +9,6 @@ public sealed class FarmSamples : ScreenSamples
     protected override IEnumerable<ScreenSample> Samples() =>
     [
         ScreenSample.OfWindow(Links.Windows.PopupDialog, FarmingHUD.FertilizerPresentation) with { Name = "Farm, the fertilizer presentation" },
-        ScreenSample.OfExtraHud("Farm, the HUD", () => Ui.Element("Farming HUD", new FarmingHUD()).Stretched()),
+        ScreenSample.OfExtraHud("Farm, the HUD", FarmingHUD.Template),
     ];
 }

@@ -1,7 +1,8 @@
 namespace Hoofwick.Game.Farming;
 
 /// <summary>
-/// The HUD of the farm. Among its parts are those that the beds call on: the one-time presentation of fertilizer after a
+/// The HUD of the farm: the seed bar, whose seeds are dragged onto the beds, the ways to the shop, the selling board and crop
+/// feeding, and the purse. Among its parts are those that the beds call on: the one-time presentation of fertilizer after a
 /// watering, and the fertilizer tutorial, which starts a second after the tutorial's bed is spent.
 /// </summary>
 public sealed partial class FarmingHUD : HUD
@@ -68,8 +69,13 @@ public sealed partial class FarmingHUD : HUD
         }
     }
 
-    /// <summary>Notes that a bed has been fertilized, which ends the tutorial for good.</summary>
-    public void FinishFertilizerTutorial() => Flags.fertilizerTutorialFinished = true;
+    /// <summary>Notes that a bed has been fertilized, which ends the tutorial for good, and moves its hand past the last stage.</summary>
+    public void FinishFertilizerTutorial()
+    {
+        Flags.fertilizerTutorialFinished = true;
+        if (IsFertilizerTutorialActive() && tutorial is { CurrentStage: > 0 })
+            IncreaseFertilizerTutorialStage(1);
+    }
 
     public bool IsFertilizerTutorialActive() => fertilizerTutorial.Exists() && fertilizerTutorial.ActiveInHierarchy;
 }

@@ -16,7 +16,7 @@ public abstract class FarmTest : GameTest
     protected static WindowManager Windows => Core.Get<WindowManager>();
     protected static DateTime UtcNow => TimeManager.NowUTC;
 
-    /// <summary>The farm's HUD, bare, which the beds and signs look for before they answer a tap.</summary>
+    /// <summary>The farm's HUD, which the beds and signs look for before they answer a tap.</summary>
     protected FarmingHUD? Hud { get; private set; }
 
     protected static FarmField Bed(int index) => Farm.GetAllFarmFields()[index];
@@ -45,7 +45,7 @@ public abstract class FarmTest : GameTest
         });
         EnterThePaddock();
         if (withHud)
-            Hud = (FarmingHUD)Core.Get<HUDManager>().CreateUnmanagedHUD(new(() => Ui.Element("Farming HUD", new FarmingHUD()).Stretched()));
+            Hud = (FarmingHUD)Core.Get<HUDManager>().CreateUnmanagedHUD(new(FarmingHUD.Template));
         Sandbox.RunFrames();
     }
 

@@ -97,7 +97,9 @@ public sealed class FarmingActivityTests : FarmTest
 
         Player.Click(Sight.PixelOf(OnTheBed(0)));
         Assert.True(panel.ActiveSelf);
-        Player.Click(Sight.PixelOf(PaddockLayout.Farm.Spot.Position + new Vector3(0, 0, -5)));
+
+        // The ground beside the beds, clear of the seed bar along the bottom of the HUD.
+        Player.Click(Sight.PixelOf(PaddockLayout.Farm.Spot.Position + new Vector3(5.6f, 0, 0.5f)));
         Assert.False(panel.ActiveSelf);
         Player.Click(Sight.PixelOf(PaddockLayout.AppleBox.Position + Vector3.Up * 0.3f));
 

@@ -1,0 +1,10 @@
+namespace Hoofwick.Game.Farming;
+
+/// <summary>Tells analytics that the button to the farm was pressed, on the button that it is put on.</summary>
+public sealed class FarmClickEvent : Component
+{
+    /// <summary>"clicked_farming_button", with the active horse's level and the number of horses.</summary>
+    public static void SendFarmClickEvent() => FAHelper.EventWithCommon("clicked_farming_button");
+
+    protected override void Wake() => GameObject.Find<Button>()?.OnClick += SendFarmClickEvent;
+}

@@ -1,0 +1,64 @@
+namespace Hoofwick.Game.Farming;
+
+// The seed bar, and the planting of a seed that is let go over a bed.
+public sealed partial class FarmingHUD : IDropHandler
+{
+    /// <summary>What the names of the beds begin with.</summary>
+    private const string FieldNamePrefix = "Farm";
+
+    private readonly List<FarmingSeedButton> _seedButtons = [];
+
+    /// <summary>The seed bar's buttons in the bar's order.</summary>
+    public IReadOnlyList<FarmingSeedButton> SeedButtons => _seedButtons;
+
+    /// <summary>Makes a button for each seed that grows on a bed, quickest first. Apples grow only in their box.</summary>
+    public void InstantiateSeedButtons()
+    {
+        // Built again, the bar has its buttons once.
+        foreach (var old in _seedButtons.Where(button => button.Exists()))
+            old.GameObject.Destroy();
+        _seedButtons.Clear();
+        foreach (var link in _farmingManager.SeedItems)
+        {
+            if (link.Load() is not { seedType: not CropType.Apple } seed)
+                continue;
+
+            var button = seedButtonPrefab.Instantiate(seedButtonContainer).Get<FarmingSeedButton>();
+            button.Setup(seed.icon?.Value, link, seedBarScrollbar, dropTriggerBackgroundObject, _farmingManager, () => OnSeedTapped(button));
+            button.SetSeedAmount(_userManager.UserModel.Inventory.GetInventoryAmountOfSeedType(seed.seedType));
+            _seedButtons.Add(button);
+        }
+    }
+
+    /// <summary>Shows how many of each seed the player has.</summary>
+    public void UpdateSeedInventoryHUD()
+    {
+        if (_seedButtons is [var first, ..] && !first.Exists())
+            InstantiateSeedButtons();
+        foreach (var button in _seedButtons.Where(button => button.Exists()))
+            button.SetSeedAmount(button.SeedItem.Load() is { } seed ? _userManager.UserModel.Inventory.GetInventoryAmountOfSeedType(seed.seedType) : 0);
+    }
+
+    /// <summary>A carried seed let go: over a bed that is ready, it is sown there.</summary>
+    public void OnDrop(PointerEventData pointer)
+    {
+        if (seedBarRectTransform.ContainsScreenPoint(pointer.Position))
+            return;
+        if (Core.Get<CameraManager>().CurrentCamera?.ScreenToRay(pointer.Position) is not { } sight || !Rays.Cast(sight, out var hit))
+            return;
+        if (!hit.GameObject.Name.StartsWith(FieldNamePrefix, StringComparison.Ordinal))
+            return;
+
+        // Not every object whose name begins so is a bed: the beds' parent is one.
+        if (pointer.Pressed?.FindInParents<FarmingSeedButton>() is { } button && button.SeedItem.Load() is { } seed
+            && hit.GameObject.Find<FarmField>() is { } field)
+            field.PlantSeedType(seed);
+    }
+
+    // Planting is only by dragging; a tap on a seed that the player has none of leads to the shop.
+    private void OnSeedTapped(FarmingSeedButton button)
+    {
+        if (button.GetSeedAmount == 0)
+            SpawnShopHUD(ShopHUD.StoreView.Farming);
+    }
+}

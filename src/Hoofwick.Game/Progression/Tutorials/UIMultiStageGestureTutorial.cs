@@ -65,6 +65,30 @@ public class UIMultiStageGestureTutorial : UITutorial
     /// <summary>How many stages there are; at that number the tutorial is over.</summary>
     protected virtual int StageCount => waypointsPerStage.Count;
 
+    /// <summary>A hand over the waypoints of each stage, which are made as marks that hold still; the hand moves among them.</summary>
+    /// <param name="stages">The waypoints of each stage, in canvas units from the point of the screen that <paramref name="from"/> names.</param>
+    /// <param name="backdrop">Is drawn under the hand.</param>
+    public static GameObject Build<TTutorial>(
+        IEnumerable<IEnumerable<Vector2>> stages,
+        out TTutorial tutorial,
+        Anchor from = Anchor.Center,
+        params IEnumerable<SceneObject> backdrop)
+        where TTutorial : UIMultiStageGestureTutorial, new()
+    {
+        List<List<GameObject>> marks = [.. stages.Select((stage, index) =>
+            stage.Select(point => Ui.Element($"Stage {index + 1} waypoint").CenteredOn(from, point.X, point.Y)).ToList())];
+
+        // The hand moves in the waypoints' own terms only when it is held by the same point of the screen.
+        var hand = PointingHand(taps: false).CenteredOn(from);
+        tutorial = new()
+        {
+            gestureHand = hand.RectTransform,
+            waypoints = [.. marks.SelectMany(stage => stage).Select(RectTransform? (mark) => mark.RectTransform)],
+            waypointsPerStage = [.. marks.Select(stage => stage.Count)],
+        };
+        return Ui.Element("Stage tutorial", [tutorial, .. backdrop, .. marks.SelectMany(stage => stage), hand]).Stretched().ClickThrough();
+    }
+
     /// <summary>The current stage's first target.</summary>
     public RectTransform? GetCurrentTarget() => numVisitedWayPoints < waypoints.Count ? waypoints[numVisitedWayPoints] : null;
 

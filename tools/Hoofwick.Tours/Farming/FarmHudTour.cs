@@ -87,7 +87,7 @@ public sealed class FarmHudTour : Tour
     private static void Sell(SimulatedPlayer player)
     {
         player.Click("Selling board");
-        player.WaitUntil(() => Scenes.Find<SellingBoardHUD>() is { Animating: false });
+        player.WaitUntil(() => Scenes.Find<SellingBoardHUD>() is { hideShowAnimator.Animating: false });
         player.Wait(Settling);
         player.Look("the market stall: every crop that the farm grows, apples first");
 

@@ -1,14 +1,26 @@
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Farming;
+using Hoofwick.Game.Player;
+using Hoofwick.Game.Progression;
 
 namespace Hoofwick.Tours.Screens;
 
-/// <summary>The farm's HUD and the presentation of fertilizer that it shows once.</summary>
+/// <summary>The farm's HUD, its market stall, and the popups of fertilizer that it shows once.</summary>
 public sealed class FarmSamples : ScreenSamples
 {
     protected override IEnumerable<ScreenSample> Samples() =>
     [
         ScreenSample.OfWindow(Links.Windows.PopupDialog, FarmingHUD.FertilizerPresentation) with { Name = "Farm, the fertilizer presentation" },
         ScreenSample.OfExtraHud("Farm, the HUD", FarmingHUD.Template),
+        ScreenSample.OfExtraHud("Farm, the market stall", SellingBoardHUD.Template) with { Prepare = run => StockTheStall(run.State.Inventory) },
+        ScreenSample.OfWindow(Links.Windows.PopupDialog, UIFertilizingTutorial.Explanation) with { Name = "Farm, the fertilizer lesson" },
     ];
+
+    /// <summary>Crops of every kind of row: many, a few, one and none.</summary>
+    private static void StockTheStall(UserInventory inventory)
+    {
+        inventory.AddCrops(CropType.Carrot, 120);
+        inventory.AddCrops(CropType.SweetPotato, 7);
+        inventory.AddCrops(CropType.WaterMelon, 1);
+    }
 }

@@ -122,7 +122,7 @@ public sealed partial class MainHUD
         return Row(
                 HomeButton.Build("Salon", Icons.Salon, "hud_salon", Enamel.Gold, onClick: null)
                     .With(Badge().Keep(out _horseSalonIndicator)),
-                farm.With(_farmPurchases),
+                farm.With(_farmPurchases, new FarmClickEvent()),
                 HomeButton.Build("Quests", Icons.Quests, "hud_quests", Enamel.Sky, Opens(Links.Windows.Quests), size: 124)
                     .With(Badge().CenteredOn(Anchor.TopRight, -18, -18).Keep(out _questIndicator)))
             .Spaced(ButtonGap)

@@ -1,5 +1,6 @@
 using Hoofwick.Art.World;
 using Hoofwick.Game;
+using Hoofwick.Game.Economy;
 using Hoofwick.Game.Farming;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.UI;
@@ -46,8 +47,8 @@ public sealed class FarmHudTour : Tour
     }
 
     /// <summary>
-    /// Goes to the farm by its button on the main HUD. While that button leads nowhere yet, the farm's view and HUD are put up
-    /// over the paddock, as the farm would show them.
+    /// Goes to the farm by its button on the main HUD. While that button leads nowhere yet, the farm's view, shop and HUD are
+    /// put up over the paddock, as the farm would set them up.
     /// </summary>
     private static void EnterTheFarm(SimulatedPlayer player)
     {
@@ -62,6 +63,7 @@ public sealed class FarmHudTour : Tour
         var farm = PaddockLayout.Farm;
         var view = new GameObject("Farm camera", new Camera()).Tagged(Camera.MainTag).At(farm.Eye).Facing(farm.LookAt).Spawn();
         Core.Get<CameraManager>().ActivateCamera(view.Get<Camera>());
+        Core.Get<ShopManager>().SetupPacks();
         var huds = Core.Get<HUDManager>();
         huds.HideHUD();
         huds.ActivityHud = huds.CreateUnmanagedHUD(new(FarmingHUD.Template));
@@ -104,7 +106,7 @@ public sealed class FarmHudTour : Tour
 
         var (coins, carrots) = (Purse.GetSoftCurrency(), Purse.GetInventoryAmountOfCropType(CropType.Carrot));
         player.Click("farm_sell_button");
-        player.Wait(0.35f);
+        player.Wait(0.5f);
         player.Look("sold: the coins fly to the purse");
         player.Wait(1.5f);
         player.Check(Purse.GetSoftCurrency() == coins + worth && Purse.GetInventoryAmountOfCropType(CropType.Carrot) == carrots - 3);
@@ -114,6 +116,10 @@ public sealed class FarmHudTour : Tour
         player.WaitUntil(() => Scenes.Find<SellingBoardHUD>() is null);
         player.Wait(Settling);
         player.Look("back on the farm");
+
+        player.Click("Errands/Shop");
+        player.Wait(1.5f);
+        player.Look("the shop over the farm, on the farm's tab");
     }
 
     private static int CropWorth(CropType crop) => Farm.GetCropItemByType(crop)!.sellValue;

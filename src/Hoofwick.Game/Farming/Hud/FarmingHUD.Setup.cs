@@ -19,6 +19,9 @@ public sealed partial class FarmingHUD : HUD, IShopHost
 
     public Button? sellingButton;
 
+    /// <summary>The ways to the shop, the selling board and crop feeding, which go while the shop is open over the farm.</summary>
+    public GameObject errandsObject = null!;
+
     /// <summary>On the crop-feeding button while feeding can still give the tired horse its energy back today.</summary>
     public GameObject feedCropsIndicatorObject = null!;
 
@@ -70,17 +73,8 @@ public sealed partial class FarmingHUD : HUD, IShopHost
     public void SpawnShopButton() => SpawnShopHUD(ShopHUD.StoreView.Farming);
 
     /// <summary>Opens the shop over the farm on a tab, or turns the one that is open to it.</summary>
-    public void SpawnShopHUD(ShopHUD.StoreView storeview)
-    {
-        backButtonObject.SetActive(false);
-        if (!_shopHUD.Exists())
-        {
-            _shopHUD = (ShopHUD)Core.Get<HUDManager>().CreateUnmanagedHUD(shopHUDPrefab);
-            _shopHUD.OnHudClosed += () => backButtonObject.SetActive(true);
-        }
-
-        _shopHUD.SetStoreViewFromButton((int)storeview);
-    }
+    public void SpawnShopHUD(ShopHUD.StoreView storeview) =>
+        _shopHUD = ShopOverTheFarm.Open(_shopHUD, shopHUDPrefab, storeview, backButtonObject, currenciesBox.GameObject, errandsObject);
 
     /// <summary>Opens the selling board in place of the farm's HUD, which it brings back when it closes.</summary>
     public void SpawnSellingHUD()

@@ -13,6 +13,9 @@ public sealed partial class FarmingHUD
     private const float ErrandGap = 30;
     private const float CaptionRoom = 30;
     private const float SeedBarWidth = 1010;
+
+    /// <summary>A seed's card and the scrollbar's gutter under it, given at once so that the bar knows how far it slides away.</summary>
+    private const float SeedBarHeight = 166;
     private const float SeedBarLeft = 120;
     private const float MarkerSize = 42;
     private const float HandSeconds = 1.6f;
@@ -26,7 +29,7 @@ public sealed partial class FarmingHUD
                 Ui.Element("Drop target", new Image { Color = Color.Clear }).Stretched().Inactive().Keep(out hud.dropTriggerBackgroundObject),
                 Button.Back(hud.LeaveActivity).Pinned(Anchor.TopLeft).SlidingOut(Anchor.Left).Keep(out hud.backButtonObject),
                 CurrenciesBox.Build(opensShop: true).KeepPart(out hud.currenciesBox).Pinned(Anchor.TopRight).SlidingOut(Anchor.Top),
-                hud.Errands().Pinned(Anchor.TopRight, 8, 96).SlidingOut(Anchor.Right),
+                hud.Errands().Pinned(Anchor.TopRight, 8, 96).SlidingOut(Anchor.Right).Keep(out hud.errandsObject),
                 Button.Picture("Seeds", Icons.Seeds, "farm_seeds", hud.ToggleSeedBar, size: 84, enamel: Enamel.Green)
                     .Pinned(Anchor.BottomLeft, inwardsY: CaptionRoom - 8)
                     .SlidingOut(Anchor.Bottom),
@@ -68,7 +71,7 @@ public sealed partial class FarmingHUD
     private GameObject SeedBar()
     {
         var seeds = Ui.Row().Spaced(Gap).Keep(out var container);
-        var list = ScrollList(seeds, Axis.Horizontal).Sized(width: SeedBarWidth);
+        var list = ScrollList(seeds, Axis.Horizontal).Sized(SeedBarWidth, SeedBarHeight);
         seedButtonContainer = container.RectTransform;
         seedBarScrollbar = list.FindInChildren<ScrollView>()!;
         var bar = Ui.Row(list).Padded(10, 8).Backed(Panels.Leather).Named("Seed bar");

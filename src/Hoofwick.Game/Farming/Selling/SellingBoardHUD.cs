@@ -102,17 +102,8 @@ public sealed partial class SellingBoardHUD : HUD
     public void SpawnShopButton() => SpawnShopHUD(ShopHUD.StoreView.Farming);
 
     /// <summary>Opens the shop over the board on a tab, or turns the one that is open to it.</summary>
-    public void SpawnShopHUD(ShopHUD.StoreView storeview)
-    {
-        backButtonObject.SetActive(false);
-        if (!_shopHUD.Exists())
-        {
-            _shopHUD = (ShopHUD)_hudManager.CreateUnmanagedHUD(shopHUDPrefab);
-            _shopHUD.OnHudClosed += () => backButtonObject.SetActive(true);
-        }
-
-        _shopHUD.SetStoreView(storeview);
-    }
+    public void SpawnShopHUD(ShopHUD.StoreView storeview) =>
+        _shopHUD = ShopOverTheFarm.Open(_shopHUD, shopHUDPrefab, storeview, backButtonObject, currenciesBox.GameObject);
 
     /// <summary>
     /// A row for every crop that the farm grows, whether the player has any or not: apples first, and then by the grow time

@@ -46,7 +46,9 @@ public abstract class FarmTest : GameTest
         EnterThePaddock();
         if (withHud)
             Hud = (FarmingHUD)Core.Get<HUDManager>().CreateUnmanagedHUD(new(FarmingHUD.Template));
-        Sandbox.RunFrames();
+
+        // In the frame that makes the HUD its parts lie at the corner, where the pointer waits, until they are laid out.
+        Sandbox.RunFrames(2);
     }
 
     protected void EnterThePaddock()

@@ -1,6 +1,5 @@
 using Hoofwick.Art.World;
 using Hoofwick.Game.Activities;
-using Hoofwick.Game.Economy;
 using Hoofwick.Game.Farming;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Progression;

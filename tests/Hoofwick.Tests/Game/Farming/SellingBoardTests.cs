@@ -1,10 +1,8 @@
 using System.Globalization;
-using Hoofwick.Game.Economy;
 using Hoofwick.Game.Farming;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.Progression;
 using Hoofwick.Game.UI;
-using Hoofwick.Tours;
 
 namespace Hoofwick.Tests.Game.Farming;
 

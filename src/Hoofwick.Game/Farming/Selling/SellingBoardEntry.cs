@@ -55,9 +55,9 @@ public sealed class SellingBoardEntry : Component
         var row = Row(
                 picture,
                 Text(TextStyles.Strong with { Size = 20, LineHeight = 1 }).Sized(NameWidth, PictureSize).KeepPart(out entry._name),
-                Button.Minus(entry.DecreaseButtonClicked, StepSize),
+                Silent(Button.Minus(entry.DecreaseButtonClicked, StepSize)),
                 count,
-                Button.Plus(entry.IncreaseButtonClicked, StepSize),
+                Silent(Button.Plus(entry.IncreaseButtonClicked, StepSize)),
                 sum)
             .Spaced(10)
             .Padded(new Insets(12, 8, 14, 12))
@@ -104,6 +104,13 @@ public sealed class SellingBoardEntry : Component
         ownedText.Text = _amountOwned.ToString(CultureInfo.InvariantCulture);
         amountSellText.Text = AmountSell.ToString(CultureInfo.InvariantCulture);
         sumText.Text = CurrentSum.ToString(CultureInfo.InvariantCulture);
+    }
+
+    // The row sounds a press itself, and only when it changes something.
+    private static GameObject Silent(GameObject button)
+    {
+        button.Get<WidgetLook>().Sound = SoundType.None;
+        return button;
     }
 
     private void Move(int units)

@@ -19,6 +19,9 @@ public sealed class UIFertilizingTutorial : UIMultiStageGestureTutorial
     private const int BedWaypoint = 2;
     private const int BarWaypoint = 3;
 
+    /// <summary>The line stands beside a HUD's way back in its top left corner, clear of the purse at the right.</summary>
+    private const float BesideTheWayBack = 110;
+
     /// <summary>
     /// The farm's lesson: a popup, and then the hand that pushes the wheelbarrow to the spent bed under a line that says so.
     /// It waits switched off; its marks are placed when it is switched on, in canvas units from the bottom left corner.
@@ -36,7 +39,8 @@ public sealed class UIFertilizingTutorial : UIMultiStageGestureTutorial
             animationDuration = secondsPerPass,
             closeOnCanvasClicked = false,
         };
-        return Ui.Element("Fertilizer tutorial", [tutorial, Caption(icon, captionKey).Pinned(Anchor.Top, inwardsY: 8), .. marks, hand])
+        var caption = Caption(icon, captionKey).Pinned(Anchor.TopLeft, inwardsX: BesideTheWayBack);
+        return Ui.Element("Fertilizer tutorial", [tutorial, caption, .. marks, hand])
             .Stretched()
             .ClickThrough()
             .Inactive();

@@ -35,12 +35,8 @@ public sealed partial class FarmingActivity : Activity, IFarmActivity, IShopStar
             .Select(product => (Link<PurchasableAsset>)product),
     ];
 
-    /// <summary>The farm button of the stable and the paddock, which is counted as it is pressed.</summary>
-    public static void EnterFromHome()
-    {
-        FAHelper.EventWithCommon("clicked_farming_button");
-        Core.Get<ActivityManager>().SetActivity(Links.Activities.Farming);
-    }
+    /// <summary>The farm button of the stable and the paddock; its <see cref="FarmClickEvent"/> counts the press.</summary>
+    public static void EnterFromHome() => Core.Get<ActivityManager>().SetActivity(Links.Activities.Farming);
 
     public void SetWheelbarrowDraggable(bool draggable) => wheelbarrow.Get<DraggableObject>().Enabled = draggable;
 

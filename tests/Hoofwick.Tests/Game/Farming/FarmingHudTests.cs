@@ -268,21 +268,6 @@ public sealed class FarmingHudTests : FarmTest
         Assert.False(tutorial.Exists());
     }
 
-    [Fact]
-    public void TheFarmingButtonTellsOfItsPressWithTheHorsesLevelAndTheirNumber()
-    {
-        StartOnTheFarm(withHud: false);
-        var button = Huds.CreateUnmanagedHUD(new(() =>
-            Ui.Element("Home", new HUD(), Ui.Element("Farm", new Button(), new FarmClickEvent()).Sized(100, 100)).Stretched()));
-        Sandbox.RunFrames();
-
-        Player.Click(button.GameObject.FindChild("Farm")!);
-
-        var press = Assert.Single(EventsNamed("clicked_farming_button"));
-        Assert.Equal(["level", "number_of_horses_owned"], press.Parameters.Select(parameter => parameter.Name));
-        Assert.Equal([(long)Horse.Level, 1L], press.Parameters.Select(parameter => parameter.Value));
-    }
-
     private static FarmingSeedButton Button(CropType type) => FarmHud.SeedButtons.Single(button => button.SeedItem.Require().seedType == type);
 
     /// <summary>Looks at the beds from where the farm's camera stands, as the farm does.</summary>

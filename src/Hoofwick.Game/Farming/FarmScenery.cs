@@ -11,8 +11,11 @@ namespace Hoofwick.Game.Farming;
 /// </summary>
 public static class FarmScenery
 {
-    /// <summary>High enough that a tap on a tall crop lands on its bed.</summary>
-    private const float BedHeight = 1.4f;
+    /// <summary>
+    /// The height of a bare bed's box, its frame and soil. Seen from the farm's camera, a front bed's box no higher than this
+    /// leaves the bed behind it uncovered; the box grows with the crop on it (<see cref="FarmField"/>).
+    /// </summary>
+    private const float BedHeight = 0.3f;
 
     /// <summary>How high the apple box's status floats over the box.</summary>
     private const float AppleBoxStatusHeight = 0.95f;

@@ -111,17 +111,17 @@ public static class PaddockLayout
     public static Spot Wheelbarrow { get; } = new(-3.4f, 11, 200);
 
     /// <summary>The barrow that opens the farm's shop, at the corner of the farm where the path comes in.</summary>
-    public static Spot ShopWheelbarrow { get; } = new(-3.9f, 8.8f, 215);
+    public static Spot ShopWheelbarrow { get; } = new(-3.75f, 9.7f, 215);
 
     /// <summary>Beside the front row of beds, opposite the <see cref="Wheelbarrow"/>.</summary>
-    public static Spot WateringCan { get; } = new(-14.2f, 9.8f, 120);
+    public static Spot WateringCan { get; } = new(-15.1f, 10.5f, 120);
 
     /// <summary>A row of bags between the <see cref="Wheelbarrow"/> and the crates, the first nearest the barrow.</summary>
     public static IReadOnlyList<Spot> FertilizerBags { get; } =
         [.. Enumerable.Range(0, FertilizerBagCount).Select(i => new Spot(-3.25f, 12.15f + i * BagSpacing, 250))];
 
     /// <summary>Where the can's sign floats when a bed wants water.</summary>
-    public static Vector3 WateringSign => WateringCan.Position + Vector3.Up * ToolSignHeight;
+    public static Vector3 WateringSign => WateringCan.Position + Vector3.Up * (ToolSignHeight - 0.4f);
 
     /// <summary>Where the wheelbarrow's sign floats when a bed wants fertilizer.</summary>
     public static Vector3 FertilizerSign => Wheelbarrow.Position + Vector3.Up * ToolSignHeight;

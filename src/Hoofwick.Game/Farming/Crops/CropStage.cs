@@ -19,6 +19,9 @@ public sealed class CropStage : Component
 
     public CropProgress CurrentStage { get; private set; }
 
+    /// <summary>How high the stage that is shown stands over the crop's foot, in metres; 0 until a stage is shown.</summary>
+    public float Height { get; private set; }
+
     /// <param name="progress">The share of the grow time that has passed, which may exceed 1.</param>
     public void SetCropProgress(float progress)
     {
@@ -39,6 +42,7 @@ public sealed class CropStage : Component
         foreach (var child in Transform.Children)
             child.GameObject.Destroy();
         CurrentStage = stage;
-        cropStages[(int)stage - 1].Instantiate(Transform);
+        var grown = cropStages[(int)stage - 1].Instantiate(Transform);
+        Height = grown.FindAllInChildren<MeshRenderer>().Select(part => part.Bounds.Max.Y - Transform.Position.Y).DefaultIfEmpty(0).Max();
     }
 }

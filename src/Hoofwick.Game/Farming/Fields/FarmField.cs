@@ -61,6 +61,7 @@ public sealed partial class FarmField : Component
     private (CropType Type, SeedItem? Seed)? _plantedSeed;
     private int _currentNotificationId;
     private bool _isBound;
+    private float? _bareHeight;
 
     /// <summary>The farming HUD that <see cref="FindFarmingHUD"/> last found, or null.</summary>
     public FarmingHUD? FarmingHud => _farmingHUD.Exists() ? _farmingHUD : null;
@@ -109,6 +110,7 @@ public sealed partial class FarmField : Component
         SetFieldMaterial();
         UpdateCropProgress();
         UpdateFertilityProgress();
+        FitToCrop();
     }
 
     /// <summary>A tap on the bed or on its sign.</summary>
@@ -173,6 +175,22 @@ public sealed partial class FarmField : Component
 
         UpdateCropProgress();
         UpdateFertilityProgress();
+        FitToCrop();
+    }
+
+    /// <summary>
+    /// The bed's box stands as high as its crop, and no higher than its bare soil without one, so that from the farm's camera a
+    /// bed in front hides only as much of the bed behind it as its crop does: a tap lands on the bed that is seen there.
+    /// </summary>
+    private void FitToCrop()
+    {
+        if (GameObject.Find<BoxCollider>() is not { } box)
+            return;
+
+        _bareHeight ??= box.Size.Y;
+        var height = MathF.Max(_bareHeight.Value, _cropStage.Exists() ? _cropStage.Height : 0);
+        if (box.Size.Y != height)
+            (box.Size, box.Center) = (box.Size with { Y = height }, Vector3.Up * height / 2);
     }
 
     private void SetFieldMaterial()

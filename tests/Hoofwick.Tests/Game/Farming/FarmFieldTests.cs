@@ -1,3 +1,4 @@
+using Hoofwick.Art.World;
 using Hoofwick.Game.Content;
 using Hoofwick.Game.Farming;
 using Hoofwick.Game.Online;
@@ -191,6 +192,23 @@ public sealed class FarmFieldTests : FarmTest
         Bed(0).UserClickedOnField();
 
         Assert.Equal(FarmStage.Collectable, Bed(0).farmFieldModel.currentStage);
+    }
+
+    [Fact]
+    public void FromTheFarmsCameraATapLandsOnTheBedThatIsSeenThereAndOnARipeTreeOnItsOwnBed()
+    {
+        // The pears on the middle front bed stand tall; the beds behind it are bare.
+        StartOnTheFarm(() => [Record(0, FarmStage.ReadyToPlant), Ripe(fertility: 100, record => (record.id, record.plantedSeeds) = (1, CropType.Pear))]);
+        var eye = PaddockLayout.Farm.Eye;
+        GameObject? HitAt(Vector3 point) => Rays.Cast(new(eye, Vector3.Normalize(point - eye)), out var hit) ? hit.GameObject : null;
+
+        // Just inside the near edge of the back row's outer beds, which their bare front beds leave to be seen.
+        var nearEdge = new Vector3(0, 0.05f, -PaddockLayout.FieldSize / 2 + 0.15f);
+        Assert.All([3, 5], back => Assert.Same(Bed(back).GameObject, HitAt(Bed(back).Transform.Position + nearEdge)));
+
+        var pears = Bed(1).GameObject.FindInChildren<CropStage>()!;
+        Assert.InRange(pears.Height, 1, 3);
+        Assert.Same(Bed(1).GameObject, HitAt(Bed(1).Transform.Position + Vector3.Up * pears.Height * 0.9f));
     }
 
     [Fact]

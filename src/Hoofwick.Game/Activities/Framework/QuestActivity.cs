@@ -14,6 +14,14 @@ public abstract class QuestActivity : Activity
     /// <summary>True from <see cref="Finish"/> until the activity has left.</summary>
     public bool Finished { get; private set; }
 
+    /// <summary>
+    /// Whether the quest is on its way to leaving with its result, when it leaves in no other way: the back key meanwhile
+    /// would throw the result away.
+    /// </summary>
+    protected virtual bool IsFinishing => Finished;
+
+    private bool _leavingWithResult;
+
     /// <summary>What a finish counts as for the daily tasks, in the order of reporting.</summary>
     protected abstract IReadOnlyList<TaskEvent> TaskEvents { get; }
 
@@ -39,6 +47,14 @@ public abstract class QuestActivity : Activity
 
     public override void Cheat() => Finish(new(success: true));
 
+    public override void Leave(Result result)
+    {
+        if (IsFinishing && !_leavingWithResult)
+            return;
+
+        base.Leave(result);
+    }
+
     private void ReportTaskEvents()
     {
         if (TaskEvents is [])
@@ -52,7 +68,8 @@ public abstract class QuestActivity : Activity
         Sounds.PlaySound(SoundType.TaskCompleted);
         Core.Get<RewardManager>().SpawnRewards(RewardType.Heart, Horse.View.MeshDescriptor.Head, heartsOnSuccess);
         yield return Wait.Seconds(rewardWaitTime);
+        _leavingWithResult = true;
         Leave(result);
-        Finished = false;
+        (_leavingWithResult, Finished) = (false, false);
     }
 }

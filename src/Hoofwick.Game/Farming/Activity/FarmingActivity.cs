@@ -21,6 +21,7 @@ public sealed partial class FarmingActivity : Activity, IFarmActivity, IShopStar
     [Inject] private readonly InputManager _inputManager = null!;
 
     private FarmingHUD? _farmingHUD;
+    private (Link<ActivityAsset>? Activity, ActivityParameters? Parameters) _home;
 
     /// <summary>The shop's entry of the start card, or null; the shop over the farm opens at it.</summary>
     public ShopItemAsset? StartingProduct { get; set; }
@@ -40,13 +41,14 @@ public sealed partial class FarmingActivity : Activity, IFarmActivity, IShopStar
 
     public void SetWheelbarrowDraggable(bool draggable) => wheelbarrow.Get<DraggableObject>().Enabled = draggable;
 
-    public void ActivateWateringCan(bool setter)
+    // A tool that cannot be switched is left as it is: the farm opens without it rather than not at all.
+    public void ActivateWateringCan(bool setter) => Log.Guard(() =>
     {
         wateringCan.Get<WateringCan>().Enabled = setter;
         wateringCan.Get<DraggableObject>().Enabled = setter;
-    }
+    });
 
-    public void ActivateFertilizerBag(bool setter) => Barrow.Enabled = setter;
+    public void ActivateFertilizerBag(bool setter) => Log.Guard(() => Barrow.Enabled = setter);
 
     public void ActivateOpenShopWheelbarrowButton(bool setter)
     {
@@ -91,6 +93,7 @@ public sealed partial class FarmingActivity : Activity, IFarmActivity, IShopStar
     protected override void OnSetup(ActivityParameters? parameters)
     {
         this.Inject();
+        RememberTheWayHome();
 
         // The paddock has been loaded again since the beds were bound, so the manager looks for them anew.
         if (_farmingManager.FarmsParent is null)
@@ -155,8 +158,21 @@ public sealed partial class FarmingActivity : Activity, IFarmActivity, IShopStar
         if (parameters is { returningFromPreview: true })
             return;
 
-        _shopManager.ShopExitActivity = _activityManager.PreviousActivity ?? new();
-        _shopManager.ShopExitActivityParameters = _activityManager.PreviousParameters;
+        _shopManager.ShopExitActivity = _home.Activity ?? new();
+        _shopManager.ShopExitActivityParameters = _home.Parameters;
+    }
+
+    /// <summary>
+    /// Crop feeding is visited from the farm and left back to it, so after a visit the farm's way back, and its shop's, lead
+    /// where the farm was entered from before, rather than to crop feeding again.
+    /// </summary>
+    private void RememberTheWayHome()
+    {
+        var came = (_activityManager.PreviousActivity, _activityManager.PreviousParameters);
+        if (came.PreviousActivity != Links.Activities.FeedCrops || _home.Activity is not { IsSet: true })
+            _home = came;
+        else if (OverrideNextActivity is not { IsSet: true })
+            OverrideNextActivity = _home.Activity;
     }
 
     /// <summary>How a screen sends the player to the farm with a card for its shop.</summary>

@@ -53,6 +53,7 @@ public sealed partial class SellingBoardHUD : HUD
     private ShopHUD? _shopHUD;
     private UserInventory? _inventory;
     private int _totalSellSum;
+    private bool _closing;
 
     /// <summary>The rows, in the order that they were made.</summary>
     public IReadOnlyList<SellingBoardEntry> SellEntries => _sellEntries;
@@ -82,9 +83,16 @@ public sealed partial class SellingBoardHUD : HUD
         FillSellingBoard();
     }
 
-    /// <summary>Ends the onboarding's farm lesson when it runs, and slides the board away to bring back the farm's HUD.</summary>
+    /// <summary>
+    /// Ends the onboarding's farm lesson when it runs, and slides the board away to bring back the farm's HUD. A second tap
+    /// while the board slides away does nothing.
+    /// </summary>
     public void CloseSellingBoard()
     {
+        if (_closing)
+            return;
+
+        _closing = true;
         if (_onboardingManager.OnboardingActive)
         {
             _onboardingManager.CompleteTutorial();

@@ -117,7 +117,7 @@ public sealed class FertilizerWheelbarrow : PouringTool
             _draggableObject.Enabled = false;
 
         var sign = _farmingManager.GetFertilizerBagStatusSign() ?? Scenes.Find<FertilizerBagStatusSign>(includeInactive: true);
-        if (_farmingManager.FarmsParent is { } farm && sign?.Transform.Parent is { } holder)
+        if ((_farmingManager.FarmsParent ?? Scenes.FindNamed(FarmingManager.FarmsParentName)) is { } farm && sign?.Transform.Parent is { } holder)
             holder.Rotation = Quaternion.LookRotation(Vector3.Normalize(farm.Transform.Position - camera.Transform.Position));
     }
 

@@ -30,9 +30,9 @@ public sealed class WateringCan : PouringTool
         set => _isWatering = value;
     }
 
-    public void HoverCanUp() => Transform.TweenPosition(_initialCanPosition + hoverMoveDistance, hoverspeed, hovereaseType);
+    public void HoverCanUp() => Transform.TweenLocalPosition(_initialCanPosition + hoverMoveDistance, hoverspeed, hovereaseType);
 
-    public void HoverCanDown() => Transform.TweenPosition(_initialCanPosition, hoverspeed, hovereaseType);
+    public void HoverCanDown() => Transform.TweenLocalPosition(_initialCanPosition, hoverspeed, hovereaseType);
 
     /// <summary>Shows the watering sign while a bed waits for water and the can is not in hand.</summary>
     public void SetVisibilityOfCanSign()

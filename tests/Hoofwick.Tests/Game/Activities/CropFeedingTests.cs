@@ -61,6 +61,22 @@ public sealed class CropFeedingTests : GameTest
             ["Crop", "Pear", "feed", 1L, "Sink", logged["balance"], 3L, 1L], logged.Parameters.Select(parameter => parameter.Value)));
     }
 
+    [Fact]
+    public void TheBackKeyWhileAFullBarFinishesLosesNothing()
+    {
+        Enter(level: 3, then: () => Inventory.AddCrops(CropType.Pear, 4));
+        Player.ChooseCrop(CropType.Pear);
+
+        Feed(3);
+        Player.PressKey(Key.Escape);
+        Player.Wait(1.2f);
+        Player.PressKey(Key.Escape);
+
+        Player.CollectResult();
+        Player.WaitForActivity<PaddockActivity>();
+        Assert.Equal([Links.Quests.FeedCrops], State.completedQuests);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

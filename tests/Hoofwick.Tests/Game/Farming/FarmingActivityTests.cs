@@ -5,6 +5,7 @@ using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
 using Hoofwick.Tests.Game.Economy;
 using Hoofwick.Tours;
+using Hoofwick.Tours.Care;
 
 namespace Hoofwick.Tests.Game.Farming;
 
@@ -26,6 +27,45 @@ public sealed class FarmingActivityTests : FarmTest
         Assert.Equal([("level", (object)1L), ("number_of_horses_owned", 1L)], press.Parameters.Select(parameter => (parameter.Name, parameter.Value)));
         Assert.Same(Farming.activityCamera, Core.Get<CameraManager>().CurrentCamera);
         Assert.IsType<FarmingHUD>(Core.Get<HUDManager>().ActivityHud);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterCropFeedingTheFarmsWayBackLeadsToThePaddockAndNotToCropFeedingAgain(bool fedFromTheFarm)
+    {
+        StartOnTheFarm(withHud: false, then: () => Purse.AddCrops(CropType.Carrot, 3));
+        if (fedFromTheFarm)
+        {
+            Player.GoToTheFarm();
+            Player.Click("Errands/Feed crops");
+        }
+        else
+        {
+            Player.BeginQuest<FeedCropsActivity>("FeedCrops");
+        }
+
+        Player.WaitForActivity<FeedCropsActivity>();
+        Player.Click("FeedCropsHUD/Farm");
+        Player.WaitForActivity<FarmingActivity>();
+        Player.Click("Farming HUD/Back");
+
+        Player.WaitForActivity<PaddockActivity>();
+    }
+
+    [Fact]
+    public void AToolThatCannotBeSwitchedIsLeftAsItIsAndTheOtherIsStillSwitched()
+    {
+        StartOnTheFarm(withHud: false);
+        Farming = Player.GoToTheFarm();
+        var barrow = Farming.wheelbarrow.Get<FertilizerWheelbarrow>();
+        Farming.wateringCan = new GameObject("Can without its parts").Spawn();
+        Sandbox.Log.AllowError("WateringCan");
+
+        Farming.ActivateWateringCan(false);
+        Farming.ActivateFertilizerBag(false);
+
+        Assert.False(barrow.Enabled);
     }
 
     [Theory]

@@ -146,6 +146,24 @@ public sealed class SellingBoardTests : FarmTest
     }
 
     [Fact]
+    public void ADoubleTapOnTheCloseButtonEndsTheOnboardingsLessonOnce()
+    {
+        StartOnTheFarm(withHud: false);
+        var lesson = (Lesson)Huds.CreateUnmanagedHUD(new(Lesson.Template));
+        Huds.ActivityHud = lesson;
+        Core.Get<OnboardingManager>().OnboardingActive = true;
+        Huds.CreateUnmanagedHUD(new(SellingBoardHUD.Template));
+        Player.Wait(1);
+
+        var close = Player.PointAt("Selling board/Close");
+        Player.Click(close);
+        Player.Click(close);
+        Player.Wait(1);
+
+        Assert.Equal(1, lesson.Completed);
+    }
+
+    [Fact]
     public void DuringTheOnboardingsLessonTheBoardIsNotOpenedByTheFarmAndItsHandMovesOnWithThePlusAndTheCoins()
     {
         StartOnTheFarm(then: () => Purse.OwnedCrops[CropType.Carrot] = 5);
@@ -210,6 +228,11 @@ public sealed class SellingBoardTests : FarmTest
             lesson.SellingTutorial = selling;
             return Ui.Element("Lesson", lesson, hand).Stretched();
         }
+
+        /// <summary>How often the lesson was told that it is over.</summary>
+        public int Completed { get; private set; }
+
+        public override void CompleteTutorial() => Completed++;
 
         public void IncreaseTimeSkipStage(int stages)
         {

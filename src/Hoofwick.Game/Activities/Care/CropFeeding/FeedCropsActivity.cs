@@ -226,6 +226,8 @@ public sealed partial class FeedCropsActivity : TaskActivity
             Refuse();
     }
 
+    protected override bool IsFinishing => _finishMinigame || base.IsFinishing;
+
     /// <summary>Waits a moment for the bar and the hearts, and finishes the quest.</summary>
     public IEnumerator<Wait> DoSomeWaitingAndFinish(bool succeed)
     {

@@ -176,8 +176,20 @@ public sealed partial class FeedCropsHUD : HUD
         noCropsTutorialObject.SetActive(true);
     }
 
-    /// <summary>Goes to the farm, where crops grow.</summary>
-    public void GoToFarm() => Core.Get<ActivityManager>().SetActivity(farmActivity);
+    /// <summary>
+    /// Goes to the farm, where crops grow. Entered from anywhere but the farm, crop feeding hands the farm its own way back,
+    /// so that the farm's back button leads there and not to crop feeding again.
+    /// </summary>
+    public void GoToFarm()
+    {
+        var activities = Core.Get<ActivityManager>();
+        var cameFrom = activities.PreviousActivity;
+        activities.SetActivity(
+            farmActivity,
+            cameFrom is { IsSet: true } && cameFrom != farmActivity
+                ? new ActivityParameters { OverridePreviousActivity = cameFrom, OverridePreviousActivityParameters = activities.PreviousParameters }
+                : null);
+    }
 
     protected override void OnSetup(HUDParameters parameters)
     {

@@ -1,4 +1,3 @@
-using Hoofwick.Art.World;
 using Hoofwick.Game;
 using Hoofwick.Game.Economy;
 using Hoofwick.Game.Farming;
@@ -29,7 +28,7 @@ public sealed class FarmHudTour : Tour
         run.StartInPaddock(new(new PreparedHorse("Maple", "Sky", Level: 3)) { Coins = 240, Then = StockTheFarm });
         player.Wait(Settling);
 
-        EnterTheFarm(player);
+        player.GoToTheFarm();
         player.Wait(Settling);
         player.Look("the farm: the seeds along the bottom, the shop, the market and crop feeding at the top");
 
@@ -44,29 +43,6 @@ public sealed class FarmHudTour : Tour
             Purse.AddSeeds(crop, seeds);
         foreach (var (crop, crops) in new[] { (CropType.Carrot, 9), (CropType.Hay, 6), (CropType.Apple, 4), (CropType.Lettuce, 3) })
             Purse.AddCrops(crop, crops);
-    }
-
-    /// <summary>
-    /// Goes to the farm by its button on the main HUD. While that button leads nowhere yet, the farm's view, shop and HUD are
-    /// put up over the paddock, as the farm would set them up.
-    /// </summary>
-    private static void EnterTheFarm(SimulatedPlayer player)
-    {
-        if (Sight.CanReach("Farm"))
-        {
-            player.Click("Farm");
-            player.Wait(2);
-            if (Core.Get<HUDManager>().ActivityHud is FarmingHUD)
-                return;
-        }
-
-        var farm = PaddockLayout.Farm;
-        var view = new GameObject("Farm camera", new Camera()).Tagged(Camera.MainTag).At(farm.Eye).Facing(farm.LookAt).Spawn();
-        Core.Get<CameraManager>().ActivateCamera(view.Get<Camera>());
-        Core.Get<ShopManager>().SetupPacks();
-        var huds = Core.Get<HUDManager>();
-        huds.HideHUD();
-        huds.ActivityHud = huds.CreateUnmanagedHUD(new(FarmingHUD.Template));
     }
 
     private static void Sow(SimulatedPlayer player)

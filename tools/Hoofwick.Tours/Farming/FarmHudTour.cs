@@ -14,9 +14,6 @@ public sealed class FarmHudTour : Tour
 {
     private const float Settling = 1;
 
-    /// <summary>How far up a seed is pulled before it goes to its bed, so that the bar does not take the drag for a scroll.</summary>
-    private const float PullUp = 90;
-
     public override string Name => "farm-hud";
 
     private static FarmingManager Farm => Core.Get<FarmingManager>();
@@ -49,11 +46,7 @@ public sealed class FarmHudTour : Tour
     {
         var bed = Farm.GetAllFarmFields()[0];
         var seeds = Purse.GetInventoryAmountOfSeedType(CropType.Carrot);
-        var seed = player.PointAt("Seed bar/Carrot seed");
-        player.Press(seed);
-        player.Glide(seed + new Vector2(0, PullUp), 0.3f);
-        player.Glide(Sight.PixelOf(bed.Transform.Position), 0.6f);
-        player.Wait(0.2f);
+        player.CarrySeed(CropType.Carrot, bed);
         player.Look("carrot seeds carried from the bar to a bed");
         player.Release();
         player.Wait(Settling);

@@ -8,6 +8,9 @@ public static class FarmPlay
 {
     private const float CarrySeconds = 0.8f;
 
+    /// <summary>How far up a seed is pulled before it goes to its bed, so that the bar does not take the drag for a scroll.</summary>
+    private const float PullUp = 90;
+
     extension(SimulatedPlayer player)
     {
         /// <summary>Goes to the farm by the farm button of the stable or the paddock.</summary>
@@ -15,6 +18,19 @@ public static class FarmPlay
         {
             player.Click("Main HUD/Farm");
             return player.WaitForActivity<FarmingActivity>();
+        }
+
+        /// <summary>
+        /// Takes a seed from the bar and carries it up and over a bed, and holds it there a moment. The button stays down: the
+        /// seed is let go of with <see cref="SimulatedPlayer.Release"/>.
+        /// </summary>
+        public void CarrySeed(CropType crop, FarmField bed)
+        {
+            var seed = player.PointAt($"Seed bar/{crop} seed");
+            player.Press(seed);
+            player.Glide(seed + new Vector2(0, PullUp), 0.3f);
+            player.Glide(Sight.PixelOf(bed.Transform.Position), 0.6f);
+            player.Wait(0.2f);
         }
 
         /// <summary>

@@ -19,9 +19,6 @@ public sealed class FarmTour : Tour
     private const int CarrotBed = 1;
     private const float Settling = 1;
 
-    /// <summary>How far up a seed is pulled before it goes to its bed, so that the bar does not take the drag for a scroll.</summary>
-    private const float PullUp = 90;
-
     /// <summary>Long enough for the hay and too short for the carrots.</summary>
     private static readonly TimeSpan Closed = TimeSpan.FromMinutes(3);
 
@@ -98,11 +95,7 @@ public sealed class FarmTour : Tour
 
     private static void Sow(SimulatedPlayer player, CropType crop, int bed)
     {
-        var seed = player.PointAt($"Seed bar/{crop} seed");
-        player.Press(seed);
-        player.Glide(seed + new Vector2(0, PullUp), 0.3f);
-        player.Glide(Sight.PixelOf(Bed(bed).Transform.Position), 0.6f);
-        player.Wait(0.2f);
+        player.CarrySeed(crop, Bed(bed));
         player.Release();
         player.Wait(0.5f);
         player.Check(Bed(bed).farmFieldModel is { currentStage: FarmStage.ReadyToWater } sown && sown.plantedSeeds == crop, $"{crop} to be sown");

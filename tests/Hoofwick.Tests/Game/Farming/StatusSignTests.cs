@@ -1,5 +1,7 @@
 using Hoofwick.Game.Farming;
 using Hoofwick.Game.Player;
+using Hoofwick.Game.Progression;
+using Hoofwick.Game.UI;
 
 namespace Hoofwick.Tests.Game.Farming;
 
@@ -145,6 +147,36 @@ public sealed class StatusSignTests : FarmTest
     }
 
     [Fact]
+    public void DuringTheOnboardingsLessonTheHandFollowsThePanelsAndTheSkipAndIsDoneOnceTheCropIsRipe()
+    {
+        StartOnTheFarm(() => [Growing(secondsLeft: 3000), Growing(secondsLeft: 3000, id: 1)], then: () => Flags.freeFarmSkipCounter = 1);
+        var huds = Core.Get<HUDManager>();
+        var lesson = (Lesson)huds.CreateUnmanagedHUD(new(Lesson.Template));
+        huds.ActivityHud = lesson;
+        var hand = lesson.TimeSkipTutorial;
+        Sandbox.RunFrames(2);
+
+        Open();
+        Assert.Equal(1, hand.CurrentStage);
+        Assert.False(Sign.adSkipButton.ActiveSelf, "the advert to wait until the lesson is over");
+
+        // Another bed's panel closes this one and opens its own: the hand stays at the skip button.
+        var other = Bed(1).StatusSign!;
+        Bed(1).UserClickedOnField();
+        Sandbox.RunFrames();
+        Assert.Equal(1, hand.CurrentStage);
+
+        other.SkipCropTimer();
+        Assert.Equal(2, hand.CurrentStage);
+        Player.WaitUntil(() => Windows.TopWindow is SpendGemsConfirmationWindow { Animating: false });
+        Player.Click("SpendGemsConfirmationWindow/yes");
+        Sandbox.RunFrames();
+
+        Assert.True(hand.Done);
+        Assert.Equal(FarmStage.Collectable, Bed(1).farmFieldModel.currentStage);
+    }
+
+    [Fact]
     public void TheAppleBoxsSkipEndsItsTimerAndUsesAFreeSkip()
     {
         StartOnTheFarm(then: () => Flags.freeFarmSkipCounter = 1);
@@ -210,5 +242,27 @@ public sealed class StatusSignTests : FarmTest
         Purse.AddSeeds(CropType.Carrot, 1);
         Bed(0).PlantSeedType(Farm.GetSeedItemByType(CropType.Carrot)!);
         Water(Bed(0));
+    }
+
+    /// <summary>Stands for the onboarding's HUD, with its hand at a bed's sign, at the skip button, and at the question's yes.</summary>
+    private sealed class Lesson : HUD, IFarmOnboardingHud
+    {
+        public UITimeSkipTutorial TimeSkipTutorial { get; private set; } = null!;
+
+        UITutorial? IFarmOnboardingHud.TimeSkipTutorial => TimeSkipTutorial;
+
+        public UITutorial? FertilizerTutorial => null;
+
+        public UIMultiStageGestureTutorial? SellingTutorial => null;
+
+        public static GameObject Template()
+        {
+            var lesson = new Lesson();
+            var hand = UIMultiStageGestureTutorial.Build([[new(0, 0)], [new(100, 0)], [new(200, 0)]], out UITimeSkipTutorial skipping);
+            lesson.TimeSkipTutorial = skipping;
+            return Ui.Element("Lesson", lesson, hand).Stretched();
+        }
+
+        public void IncreaseTimeSkipStage(int stages) => TimeSkipTutorial.IncreaseStage(stages);
     }
 }

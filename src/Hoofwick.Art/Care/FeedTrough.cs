@@ -15,7 +15,7 @@ public sealed class FeedTrough : Component
     private const string Serving = nameof(Serving);
     private const string Shower = nameof(Shower);
 
-    private static readonly Model Woodwork = new("Feed trough", Carpentry);
+    private static readonly Model Woodwork = new("Feed trough", Carpentry, kept: true);
     private static readonly Vector3 Gone = new(0.001f);
 
     private static readonly AnimatorController Levels = new AnimatorBuilder()

@@ -18,8 +18,8 @@ public static class GroomingKit
     private static readonly Color Strap = Color.Hex(0xC8463D);
     private static readonly Color Brass = Color.Hex(0xE2B64C);
 
-    private static readonly Model Brush = new("Dandy brush", DandyBrush, Finishes.Glossy);
-    private static readonly Model Tote = new("Grooming tote", GroomingTote);
+    private static readonly Model Brush = new("Dandy brush", DandyBrush, Finishes.Glossy, kept: true);
+    private static readonly Model Tote = new("Grooming tote", GroomingTote, kept: true);
 
     private static readonly Material Mote = new()
     {

@@ -31,7 +31,7 @@ public static class HoofKit
 
     private static readonly Color[] Earth = [Color.Hex(0x6B4A32), Color.Hex(0x86603F), Color.Hex(0x4F3726)];
 
-    private static readonly Model Hoof = new("Lifted hoof", LiftedHoof);
+    private static readonly Model Hoof = new("Lifted hoof", LiftedHoof, kept: true);
     private static readonly Model Pick = new("Hoof pick", HoofPick, Finishes.Glossy);
     private static readonly Model Leg = new("Lifted leg", LiftedLeg);
 

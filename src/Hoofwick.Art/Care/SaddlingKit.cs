@@ -20,7 +20,7 @@ public static class SaddlingKit
 
     private static readonly ThemePalette Colors = ThemePalette.Default;
     private static readonly Color Felt = Color.Hex(0x2F6B58);
-    private static readonly Model Rack = new("Saddle rack", SaddleRack);
+    private static readonly Model Rack = new("Saddle rack", SaddleRack, kept: true);
 
     private static readonly Material Puff = new()
     {

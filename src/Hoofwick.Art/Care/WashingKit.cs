@@ -22,7 +22,7 @@ public static class WashingKit
     private static readonly Model Jet = new("Jet", WaterJet, Glassy) { CastsShadows = false };
 
     private static readonly Model SpongeBlock = new("Sponge", SpongeShape);
-    private static readonly Model SudsBucket = new("Suds bucket", SudsPail, Finishes.Glossy);
+    private static readonly Model SudsBucket = new("Suds bucket", SudsPail, Finishes.Glossy, kept: true);
     private static readonly Model Reel = new("Hose reel", HoseReel);
 
     /// <summary>A soft white dab of lather, a little bluish at its rim.</summary>

@@ -18,7 +18,7 @@ public static class FieldSign
     /// <summary>Where a bed's status shows best, from the post's foot: just over the board, clear of the crops behind it.</summary>
     public static Vector3 Status { get; } = new(0, 1.15f, 0);
 
-    private static readonly PerPalette<Model> Signs = new(palette => new("Field sign", () => Post(palette)) { CastsShadows = true });
+    private static readonly PerPalette<Model> Signs = new(palette => new("Field sign", () => Post(palette)) { CastsShadows = false });
 
     public static GameObject Build(ThemePalette palette) => Signs[palette].Build();
 

@@ -34,7 +34,7 @@ public static class ShowJumps
 
     private static readonly Model[] Wings =
         [.. Colourways.Select((paint, i) => new Model($"Show jump {i + 1}", () => PairOfWings(paint.Panel, paint.Stripe, paint.Flowers, i),
-            Finishes.Leafy))];
+            Finishes.Leafy, kept: true))];
 
     private static readonly Model[] Poles =
         [.. Colourways.Select((paint, i) => new Model($"Jump pole {i + 1}", () => Pole(paint.Stripe), Finishes.Glossy))];

@@ -29,7 +29,7 @@ public static class TrickRing
     /// <summary>Outside the kerb, to the audience's right and a little towards it.</summary>
     private static readonly Vector3 TreatsPlace = new(-Radius - 0.45f, 0, 0.9f);
 
-    private static readonly Model Ring = new("Trick ring", RingShape);
+    private static readonly Model Ring = new("Trick ring", RingShape, kept: true);
     private static readonly Model Flags = new("Trick ring bunting", BuntingShape, Finishes.Swaying);
     private static readonly Model Treats = new("Carrot crate", CarrotCrate);
 

@@ -59,6 +59,10 @@ public sealed class Canvas : PaintedRenderer, IPhased
         Live.Set(this, present: true);
         FillScreen();
         _rasterScale = _scaleFactor;
+
+        // The pictures of a canvas that was switched off were left until it shows.
+        foreach (var image in GameObject.FindAllInChildren<Image>())
+            image.RequestSprite();
     }
 
     protected internal override void OnDisable()

@@ -10,7 +10,7 @@ public static class TapMarker
     private static readonly Color Gold = Color.Hex(0xFFD45E);
 
     public static Model Ring { get; } =
-        new("Tap marker", () => Ripple(0.26f, Color.Hex(0xFFF6DC)) + Sparks() + LuckyShoe()) { CastsShadows = false };
+        new("Tap marker", () => Ripple(0.26f, Color.Hex(0xFFF6DC)) + Sparks() + LuckyShoe(), kept: true) { CastsShadows = false };
 
     private static Shape LuckyShoe() =>
         Furnishings.Horseshoe(Gold).Scaled(1.4f, 1.4f, 0.4f).Turned(0, 90).At(0, HeightOverGround, 0).Glowing(0.25f);

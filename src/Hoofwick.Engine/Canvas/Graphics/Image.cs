@@ -8,7 +8,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IMeasured
         get;
         set
         {
-            if (SetForLayout(ref field, value) && IsLive)
+            if (SetForLayout(ref field, value) && IsLive && !IsUnderHiddenCanvas())
                 SpritePreparer.Request(value);
         }
     } = sprite;
@@ -41,7 +41,14 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IMeasured
     protected internal override void OnEnable()
     {
         base.OnEnable();
-        SpritePreparer.Request(Sprite);
+        RequestSprite();
+    }
+
+    /// <summary>Asks for the sprite's picture ahead of drawing, unless a canvas above is switched off.</summary>
+    internal void RequestSprite()
+    {
+        if (!IsUnderHiddenCanvas())
+            SpritePreparer.Request(Sprite);
     }
 
     protected internal override void Paint(CanvasPainter painter)
@@ -102,5 +109,18 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IMeasured
             painter.Fill(rect, Color);
         else
             painter.Draw(Sprite, rect, Color, BorderScale);
+    }
+
+    // A picture under a canvas that is switched off, such as a sign that shows only in one place, is made once the canvas
+    // is drawn rather than while a scene wakes.
+    private bool IsUnderHiddenCanvas()
+    {
+        for (var place = Transform; place is not null; place = place.Parent)
+        {
+            if (place.GameObject.Find<Canvas>() is { Enabled: false })
+                return true;
+        }
+
+        return false;
     }
 }

@@ -1,3 +1,4 @@
+using Hoofwick.Art.Modelling;
 using Hoofwick.Art.Sculpting;
 
 namespace Hoofwick.Tests.Art.Sculpting;
@@ -70,6 +71,19 @@ public sealed class MeshStoreTests : SandboxTest
     }
 
     [Fact]
+    public void AKeptModelIsMadeOnceAndReadInTheNextRunWithItsLightMesh()
+    {
+        var first = Kept();
+        var (full, light) = (first.Mesh, first.LightMesh);
+        var second = Kept();
+
+        Assert.Equal(full.Positions, second.Mesh.Positions);
+        Assert.Equal(light!.Positions, second.LightMesh!.Positions);
+        Assert.Equal(2, _made);
+        Assert.Equal(2, Directory.GetFiles(Sandbox.Data.PathOf("meshes"), "Model.Kept*", SearchOption.AllDirectories).Length);
+    }
+
+    [Fact]
     public void ADamagedMeshIsMadeAgainAndKeptAnew()
     {
         _ = Slow().Full;
@@ -88,6 +102,15 @@ public sealed class MeshStoreTests : SandboxTest
         MeshStore.Open(Sandbox.Data);
 
         Assert.False(Directory.Exists(Sandbox.Data.PathOf("meshes/an earlier build")));
+    }
+
+    // A model of a box, whose light version is a smaller one; each stands for a new run of the program.
+    private Model Kept() => new("Kept", () => Box(1), lightRecipe: () => Box(0.5f), kept: true);
+
+    private Shape Box(float size)
+    {
+        _made++;
+        return Shapes.Box(size, size, size);
     }
 
     // Each stands for the first use of the mesh in a new run of the program.

@@ -92,9 +92,6 @@ public sealed partial class FeedCropsActivity : TaskActivity
     /// <summary>The crop in the basket.</summary>
     public Link<CropItem> CurrentCropItem => _currentCropItem;
 
-    /// <summary>The treat in the player's hand, if any.</summary>
-    public GameObject? DraggedTreat => _draggedObject;
-
     /// <summary>How many of a crop's experience a horse of this level needs to fill the bar.</summary>
     public float MaxExp => _maxExp;
 
@@ -188,7 +185,7 @@ public sealed partial class FeedCropsActivity : TaskActivity
     {
         if (_currentCropItem.Load()?.basketPrefab?.Value is not { } basket)
         {
-            Log.Warning($"no basket for crop {_currentCropItem}");
+            Log.Warning($"[FeedCropsActivity] no basket for crop {_currentCropItem}");
             return;
         }
 

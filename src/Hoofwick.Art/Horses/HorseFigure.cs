@@ -21,6 +21,7 @@ public sealed class HorseFigure
         _bones = Skeleton.BuildBones(Root.Transform);
         Body = Skin("Body", meshes.Body, HorseMaterials.Body());
         Hair = Skin("Hair", meshes.Hair, HorseMaterials.Hair());
+        Hair.ShadowIsDetail = true;
         Bridle = Tack("Bridle", meshes.Bridle, TackMaterials.BrownLeather);
         Saddles = [.. Enum.GetValues<SaddleStyle>().Select(style =>
             Tack($"{style} Saddle", meshes.Saddles[style], TackMaterials.BrownLeather))];

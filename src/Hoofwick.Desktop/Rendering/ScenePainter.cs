@@ -18,10 +18,11 @@ internal sealed class ScenePainter
     private readonly List<PlacedMesh> _casters = [];
     private readonly List<Drawing> _solid = [];
     private readonly List<Drawing> _seeThrough = [];
+    private readonly bool _savesEffort;
 
     public ScenePainter(Gpu gpu, DrawListPainter painted, bool savesEffort)
     {
-        (_gpu, _painted) = (gpu, painted);
+        (_gpu, _painted, _savesEffort) = (gpu, painted, savesEffort);
         _meshes = new(gpu, savesEffort);
         _shadows = new(gpu, _meshes, savesEffort ? 1024 : 2048);
         _sky = new(gpu, painted);
@@ -72,7 +73,7 @@ internal sealed class ScenePainter
     {
         var (renderer, mesh, bounds) = placed;
         var lightMesh = renderer.LightMesh ?? mesh;
-        if (renderer.CastsShadows)
+        if (renderer.CastsShadows && !(renderer.ShadowIsDetail && _savesEffort))
             _casters.Add(placed with { Mesh = lightMesh });
         if (!view.Sees(bounds))
             return;

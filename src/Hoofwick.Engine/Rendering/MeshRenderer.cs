@@ -21,6 +21,9 @@ public class MeshRenderer(Mesh? mesh, params Material[] materials) : Renderer
 
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>True for a shadow that is a fine detail, such as a mane's, which a renderer that saves effort leaves out.</summary>
+    public bool ShadowIsDetail { get; set; }
+
     /// <summary>A box in the world that holds everything drawn.</summary>
     public virtual Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
 }

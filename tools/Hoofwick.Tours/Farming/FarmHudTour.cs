@@ -1,8 +1,6 @@
 using Hoofwick.Game;
-using Hoofwick.Game.Economy;
 using Hoofwick.Game.Farming;
 using Hoofwick.Game.Player;
-using Hoofwick.Game.UI;
 
 namespace Hoofwick.Tours;
 

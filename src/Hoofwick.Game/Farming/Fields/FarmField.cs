@@ -61,7 +61,8 @@ public sealed partial class FarmField : Component
     private (CropType Type, SeedItem? Seed)? _plantedSeed;
     private int _currentNotificationId;
     private bool _isBound;
-    private float? _bareHeight;
+    private BoxCollider? _box;
+    private float _bareHeight;
 
     /// <summary>The farming HUD that <see cref="FindFarmingHUD"/> last found, or null.</summary>
     public FarmingHUD? FarmingHud => _farmingHUD.Exists() ? _farmingHUD : null;
@@ -184,11 +185,12 @@ public sealed partial class FarmField : Component
     /// </summary>
     private void FitToCrop()
     {
-        if (GameObject.Find<BoxCollider>() is not { } box)
+        if (_box is null && GameObject.Find<BoxCollider>() is { } found)
+            (_box, _bareHeight) = (found, found.Size.Y);
+        if (_box is not { } box)
             return;
 
-        _bareHeight ??= box.Size.Y;
-        var height = MathF.Max(_bareHeight.Value, _cropStage.Exists() ? _cropStage.Height : 0);
+        var height = MathF.Max(_bareHeight, _cropStage.Exists() ? _cropStage.Height : 0);
         if (box.Size.Y != height)
             (box.Size, box.Center) = (box.Size with { Y = height }, Vector3.Up * height / 2);
     }

@@ -40,6 +40,7 @@ public static class HoofwickGame
         new UserManager(),
         new BackendManager(),
         new ABTestManager(),
+        new AddressableAssetLoadManager(),
         new StableManager(),
         new CampaignManager(),
         new HorseManager(),

@@ -18,6 +18,15 @@ public sealed record GameOptions
     /// <summary>The troubles and files that are staged for the local content source.</summary>
     public ContentConditions ContentConditions { get; init; } = new();
 
+    /// <summary>
+    /// Has the start look for the expansion file and download it when it is missing, as on a phone whose content comes beside
+    /// the app. The shipped game has no such file, and skips both.
+    /// </summary>
+    public bool ChecksExpansionFiles { get; init; }
+
+    /// <summary>The troubles and the file that are staged for the local expansion-file downloader.</summary>
+    public ExpansionConditions ExpansionConditions { get; init; } = new();
+
     /// <summary>Makes the title screen wait for its play button, instead of going on by itself.</summary>
     public bool StaysOnTitleScreen { get; init; }
 

@@ -24,15 +24,17 @@ public static class HoofwickGame
     {
         SplashStage.Prepare();
         SplashHUD.PaintCoverAhead();
-        return Core.Launch(options ?? new(), Managers());
+        options ??= new();
+        return Core.Launch(options, Managers(options));
     }
 
     // A type that cannot be read fails again, and is told of, when the start reads it for real.
     private static void Learn<T>() => Task.Run(() => GameJson.Read<T>("{}"));
 
     // Managers of equal priority are set up in this order. One that has children comes as an object.
-    private static SceneObject[] Managers() =>
+    private static SceneObject[] Managers(GameOptions options) =>
     [
+        ExpansionFileManager.Build(skipExpansionFiles: !options.ChecksExpansionFiles),
         new DataManager(),
         new OnlineDataManager(),
         new AssetManager(),

@@ -76,7 +76,9 @@ public sealed class LoadingScreenController : Component
             return;
 
         loadingDescription.Text = job.JobDescription;
-        progressBar.FillAmount = float.Lerp(progressBar.FillAmount, job.Progress, Maths.Clamp01(Time.Delta * progressBarReactivity));
+        // A job may report a progress that is no number, as a download does before it knows its size: the bar then stays.
+        var progress = float.IsFinite(job.Progress) ? Maths.Clamp01(job.Progress) : progressBar.FillAmount;
+        progressBar.FillAmount = float.Lerp(progressBar.FillAmount, progress, Maths.Clamp01(Time.Delta * progressBarReactivity));
         errorFader.SetVisible(job.IsError);
         progressBarFader.SetVisible(!job.IsError);
         if (!job.IsError)

@@ -28,4 +28,21 @@ public sealed class LoadingScreenTests : SandboxTest
         Sandbox.RunUntil(() => shownAtAnnouncement is not null);
         Assert.False(shownAtAnnouncement);
     }
+
+    [Theory]
+    [InlineData(float.NaN, 0.5f)]
+    [InlineData(float.NegativeInfinity, 0.5f)]
+    [InlineData(-1f, 0f)]
+    public void AProgressThatIsNoNumberLeavesTheBarWhereItIsAndOneBelowNoneEmptiesIt(float progress, float bar)
+    {
+        var job = new StagedJob { Progress = 0.5f };
+        Core.Launch(new(), new AssetManager(), job, new LocalizationManager(), LoadingScreenController.Template());
+        var screen = Core.Get<LoadingScreenController>();
+        Sandbox.RunSeconds(3);
+
+        job.Progress = progress;
+        Sandbox.RunSeconds(3);
+
+        Assert.Equal(bar, screen.progressBar.FillAmount, precision: 3);
+    }
 }

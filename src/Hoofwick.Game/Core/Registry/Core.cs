@@ -63,7 +63,9 @@ public sealed class Core : Component
         foreach (var manager in GameObject.FindAllInChildren<Manager>())
             _globalObjects[manager.GetType()] = manager;
         Bind<GameOptions>(_options);
-        Bind<GameSettings>(GameSettings.Load());
+        var settings = GameSettings.Load();
+        Bind<GameSettings>(settings);
+        Bind<INetworkTimeProvider>(new NetworkTimeProvider(settings.timeServer, Time.Clock));
         _loadingScreen = GameObject.FindInChildren<LoadingScreenController>(includeInactive: true);
         if (_loadingScreen is not null)
             Bind<LoadingScreenController>(_loadingScreen);

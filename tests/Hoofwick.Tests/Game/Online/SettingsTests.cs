@@ -21,6 +21,23 @@ public sealed class SettingsTests : GameTest
     }
 
     [Theory]
+    [InlineData("time.example", true)]
+    [InlineData("127.0.0.1", true)]
+    [InlineData("udp://time.example", false)]
+    [InlineData("::1", false)]
+    [InlineData("", false)]
+    public void OnlyAHostNameOrAnIPv4AddressIsTakenAsTheTimeServer(string host, bool isTaken)
+    {
+        Sandbox.Log.AllowError("is ignored");
+        Write(GameSettings.FileName, $$"""{ "timeServer": "{{host}}" }""");
+
+        Core.Launch(new());
+
+        var provider = (NetworkTimeProvider)Core.Get<INetworkTimeProvider>();
+        Assert.Equal(isTaken ? host : GameSettings.DefaultTimeServer, provider.Host);
+    }
+
+    [Theory]
     [InlineData(GameSettings.FileName)]
     [InlineData(RemoteSettings.FileName)]
     public void ADamagedFileIsSetAsideAndTheGameStarts(string file)

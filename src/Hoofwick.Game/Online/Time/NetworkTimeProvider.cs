@@ -1,0 +1,93 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Hoofwick.Game.Online;
+
+/// <summary>
+/// Asks a time server for the time with one SNTP exchange over UDP. Nothing in the game asks it: the game's clock follows the
+/// backend's. Every failure, and a reply that has not come within the time-out, ends in one call with none.
+/// </summary>
+/// <param name="ntpServer">The host asked; <see cref="GameSettings.timeServer"/> names it.</param>
+/// <param name="clock">Gives the device's time zone.</param>
+/// <param name="port">The server's port: <see cref="ntpPort"/>, but for a test.</param>
+/// <param name="timeoutMilliseconds">How long the whole exchange may take: <see cref="timeout"/>, but for a test.</param>
+public sealed class NetworkTimeProvider(
+    string ntpServer,
+    TimeProvider clock,
+    int port = NetworkTimeProvider.ntpPort,
+    int timeoutMilliseconds = NetworkTimeProvider.timeout) : INetworkTimeProvider
+{
+    public const int ntpPort = 123;
+    /// <summary>In milliseconds.</summary>
+    public const int timeout = 15000;
+
+    /// <summary>Where the server's transmit time stamp begins in its reply: whole seconds, then the fraction.</summary>
+    private const int serverReplyTime = 40;
+
+    private const int MessageLength = 48;
+
+    /// <summary>Leap indicator 0, version 3, mode 3: a client.</summary>
+    private const byte ClientHeader = 0x1B;
+
+    private static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    public string Host => ntpServer;
+
+    /// <summary>Reverses the order of the bytes of a 32-bit value.</summary>
+    public static uint SwapEndianness(uint x) =>
+        ((x & 0x000000ff) << 24) | ((x & 0x0000ff00) << 8) | ((x & 0x00ff0000) >> 8) | ((x & 0xff000000) >> 24);
+
+    public Socket GetNetworkTime(Action<DateTimeOffset?> onComplete)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        var zone = clock.LocalTimeZone;
+        _ = Task.Run(async () =>
+        {
+            var time = await ExchangeAsync(socket).ConfigureAwait(false);
+            onComplete(time is { } utc ? TimeZoneInfo.ConvertTime(utc, zone) : null);
+        });
+        return socket;
+    }
+
+    private async Task<DateTimeOffset?> ExchangeAsync(Socket socket)
+    {
+        using var giveUp = new CancellationTokenSource(timeoutMilliseconds);
+        try
+        {
+            var addresses = await Dns.GetHostAddressesAsync(ntpServer, giveUp.Token).ConfigureAwait(false);
+            if (addresses.FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork) is not { } server)
+                return null;
+
+            await socket.ConnectAsync(new IPEndPoint(server, port), giveUp.Token).ConfigureAwait(false);
+            (socket.SendTimeout, socket.ReceiveTimeout) = (timeoutMilliseconds, timeoutMilliseconds);
+            var message = new byte[MessageLength];
+            message[0] = ClientHeader;
+            if (await socket.SendAsync(message, SocketFlags.None, giveUp.Token).ConfigureAwait(false) == 0)
+                return null;
+
+            // A reply too short to hold the time stamp would leave the request's zeros in its place, and so the year 1900.
+            var received = await socket.ReceiveAsync(message, SocketFlags.None, giveUp.Token).ConfigureAwait(false);
+            return received < MessageLength ? null : TransmitTimeOf(message);
+        }
+        catch (Exception)
+        {
+            // Whatever went wrong (no such host, no route, the time-out, a socket closed by the caller), the caller hears of
+            // it the one way: no time.
+            return null;
+        }
+        finally
+        {
+            socket.Close();
+        }
+    }
+
+    private static DateTimeOffset TransmitTimeOf(byte[] reply)
+    {
+        ulong seconds = FromNetworkOrder(BitConverter.ToUInt32(reply, serverReplyTime));
+        ulong fraction = FromNetworkOrder(BitConverter.ToUInt32(reply, serverReplyTime + 4));
+        var milliseconds = seconds * 1000 + fraction * 1000 / 0x1_0000_0000UL;
+        return new(Epoch.AddMilliseconds(milliseconds));
+    }
+
+    private static uint FromNetworkOrder(uint value) => BitConverter.IsLittleEndian ? SwapEndianness(value) : value;
+}

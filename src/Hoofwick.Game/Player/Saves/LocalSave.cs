@@ -23,6 +23,11 @@ public sealed class LocalSave : ISaveLoadable
     /// <summary>Raised when the disk has refused both files of a save.</summary>
     public event Action? OnDiskFailed;
 
+    /// <summary>
+    /// Raised when a save has replaced the main file, which the next start reads first, with the masked bytes that it now holds.
+    /// </summary>
+    public event Action<byte[]>? OnWritten;
+
     /// <summary>Makes the main file the store, or else the backup, or else starts an empty one.</summary>
     public OrderedDictionary<string, string> LoadData() =>
         _dataManager.DataDictionary = LoadData(FilePath) ?? LoadData(BackupPath) ?? [];
@@ -44,8 +49,17 @@ public sealed class LocalSave : ISaveLoadable
     }
 
     /// <summary>Writes the main file and then the backup. It is dropped while an earlier save is being written.</summary>
-    public void SaveData(bool async) =>
-        Save(FilePath, main => Save(BackupPath, backup => Report(main || backup), async), async);
+    public void SaveData(bool async)
+    {
+        // A write takes the bytes that are built when it starts, and both kinds of write start inside this call.
+        var bytes = _dataManager.SavegameByteData;
+        Save(FilePath, main =>
+        {
+            if (main && bytes is not null)
+                OnWritten?.Invoke(bytes);
+            Save(BackupPath, backup => Report(main || backup), async);
+        }, async);
+    }
 
     /// <summary>Writes one file. False when it was refused, and then the callback never runs.</summary>
     public bool Save(string path, Action<bool> onComplete, bool async)

@@ -36,6 +36,9 @@ public sealed class UserManager : Manager
 
     public BackendTitleData BackendTitleData { get; } = new();
 
+    /// <summary>The local save as the older layout reads it, kept from the choice of save. Null when that read failed.</summary>
+    public UsersModel? OldLocalUserModel { get; private set; }
+
     /// <summary>Whether this run has created a new state, or found one that had not been started.</summary>
     public bool FirstTimeUser { get; private set; }
 
@@ -139,10 +142,18 @@ public sealed class UserManager : Manager
         return true;
     }
 
-    private static OnlineUserModel? ReadLocalState(string text)
+    /// <summary>The local save, in the older layout of a list of players when it holds exactly one, and else in the current one.</summary>
+    private OnlineUserModel? ReadLocalState(string text)
     {
         try
         {
+            OldLocalUserModel = GameJson.Read<UsersModel>(text);
+            if (OldLocalUserModel is { users: [UserModel only] } && BackendTitleData.allowLoadingLocalSavegame)
+            {
+                Log.Info("Loading old local savegame type UserModel");
+                return OnlineDataManager.MapUserModelIntoOnlineUserModel(only);
+            }
+
             Log.Info("Loading new local savegame type OnineUserModel");
             var state = GetUsersModelFromDeserializeJson(text);
             if (state is null)

@@ -118,6 +118,62 @@ public sealed class OnlineDataManager : Manager
         }
     }
 
+    /// <summary>
+    /// A new state that takes over a player of the older local layout. Lists, maps and records become the state's own; the
+    /// time offset is the device's now, and whatever the old record did not have keeps its start value.
+    /// </summary>
+    public static OnlineUserModel MapUserModelIntoOnlineUserModel(UserModel userModel)
+    {
+        var state = new OnlineUserModel
+        {
+            boolIntStringUserData =
+            {
+                languageCode = userModel.languageCode,
+                termsVersion = userModel.termsVersion,
+                selectedStableThemeID = userModel.selectedStableThemeID,
+                selectedPaddockThemeID = userModel.selectedPaddockThemeID,
+                ownedStarFruit = userModel.ownedStarFruit,
+                hasShownCrossPromo = userModel.hasShownCrossPromo,
+                freeFarmSkipCounter = userModel.freeFarmSkipCounter,
+                farmTutorialStarted = userModel.farmTutorialStarted,
+                wateringTutorialFinished = userModel.wateringTutorialFinished,
+                fertilizerPresentation = userModel.fertilizerPresentation,
+                fertilizerTutorialFinished = userModel.fertilizerTutorialFinished,
+                decorationTutorialFinished = userModel.decorationTutorialFinished,
+                notificationID = userModel.notificationID,
+            },
+            basicUserData =
+            {
+                stableModel = userModel.stableModel,
+                appleBox = userModel.appleBox,
+                abTestModel = userModel.abTestModel,
+                temporaryActivitiesModel = userModel.temporaryActivitiesModel,
+                campaignManagerData = userModel.campaignManagerData,
+                horseManagerData = userModel.horseManagerData,
+                GameCreationTimeStamp = userModel.GameCreationTimeStamp,
+                questCompletionData = userModel.questCompletionData,
+            },
+            horses = userModel.horses,
+            fields = userModel.fields,
+            tutorialsCompleted = userModel.tutorialsCompleted,
+            hasTalkedToVisitor = userModel.hasTalkedToVisitor,
+            hasUsedVisitorAction = userModel.hasUsedVisitorAction,
+            ownedNonConsumables = userModel.ownedNonConsumables,
+            boughtButNotTestedNonConsumables = userModel.boughtButNotTestedNonConsumables,
+            shownHints = userModel.shownHints,
+            promotedHorses = userModel.promotedHorses,
+            promotedVariations = userModel.promotedVariations,
+            inactiveHorses = userModel.inactiveHorses,
+            completedQuests = userModel.completedQuests,
+            flowerPickingData = userModel.flowerPickingData,
+            Inventory = userModel.Inventory,
+            ReimbursedShopItems = userModel.ReimbursedShopItems,
+            BoughtTimedShopOffers = userModel.BoughtTimedShopOffers,
+        };
+        state.SetLocalTimeOffset();
+        return state;
+    }
+
     protected override void Step()
     {
         if (!_saveAsyncFlag || Time.Elapsed < _nextUpdateTime)

@@ -15,4 +15,19 @@ public static class DataKeys
 
     /// <summary>The cached lists of horse names in a language.</summary>
     public static string HorseNames(string language) => $"HorseNames{language}";
+
+    /// <summary>The keys of the older version's save node that the one horse is taken over from.</summary>
+    public static class Old
+    {
+        public const string HorseLevel = "playerLvl";
+        public const string HorseCoat = "HorseColourIndex";
+
+        /// <summary>"Mustang" or "Haflinger", or the breed's number.</summary>
+        public const string HorseBreed = "HorseBreed";
+
+        public const string HorseFirstName = "HorseFirstName";
+        public const string HorseLastName = "HorseSuffixName";
+
+        public static IReadOnlyList<string> All { get; } = [HorseLevel, HorseCoat, HorseBreed, HorseFirstName, HorseLastName];
+    }
 }

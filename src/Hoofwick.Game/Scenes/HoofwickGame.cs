@@ -43,6 +43,7 @@ public static class HoofwickGame
         new BackendManager(),
         new ABTestManager(),
         new AddressableAssetLoadManager(),
+        new DataTranslationManager(),
         new StableManager(),
         new CampaignManager(),
         new HorseManager(),

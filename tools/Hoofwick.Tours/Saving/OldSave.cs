@@ -7,7 +7,7 @@ namespace Hoofwick.Tours;
 /// The two files of the older version's single-horse save, with their copies in the preferences, as that version left them
 /// in the data folder. They are written by the game's own writer.
 /// </summary>
-public sealed record OldSave(string FirstName = "Maple", string LastName = "Starlight", int Level = 7, string Breed = "Haflinger", int Coat = 2)
+public sealed record OldSave(string FirstName = "Maple", string LastName = "bloom", int Level = 7, string Breed = "Haflinger", int Coat = 2)
 {
     /// <summary>The keys of the horse that the save node lacks.</summary>
     public IReadOnlyList<string> Without { get; init; } = [];

@@ -71,7 +71,8 @@ public static class Urls
 
     private static string RootOf(Uri? server) => (server?.AbsoluteUri ?? Www).TrimEnd('/');
 
-    private static string InCurrentLanguage(string page) => $"{Www}{SVtoSE(Core.Get<LocalizationManager>().GetLanguageCode())}/{page}";
+    /// <summary>A page of the game's own site, in the language that the game speaks.</summary>
+    public static string InCurrentLanguage(string page) => $"{Www}{SVtoSE(Core.Get<LocalizationManager>().GetLanguageCode())}/{page}";
 
     /// <summary>The addresses of the account web API, built at their first use in a run, from that run's settings.</summary>
     private sealed class Endpoints

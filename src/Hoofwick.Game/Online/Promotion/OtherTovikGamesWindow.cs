@@ -16,9 +16,9 @@ public sealed class OtherTovikGamesWindow : Window
         CloseCorner(window.Close),
         Paragraph("other_games_body"),
         Row(
-            Game("Tarnholm", Icons.Tarnholm, "other_games_tarnholm", Enamel.Sky, window.TarnholmClicked),
-            Game("Tovik", Icons.Tovik, "other_games_tovik", Enamel.Plum, window.TovikMobileButtonClicked)),
-        Text(TextStyles.Note).KeepPart(out window.abGroupIndicator).CenteredOn(Anchor.BottomLeft, 30, 20).Named("Group"),
+            Game("Tarnholm", Icons.Tarnholm, "other_games_tarnholm", "other_games_look", Enamel.Sky, window.TarnholmClicked),
+            Game("Tovik", Icons.Tovik, "other_games_tovik", "other_games_sign_up", Enamel.Plum, window.TovikMobileButtonClicked)),
+        Text(TextStyles.Note).KeepPart(out window.abGroupIndicator).CenteredOn(Anchor.BottomLeft, 58, 32).Named("Group"),
     ]);
 
     public override void Setup(WindowParameters? parameters)
@@ -41,11 +41,11 @@ public sealed class OtherTovikGamesWindow : Window
 
     private void OpenLink(string url) => _webViewManager.OpenLink(url, useWebview);
 
-    private static GameObject Game(string name, Sprite picture, [TextKey] string about, Enamel enamel, Action open) => Card(
+    private static GameObject Game(string name, Sprite picture, [TextKey] string about, [TextKey] string action, Enamel enamel, Action open) => Card(
             Showcase(Icon(picture, 120), enamel),
             Ui.Label(name, TextStyles.Heading).Named("Title"),
             Text(about).Sized(width: 300),
-            Button.Captioned("other_games_look", enamel, open, Glyphs.Right).Named(name))
+            Button.Captioned(action, enamel, open, Glyphs.Right).Named(name))
         .Aligned(Anchor.Top)
         .Named($"{name} card");
 }

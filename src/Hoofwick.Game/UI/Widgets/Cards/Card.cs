@@ -29,7 +29,7 @@ public sealed class Card : Component, IPointerDownHandler, IPointerUpHandler
     public static GameObject Build(int number, Vector2 size, GameObject front, GameObject? back = null)
     {
         var card = new Card { cardNumber = number, frontSide = front.Stretched(), backSide = back?.Stretched().Inactive() };
-        var cover = Ui.Element("Cover").Backed(Panels.Card, Color.Black.WithAlpha(0)).Stretched();
+        var cover = Ui.Element("Cover").Backed(Panels.Card, Color.Black.WithAlpha(0)).Stretched().ClickThrough();
         card.cover = cover.Find<Image>()!;
         return Ui.Element($"Card {number}", card, front).With(back is null ? [cover] : [back, cover]).Sized(size.X, size.Y);
     }

@@ -47,7 +47,11 @@ public sealed class CardStack : Component
     {
         var stack = new CardStack
         {
-            stackWidth = stackWidth, firstScale = firstScale, lastScale = lastScale, positionLerpFactor = 12, scaleLerpFactor = 12,
+            stackWidth = stackWidth,
+            firstScale = firstScale,
+            lastScale = lastScale,
+            positionLerpFactor = 12,
+            scaleLerpFactor = 12,
         };
         var left = Ui.Element("Left stack").Stretched();
         var right = Ui.Element("Right stack", cards.Reverse()).Stretched();

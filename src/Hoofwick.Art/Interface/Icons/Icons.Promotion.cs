@@ -9,26 +9,22 @@ public static partial class Icons
 {
     /// <summary>A game pad, for the way to the makers' other games.</summary>
     public static Sprite OtherGames { get; } = Icon(pen => pen
-        .Shape(Plump("M24 28H76C90 28 98 44 98 62C98 78 90 86 82 86C72 86 68 70 60 70H40C32 70 28 86 18 86C10 86 2 78 2 62C2 44 10 28 24 28Z", 5),
+        .Shape(Plump("M27 32H73C85 32 91 45 91 60C91 73 86 80 79 80C71 80 67 67 60 67H40C33 67 29 80 21 80C14 80 9 73 9 60C9 45 15 32 27 32Z", 3),
             Violet, pad => pad
-                .Patch(Join(Box(20, 42, 8, 24, 2), Box(12, 50, 24, 8, 2)), Ink.WithAlpha(0.75f))
-                .Patch(Disc(70, 44, 6), Gold).Patch(Disc(82, 54, 6), Red).Patch(Disc(58, 54, 6), Green).Patch(Disc(70, 64, 6), Water)
-                .Patch(Box(42, 40, 16, 5, 2), Mist.WithAlpha(0.8f)))
-        .Shine("M20 36C30 33 40 33 46 34")
-        .Put(Sparkle, 86, 14, 0.28f));
+                .Patch(Join(Box(22, 44, 7, 21, 2), Box(15, 51, 21, 7, 2)), Ink.WithAlpha(0.75f))
+                .Patch(Disc(69, 45, 5), Gold).Patch(Disc(79, 54, 5), Red).Patch(Disc(59, 54, 5), Green).Patch(Disc(69, 63, 5), Water)
+                .Patch(Box(43, 42, 14, 5, 2), Mist.WithAlpha(0.8f)))
+        .Shine("M22 39C31 36 40 36 46 37")
+        .Put(Sparkle, 82, 18, 0.24f));
 
-    /// <summary>A board of questions with a pencil, for a survey.</summary>
+    /// <summary>A question in a speech bubble, with a pencil to think it over, for a survey.</summary>
     public static Sprite Survey { get; } = Icon(pen => pen
-        .Shape(Box(14, 10, 66, 86, 8), Wood)
-        .Shape(Box(22, 20, 50, 70, 2), Cream, paper => paper
-            .Patch(Box(28, 32, 9, 9, 2), Wood.Lighter(0.3f)).Patch(Box(28, 50, 9, 9, 2), Wood.Lighter(0.3f)).Patch(Box(28, 68, 9, 9, 2), Wood.Lighter(0.3f))
-            .Line("M42 37H64M42 55H64M42 73H58", Wood, 3.5f)
-            .Line("M27 35L32 40L40 28M27 53L32 58L40 46", Green, 3.5f))
-        .Shape(Box(34, 4, 26, 14, 5), Steel).Patch(Disc(47, 9, 3), Slate)
+        .Shape(Join(Oval(45, 42, 38, 32), "M24 62Q25 78 14 88Q36 86 46 70Z"), White, bubble => bubble
+            .Line("M33 34C34 17 58 18 57 34C56 44 45 44 45 52M45 63v.1", Blue, 9))
         .Put(pencil => pencil
             .Shape(Box(40, 10, 20, 16, 6), Pink).Shape("M40 76L50 96L60 76Z", Skin, tip => tip.Patch(Disc(50, 97, 9), Ink))
             .Shape("M40 24H60V76H40Z", Gold).Line("M50 26V74", Amber, 2)
-            .Shape(Box(39, 20, 22, 7, 2), Steel), 80, 62, 0.6f, 30));
+            .Shape(Box(39, 20, 22, 7, 2), Steel), 78, 62, 0.62f, 35));
 
     /// <summary>A castle on a hill, for the game Tarnholm.</summary>
     public static Sprite Tarnholm { get; } = Icon(pen => pen

@@ -29,11 +29,14 @@ public sealed class PullDownMenu : Component
     public bool IsOpen => _animator.CurrentState().Name == Opened;
     public bool IsClosed => _animator.CurrentState().Name == Closed;
 
-    /// <summary>The menu, to be anchored by its top edge.</summary>
-    public static GameObject Build(params IEnumerable<SceneObject> entries)
+    /// <summary>The menu, to be anchored by its top edge. Its entries stand in two columns, the first half on the left.</summary>
+    public static GameObject Build(float gap, params IEnumerable<SceneObject> entries)
     {
         var menu = new PullDownMenu();
-        return Panel(entries).With(menu, menu._animator).Named("Pull-down menu");
+        List<SceneObject> all = [.. entries];
+        var half = (all.Count + 1) / 2;
+        var columns = Ui.Row(Ui.Column(all[..half]).Spaced(gap), Ui.Column(all[half..]).Spaced(gap)).Spaced(gap).Aligned(Anchor.Top);
+        return Panel(columns).With(menu, menu._animator).Named("Pull-down menu");
     }
 
     public void Open()

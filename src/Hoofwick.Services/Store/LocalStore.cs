@@ -26,6 +26,9 @@ public sealed class LocalStore : IDisposable
         CREATE TABLE IF NOT EXISTS account_transactions (id TEXT PRIMARY KEY, account_id INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS horse_transfers (
             transaction_id TEXT PRIMARY KEY, model_id INTEGER NOT NULL, name TEXT NOT NULL, cost INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS tickets (
+            id INTEGER PRIMARY KEY, player_id TEXT NOT NULL, topic TEXT NOT NULL, message TEXT NOT NULL, log TEXT NOT NULL,
+            filed TEXT NOT NULL);
         """;
 
     private readonly DataFolder _folder = DataFolder.Current;

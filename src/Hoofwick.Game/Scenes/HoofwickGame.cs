@@ -76,6 +76,7 @@ public static class HoofwickGame
         InputManager.Build(),
         GestureManager.Build(),
         WebViewManager.Build(),
+        SupportDeskManager.Build(),
         LoadingScreenController.Template(),
         new GameManager(),
     ];

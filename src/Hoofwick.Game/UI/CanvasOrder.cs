@@ -7,6 +7,7 @@ public static class CanvasOrder
     public const int Huds = 100;
     public const int Windows = 200;
     public const int Rewards = 220;
+    public const int SupportDesk = 240;
     public const int WebViews = 250;
     public const int FadeCurtain = 300;
     public const int LoadingScreen = 400;

@@ -1,7 +1,7 @@
 namespace Hoofwick.Game.Horses;
 
 /// <summary>The arrows for the breed, the cards of its coats, and the way on to the name.</summary>
-public sealed partial class CreationHUD : HUD
+public sealed partial class CreationHUD : HUD, IRelocalizable
 {
     public Link<WindowHandle> onCompleteWindow = Links.Windows.NameSelector;
     public Link<WindowHandle> popupDialog = Links.Windows.PopupDialog;
@@ -84,6 +84,15 @@ public sealed partial class CreationHUD : HUD
 
     public void UpdateBreedText() => _breedText.Text = BreedName;
 
+    /// <summary>The breed, the coats' names and the days that a coat is still offered, in a new language.</summary>
+    public void Relocalize()
+    {
+        UpdateBreedText();
+        UpdateCoatSelectionDisplay();
+        if (Foal.Variation.Require().endDate is { } endDate)
+            ShowDaysLeft(endDate);
+    }
+
     protected override void OnSetup(HUDParameters parameters)
     {
         this.Inject();
@@ -141,6 +150,8 @@ public sealed partial class CreationHUD : HUD
         _timeLimitedAnimator.SetVisible(endDate is not null);
         _infoBoxAnimator.SetVisible(endDate is null && !_hasShownInfoBox);
         if (endDate is not null)
-            _daysLeftText.Text = $"{(endDate.DateTime - _timeManager.Now).Days} {Texts.Get(daysKey)}";
+            ShowDaysLeft(endDate);
     }
+
+    private void ShowDaysLeft(DateTimeAsset endDate) => _daysLeftText.Text = $"{(endDate.DateTime - _timeManager.Now).Days} {Texts.Get(daysKey)}";
 }

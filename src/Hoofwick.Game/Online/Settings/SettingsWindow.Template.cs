@@ -1,7 +1,7 @@
 namespace Hoofwick.Game.Online;
 
-// The layout: the game's own settings and the pages side by side, the support desk below them, and the player's numbers at
-// the foot. The languages take the main page's place.
+// The layout: the game's own settings, with the player's numbers, and the pages side by side, and the support desk below
+// them. The languages take the main page's place.
 public sealed partial class SettingsWindow
 {
     private const float PictureSize = 92;
@@ -11,9 +11,8 @@ public sealed partial class SettingsWindow
     public static GameObject Template() => Dialog<SettingsWindow>("settings_header", window =>
     [
         Column(
-                Row(Game(window), Pages(window)).Aligned(Anchor.Top),
-                SupportDeskController.Build(window.OpenDeleteData).FullWidth(),
-                Footer(window))
+                Row(Game(window), Pages(window)).Aligned(Anchor.Top).StretchingChildren(),
+                SupportDeskController.Build(window.OpenDeleteData).FullWidth())
             .Named("Main")
             .Keep(out window.settingsMain),
         Column(
@@ -51,7 +50,9 @@ public sealed partial class SettingsWindow
                     Labelled(
                         Button.Picture("Reset", Icons.Release, onClick: window.OpenResetWindow, size: PictureSize, enamel: Enamel.Berry),
                         Caption(TextStyles.Strong, "settings_reset")))
-                    .Aligned(Anchor.Top))
+                    .Aligned(Anchor.Top),
+                Divider(),
+                Numbers(window))
             .Named("Game");
     }
 
@@ -62,7 +63,7 @@ public sealed partial class SettingsWindow
             Row(Link("settings_engine_privacy", Icons.Settings, window.OpenEnginePrivacy)))
         .Named("Pages");
 
-    private static GameObject Footer(SettingsWindow window) => Row(
+    private static GameObject Numbers(SettingsWindow window) => Row(
             Icon(Icons.Dice, 36),
             Note("settings_test_group"),
             Text(TextStyles.Note with { Wraps = false }).KeepPart(out window.abGroupIndicator),

@@ -130,7 +130,7 @@ public sealed class SettingsWindowTests : HomeTest
     private Window WaitForTopWindow<T>()
         where T : Window
     {
-        Player.WaitUntil(() => Windows.TopWindow is T { Animating: false });
+        Player.WaitUntil(() => Windows.TopWindow is T { Animating: false, Hidden: false });
         return Windows.TopWindow!;
     }
 }

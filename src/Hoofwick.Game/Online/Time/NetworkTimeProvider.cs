@@ -54,7 +54,8 @@ public sealed class NetworkTimeProvider(
         using var giveUp = new CancellationTokenSource(timeoutMilliseconds);
         try
         {
-            var addresses = await Dns.GetHostAddressesAsync(ntpServer, giveUp.Token).ConfigureAwait(false);
+            // The name lookup may not hear of a cancellation while the system's resolver waits, so the wait is given up instead.
+            var addresses = await Dns.GetHostAddressesAsync(ntpServer, giveUp.Token).WaitAsync(giveUp.Token).ConfigureAwait(false);
             if (addresses.FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork) is not { } server)
                 return null;
 

@@ -73,7 +73,9 @@ public sealed partial class MainHUD
                 Side("Profile", Icons.Horse, "hud_profile", Enamel.Rose, Opens(Links.Windows.Profile)),
                 Side("Photo", Icons.Photo, "hud_photo", Enamel.Sky, onClick: null),
                 Side("Other games", Icons.OtherGames, "hud_other_games", Enamel.Plum, Opens(Links.Windows.OtherTovikGames)),
-                Side("Survey", Icons.Survey, "hud_survey", Enamel.Gold, Opens(Links.Windows.Survey)).With(Badge().Keep(out var surveyBadge)).Keep(out var survey),
+                Side("Survey", Icons.Survey, "hud_survey", Enamel.Gold, Opens(Links.Windows.Survey))
+                    .With(Badge().Keep(out var surveyBadge))
+                    .Keep(out var survey),
                 Side("News", Icons.News, "hud_news", Enamel.Gold, onClick: null),
                 Side("Settings", Icons.Settings, "hud_settings", Enamel.Green, Opens(Links.Windows.Settings)))
             .Padded(new Insets(30, 26, 30, 50))

@@ -20,6 +20,8 @@ public sealed class GameRun(Sandbox sandbox, GameOptions? options = null)
     // It takes no pictures: the way in looks the same in every story.
     private readonly SimulatedPlayer _player = new(sandbox);
 
+    public Sandbox Sandbox => sandbox;
+
     /// <summary>Unless it is told otherwise, the title screen waits for its play button for ever.</summary>
     public GameOptions Options { get; set; } = (options ?? new()) with { StaysOnTitleScreen = true };
 

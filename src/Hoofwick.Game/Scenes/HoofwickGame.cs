@@ -64,6 +64,7 @@ public static class HoofwickGame
         new SceneLoader { paddockSceneHandle = Links.Scenes.Paddock },
         new UpdateManager(),
         new APIManager(),
+        new GlintCoinShopManager(),
         new HorseNameManager(),
         new LocalizationManager(),
         NoticeBoard.Build(),

@@ -9,8 +9,9 @@ using Hoofwick.Services.Http;
 namespace Hoofwick.Services.Accounts;
 
 /// <summary>The account web API inside the process.</summary>
+/// <param name="termsPage">Where an account that has not agreed to the terms is sent to read them.</param>
 public sealed class LocalAccountService(
-    AccountBook book, AccountContent content, AccountConditions conditions) : LocalHttpService(conditions)
+    AccountBook book, AccountContent content, AccountConditions conditions, Uri termsPage) : LocalHttpService(conditions)
 {
     private const string Root = "/vossa/";
     private const int InvalidTransactionId = 1000;
@@ -55,7 +56,7 @@ public sealed class LocalAccountService(
 
     private JsonObject? Route(HttpRequestMessage request) => (request.Method.Method, request.RequestUri!.AbsolutePath) switch
     {
-        ("POST", $"{Root}1.1/auth/") => LogIn(BodyOf<Credentials>(request), request.RequestUri),
+        ("POST", $"{Root}1.1/auth/") => LogIn(BodyOf<Credentials>(request)),
         ("GET", $"{Root}1.0/horse_names/") => Names(HttpUtility.ParseQueryString(request.RequestUri.Query)["language_code"]),
         ("GET", $"{Root}1.0/valid_horses/") => Success(new() { ["ids"] = content.ValidHorses() }),
         ("GET", $"{Root}1.0/coins/") => ForHolder(request, account => Success(new() { ["glint_coins"] = account.GlintCoins })),
@@ -73,7 +74,7 @@ public sealed class LocalAccountService(
     private JsonObject Names(string? languageCode) =>
         content.NamesOf(languageCode) is { } names ? Success(names) : Refusal("Invalid language_code");
 
-    private JsonObject LogIn(Credentials given, Uri address) => book.Authenticate(given.Email, given.Password) switch
+    private JsonObject LogIn(Credentials given) => book.Authenticate(given.Email, given.Password) switch
     {
         null => Refusal("Failed to authenticate"),
         { Standing: AccountStanding.ApprovalPending } => Refusal("Approval pending"),
@@ -82,7 +83,7 @@ public sealed class LocalAccountService(
             {
                 ["success"] = false,
                 ["data"] = "Required terms not accepted",
-                ["url"] = new Uri(address, "/en/terms").AbsoluteUri,
+                ["url"] = termsPage.AbsoluteUri,
             },
         { Standing: AccountStanding.NoCharacter } account => Success(new() { ["account_id"] = account.Id, ["character_id"] = 0 }),
         var account => Success(new()

@@ -99,10 +99,12 @@ public sealed class APIManager : Manager
 
     protected override void OnDestroy() => _client?.Dispose();
 
-    // A redirect would carry the token to wherever it leads.
+    // A redirect would carry the token to wherever it leads. The service on this computer sends an account that has not
+    // agreed to the terms to the game's own page of them.
     private static ServiceClient Connect(GameOptions options) => new(
         Core.Get<GameSettings>().accountApi is null
-            ? new LocalAccountService(new(LocalStore.Current), new(options.ContentFolder), options.AccountConditions)
+            ? new LocalAccountService(
+                new(LocalStore.Current), new(options.ContentFolder), options.AccountConditions, termsPage: new(Urls.Terms))
             : new SocketsHttpHandler { AllowAutoRedirect = false },
         options.AccountConditions);
 

@@ -64,19 +64,22 @@ public sealed class WebViewWindow : Component
     {
         var page = _history.Peek();
         url = page.Address;
-        var markdown = page.Markdown ?? LocalPages.Read(url);
-        Show(new(markdown ?? $"# {Texts.Get("error_popup_header")}\n{Texts.Get("page_missing")}", Follow));
+        var form = page.Markdown is null ? WebForms.For(url) : null;
+        var markdown = page.Markdown ?? form?.Markdown ?? LocalPages.Read(url);
+        Show(new(markdown ?? $"# {Texts.Get("error_popup_header")}\n{Texts.Get("page_missing")}", Follow), form?.Form);
         Log.Info($"{(markdown is null ? "CallOnError" : "CallOnLoaded")}[{url}]");
         (markdown is null ? OnLoadError : OnLoadComplete)?.Invoke(url);
     }
 
-    private void Show(MarkdownPage page)
+    private void Show(MarkdownPage page, GameObject? form)
     {
         foreach (var old in _view.Content.Children.ToList())
             old.GameObject.Inactive().Destroy();
 
         _title.Text = page.Title;
         _view.Content.GameObject.With(page.Build());
+        if (form is not null)
+            _view.Content.GameObject.With(form);
         _view.StopMoving();
         _view.NormalizedPosition = 1;
     }

@@ -94,7 +94,7 @@ public sealed partial class MainHUD
     private GameObject Errands() => Column(
             Side("Daily tasks", Icons.DailyTasks, "hud_tasks", Enamel.Gold, onClick: null).With(Badge().Keep(out _dailyTaskIndicator)),
             Side("Competitions", Icons.Competitions, "hud_shows", Enamel.Plum, onClick: null),
-            Side("Transfer", Icons.Transfer, "hud_transfer", Enamel.Sky, onClick: null).With(Badge().Keep(out _buyHorseIndicator)))
+            TransferButton())
         .Spaced(ButtonGap + 8)
         .Named("Errands");
 

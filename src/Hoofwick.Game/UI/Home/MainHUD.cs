@@ -113,7 +113,7 @@ public sealed partial class MainHUD : HUD
     private void SetupInfo(bool switchedHorse)
     {
         _horseNameText.Text = _activeHorse.FullName;
-        _buyHorseIndicator.SetActive(_activeHorse.Level >= _activeHorse.TransferLevel);
+        SetupUaButton();
         SetLevelData(flashXpBar: !switchedHorse);
         _moodBar.SetFillAmount(_activeHorse.MoodProgress);
         _levelText.Text = _activeHorse.Level.ToString(CultureInfo.InvariantCulture);

@@ -6,7 +6,7 @@ namespace Hoofwick.Game.UI;
 public sealed partial class ProfileWindow
 {
     /// <summary>Opened for an unlocked feature that has no explanation of its own.</summary>
-    public Link<WindowHandle> transferWindow = new();
+    public Link<WindowHandle> transferWindow = Links.Windows.Transfer;
 
     /// <summary>Takes the place of the horse's name on the reward page when there is no horse.</summary>
     [TextKey] public string errorLocaKey = "profile_no_horse";

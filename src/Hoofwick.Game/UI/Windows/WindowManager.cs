@@ -6,7 +6,11 @@ public sealed partial class WindowManager : Manager
     public required Transform windowContainer;
     public required AlphaFader raycastBlocker;
 
+    /// <summary>Opened first, in place of a window that only a logged-in player may see.</summary>
+    public Link<WindowHandle> loginWindow = Links.Windows.Login;
+
     [Inject] private readonly ActivityManager _activityManager = null!;
+    [Inject] private readonly APIManager _apiManager = null!;
 
     private readonly List<WindowInfo> _windowStack = [];
     private bool _isClosingWindow;
@@ -68,6 +72,13 @@ public sealed partial class WindowManager : Manager
         if (windowHandle?.Load() is not { } handle)
         {
             Log.Warning("[WindowManager.OpenWindow] window reference is null.");
+            return;
+        }
+
+        if (handle.Asset is { RequiresLogin: true } && !_apiManager.HasToken)
+        {
+            var again = () => OpenWindow(windowHandle, hidePrevious, closeOthers, parameters, onClose);
+            OpenWindow(loginWindow, hidePrevious, closeOthers, new LoginWindow.Parameters { onLogin = again });
             return;
         }
 

@@ -50,7 +50,7 @@ public sealed class BuyHorseWindow : Window
                 Ui.Element("Horse", new RawImage().Keep(out window._portrait)).Stretched(8),
                 Ui.Image(PortraitFrame.Border).Stretched())
             .Sized(PortraitSize, PortraitSize);
-        var coin = Icon(Icons.GlintCoin, 76).ClickThrough().With(window._coin = new() { targetObject = portrait.Transform });
+        var coin = Icon(Icons.GlintCoin, 76).CenteredOn(Anchor.Center).ClickThrough().With(window._coin = new() { targetObject = portrait.Transform });
         return Frame(
                 Ribbon("buy_horse_header", Enamel.Gold),
                 CloseCorner(window.Close),

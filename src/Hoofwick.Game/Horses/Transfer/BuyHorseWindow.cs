@@ -50,7 +50,8 @@ public sealed class BuyHorseWindow : Window
                 Ui.Element("Horse", new RawImage().Keep(out window._portrait)).Stretched(8),
                 Ui.Image(PortraitFrame.Border).Stretched())
             .Sized(PortraitSize, PortraitSize);
-        var coin = Icon(Icons.GlintCoin, 76).CenteredOn(Anchor.Center).ClickThrough().With(window._coin = new() { targetObject = portrait.Transform });
+        window._coin = new() { targetObject = portrait.Transform };
+        var coin = Icon(Icons.GlintCoin, 76).CenteredOn(Anchor.Center).ClickThrough().With(window._coin);
         return Frame(
                 Ribbon("buy_horse_header", Enamel.Gold),
                 CloseCorner(window.Close),
@@ -117,6 +118,7 @@ public sealed class BuyHorseWindow : Window
         Close();
     }
 
+    // On the portrait's corner, in pixels of this screen.
     protected override void Start() =>
         _coin.offset = new Vector3(PortraitSize / 2 - 30, PortraitSize / 2 - 30, 0) * (GameObject.FindInParents<Canvas>()?.ScaleFactor ?? 1);
 

@@ -14,7 +14,9 @@ public sealed class TransferWindow : Window
         CloseCorner(window.Close),
         Illustration(Icons.Transfer),
         Paragraph("transfer_body"),
-        Row(Button.Cancel("transfer_not_now", window.Close), Button.Captioned("transfer_button", Enamel.Green, window.BuyHorse, Icons.Transfer)),
+        Row(
+            Button.Cancel("transfer_not_now", window.Close),
+            Button.Captioned("transfer_button", Enamel.Green, window.BuyHorse, Icons.Transfer)),
     ]);
 
     public override void Setup(WindowParameters? parameters) => this.Inject();

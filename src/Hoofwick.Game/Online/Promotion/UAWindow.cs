@@ -24,7 +24,8 @@ public sealed class UAWindow : Window
         Illustration(Icons.Account),
         Paragraph("ua_body").KeepPart(out window.bodyText),
         Row(
-            Button.Captioned("ua_mobile_button", Enamel.Sky, window.TovikMobileButtonClicked, Icons.Login).Keep(out window.buttonObjectTovikMobile),
+            Button.Captioned("ua_mobile_button", Enamel.Sky, window.TovikMobileButtonClicked, Icons.Login)
+                .Keep(out window.buttonObjectTovikMobile),
             Button.Captioned("ua_button", Enamel.Green, window.UaButtonClicked, Icons.Account).Keep(out window.buttonObjectTovik)),
     ]);
 

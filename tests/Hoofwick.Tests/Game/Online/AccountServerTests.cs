@@ -65,13 +65,17 @@ public sealed class AccountServerTests : AccountTest
     {
         _listener.Start();
         var invoker = new HttpMessageInvoker(service);
-        new Thread(() =>
+        var thread = new Thread(() =>
         {
             while (_listener.IsListening && Receive() is { } exchange)
             {
                 var (request, response) = (exchange.Request, exchange.Response);
                 lock (_requests)
-                    _requests.Add(($"{request.HttpMethod} {request.Url!.AbsolutePath}", request.Headers["Device-Id"], request.Headers["Token"]));
+                {
+                    var line = $"{request.HttpMethod} {request.Url!.AbsolutePath}";
+                    _requests.Add((line, request.Headers["Device-Id"], request.Headers["Token"]));
+                }
+
                 using var message = new HttpRequestMessage(new(request.HttpMethod), request.Url);
                 foreach (var name in request.Headers.AllKeys.OfType<string>().Where(name => name is "Device-Id" or "Token"))
                     message.Headers.Add(name, request.Headers[name]);
@@ -83,7 +87,9 @@ public sealed class AccountServerTests : AccountTest
                 response.OutputStream.Write(body);
                 response.Close();
             }
-        }) { IsBackground = true }.Start();
+        });
+        thread.IsBackground = true;
+        thread.Start();
 
         HttpListenerContext? Receive()
         {

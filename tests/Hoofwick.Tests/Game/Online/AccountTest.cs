@@ -2,7 +2,6 @@ using Hoofwick.Game.Online;
 using Hoofwick.Game.UI;
 using Hoofwick.Services.Accounts;
 using Hoofwick.Services.Store;
-using Hoofwick.Tours;
 
 namespace Hoofwick.Tests.Game;
 

@@ -63,7 +63,8 @@ public sealed class RegistrationTests : AccountTest
         Sandbox.Restart();
 
         var files = Directory.EnumerateFiles(Sandbox.Data.Root, "*", SearchOption.AllDirectories);
-        var written = string.Concat(files.Select(file => File.ReadAllText(file, Encoding.Latin1) + File.ReadAllText(file, Encoding.Unicode)));
+        var written = string.Concat(
+            files.Select(file => File.ReadAllText(file, Encoding.Latin1) + File.ReadAllText(file, Encoding.Unicode)));
         Assert.True(Sandbox.Log.Contains("auth/"));
         Assert.False(Sandbox.Log.Contains("carrots") || written.Contains("carrots", StringComparison.Ordinal));
     }

@@ -35,7 +35,9 @@ public sealed class RegistrationForm : Component
         var email = AccountWords.Field("register_email", TextField.Of("E-mail", "register_email_hint"), out form._email);
         var password = AccountWords.Field(
             "register_password", TextField.Of("Password", "register_password_hint", isMasked: true), out form._password);
-        var answer = Row(Icon(Icons.Warning, 44).KeepPart(out form._answerIcon), Text(TextStyles.Strong).Flexible().KeepPart(out form._answerText))
+        var answer = Row(
+                Icon(Icons.Warning, 44).KeepPart(out form._answerIcon),
+                Text(TextStyles.Strong).Flexible().KeepPart(out form._answerText))
             .Sized(width: 640)
             .Keep(out form._answer)
             .Inactive();

@@ -40,7 +40,7 @@ public sealed partial class LocalPagesTests : GameTest
             let address = new Uri($"{Urls.Www}{Urls.SVtoSE(language)}/{page}")
             from match in Link().Matches(bundle.ReadText(file)!)
             let target = new Uri(address, match.Groups[1].Value).AbsoluteUri
-            where LocalPages.Serves(target) && LocalPages.Read(target) is null
+            where LocalPages.Serves(target) && LocalPages.Read(target) is null && WebForms.For(target) is null
             select $"{file} → {target}";
 
         Assert.Empty(broken);

@@ -154,6 +154,10 @@ public sealed class UserManager : Manager
                 return OnlineDataManager.MapUserModelIntoOnlineUserModel(only);
             }
 
+            // Players of the older layout that are not taken over would be lost with the first save, so a copy is kept.
+            if (OldLocalUserModel is { users.Count: > 0 })
+                DamagedSave.Keep("older-local-state", text);
+
             Log.Info("Loading new local savegame type OnineUserModel");
             var state = GetUsersModelFromDeserializeJson(text);
             if (state is null)

@@ -34,6 +34,9 @@ public sealed partial class BackendManager : Manager
     /// </summary>
     public event Action? OnReconnectedToBackend;
 
+    /// <summary>The cloud has taken these keys of the state, with their values.</summary>
+    public event Action<IReadOnlyDictionary<string, string>>? OnUserDataStored;
+
     public enum ConnectionStatus
     {
         Invalid = 0,
@@ -148,6 +151,7 @@ public sealed partial class BackendManager : Manager
     {
         _updatesUnderWay--;
         _onlineDataManager.MergeDiffDictIntoUserDataDictCopy(sent);
+        OnUserDataStored?.Invoke(sent);
         AnnounceReconnectionIfProven();
     }
 

@@ -1,6 +1,7 @@
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.Stable;
+using Hoofwick.Services.Backend;
 using Hoofwick.Tours;
 
 namespace Hoofwick.Tests.Game;
@@ -85,6 +86,7 @@ public sealed class OldSaveTests : GameTest
 
         Run.Start();
         User.SaveUserData(async: false);
+        Sandbox.RunFrames(3);
 
         Assert.Equal(horses, State.horses.Count);
         Assert.False(HasOldFiles);
@@ -151,6 +153,7 @@ public sealed class OldSaveTests : GameTest
         Assert.Single(State.horses);
 
         Run.Restart();
+        Sandbox.RunFrames(3);
         Assert.Single(State.horses);
         Assert.False(HasOldFiles);
     }
@@ -162,6 +165,7 @@ public sealed class OldSaveTests : GameTest
         var files = Array.ConvertAll([SaveFile, PersistentFile], Sandbox.Data.Read);
         Run.Start();
         User.SaveUserData(async: false);
+        Sandbox.RunFrames(3);
         Assert.False(HasOldFiles);
 
         Run.Restart(() =>
@@ -170,9 +174,31 @@ public sealed class OldSaveTests : GameTest
             Sandbox.Data.Replace(PersistentFile, files[1]);
         });
         Assert.Single(State.horses);
+        User.SaveUserData(async: false);
+        Sandbox.RunFrames(3);
+        Assert.False(HasOldFiles);
 
         Run.Restart();
         Assert.Single(State.horses);
+        Assert.False(HasOldFiles);
+    }
+
+    [Fact]
+    public void TheFilesStayWhileTheCloudHasNotTakenTheHorse()
+    {
+        Sandbox.Log.AllowError("UpdateUserData failed");
+        new OldSave().Write();
+        Run.Start();
+        Run.Backend.Failing.Add(BackendOperation.UpdateUserData);
+
+        User.SaveUserData(async: false);
+        Sandbox.RunFrames(3);
+        Assert.True(HasOldFiles);
+
+        Run.Restart(Run.Backend.Failing.Clear);
+        User.SaveUserData(async: false);
+        Sandbox.RunFrames(3);
+        Assert.Single(State.horses, horse => horse.firstName == "Maple");
         Assert.False(HasOldFiles);
     }
 

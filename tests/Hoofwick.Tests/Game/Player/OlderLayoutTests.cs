@@ -30,6 +30,7 @@ public sealed class OlderLayoutTests : GameTest
         Assert.Empty(State.horses);
         Assert.Equal(2, User.OldLocalUserModel!.users.Count);
         Assert.True(Sandbox.Log.Contains("Loading new local savegame type OnineUserModel"));
+        Assert.Contains("Dusty", File.ReadAllText(Sandbox.Data.PathOf("older-local-state.damaged")));
     }
 
     [Fact]

@@ -6,8 +6,9 @@ namespace Hoofwick.Game.Player;
 
 /// <summary>
 /// Takes the one horse of the older version's single-horse files into the state. The horse waits until the state exists, moves
-/// into a free stall that the first horse creation will not take, and the files go only once a save that holds it is on the disk;
-/// a start that finds the files and the horse both keeps the one horse.
+/// into a free stall that the first horse creation will not take, and the files go only once a save that holds it is on the disk
+/// and in the cloud, since either may be the one that the next start chooses; a start that finds the files and the horse both
+/// keeps the one horse.
 /// </summary>
 public sealed class DataTranslationManager : Manager
 {
@@ -23,11 +24,18 @@ public sealed class DataTranslationManager : Manager
     [Inject] private readonly DataManager _dataManager = null!;
     [Inject] private readonly StableManager _stableManager = null!;
     [Inject] private readonly GameSettings _settings = null!;
+    [Inject] private readonly BackendManager _backendManager = null!;
+    [Inject] private readonly OnlineDataManager _onlineDataManager = null!;
 
     private LegacyDataManager? _legacyData;
 
     /// <summary>The record of the old horse, from its files or from the state, until a save that holds it is written.</summary>
     private HorseModel? _arrival;
+
+    private static readonly string[] HorseKeys = [nameof(OnlineUserModel.horses), nameof(OnlineUserModel.inactiveHorses)];
+
+    private bool _onDisk;
+    private bool _inCloud;
 
     /// <summary>The breeds of the older version, by their names and numbers there.</summary>
     public enum Breed
@@ -46,6 +54,7 @@ public sealed class DataTranslationManager : Manager
 
         _arrival = horse;
         _dataManager.LocalSave.OnWritten += DeleteFilesOnceSaved;
+        _backendManager.OnUserDataStored += DeleteFilesOnceStored;
         if (_userManager.IsInitialized)
             TakeInTheHorse();
         else
@@ -89,6 +98,20 @@ public sealed class DataTranslationManager : Manager
     private static IEnumerable<HorseModel> AllHorses(OnlineUserModel state) => state.horses.Concat(state.inactiveHorses);
 
     /// <summary>The state in the masked bytes of a save file; null when there is none.</summary>
+    private bool LocalStateHolds(HorseModel horse)
+    {
+        try
+        {
+            return _dataManager.GetString(DataKeys.UsersData) is { Length: > 0 } text
+                && UserManager.GetUsersModelFromDeserializeJson(text) is { } state
+                && Holds(AllHorses(state), horse);
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     private static OnlineUserModel? StateIn(byte[] file)
     {
         var bytes = file.ToArray();
@@ -142,6 +165,12 @@ public sealed class DataTranslationManager : Manager
             // An earlier start took it in, and its save reached the disk or the cloud, but not the deletion of the files.
             Log.Info("[DataTranslationManager] The horse of the old save is in the save already.");
             _arrival = there;
+
+            // The local save as it was read at the start is what the disk holds. Whether the cloud has it is not known, so the
+            // next save sends the horses again, for the cloud to confirm.
+            _onDisk = LocalStateHolds(there);
+            foreach (var key in HorseKeys)
+                _onlineDataManager.OnlineUserDataDictCopy?.Remove(key);
         }
         else if (FreeStall(state) is var (stall, section))
         {
@@ -178,16 +207,54 @@ public sealed class DataTranslationManager : Manager
 
     private void DeleteFilesOnceSaved(byte[] file)
     {
-        if (_arrival is not { } arrival || StateIn(file) is not { } written)
-            return;
+        if (_arrival is { } arrival && StateIn(file) is { } written && Holds(AllHorses(written), arrival))
+        {
+            _onDisk = true;
+            DeleteFilesOnceKept();
+        }
+    }
 
-        // The roster gives the record its id when it first makes the horse, which may be after the save was built.
-        if (!AllHorses(written).Any(record => (record.id != 0 && record.id == arrival.id) || IsSameHorse(record, arrival)))
+    private void DeleteFilesOnceStored(IReadOnlyDictionary<string, string> stored)
+    {
+        if (_arrival is { } arrival && HorsesIn(stored).Any(horses => Holds(horses, arrival)))
+        {
+            _inCloud = true;
+            DeleteFilesOnceKept();
+        }
+    }
+
+    private void DeleteFilesOnceKept()
+    {
+        if (!_onDisk || !_inCloud)
             return;
 
         _legacyData!.DeleteData();
-        Log.Info($"[DataTranslationManager] The save holds {arrival.FullName}, so the old files are deleted.");
+        Log.Info($"[DataTranslationManager] The save holds {_arrival!.FullName}, so the old files are deleted.");
         StopWaiting();
+    }
+
+    // The roster gives the record its id when it first makes the horse, which may be after the save was built.
+    private static bool Holds(IEnumerable<HorseModel> horses, HorseModel arrival) =>
+        horses.Any(record => (record.id != 0 && record.id == arrival.id) || IsSameHorse(record, arrival));
+
+    private static IEnumerable<List<HorseModel>> HorsesIn(IReadOnlyDictionary<string, string> stored)
+    {
+        foreach (var key in HorseKeys)
+        {
+            List<HorseModel>? horses = null;
+            try
+            {
+                if (stored.TryGetValue(key, out var json))
+                    horses = GameJson.Read<List<HorseModel>>(json);
+            }
+            catch (JsonException)
+            {
+                // A value the cloud took but that cannot be read back proves nothing.
+            }
+
+            if (horses is not null)
+                yield return horses;
+        }
     }
 
     private void StopWaiting()
@@ -195,5 +262,6 @@ public sealed class DataTranslationManager : Manager
         _arrival = null;
         _userManager?.OnSetupComplete -= TakeInTheHorse;
         _dataManager?.LocalSave?.OnWritten -= DeleteFilesOnceSaved;
+        _backendManager?.OnUserDataStored -= DeleteFilesOnceStored;
     }
 }

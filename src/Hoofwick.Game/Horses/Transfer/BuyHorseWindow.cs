@@ -91,10 +91,13 @@ public sealed class BuyHorseWindow : Window
         buttonText.Text = Texts.Get("buy_horse");
     }
 
-    /// <summary>Asks for a yes, once both the cost and the balance are known and the balance covers the cost.</summary>
+    /// <summary>
+    /// Asks for a yes, once both the cost and the balance are known and the balance covers the cost, or when a transfer of the
+    /// horse whose reply was lost is repeated: it was paid for then, and the balance read since no longer holds its cost.
+    /// </summary>
     public void OnButton()
     {
-        if (horseCost < 0 || playerGlintCoins < 0 || playerGlintCoins < horseCost)
+        if (horseCost < 0 || playerGlintCoins < 0 || (playerGlintCoins < horseCost && !_apiManager.HasOpenTransaction(horse)))
             return;
 
         loadingScreen.SetActive(true);

@@ -82,6 +82,9 @@ public sealed class APIManager : Manager
     public void LogOut() => (AccountId, AccountEmail, AuthToken) = (0, "", null);
 
     /// <summary>Gives the open transaction of a resource, and starts one when it has none.</summary>
+    /// <summary>Whether a request for the thing was sent and no reply has settled it: repeating it costs nothing more.</summary>
+    public bool HasOpenTransaction(object resource) => _transactionIds.ContainsKey(resource);
+
     public Routine GetTransactionId(
         object resource, Action<string> onComplete, Action<InitTransaction.Error> onError, Action<FailReason>? onRequestFailure)
     {

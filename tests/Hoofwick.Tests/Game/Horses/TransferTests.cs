@@ -43,14 +43,16 @@ public sealed class TransferTests : AccountTest
         Assert.False(window.loadingScreen.ActiveSelf);
     }
 
-    [Fact]
-    public void ATransferWhoseAnswerIsLostIsChargedOnceWhenThePlayerTriesAgain()
+    [Theory]
+    [InlineData(AccountBook.StartingGlintCoins)]
+    [InlineData(Cost + Cost / 2)]
+    public void ATransferWhoseAnswerIsLostIsChargedOnceWhenThePlayerTriesAgain(int glintCoins)
     {
-        OpenTransfer();
+        OpenTransfer(glintCoins);
         Conditions.LosesTransferReplies = true;
         Confirm();
         WaitFor<AccountConnectionProblemWindow>();
-        Assert.Equal(AccountBook.StartingGlintCoins - Cost, BalanceOf());
+        Assert.Equal(glintCoins - Cost, BalanceOf());
         Conditions.LosesTransferReplies = false;
 
         Top!.Close();
@@ -59,7 +61,7 @@ public sealed class TransferTests : AccountTest
         Confirm();
 
         WaitFor<BoughtHorseWindow>();
-        Assert.Equal(AccountBook.StartingGlintCoins - Cost, BalanceOf());
+        Assert.Equal(glintCoins - Cost, BalanceOf());
         Assert.Equal([Email], Active.Model.boughtBy);
         Assert.Contains(Active, Roster.GetUserHorses());
     }
@@ -156,6 +158,25 @@ public sealed class TransferTests : AccountTest
 
         Assert.True(State.boolIntStringUserData.hasShownCrossPromo);
         Assert.Contains(Run.Events, sent => (string?)sent["action"] == "Opened UA window");
+    }
+
+    [Theory]
+    [InlineData(false, "register/?", "pk_campaign=LLB&")]
+    [InlineData(true, "register/summer?", "pk_campaign=LLB_summer_test&")]
+    public void TheInvitationsButtonOpensTheRegistrationPageOfItsCampaign(bool campaign, string page, string tag)
+    {
+        StartAtHome(new PreparedHorse(Level: 9));
+        Player.Click("Errands/Transfer");
+        WaitFor<UAWindow>().useCampaignTracking = campaign;
+
+        Player.Click("UAWindow/ua_button");
+        Player.Wait(1);
+
+        var address = Core.Get<WebViewManager>().TopView?.url ?? "";
+        Assert.Contains(Urls.Www + page, address);
+        Assert.Contains(tag, address);
+        Assert.True(State.boolIntStringUserData.hasShownCrossPromo);
+        Assert.Contains(Run.Events, sent => (string?)sent["action"] == "Clicked UA button");
     }
 
     [Fact]

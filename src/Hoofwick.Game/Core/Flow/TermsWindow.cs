@@ -20,9 +20,11 @@ public sealed class TermsWindow : Window
 
     public override void Setup(WindowParameters? parameters) => this.Inject();
 
-    public void PrivacyPolicy() => _webViewManager.OpenLink(Urls.Privacy, useWebview);
+    public void PrivacyPolicy() => OpenLink(Urls.Privacy);
 
-    public void Terms() => _webViewManager.OpenLink(Urls.Terms, useWebview);
+    public void Terms() => OpenLink(Urls.Terms);
+
+    public void OpenLink(string url) => _webViewManager.OpenLink(url, useWebview);
 
     protected override void Step()
     {

@@ -13,6 +13,7 @@ public sealed class SupportTicketView : Component
     private ScrollView _list = null!;
     private GameObject _none = null!;
     private int _reading;
+    private bool _fromTheTop;
 
     /// <summary>How many tickets are listed.</summary>
     public int Count => _list.Content.Children.Count;
@@ -32,15 +33,20 @@ public sealed class SupportTicketView : Component
     public void Show()
     {
         GameObject.SetActive(true);
-        LoadTickets();
+        _fromTheTop = true;
+        Read();
     }
 
-    /// <summary>Reads the tickets again. Nothing is read while the list is not on view.</summary>
+    /// <summary>Reads the tickets again, keeping the place scrolled to. Nothing is read while the list is not on view.</summary>
     public void LoadTickets()
     {
-        if (!GameObject.ActiveInHierarchy)
-            return;
+        // The panel stays in place, shrunk to nothing, once it has been put away.
+        if (GameObject.ActiveInHierarchy && Core.Get<SupportDeskManager>().supportDeskWindow.IsShown)
+            Read();
+    }
 
+    private void Read()
+    {
         var reading = ++_reading;
         new TicketDesk(LocalStore.Current).ListFor(
             Core.Get<BackendManager>().PlayerBackendId,
@@ -87,6 +93,8 @@ public sealed class SupportTicketView : Component
         Clear();
         _list.Content.GameObject.With(tickets.Select(TicketRow));
         _none.SetActive(tickets.Count == 0);
-        _list.NormalizedPosition = 1;
+        if (_fromTheTop)
+            _list.NormalizedPosition = 1;
+        _fromTheTop = false;
     }
 }

@@ -4,6 +4,7 @@ using Hoofwick.Game.UI;
 using Hoofwick.Services.Accounts;
 using Hoofwick.Services.Backend;
 using Hoofwick.Services.Store;
+using Hoofwick.Services.Support;
 using Hoofwick.Tours;
 
 namespace Hoofwick.Tests.Game.Online;
@@ -81,12 +82,17 @@ public sealed class SupportDeskTests : HomeTest
     {
         const string Message = "Robert'); DROP TABLE tickets; -- my foal won't eat <b>hay</b>";
         StartAtHome();
+        Log.Info("[Test] The foal sniffed the hay and walked away.");
         OpenSettings();
         FileTicket("support_topic_horses", Message);
         Player.WaitUntil(() => Sight.Reads(Texts.Get("support_filed")));
         Player.Click("SupportRequestForm/ok");
 
         Run.Restart();
+        IReadOnlyList<SupportTicket>? stored = null;
+        new TicketDesk(LocalStore.Current).ListFor(Core.Get<BackendManager>().PlayerBackendId, tickets => stored = tickets, _ => { });
+        Player.WaitUntil(() => stored is not null);
+        Assert.Contains("The foal sniffed the hay and walked away.", Assert.Single(stored!).Log);
         ComeHome();
         OpenSettings();
         Player.Click("support_my_tickets");

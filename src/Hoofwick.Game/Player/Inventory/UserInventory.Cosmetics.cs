@@ -119,7 +119,7 @@ public sealed partial class UserInventory
 
     internal WorldCosmeticAssetModel? FindAssetInOwnedWorldCosmetics(CosmeticAsset asset) =>
         OwnedWorldCosmetics.GetValueOrDefault(asset.cosmeticType)
-            ?.Find(copy => copy.CosmeticAsset.Load()?.cosmeticName == asset.cosmeticName);
+            ?.Find(copy => copy.Cosmetic?.cosmeticName == asset.cosmeticName);
 
     private static bool IsUsable(HorseCosmeticAssetModel copy) => copy.IsUsableBy(ActiveHorseName);
 

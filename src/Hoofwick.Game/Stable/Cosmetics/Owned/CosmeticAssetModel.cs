@@ -24,10 +24,30 @@ public abstract class CosmeticAssetModel
             (CosmeticAsset, PossiblePlacement, IsEquipped) = (asset, placement, asset.Load()?.isEquipped ?? false);
     }
 
+    /// <summary>
+    /// The cosmetic of this copy, or null when no asset has its id any more, as after an update that took it away. That is told
+    /// once a run; the record stays in the save, so that an update that brings the cosmetic back brings the copy back too.
+    /// </summary>
+    [JsonIgnore]
+    public CosmeticAsset? Cosmetic
+    {
+        get
+        {
+            if (!CosmeticAsset.IsSet)
+                return null;
+            if (Core.Get<AssetManager>().AssetExists(CosmeticAsset))
+                return CosmeticAsset.Load();
+
+            if (PerRun<GoneCosmetics>.Value.Add(CosmeticAsset.AssetIdentifier))
+                Log.Warning($"[Cosmetics] A saved copy of {CosmeticAsset.AssetIdentifier.aid} is kept, but no such cosmetic is there.");
+            return null;
+        }
+    }
+
     /// <summary>Does nothing when the cosmetic no longer exists.</summary>
     public void SetEquippedState(bool isEquipped, string equippedHorseName)
     {
-        if (CosmeticAsset.Load() is not { } asset)
+        if (Cosmetic is not { } asset)
             return;
 
         IsEquipped = isEquipped;
@@ -37,4 +57,6 @@ public abstract class CosmeticAssetModel
     }
 
     protected virtual void OnEquippedStateSet(CosmeticAsset asset, string horseName) { }
+
+    private sealed class GoneCosmetics : HashSet<AssetIdentifier>;
 }

@@ -1,4 +1,3 @@
-using Hoofwick.Game.Player;
 using Hoofwick.Game.Stable;
 using Hoofwick.Tours;
 

@@ -9,12 +9,16 @@ internal static class Grounds
     private const int FarSectors = 18;
 
     private static readonly Func<ThemePalette, IEnumerable<Shape>>[] Areas =
-        [Yard.Things, FarmGarden.Things, TrainingGround.Things, Pond.Things, Homestead.Things, Woods.Things];
+        [
+            Yard.Things, FarmGarden.Things, TrainingGround.Things, Pond.Things, Homestead.Things, Woods.Things,
+            ThemeDressing.Paddock,
+        ];
 
     public static IEnumerable<Model> Models(ThemePalette palette)
     {
         var country = Task.Run(() => Country(palette));
-        var things = Areas.AsParallel().AsOrdered().SelectMany(area => area(palette)).ToList();
+        var things = Areas.AsParallel().AsOrdered().SelectMany(area => area(palette))
+            .Select(thing => thing.Snowed(palette)).ToList();
         var map = new GroundMap(things, palette.Lighting.ToSun);
         return
         [
@@ -32,7 +36,7 @@ internal static class Grounds
 
     private static Model[] Country(ThemePalette palette)
     {
-        Shape[] things = [.. Countryside.Things(palette)];
+        Shape[] things = [.. Countryside.Things(palette).Select(thing => thing.Snowed(palette))];
         return [.. Hills.Models(palette, things), .. Sectors("Far", things, FarSectors)];
     }
 

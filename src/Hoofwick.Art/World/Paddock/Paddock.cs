@@ -20,10 +20,10 @@ public sealed class Paddock
         _grounds = Scenery.Of(() => Grounds.Models(palette));
         _barn = Scenery.Of(() =>
         [
-            new("Shell", () => Barn.Shell(palette).On(PaddockLayout.Barn)),
-            new("Fittings", () => Barn.Fittings(palette).On(PaddockLayout.Barn), Finishes.Leafy) { CastsShadows = false },
+            new("Shell", () => Barn.Shell(palette).On(PaddockLayout.Barn).Snowed(palette)),
+            new("Fittings", () => Barn.Fittings(palette).On(PaddockLayout.Barn).Snowed(palette), Finishes.Leafy) { CastsShadows = false },
         ]);
-        _fence = Scenery.Of(() => [new("Fence", () => MeadowFence(palette))]);
+        _fence = Scenery.Of(() => [new("Fence", () => MeadowFence(palette).Snowed(palette))]);
         _sails = Scenery.Of(() => [new("Sails", () => Windmill.Sails(palette)) { CastsShadows = false }]);
     }
 

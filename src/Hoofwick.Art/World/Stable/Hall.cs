@@ -46,7 +46,8 @@ internal static class Hall
             Keepsakes.Rug(palette).At(0, 0, 0.5f),
             Hay.Litter(palette, 0.7f).At(1.6f, 0, 2.4f),
             Shape.Many(2, i => (StallDressing.AcrossTheAisle(palette, i + 2).At(0, 0, Front)
-                + StallDressing.InTheLoft(palette, i).At(0, LoftHeight, 0)).At((i - 0.5f) * Half, 0, 0)))
+                + StallDressing.InTheLoft(palette, i).At(0, LoftHeight, 0)).At((i - 0.5f) * Half, 0, 0)),
+            ThemeDressing.InTheHall(palette))
         .LitBy([.. Lights(palette)]);
 
     public static Shape Beams(ThemePalette palette) => StallBay.AisleBeams(palette).Row(2, Vector3.Right * Half)

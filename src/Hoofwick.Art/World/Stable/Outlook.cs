@@ -12,8 +12,9 @@ internal static class Outlook
 
     /// <summary>One section's length of the meadow behind the stalls.</summary>
     public static Shape Meadow(ThemePalette palette) => Shape.Join(
-        Fence(palette, 13),
-        Trees.Cherry(palette, 1).At(-7.5f, 0, 24), Trees.Apple(palette, 2).At(1.5f, 0, 20), Trees.Lime(palette, 3).At(9, 0, 30));
+            Fence(palette, 13),
+            Trees.Cherry(palette, 1).At(-7.5f, 0, 24), Trees.Apple(palette, 2).At(1.5f, 0, 20), Trees.Lime(palette, 3).At(9, 0, 30))
+        .Snowed(palette);
 
     /// <summary>What grows before a hall's doors, which are at x = 0.</summary>
     public static Shape Flowers(ThemePalette palette)
@@ -25,12 +26,14 @@ internal static class Outlook
             Sprays.Bloom(place + Vector3.Up * 0.12f, Vector3.Up, 0.07f, dice.Pick(palette.Flowers)));
         return Shape.Join(
             tuft.Scattered(places, dice), Shape.Join(blooms),
-            Shape.Many(2, i => Shrubs.FloweringBush(palette, palette.Flowers[2 * i], 1, i).At(i * 5.4f - 2.6f, 0, 12.2f)));
+            Shape.Many(2, i => Shrubs.FloweringBush(palette, palette.Flowers[2 * i], 1, i).At(i * 5.4f - 2.6f, 0, 12.2f)),
+            ThemeDressing.BeforeTheDoors(palette)).Snowed(palette);
     }
 
     /// <summary>One section's length of what lies beyond the aisle's windows.</summary>
     public static Shape Orchard(ThemePalette palette) =>
-        Shape.Join(Fence(palette, -13), Trees.Apple(palette, 4).At(-6, 0, -17), Trees.Cherry(palette, 5).At(7, 0, -19));
+        Shape.Join(Fence(palette, -13), Trees.Apple(palette, 4).At(-6, 0, -17), Trees.Cherry(palette, 5).At(7, 0, -19))
+            .Snowed(palette);
 
     /// <summary>The land on the +z side, far enough along x to be lost in the haze.</summary>
     public static Shape Downs(ThemePalette palette)
@@ -47,7 +50,7 @@ internal static class Outlook
         });
         var copse = Shape.Many(3, i =>
             Trees.Distant(palette, i).Scaled(dice.Range(0.55f, 0.8f)).At(Surface(i * 9 - 8, 50 + i % 2 * 32 + i * 5)));
-        return builder.ToShape() + copse.Row(7, SectionStep);
+        return builder.ToShape() + copse.Row(7, SectionStep).Snowed(palette);
     }
 
     private static Vector3 Surface(float x, float z) =>

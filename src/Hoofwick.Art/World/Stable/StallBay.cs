@@ -36,7 +36,8 @@ internal static class StallBay
             StallDressing.OnTheFront(palette, number),
             StallDressing.AcrossTheAisle(palette, number).At(0, 0, Front),
             StallDressing.InTheLoft(palette, number).At(0, LoftHeight, 0),
-            Hay.Litter(palette, 0.9f, number).At(0, 0, -0.3f))
+            Hay.Litter(palette, 0.9f, number).At(0, 0, -0.3f),
+            ThemeDressing.OverTheGate(palette, number))
         .LitBy([.. Lamps(palette, 0)]);
 
     public static Shape Beams(ThemePalette palette) =>

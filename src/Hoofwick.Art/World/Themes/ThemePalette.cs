@@ -7,6 +7,150 @@ public sealed record ThemePalette
 {
     public static ThemePalette Default { get; } = new();
 
+    /// <summary>Fresh green, fruit trees in blossom and tulips by the fences.</summary>
+    public static ThemePalette Spring { get; } = Default with
+    {
+        Trappings = Trappings.Blossom,
+        Lighting = new()
+        {
+            Sun = Color.Hex(0xFFF6E2), SkyLight = Color.Hex(0xB2C8E4), GroundLight = Color.Hex(0x8E9C6A),
+            Fog = Color.Hex(0xD6EAF4), FogStart = 35, FogEnd = 560,
+            Sky = new() { Zenith = Color.Hex(0x66AEF2), Horizon = Color.Hex(0xDDF1F8), CloudCover = 0.32f },
+        },
+        Grass = new(0x5CA83C, 0xC4E36A),
+        Fields = Colors(0x8CCB4E, 0x6CB446, 0xF2DC4E, 0xA8D25E, 0x7CBD50, 0xE6E07A, 0x62A84A),
+        Leaves = new(0x4C9C3A, 0xB6DE5E),
+        PaleLeaves = new(0x7CBC48, 0xDEF08C),
+        Blossom = new(0xF392BC, 0xFFF0F5),
+        Flowers = Colors(0xFFFFFF, 0xFFE14A, 0xFF8DC0, 0xFF5E4E, 0xB69AFF, 0x86C6FF, 0xFFA64A),
+        Accent = Color.Hex(0x6FBFAE),
+        StableLighting = Default.StableLighting with { SkyLight = Color.Hex(0xC8C6C0), GroundLight = Color.Hex(0xB4A684) },
+        StallPaint = new(0x5E9464, 0x7EB47E),
+        Daylight = Color.Hex(0xFFF0C8),
+    };
+
+    /// <summary>Copper trees under a low, golden sun, pumpkins and heaps of leaves.</summary>
+    public static ThemePalette Autumn { get; } = Default with
+    {
+        Trappings = Trappings.Harvest,
+        Lighting = new()
+        {
+            ToSun = new Vector3(-0.5f, 0.46f, -0.6f).Normalized, Sun = Color.Hex(0xFFD7A2), SunIntensity = 0.95f,
+            SkyLight = Color.Hex(0xB6AEB6), GroundLight = Color.Hex(0x9A8250),
+            Fog = Color.Hex(0xE8D4B0), FogStart = 30, FogEnd = 500,
+            Sky = new() { Zenith = Color.Hex(0x6A96CE), Horizon = Color.Hex(0xF4DAB4), Clouds = Color.Hex(0xFFF0DE), CloudCover = 0.5f },
+        },
+        Grass = new(0x7A8A36, 0xCDBA58),
+        Earth = new(0xA6825A, 0xD6B886),
+        Shade = Color.Hex(0x9E98AE),
+        Fields = Colors(0xC9A04A, 0xA6883C, 0xDCBA5C, 0x8C7A3A, 0xB8963E, 0xE2C272, 0x7E8C3C),
+        Leaves = new(0xB2421C, 0xF2A232),
+        PaleLeaves = new(0xC67A20, 0xF6CA4A),
+        Blossom = new(0xD4602A, 0xF8B65A),
+        Fruit = Color.Hex(0xD8452A),
+        Flowers = Colors(0xF8E4B2, 0xF2B232, 0xDA663A, 0xB6322A, 0x8E4C8E, 0xE88A3A),
+        Wood = Color.Hex(0xD69E62),
+        Barn = Color.Hex(0xA63A2E),
+        Accent = Color.Hex(0xC28A2C),
+        StableLighting = Default.StableLighting with
+        {
+            Sun = Color.Hex(0xFFE0B4), SkyLight = Color.Hex(0xC8B49E), GroundLight = Color.Hex(0xBC9A72),
+        },
+        StallPaint = new(0x8A4A2C, 0xA8623C),
+        Daylight = Color.Hex(0xFFD498),
+    };
+
+    /// <summary>Snow on the ground and the roofs, frosted trees, a pale sky and snowmen.</summary>
+    public static ThemePalette Winter { get; } = Default with
+    {
+        Trappings = Trappings.Frost,
+        Snow = Color.Hex(0xF4F8FC),
+        Lighting = new()
+        {
+            ToSun = new Vector3(-0.42f, 0.5f, -0.75f).Normalized, Sun = Color.Hex(0xFFF1E4), SunIntensity = 0.9f,
+            SkyLight = Color.Hex(0xB4C6E6), GroundLight = Color.Hex(0xB8BECC),
+            Fog = Color.Hex(0xDCE6F0), FogStart = 25, FogEnd = 420,
+            Sky = new()
+            {
+                Zenith = Color.Hex(0x7CA4D6), Horizon = Color.Hex(0xE8EEF4), Clouds = Color.Hex(0xFFFFFF), CloudCover = 0.6f,
+            },
+        },
+        Grass = new(0xC2D0DE, 0xF4F8FC),
+        Earth = new(0xB6C4D4, 0xEAF0F6),
+        Sand = new(0xC6CBD2, 0xE8EDF2),
+        Water = new(0x8EB8D4, 0xDCEEF8),
+        Shade = Color.Hex(0x98AECE),
+        Fields = Colors(0xE6EEF4, 0xD8E2EC, 0xF2F6FA, 0xCCD8E4, 0xE0E8F0, 0xD2DCE8, 0xEEF2F6),
+        Leaves = new(0x5E7C76, 0xD8E4EA),
+        PaleLeaves = new(0x7A928E, 0xE8F0F4),
+        Needles = new(0x1E4A40, 0x4A7A5E),
+        Blossom = new(0xD6E2EC, 0xFFFFFF),
+        Flowers = Colors(0xFFFFFF, 0xE8313A, 0x9EC8F0, 0xC02A3A, 0xB0A2E0, 0xF2D26A),
+        Wood = Color.Hex(0xC8AE90),
+        DarkWood = Color.Hex(0x6A5244),
+        Straw = new(0xC0A664, 0xEADCA8),
+        Barn = Color.Hex(0xC03E38),
+        Accent = Color.Hex(0x2E7A6A),
+        StableLighting = Default.StableLighting with
+        {
+            Sun = Color.Hex(0xEEF2FF), SkyLight = Color.Hex(0xBCC2D2), GroundLight = Color.Hex(0xB29A86),
+        },
+        StallPaint = new(0x2E5E7C, 0x4A7EA0),
+        Daylight = Color.Hex(0xE6EEFF),
+    };
+
+    /// <summary>An enchanted twilight: a violet sky, blue-green woods, lanterns, glowing toadstools and fireflies.</summary>
+    public static ThemePalette Veyra { get; } = Default with
+    {
+        Trappings = Trappings.Twilight,
+        Lighting = new()
+        {
+            ToSun = new Vector3(-0.55f, 0.24f, -0.8f).Normalized, Sun = Color.Hex(0xFFB08C), SunIntensity = 0.75f,
+            SkyLight = Color.Hex(0x8484C8), GroundLight = Color.Hex(0x5E4E76), ShadowStrength = 0.8f,
+            Fog = Color.Hex(0x9282C0), FogStart = 25, FogEnd = 380,
+            Sky = new()
+            {
+                Zenith = Color.Hex(0x22295E), Horizon = Color.Hex(0xF2A2AC), Clouds = Color.Hex(0xCC92C4), CloudCover = 0.35f,
+            },
+        },
+        Grass = new(0x2E6A5E, 0x74AC8C),
+        Earth = new(0x76668A, 0xA896B8),
+        Sand = new(0xA08CAA, 0xCCB8CC),
+        Water = new(0x2C4C8C, 0x7090D6),
+        Shade = Color.Hex(0x7070A8),
+        Fields = Colors(0x3E6A6A, 0x4A5E80, 0x5A7A70, 0x6A5A8A, 0x3A5A70, 0x7A6A90, 0x4A7A7A),
+        Leaves = new(0x2A4E6A, 0x5E8EA4),
+        PaleLeaves = new(0x4A6E8A, 0x8AB6C2),
+        Needles = new(0x1A3A4A, 0x3A6A6A),
+        Blossom = new(0xA46CDC, 0xF2CCFF),
+        Fruit = Color.Hex(0xE05AA0),
+        Flowers = Colors(0xECE4FF, 0xFFD86A, 0xFF8AD8, 0x8AE0FF, 0xB08AFF, 0x7AF0C8),
+        Pollen = Color.Hex(0xFFE27A),
+        Wood = Color.Hex(0xC49E88),
+        Straw = new(0xB89E6C, 0xE2CE9E),
+        Lamplight = Color.Hex(0xFFC46A),
+        Barn = Color.Hex(0x6E4C8E),
+        Roof = Color.Hex(0x3A4A6C),
+        Trim = Color.Hex(0xF2E8FF),
+        Accent = Color.Hex(0x4AB8C8),
+        StableLighting = Default.StableLighting with
+        {
+            Sun = Color.Hex(0xD8C8FF), SunIntensity = 0.6f, SkyLight = Color.Hex(0x8E88B8), GroundLight = Color.Hex(0x8C6C76),
+        },
+        Limewash = new(0xBCACCC, 0xDCD0E8),
+        StallPaint = new(0x4C4C8C, 0x6C6CAC),
+        Daylight = Color.Hex(0xCCA4EC),
+    };
+
+    /// <summary>The five looks, the default first.</summary>
+    public static IReadOnlyList<ThemePalette> All { get; } = [Default, Spring, Autumn, Winter, Veyra];
+
+    /// <summary>Which things of its own the theme puts into the scenes.</summary>
+    public Trappings Trappings { get; init; }
+
+    /// <summary>What lies on whatever faces up, or none.</summary>
+    public Color? Snow { get; init; }
+
     public Lighting Lighting { get; init; } = new() { FogStart = 35, FogEnd = 560 };
 
     public Tones Grass { get; init; } = new(0x56923E, 0xABC857);

@@ -10,9 +10,7 @@ public class PaddockTests : SandboxTest
     private const float HorseLength = 2.6f;
     private const float SignWidth = 1;
 
-    private static IEnumerable<(string Model, Vector3 Point)> SceneryPoints => Paddock.Of(ThemePalette.Default).Models
-        .Where(model => model.Name is not ("Grass" or "Flowers" or "Butterflies"))
-        .SelectMany(model => model.Mesh.Positions.Select(point => (model.Name, point)));
+    public static TheoryData<string> Themes => [.. ThemeTests.Palettes.Keys];
 
     [Fact]
     public void Horses_start_apart_and_roam_well_inside_the_fence()
@@ -27,8 +25,9 @@ public class PaddockTests : SandboxTest
             Assert.True(DistanceBeyondFence(corner) < -HorseLength / 2));
     }
 
-    [Fact]
-    public void No_scenery_stands_where_the_game_puts_things()
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void No_scenery_stands_where_the_game_puts_things(string theme)
     {
         const float AnkleHeight = 0.1f;
         const float HeadRoom = 2.2f;
@@ -45,14 +44,15 @@ public class PaddockTests : SandboxTest
             .. Fields.Select(field => field.Footprint(FieldSize - 0.05f, FieldSize - 0.05f)),
         ];
 
-        Assert.DoesNotContain(SceneryPoints, found =>
+        Assert.DoesNotContain(SceneryPoints(theme), found =>
             found.Point.Y is > AnkleHeight and < HeadRoom && reserved.Any(area => area.Contains(found.Point.XZ)));
     }
 
-    [Fact]
-    public void The_orbiting_camera_passes_over_everything_in_its_reach()
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void The_orbiting_camera_passes_over_everything_in_its_reach(string theme)
     {
-        Assert.DoesNotContain(SceneryPoints, found =>
+        Assert.DoesNotContain(SceneryPoints(theme), found =>
         {
             var distance = Vector2.Distance(found.Point.XZ, Vector2.Clamp(found.Point.XZ, RoamingBounds.Min, RoamingBounds.Max));
             var lowestEye = OrbitLimits.Eye(Vector3.Zero, 0, Orbit.MinPitch, MathF.Max(distance, Orbit.MinDistance)).Y;
@@ -71,4 +71,9 @@ public class PaddockTests : SandboxTest
         Assert.True(scenery.IsReady);
         Assert.False(models.IsValueCreated);
     }
+
+    private static IEnumerable<(string Model, Vector3 Point)> SceneryPoints(string theme) =>
+        Paddock.Of(ThemeTests.Palettes[theme]).Models
+            .Where(model => model.Name is not ("Grass" or "Flowers" or "Butterflies"))
+            .SelectMany(model => model.Mesh.Positions.Select(point => (model.Name, point)));
 }

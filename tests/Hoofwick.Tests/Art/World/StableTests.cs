@@ -5,14 +5,11 @@ namespace Hoofwick.Tests.Art.World;
 
 public class StableTests
 {
-    private static readonly Lazy<Vector3[]> SceneryPoints = new(() =>
-    [
-        .. StableInterior.Of(ThemePalette.Default).Rooms
-            .SelectMany(room => room.Model.Mesh.Positions.Select(point => point + Vector3.Right * room.X)),
-    ]);
+    public static TheoryData<string> Themes => [.. ThemeTests.Palettes.Keys];
 
-    [Fact]
-    public void No_scenery_stands_where_the_game_puts_things()
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void No_scenery_stands_where_the_game_puts_things(string theme)
     {
         const float StrawDepth = 0.15f;
         const float HeadRoom = 1.2f;
@@ -27,20 +24,24 @@ public class StableTests
             ]),
         ];
 
-        Assert.DoesNotContain(SceneryPoints.Value, point =>
+        Assert.DoesNotContain(SceneryPoints(theme), point =>
             point.Y is > StrawDepth and < HeadRoom && reserved.Any(area => area.Contains(point.XZ)));
 
         static Rect Room(Mount mount, float alongX, float alongZ) =>
             new Spot(mount.Position.X, mount.Position.Z).Footprint(alongX - 0.05f, alongZ - 0.05f);
     }
 
-    [Fact]
-    public void The_aisle_camera_stops_at_each_stall_and_meets_nothing_on_its_way()
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void The_aisle_camera_stops_at_each_stall_and_meets_nothing_on_its_way(string theme)
     {
         foreach (var (stall, stop) in Stalls.Zip(AisleStops))
             Assert.True(Vector3.Distance(stall.View.Eye, Vector3.Lerp(AislePath.From, AislePath.To, stop)) < 0.001f);
 
-        Assert.DoesNotContain(SceneryPoints.Value, point =>
+        Assert.DoesNotContain(SceneryPoints(theme), point =>
             Vector3.Distance(point with { X = 0 }, AislePath.From with { X = 0 }) < 0.4f);
     }
+
+    private static IEnumerable<Vector3> SceneryPoints(string theme) => StableInterior.Of(ThemeTests.Palettes[theme]).Rooms
+        .SelectMany(room => room.Model.Mesh.Positions.Select(point => point + Vector3.Right * room.X));
 }

@@ -5,15 +5,35 @@ namespace Hoofwick.Tests.Art.World;
 
 public class ThemeTests
 {
-    private static readonly ThemePalette Winter = ThemePalette.Default with
+    /// <summary>A theme may add this share of triangles to what its scene has in the default look.</summary>
+    private const float MostExtraTriangles = 0.15f;
+
+    public static IReadOnlyDictionary<string, ThemePalette> Palettes { get; } = new Dictionary<string, ThemePalette>
     {
-        Earth = new(0xB9C7D6, 0xEEF3F8),
-        Grass = new(0xC9D6E2, 0xF6F9FC),
-        Wood = Color.Hex(0xB9A58E),
-        DarkWood = Color.Hex(0x5E4B42),
-        Barn = Color.Hex(0x2F6B8E),
-        Straw = new(0xB8A070, 0xE0D2AA),
+        [nameof(ThemePalette.Default)] = ThemePalette.Default,
+        [nameof(ThemePalette.Spring)] = ThemePalette.Spring,
+        [nameof(ThemePalette.Autumn)] = ThemePalette.Autumn,
+        [nameof(ThemePalette.Winter)] = ThemePalette.Winter,
+        [nameof(ThemePalette.Veyra)] = ThemePalette.Veyra,
     };
+
+    public static TheoryData<string> Themes => [.. Palettes.Keys.Skip(1)];
+
+    [Fact]
+    public void The_five_looks_differ_in_foliage_ground_sky_light_and_props()
+    {
+        Func<ThemePalette, object>[] aspects =
+        [
+            palette => palette.Leaves, palette => palette.Blossom, palette => palette.Grass, palette => palette.Fields[0],
+            palette => palette.Lighting.Sky, palette => palette.Lighting.Sun, palette => palette.Lighting.SkyLight,
+            palette => palette.StableLighting, palette => palette.StallPaint, palette => palette.Trappings,
+        ];
+
+        Assert.Equal(Palettes.Values, ThemePalette.All);
+        Assert.All(aspects, aspect => Assert.Equal(Palettes.Count, ThemePalette.All.Select(aspect).Distinct().Count()));
+        Assert.All(ThemePalette.All, palette => Assert.True(palette.Flowers.Count >= 6));
+        Assert.Equal([ThemePalette.Winter], ThemePalette.All.Where(palette => palette.Snow is not null));
+    }
 
     [Fact]
     public void What_stands_in_the_scenes_takes_its_theme_s_colours_and_is_made_once_for_each_theme()
@@ -22,9 +42,32 @@ public class ThemeTests
 
         Assert.Equal(summer, Props(ThemePalette.Default));
         Assert.Same(Bower.Of(ThemePalette.Default), Bower.Of(ThemePalette.Default));
-        Assert.NotSame(Bower.Of(ThemePalette.Default), Bower.Of(Winter));
-        Assert.All(summer.Zip(Props(Winter)), pair => Assert.NotEqual(pair.First.Mesh.Colors, pair.Second.Mesh.Colors));
+        Assert.NotSame(Bower.Of(ThemePalette.Default), Bower.Of(ThemePalette.Winter));
+        Assert.All(summer.Zip(Props(ThemePalette.Winter)), pair => Assert.NotEqual(pair.First.Mesh.Colors, pair.Second.Mesh.Colors));
     }
+
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void A_theme_s_paddock_has_its_own_things_without_a_draw_more_than_the_default(string theme)
+    {
+        var (plain, themed) = (Paddock.Of(ThemePalette.Default).Models.ToList(), Paddock.Of(Palettes[theme]).Models.ToList());
+
+        Assert.Equal(plain.Select(model => model.Name), themed.Select(model => model.Name));
+        Assert.InRange(Triangles(themed), Triangles(plain) + 500, Triangles(plain) * (1 + MostExtraTriangles));
+    }
+
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void A_theme_s_stable_has_its_own_things_without_a_draw_more_than_the_default(string theme)
+    {
+        var plain = StableInterior.Of(ThemePalette.Default).Rooms.Select(room => room.Model).ToList();
+        var themed = StableInterior.Of(Palettes[theme]).Rooms.Select(room => room.Model).ToList();
+
+        Assert.Equal(plain.Select(model => model.Name), themed.Select(model => model.Name));
+        Assert.InRange(Triangles(themed), Triangles(plain) + 300, Triangles(plain) * (1 + MostExtraTriangles));
+    }
+
+    private static int Triangles(IEnumerable<Model> models) => models.Sum(model => model.Mesh.Indices.Length / 3);
 
     private static Model[] Props(ThemePalette palette)
     {

@@ -64,10 +64,10 @@ public sealed partial class WorldTour
         return Quaternion.Euler(-PhotoPitch, yaw, 0) * Vector3.Forward;
     }
 
-    private static GameObject Living(Breed breed, HorseAge age, Spot spot) =>
+    internal static GameObject Living(Breed breed, HorseAge age, Spot spot) =>
         new HorseFigure(HorseCoats.Of(breed)[0], age).Alive().Root.At(spot.Position).Turned(spot.Yaw);
 
-    private static IEnumerable<GameObject> Furnished(StallLayout stall, StallFurniture furniture) =>
+    internal static IEnumerable<GameObject> Furnished(StallLayout stall, StallFurniture furniture) =>
         from item in ((Model Model, Mount Mount)[])
             [(furniture.BigFeeder, stall.BigFeeder), (furniture.SmallFeeder, stall.SmallFeeder), (furniture.Picture, stall.Picture)]
         select item.Model.Build().At(item.Mount.Position).Turned(item.Mount.Yaw);

@@ -42,16 +42,17 @@ internal static class ThemeDressing
     /// <summary>On the grass before a hall's doors, which are at x = 0, z = 3.4.</summary>
     public static Shape BeforeTheDoors(ThemePalette palette) => palette.Trappings switch
     {
-        Trappings.Blossom => ThemeProps.TulipBed(palette, 2, 1).At(-2.4f, 0, 5) + ThemeProps.TulipBed(palette, 2, 2).At(2.4f, 0, 5),
-        Trappings.Harvest => ThemeProps.Pumpkins(palette, 1).Turned(160).At(-2.2f, 0, 4.9f)
-            + ThemeProps.LeafHeap(palette, 0.7f, 2).At(2.5f, 0, 5.4f) + ThemeProps.FallenLeaves(palette, 2.2f, 40, 3).At(0, 0, 5.5f),
-        Trappings.Frost => ThemeProps.Snowman(palette, palette.Barn).Turned(200).At(2, 0, 6)
-            + ThemeProps.Sledge(palette).Turned(110).At(-2.1f, 0, 5.2f)
-            + ThemeProps.Drift(palette, 2.4f, 1).At(-2.8f, 0, 6.4f) + ThemeProps.Drift(palette, 1.6f, 2).At(3.4f, 0, 5.2f),
-        Trappings.Twilight => ThemeProps.LanternPost(palette).Turned(180).At(-2, 0, 4.7f)
-            + ThemeProps.LanternPost(palette).Turned(180).At(2, 0, 4.7f)
-            + ThemeProps.GlowingToadstools(palette, 0.5f, 6, 1).At(1.3f, 0, 6.4f)
-            + ThemeProps.Fireflies(palette, 3, 26, 2).At(0, 0, 7.5f),
+        Trappings.Blossom => ThemeProps.TulipBed(palette, 1.6f, 1).At(-1.5f, 0, 5.4f)
+            + ThemeProps.TulipBed(palette, 1.6f, 2).At(1.5f, 0, 5.4f) + Trees.Cherry(palette, 12).Scaled(0.7f).At(2.6f, 0, 9.5f),
+        Trappings.Harvest => ThemeProps.Pumpkins(palette, 1).Turned(160).At(-1.4f, 0, 5.6f)
+            + ThemeProps.LeafHeap(palette, 0.7f, 2).At(1.6f, 0, 6.6f) + ThemeProps.FallenLeaves(palette, 2.4f, 50, 3).At(0, 0, 6),
+        Trappings.Frost => ThemeProps.Snowman(palette, palette.Barn).Turned(200).At(1.6f, 0, 7.4f)
+            + ThemeProps.Sledge(palette).Turned(110).At(-1.4f, 0, 6.2f)
+            + ThemeProps.Drift(palette, 2.4f, 1).At(-2, 0, 8) + ThemeProps.Drift(palette, 1.6f, 2).At(2.8f, 0, 6),
+        Trappings.Twilight => ThemeProps.LanternPost(palette).Turned(180).At(-1.3f, 0, 5.2f)
+            + ThemeProps.LanternPost(palette).Turned(180).At(1.3f, 0, 5.2f)
+            + ThemeProps.GlowingToadstools(palette, 0.5f, 6, 1).At(1, 0, 7.2f)
+            + ThemeProps.Fireflies(palette, 3, 30, 2).At(0, 0, 8),
         _ => Shape.Empty,
     };
 
@@ -59,7 +60,7 @@ internal static class ThemeDressing
     public static Shape InTheHall(ThemePalette palette)
     {
         const float Z = Carcass.Back - 0.12f;
-        var (left, right) = (new Vector3(-3.1f, 3.05f, Z), new Vector3(3.1f, 3.05f, Z));
+        var (left, right) = (new Vector3(-3.1f, 2.85f, Z), new Vector3(3.1f, 2.85f, Z));
         return palette.Trappings switch
         {
             Trappings.Blossom => Keepsakes.Garland(palette, left, right, palette.Flowers[2], 11),

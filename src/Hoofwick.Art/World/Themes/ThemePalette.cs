@@ -17,7 +17,7 @@ public sealed record ThemePalette
             Fog = Color.Hex(0xD6EAF4), FogStart = 35, FogEnd = 560,
             Sky = new() { Zenith = Color.Hex(0x66AEF2), Horizon = Color.Hex(0xDDF1F8), CloudCover = 0.32f },
         },
-        Grass = new(0x5CA83C, 0xC4E36A),
+        Grass = new(0x66B844, 0xD6F07E),
         Fields = Colors(0x8CCB4E, 0x6CB446, 0xF2DC4E, 0xA8D25E, 0x7CBD50, 0xE6E07A, 0x62A84A),
         Leaves = new(0x4C9C3A, 0xB6DE5E),
         PaleLeaves = new(0x7CBC48, 0xDEF08C),
@@ -85,7 +85,7 @@ public sealed record ThemePalette
         PaleLeaves = new(0x7A928E, 0xE8F0F4),
         Needles = new(0x1E4A40, 0x4A7A5E),
         Blossom = new(0xD6E2EC, 0xFFFFFF),
-        Flowers = Colors(0xFFFFFF, 0xE8313A, 0x9EC8F0, 0xC02A3A, 0xB0A2E0, 0xF2D26A),
+        Flowers = Colors(0xFFFFFF, 0xD8E6FF, 0x9EC8F0, 0xC8B6F0, 0xE8F0FF, 0xF2D26A),
         Wood = Color.Hex(0xC8AE90),
         DarkWood = Color.Hex(0x6A5244),
         Straw = new(0xC0A664, 0xEADCA8),
@@ -105,15 +105,15 @@ public sealed record ThemePalette
         Trappings = Trappings.Twilight,
         Lighting = new()
         {
-            ToSun = new Vector3(-0.55f, 0.24f, -0.8f).Normalized, Sun = Color.Hex(0xFFB08C), SunIntensity = 0.75f,
-            SkyLight = Color.Hex(0x8484C8), GroundLight = Color.Hex(0x5E4E76), ShadowStrength = 0.8f,
+            ToSun = new Vector3(-0.55f, 0.3f, -0.8f).Normalized, Sun = Color.Hex(0xFFB490), SunIntensity = 0.9f,
+            SkyLight = Color.Hex(0x9C9CE0), GroundLight = Color.Hex(0x6E5C88), ShadowStrength = 0.75f,
             Fog = Color.Hex(0x9282C0), FogStart = 25, FogEnd = 380,
             Sky = new()
             {
                 Zenith = Color.Hex(0x22295E), Horizon = Color.Hex(0xF2A2AC), Clouds = Color.Hex(0xCC92C4), CloudCover = 0.35f,
             },
         },
-        Grass = new(0x2E6A5E, 0x74AC8C),
+        Grass = new(0x367C68, 0x8AC49E),
         Earth = new(0x76668A, 0xA896B8),
         Sand = new(0xA08CAA, 0xCCB8CC),
         Water = new(0x2C4C8C, 0x7090D6),

@@ -14,10 +14,10 @@ public static class ThemeProps
     public static Shape Tulip(ThemePalette palette, Color petals, int seed)
     {
         var dice = new Dice(seed);
-        var height = dice.Range(0.32f, 0.42f);
+        var height = dice.Range(0.34f, 0.46f);
         var head = Vector3.Up * height + dice.InDisc(0.03f);
-        var cup = Shapes.Lathe(5, new(0.012f, -0.01f), new(0.05f, 0.05f), new(0.032f, 0.1f))
-            .Painted(petals.Shaded(0.8f), petals).Glowing(0.15f);
+        var cup = Shapes.Lathe(5, new(0.016f, -0.015f), new(0.075f, 0.07f), new(0.05f, 0.14f))
+            .Painted(petals.Shaded(0.85f), petals).Glowing(0.3f);
         var leaf = Foliage.Leaf(0.22f, 0.07f, 0.15f, 2).Turned(0, -62).Painted(palette.Leaves.At(0.45f));
         return (Shapes.Rod(Vector3.Zero, head, 0.006f, 3).Painted(palette.Leaves.At(0.3f)) + cup.At(head)
                 + leaf.Turned(dice.Angle()) + leaf.Turned(dice.Angle()).Scaled(0.8f))
@@ -28,13 +28,13 @@ public static class ThemeProps
     public static Shape TulipBed(ThemePalette palette, float length, int seed)
     {
         var dice = new Dice(seed);
-        var places = Scatter.Over(new(-length / 2, -0.2f, length, 0.4f), 0.2f, dice).ToList();
-        var bed = Shapes.Blob(new(length / 2 + 0.1f, 0.05f, 0.32f), seed, 0.1f).Painted(palette.Soil.Middle).Mottled(0.1f, 0.2f);
+        var places = Scatter.Over(new(-length / 2, -0.2f, length, 0.4f), 0.17f, dice).ToList();
+        var bed = Shapes.Blob(new(length / 2 + 0.1f, 0.04f, 0.32f), seed, 0.1f).Painted(palette.Soil.Light).Mottled(0.1f, 0.2f);
         var edging = Shape.Join(Scatter.Along([new(-length / 2 - 0.15f, 0, -0.34f), new(length / 2 + 0.15f, 0, -0.34f)], 0.22f)
             .Select((place, i) => Outdoors.Rock(palette, dice.Range(0.06f, 0.09f), seed + i).At(place)));
         var tulips = places.Select((place, i) =>
             Tulip(palette, palette.Flowers[(i / 3 + seed) % palette.Flowers.Count], seed * 31 + i).At(place));
-        return Shape.Join([bed, edging, .. tulips]).Grounded(0.2f);
+        return Shape.Join([bed.Grounded(0.05f, 0.3f), edging, .. tulips]);
     }
 
     /// <summary>A snowman, 1.35 m high, in a scarf and hat, looking along z.</summary>
@@ -66,8 +66,8 @@ public static class ThemeProps
     public static Shape Drift(ThemePalette palette, float length, int seed)
     {
         var snow = palette.Snow ?? palette.Trim;
-        return Shapes.Blob(new(length / 2, 0.22f, length / 5), seed, 0.25f).At(0, -0.04f, 0)
-            .Painted(snow.Shaded(0.9f), snow).Grounded(0.15f, 0.2f);
+        return Shapes.Blob(new(length / 2, 0.2f, length / 4), seed, 0.25f).At(0, -0.08f, 0)
+            .Painted(palette.Grass.Light, snow).Grounded(0.1f, 0.15f);
     }
 
     /// <summary>A wooden sledge with curled runners, 1.1 m long along z.</summary>

@@ -53,6 +53,8 @@ public sealed class ThemesArtTour : Tour
         Show("barn decoration", PaddockLayout.BarnDecoration with { Spot = spot });
         Show("yard", PaddockLayout.Yard);
         Show("creation", PaddockLayout.Creation);
+        Show("the north fence from the meadow", new(spot, Eye: new(-22, 1.5f, 0.5f), LookAt: new(-24, 0.5f, 6.5f)));
+        Show("the west fence from the meadow", new(spot, Eye: new(-27, 1.5f, -8), LookAt: new(-33, 0.4f, -4)));
         scene.Destroy();
         player.WaitFrames();
 

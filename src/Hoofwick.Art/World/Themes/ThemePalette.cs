@@ -13,8 +13,12 @@ public sealed record ThemePalette
         Trappings = Trappings.Blossom,
         Lighting = new()
         {
-            Sun = Color.Hex(0xFFF6E2), SkyLight = Color.Hex(0xB2C8E4), GroundLight = Color.Hex(0x8E9C6A),
-            Fog = Color.Hex(0xD6EAF4), FogStart = 35, FogEnd = 560,
+            Sun = Color.Hex(0xFFF6E2),
+            SkyLight = Color.Hex(0xB2C8E4),
+            GroundLight = Color.Hex(0x8E9C6A),
+            Fog = Color.Hex(0xD6EAF4),
+            FogStart = 35,
+            FogEnd = 560,
             Sky = new() { Zenith = Color.Hex(0x66AEF2), Horizon = Color.Hex(0xDDF1F8), CloudCover = 0.32f },
         },
         Grass = new(0x66B844, 0xD6F07E),
@@ -35,9 +39,14 @@ public sealed record ThemePalette
         Trappings = Trappings.Harvest,
         Lighting = new()
         {
-            ToSun = new Vector3(-0.5f, 0.46f, -0.6f).Normalized, Sun = Color.Hex(0xFFD7A2), SunIntensity = 0.95f,
-            SkyLight = Color.Hex(0xB6AEB6), GroundLight = Color.Hex(0x9A8250),
-            Fog = Color.Hex(0xE8D4B0), FogStart = 30, FogEnd = 500,
+            ToSun = new Vector3(-0.5f, 0.46f, -0.6f).Normalized,
+            Sun = Color.Hex(0xFFD7A2),
+            SunIntensity = 0.95f,
+            SkyLight = Color.Hex(0xB6AEB6),
+            GroundLight = Color.Hex(0x9A8250),
+            Fog = Color.Hex(0xE8D4B0),
+            FogStart = 30,
+            FogEnd = 500,
             Sky = new() { Zenith = Color.Hex(0x6A96CE), Horizon = Color.Hex(0xF4DAB4), Clouds = Color.Hex(0xFFF0DE), CloudCover = 0.5f },
         },
         Grass = new(0x7A8A36, 0xCDBA58),
@@ -54,7 +63,9 @@ public sealed record ThemePalette
         Accent = Color.Hex(0xC28A2C),
         StableLighting = Default.StableLighting with
         {
-            Sun = Color.Hex(0xFFE0B4), SkyLight = Color.Hex(0xC8B49E), GroundLight = Color.Hex(0xBC9A72),
+            Sun = Color.Hex(0xFFE0B4),
+            SkyLight = Color.Hex(0xC8B49E),
+            GroundLight = Color.Hex(0xBC9A72),
         },
         StallPaint = new(0x8A4A2C, 0xA8623C),
         Daylight = Color.Hex(0xFFD498),
@@ -67,12 +78,20 @@ public sealed record ThemePalette
         Snow = Color.Hex(0xF4F8FC),
         Lighting = new()
         {
-            ToSun = new Vector3(-0.42f, 0.5f, -0.75f).Normalized, Sun = Color.Hex(0xFFF1E4), SunIntensity = 0.9f,
-            SkyLight = Color.Hex(0xB4C6E6), GroundLight = Color.Hex(0xB8BECC),
-            Fog = Color.Hex(0xDCE6F0), FogStart = 25, FogEnd = 420,
+            ToSun = new Vector3(-0.42f, 0.5f, -0.75f).Normalized,
+            Sun = Color.Hex(0xFFF1E4),
+            SunIntensity = 0.9f,
+            SkyLight = Color.Hex(0xB4C6E6),
+            GroundLight = Color.Hex(0xB8BECC),
+            Fog = Color.Hex(0xDCE6F0),
+            FogStart = 25,
+            FogEnd = 420,
             Sky = new()
             {
-                Zenith = Color.Hex(0x7CA4D6), Horizon = Color.Hex(0xE8EEF4), Clouds = Color.Hex(0xFFFFFF), CloudCover = 0.6f,
+                Zenith = Color.Hex(0x7CA4D6),
+                Horizon = Color.Hex(0xE8EEF4),
+                Clouds = Color.Hex(0xFFFFFF),
+                CloudCover = 0.6f,
             },
         },
         Grass = new(0xC2D0DE, 0xF4F8FC),
@@ -93,7 +112,9 @@ public sealed record ThemePalette
         Accent = Color.Hex(0x2E7A6A),
         StableLighting = Default.StableLighting with
         {
-            Sun = Color.Hex(0xEEF2FF), SkyLight = Color.Hex(0xBCC2D2), GroundLight = Color.Hex(0xB29A86),
+            Sun = Color.Hex(0xEEF2FF),
+            SkyLight = Color.Hex(0xBCC2D2),
+            GroundLight = Color.Hex(0xB29A86),
         },
         StallPaint = new(0x2E5E7C, 0x4A7EA0),
         Daylight = Color.Hex(0xE6EEFF),
@@ -105,12 +126,21 @@ public sealed record ThemePalette
         Trappings = Trappings.Twilight,
         Lighting = new()
         {
-            ToSun = new Vector3(-0.55f, 0.3f, -0.8f).Normalized, Sun = Color.Hex(0xFFB490), SunIntensity = 0.9f,
-            SkyLight = Color.Hex(0x9C9CE0), GroundLight = Color.Hex(0x6E5C88), ShadowStrength = 0.75f,
-            Fog = Color.Hex(0x9282C0), FogStart = 25, FogEnd = 380,
+            ToSun = new Vector3(-0.55f, 0.3f, -0.8f).Normalized,
+            Sun = Color.Hex(0xFFB490),
+            SunIntensity = 0.9f,
+            SkyLight = Color.Hex(0x9C9CE0),
+            GroundLight = Color.Hex(0x6E5C88),
+            ShadowStrength = 0.75f,
+            Fog = Color.Hex(0x9282C0),
+            FogStart = 25,
+            FogEnd = 380,
             Sky = new()
             {
-                Zenith = Color.Hex(0x22295E), Horizon = Color.Hex(0xF2A2AC), Clouds = Color.Hex(0xCC92C4), CloudCover = 0.35f,
+                Zenith = Color.Hex(0x22295E),
+                Horizon = Color.Hex(0xF2A2AC),
+                Clouds = Color.Hex(0xCC92C4),
+                CloudCover = 0.35f,
             },
         },
         Grass = new(0x367C68, 0x8AC49E),
@@ -135,7 +165,10 @@ public sealed record ThemePalette
         Accent = Color.Hex(0x4AB8C8),
         StableLighting = Default.StableLighting with
         {
-            Sun = Color.Hex(0xD8C8FF), SunIntensity = 0.6f, SkyLight = Color.Hex(0x8E88B8), GroundLight = Color.Hex(0x8C6C76),
+            Sun = Color.Hex(0xD8C8FF),
+            SunIntensity = 0.6f,
+            SkyLight = Color.Hex(0x8E88B8),
+            GroundLight = Color.Hex(0x8C6C76),
         },
         Limewash = new(0xBCACCC, 0xDCD0E8),
         StallPaint = new(0x4C4C8C, 0x6C6CAC),

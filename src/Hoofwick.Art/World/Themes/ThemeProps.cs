@@ -129,7 +129,7 @@ public static class ThemeProps
             Shapes.Cylinder(0.05f, 0.95f, 6, 0.015f).Painted(palette.DarkWood).Mottled(0.1f, 0.2f),
             Shapes.Cylinder(0.12f, 0.08f, 6, 0.025f).Painted(palette.Stone.Middle),
             crook.Painted(palette.Iron),
-            Furnishings.Lantern(palette).Scaled(0.8f).At(0, 0.73f, 0.34f).Glowing(0.2f)).Grounded(0.2f);
+            Furnishings.Lantern(palette).Scaled(0.8f).At(0, 0.73f, 0.34f).Glowing(0.6f)).Grounded(0.2f);
     }
 
     /// <summary>Toadstools that shine in the dusk, in a ring <paramref name="radius"/> across.</summary>
@@ -146,7 +146,7 @@ public static class ThemeProps
                 + Shapes.Flat(Outlines.Circle(0.02f, 5)).Turned(0, 127).At(0, 0.19f, 0.1f).Around(5).Painted(palette.Trim)
                     .Glowing(1.4f);
             var place = Outlines.Direction(360f * i / count + dice.Spread(12)).AtHeight(0) * radius * dice.Range(0.8f, 1.1f);
-            return toadstool.Scaled(dice.Range(0.8f, 1.6f)).Turned(dice.Angle()).At(place);
+            return toadstool.Scaled(dice.Range(1.1f, 2)).Turned(dice.Angle()).At(place);
         }));
     }
 
@@ -158,7 +158,7 @@ public static class ThemeProps
         var dice = new Dice(seed);
         var light = Color.Lerp(palette.Pollen, palette.Flowers[5], 0.35f);
         return Shape.Join(Enumerable.Range(0, count).Select(_ =>
-            Shapes.Ball(dice.Range(0.018f, 0.03f), 1).Painted(light).Glowing(3)
+            Shapes.Ball(dice.Range(0.035f, 0.055f), 1).Painted(light).Glowing(4)
                 .At(dice.InDisc(radius) + Vector3.Up * dice.Range(0.3f, 1.4f))))
             .Swaying(point => 0.25f + point.Y * 0.1f);
     }

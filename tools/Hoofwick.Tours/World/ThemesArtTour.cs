@@ -58,13 +58,7 @@ public sealed class ThemesArtTour : Tour
         scene.Destroy();
         player.WaitFrames();
 
-        void Show(string caption, Stage stage)
-        {
-            horse.At(stage.Spot.Position).Turned(stage.Spot.Yaw);
-            camera.At(stage.Eye).Facing(stage.LookAt);
-            player.WaitFrames();
-            player.Look($"{name}: {caption}");
-        }
+        void Show(string caption, Stage stage) => Look(player, camera, horse, $"{name}: {caption}", stage);
     }
 
     private static void ShowStable(SimulatedPlayer player, string name, ThemePalette palette)
@@ -91,12 +85,14 @@ public sealed class ThemesArtTour : Tour
         scene.Destroy();
         player.WaitFrames();
 
-        void Show(string caption, Stage stage)
-        {
-            horse.At(stage.Spot.Position).Turned(stage.Spot.Yaw);
-            camera.At(stage.Eye).Facing(stage.LookAt);
-            player.WaitFrames();
-            player.Look($"{name} stable: {caption}");
-        }
+        void Show(string caption, Stage stage) => Look(player, camera, horse, $"{name} stable: {caption}", stage);
+    }
+
+    private static void Look(SimulatedPlayer player, GameObject camera, GameObject horse, string caption, Stage stage)
+    {
+        horse.At(stage.Spot.Position).Turned(stage.Spot.Yaw);
+        camera.At(stage.Eye).Facing(stage.LookAt);
+        player.WaitFrames();
+        player.Look(caption);
     }
 }

@@ -9,6 +9,7 @@ public static class ThemeProps
     private static readonly Color Coal = Color.Hex(0x2E2A30);
     private static readonly Color Candle = Color.Hex(0xFBF1DC);
     private static readonly Color Flame = Color.Hex(0xFFC45A);
+    private static readonly Color Glowworm = Color.Hex(0xA6F25A);
 
     /// <summary>A tulip, 0.4 m high, with its two leaves, for <see cref="Finishes.Leafy"/>.</summary>
     public static Shape Tulip(ThemePalette palette, Color petals, int seed)
@@ -156,9 +157,9 @@ public static class ThemeProps
     public static Shape Fireflies(ThemePalette palette, float radius, int count, int seed)
     {
         var dice = new Dice(seed);
-        var light = Color.Lerp(palette.Pollen, palette.Flowers[5], 0.35f);
+        var light = Color.Lerp(palette.Pollen, Glowworm, 0.6f);
         return Shape.Join(Enumerable.Range(0, count).Select(_ =>
-            Shapes.Ball(dice.Range(0.035f, 0.055f), 1).Painted(light).Glowing(4)
+            Shapes.Ball(dice.Range(0.035f, 0.055f), 1).Painted(light).Glowing(2)
                 .At(dice.InDisc(radius) + Vector3.Up * dice.Range(0.3f, 1.4f))))
             .Swaying(point => 0.25f + point.Y * 0.1f);
     }

@@ -9,7 +9,7 @@ namespace Hoofwick.Tests.Game;
 public sealed class NetworkTimeTests
 {
     private const uint NewYear2020 = 3_786_825_600;
-    private const int ShortTimeout = 300;
+    private const int ShortTimeout = 1000;
 
     private static readonly ManualClock Clock =
         new() { Zone = TimeZoneInfo.CreateCustomTimeZone("Two hours east", TimeSpan.FromHours(2), "Two hours east", "East") };

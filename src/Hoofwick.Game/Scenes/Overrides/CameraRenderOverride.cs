@@ -1,0 +1,21 @@
+namespace Hoofwick.Game;
+
+/// <summary>Lets its camera show a picture in place of what it sees, as a photo frozen behind a filter.</summary>
+public sealed class CameraRenderOverride : Component
+{
+    public RenderTexture? overrideRenderTexture;
+
+    public void SetOverrideRenderTexture(RenderTexture? renderTexture)
+    {
+        overrideRenderTexture = renderTexture;
+        Show();
+    }
+
+    public void ClearOverrideRenderTexture() => SetOverrideRenderTexture(null);
+
+    protected override void OnEnable() => Show();
+
+    protected override void OnDisable() => GameObject.Get<Camera>().OverrideImage = null;
+
+    private void Show() => GameObject.Get<Camera>().OverrideImage = overrideRenderTexture;
+}

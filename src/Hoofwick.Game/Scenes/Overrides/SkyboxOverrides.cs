@@ -1,0 +1,18 @@
+namespace Hoofwick.Game;
+
+/// <summary>
+/// Tints this scene's sky. The light of the scene is a record that is never changed, so the tinted sky is a copy of its own,
+/// and whatever else shares the old light keeps its sky.
+/// </summary>
+public sealed class SkyboxOverrides : Component
+{
+    public Color tintColor = Color.White;
+
+    protected override void Wake() => SetSkyboxMaterialProperties();
+
+    public void SetSkyboxMaterialProperties()
+    {
+        var lighting = Lighting.Current;
+        Lighting.Current = lighting with { Sky = lighting.Sky with { Tint = tintColor } };
+    }
+}

@@ -1,5 +1,6 @@
 using static Hoofwick.Art.Sounds.Ambiences;
 using static Hoofwick.Art.Sounds.CareSounds;
+using static Hoofwick.Art.Sounds.CatSounds;
 using static Hoofwick.Art.Sounds.HorseSounds;
 using static Hoofwick.Art.Sounds.InterfaceSounds;
 using static Hoofwick.Art.Sounds.PaddockMusic;
@@ -14,7 +15,7 @@ public static class SoundLibrary
     [
         ButtonPressed(), OpenedWindow(), ClosedWindow(), PageTurn(), Swoosh(), CamShutter(),
         GestureSuccess(), GestureFailed(), TaskCompleted(), LevelUp(), Sell(), .. InterfaceSounds.LandingPops(),
-        Neigh(), Snort(), Horseblow1(), AnnoyedBlow(), Eat(), EatHay(), .. HorseSounds.HoofFalls(),
+        Neigh(), Snort(), Horseblow1(), AnnoyedBlow(), Eat(), EatHay(), .. HorseSounds.HoofFalls(), Mew(), Purr(),
         DoorOpen(), Hay(), Brush(), Wash(), ShowerLoop(), Hoofpick(), ObstacleHit(), Saddle(), WaterDrinking(),
         AmbientOutdoors(), AmbientOutdoorsAutumn(), AmbientOutdoorsVeyra(),
         AmbientStable(), AmbientStableSpring(), AmbientStableAutumn(), AmbientStableWinter(), AmbientStableVeyra(),
@@ -27,6 +28,11 @@ public static class SoundLibrary
 
     /// <summary>Variants to pick from at random.</summary>
     public static IReadOnlyList<AudioClip> HoofFalls { get; } = Clips(sound => sound.Clip.Name.StartsWith("HoofFall"));
+
+    /// <summary>The stable cat's voice.</summary>
+    public static AudioClip CatMew { get; } = Named(nameof(Mew));
+
+    public static AudioClip CatPurr { get; } = Named(nameof(Purr));
 
     /// <summary>In rising order.</summary>
     public static IReadOnlyList<AudioClip> LandingPops { get; } = Clips(sound => sound.Clip.Name.StartsWith("LandingPop"));

@@ -11,7 +11,7 @@ public sealed class BillboardSprite : Component
 
     protected override void LateStep()
     {
-        if (Core.Get<CameraManager>().CurrentCamera is not { } camera)
+        if (Core.Find<CameraManager>()?.CurrentCamera is not { } camera)
             return;
         var (seen, at) = (camera.Transform.Position, Transform.Position);
         var forward = (inverse ? at - (seen - at) : seen) - at;

@@ -19,6 +19,7 @@ public sealed partial class MainHUD
     [Inject] private readonly APIManager _apiManager = null!;
 
     private WindowOpener _uaButtonObject = null!;
+    private DecorationAnimator _uaButtonWobble = null!;
     private Image _uaButtonImage = null!;
 
     public Link<WindowHandle> BuyHorseWindow => buyHorseWindow;
@@ -50,7 +51,7 @@ public sealed partial class MainHUD
     {
         var opener = new WindowOpener { onClick = false, uaGaEvent = true };
         var button = Side("Transfer", Icons.Transfer, "hud_transfer", Enamel.Sky, () => OnUaButton(opener))
-            .With(Badge().Keep(out _buyHorseIndicator), opener);
+            .With(Badge().Keep(out _buyHorseIndicator), opener, new DecorationAnimator { uaWindow = uaCalloutWindowHandle }.Keep(out _uaButtonWobble));
         _uaButtonObject = opener;
         _uaButtonImage = button.FindChild("Icon")!.Get<Image>();
         return button;
@@ -74,6 +75,7 @@ public sealed partial class MainHUD
     // The transfer needs its horse, which an opener cannot give, so on that road the button asks for the login itself.
     private void OnUaButton(WindowOpener opener)
     {
+        _uaButtonWobble.StopAnimation();
         if (opener.WindowHandle == buyHorseWindowHandle)
             BuyHorse();
         else

@@ -46,7 +46,7 @@ public static class Cat
 
     private static readonly Pose Standing = new(HipHeight, 0, HeadPitch: -10, Front: (0, 0), Hind: (0, 0), Tail: new(-45, 0, 0));
 
-    private static readonly Pose Curled = new(0.06f, 0, HeadPitch: 22, Front: (-80, -80), Hind: (-82, -82), Tail: new(-5, 95, 0))
+    private static readonly Pose Curled = new(0.07f, 0, HeadPitch: 22, Front: (-80, -80), Hind: (-82, -82), Tail: new(-5, 95, 0))
     {
         HeadYaw = 35,
         HeadRoll = 15,

@@ -98,7 +98,7 @@ public static class Cat
             HeadPitch = 28 + 6 * lick,
             HeadYaw = 18,
             HeadRoll = 12,
-            Front = (0, -158 + 8 * lick),
+            Front = (0, -136 + 6 * lick),
             Eyes = 0.45f,
         };
     }

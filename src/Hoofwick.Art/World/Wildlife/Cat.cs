@@ -42,11 +42,11 @@ public static class Cat
     private static readonly Model TailModel = new("Cat tail", Tail);
 
     /// <summary>Sitting up, tail curled round the paws.</summary>
-    private static readonly Pose Sitting = new(0.075f, -40, HeadPitch: -5, Front: (0, 0), Hind: (-75, -75), Tail: new(-8, 115, 0));
+    private static readonly Pose Sitting = new(0.075f, -40, HeadPitch: -5, Front: (0, 0), Hind: (-75, -75), Tail: new(-22, 115, 0));
 
-    private static readonly Pose Standing = new(HipHeight, 0, HeadPitch: -10, Front: (0, 0), Hind: (0, 0), Tail: new(-45, 0, 0));
+    private static readonly Pose Standing = new(HipHeight, 0, HeadPitch: -10, Front: (0, 0), Hind: (0, 0), Tail: new(45, 0, 0));
 
-    private static readonly Pose Curled = new(0.07f, 0, HeadPitch: 22, Front: (-80, -80), Hind: (-82, -82), Tail: new(-5, 95, 0))
+    private static readonly Pose Curled = new(0.07f, 0, HeadPitch: 22, Front: (-80, -80), Hind: (-82, -82), Tail: new(-20, 95, 0))
     {
         HeadYaw = 35,
         HeadRoll = 15,
@@ -123,7 +123,7 @@ public static class Cat
             Front = (swing, -swing),
             Hind = (-swing, swing),
             HeadYaw = 6 * MathF.Sin(t * MathF.Tau / 2),
-            Tail = new(-50, 15 * MathF.Sin(t * MathF.Tau / 2), 0),
+            Tail = new(50, 15 * MathF.Sin(t * MathF.Tau / 2), 0),
         };
     }
 

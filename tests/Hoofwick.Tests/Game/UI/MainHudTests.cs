@@ -36,6 +36,23 @@ public sealed class MainHudTests : HomeTest
     }
 
     [Fact]
+    public void TheCalloutWobblesUntilItIsUsedAndThenRestsTilted()
+    {
+        StartAtHome(new PreparedHorse(Level: 2));
+        var wobble = Hud.GameObject.FindInChildren<DecorationAnimator>()!;
+        var tilts = Enumerable.Range(0, 8).Select(_ =>
+        {
+            Player.Wait(0.13f);
+            return wobble.Transform.LocalEulerAngles.Z;
+        }).ToList();
+        Assert.True(tilts.Max() - tilts.Min() > 4, $"{string.Join(", ", tilts)} do not wobble");
+
+        Player.Click(wobble.GameObject);
+        Player.Wait(0.5f);
+        Assert.Equal((false, 5f), (wobble.animate, wobble.Transform.LocalEulerAngles.Z));
+    }
+
+    [Fact]
     public void FollowsTheActiveHorseAndTheBalances()
     {
         StartAtHome(new PreparedHorse("First"), new PreparedHorse("Second") { Mood = 0.99f });

@@ -1,0 +1,99 @@
+using Hoofwick.Art.Modelling;
+
+namespace Hoofwick.Art.World;
+
+/// <summary>
+/// The feeders of a stall, in sets: a big one for the back corner and the small one that goes with it by the partition.
+/// </summary>
+public static class FeederDecorations
+{
+    private static readonly ThemePalette Palette = ThemePalette.Default;
+
+    public static DecorationPiece CarvedManger { get; } = new("Carved manger", DecorationSpot.BigFeeder, Carved, Finishes.Leafy);
+    public static DecorationPiece CarvedTub { get; } = new("Carved tub", DecorationSpot.SmallFeeder, CarvedSmall);
+    public static DecorationPiece MeadowTrough { get; } = new("Meadow trough", DecorationSpot.BigFeeder, Meadow, Finishes.Leafy);
+    public static DecorationPiece MeadowPail { get; } = new("Meadow pail", DecorationSpot.SmallFeeder, MeadowSmall, Finishes.Leafy);
+    public static DecorationPiece StoneTrough { get; } = new("Stone trough", DecorationSpot.BigFeeder, Stone, Finishes.Leafy);
+    public static DecorationPiece StoneBowl { get; } = new("Stone bowl", DecorationSpot.SmallFeeder, StoneSmall);
+    public static DecorationPiece WickerHamper { get; } = new("Wicker hamper", DecorationSpot.BigFeeder, Wicker, Finishes.Leafy);
+    public static DecorationPiece WickerBasket { get; } = new("Wicker basket", DecorationSpot.SmallFeeder, WickerSmall);
+
+    /// <summary>Each big feeder with its own small one.</summary>
+    public static IReadOnlyList<(DecorationPiece Big, DecorationPiece Small)> Sets { get; } =
+        [(CarvedManger, CarvedTub), (MeadowTrough, MeadowPail), (StoneTrough, StoneBowl), (WickerHamper, WickerBasket)];
+
+    public static IReadOnlyList<DecorationPiece> All { get; } = [.. Sets.SelectMany(set => (DecorationPiece[])[set.Big, set.Small])];
+
+    private static Shape Carved()
+    {
+        var side = Shapes.Box(1.02f, 0.36f, 0.05f).Painted(Palette.Wood).Mottled();
+        var hearts = Carvings.Heart(0.12f, 0.02f, Palette.Barn).At(0, 0.6f, 0.33f).Row(3, Vector3.Right * 0.3f);
+        return Shape.Join(
+            side.At(0, 0.4f, 0.3f).MirroredZ(),
+            Shapes.Box(0.05f, 0.36f, 0.6f).At(0.49f, 0.4f, 0).MirroredX().Painted(Palette.Wood),
+            Shapes.Box(0.98f, 0.04f, 0.56f, 0).At(0, 0.42f, 0).Painted(Palette.DarkWood),
+            Shapes.Box(0.07f, 0.8f, 0.07f).At(0.5f, 0, 0.3f).MirroredX().MirroredZ().Painted(Palette.DarkWood),
+            Shapes.Ball(0.045f).At(0.5f, 0.83f, 0.3f).MirroredX().MirroredZ().Painted(Palette.Brass),
+            hearts + hearts.Scaled(1, 1, -1),
+            Hay.Heap(Palette, new(0.32f, 0.18f, 0.11f)).At(0, 0.45f, 0)).Grounded();
+    }
+
+    private static Shape CarvedSmall() => Shape.Join(
+        Shapes.Lathe(10, new(0.2f, 0), new(0.24f, 0.32f), new(0.22f, 0.32f), new(0.19f, 0.06f), new(0, 0.06f)).Painted(Palette.Wood).Mottled(),
+        Shapes.Lathe(10, new(0.245f, 0.05f), new(0.25f, 0.1f)).Painted(Palette.DarkWood),
+        Shapes.Lathe(10, new(0.25f, 0.24f), new(0.252f, 0.28f)).Painted(Palette.DarkWood),
+        Shapes.Lathe(10, new(0.2f, 0.25f), new(0, 0.25f)).Painted(Palette.Water.Middle),
+        Carvings.Heart(0.1f, 0.02f, Palette.Barn).At(0, 0.17f, 0.235f)).Grounded();
+
+    private static Shape Meadow()
+    {
+        var trough = Vessels.Trough(Palette with { Wood = Palette.Accent, DarkWood = Palette.Accent.Shaded(0.7f) }, 0.96f).Scaled(1, 0.85f, 0.72f);
+        var painted = Shape.Many(4, i => Foliage.Bloom(0.05f, Palette.Flowers[i % 6 == 3 ? 0 : (i + 1) % 6], Palette.Pollen)
+            .Turned(0, -90 + 16).At(-0.33f + i * 0.22f, 0.36f, 0.25f));
+        return Shape.Join(trough, painted, painted.Scaled(1, 1, -1),
+            Hay.Heap(Palette, new(0.3f, 0.16f, 0.1f)).At(0, 0.4f, 0)).Grounded();
+    }
+
+    private static Shape MeadowSmall() => Shape.Join(
+        Vessels.Bucket(Palette, Palette.Accent).Scaled(1.4f),
+        Foliage.Bloom(0.06f, Palette.Flowers[2], Palette.Pollen).Turned(0, -90 + 8).At(0, 0.22f, 0.205f),
+        Foliage.Bloom(0.04f, Palette.Flowers[0], Palette.Pollen).Turned(0, -90 + 8).At(0.1f, 0.28f, 0.2f).Turned(25),
+        Foliage.Bloom(0.04f, Palette.Flowers[1], Palette.Pollen).Turned(0, -90 + 8).At(-0.1f, 0.16f, 0.19f).Turned(-25)).Grounded();
+
+    private static Shape Stone()
+    {
+        var block = Shapes.Box(1, 0.5f, 0.56f, 0.08f).Subdivided(0.2f)
+            .Edited((ref vertex) => vertex.Position += vertex.Normal * 0.012f * Noise.At(vertex.Position * 6, 4))
+            .Painted(point => Palette.Stone.At(0.35f + 0.5f * Noise.At(point * 3, 2))).At(0, 0.012f, 0);
+        return Shape.Join(block,
+            Shapes.Box(0.84f, 0.02f, 0.4f, 0).At(0, 0.46f, 0).Painted(Palette.Stone.Dark),
+            Hay.Heap(Palette, new(0.3f, 0.12f, 0.11f)).At(0, 0.47f, 0),
+            Outdoors.Toadstool(Palette).Scaled(0.6f).At(0.4f, 0.5f, 0.19f)).Grounded();
+    }
+
+    private static Shape StoneSmall() => Shape.Join(
+        Shapes.Lathe(10, new(0.2f, 0), new(0.27f, 0.14f), new(0.27f, 0.22f), new(0.22f, 0.22f), new(0.18f, 0.12f), new(0, 0.12f))
+            .Painted(point => Palette.Stone.At(0.4f + 0.4f * Noise.At(point * 5, 7))),
+        Shapes.Lathe(10, new(0.21f, 0.19f), new(0, 0.19f)).Painted(Palette.Water.Middle).Glowing(0.1f)).Grounded();
+
+    private static Shape Weave(float radius, float height, int sides)
+    {
+        var rows = (int)(height / 0.05f);
+        return Shape.Many(rows, row => Shapes.Ring(radius + 0.012f * (row % 2), 0.028f, sides, 3).At(0, 0.03f + row * 0.05f, 0)
+            .Painted(Palette.Straw.At(row % 2 == 0 ? 0.2f : 0.5f)));
+    }
+
+    private static Shape Wicker() => Shape.Join(
+        Weave(0.3f, 0.5f, 12).Scaled(1.6f, 1, 1),
+        Shapes.Lathe(12, new(0.29f, 0.02f), new(0, 0.02f)).Scaled(1.6f, 1, 1).Painted(Palette.Straw.Dark),
+        Shapes.Ring(0.3f, 0.04f, 12, 4).At(0, 0.54f, 0).Scaled(1.6f, 1, 1).Painted(Palette.Straw.Dark),
+        Hay.Heap(Palette, new(0.3f, 0.16f, 0.12f)).At(0, 0.5f, 0),
+        Shapes.Ring(0.06f, 0.02f, 8, 3).Turned(0, 0, 90).At(0.47f, 0.48f, 0).MirroredX().Painted(Palette.Straw.Dark)).Grounded();
+
+    private static Shape WickerSmall() => Shape.Join(
+        Weave(0.2f, 0.3f, 10),
+        Shapes.Lathe(10, new(0.19f, 0.02f), new(0, 0.02f)).Painted(Palette.Straw.Dark),
+        Shapes.Tube(Curves.Hanging(new(-0.2f, 0.33f, 0), new(0.2f, 0.33f, 0), -0.25f, 8), 0.018f, 0.018f, 4).Painted(Palette.Straw.Dark),
+        Shape.Many(4, i => Shapes.Cone(0.035f, 0.005f, 0.2f, 6).Turned(0, 70 - i * 20).Painted(Palette.Clay.Shaded(1.15f))
+            .At(-0.1f + i * 0.065f, 0.3f, i % 2 * 0.05f))).Grounded();
+}

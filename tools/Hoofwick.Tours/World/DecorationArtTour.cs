@@ -46,7 +46,7 @@ public sealed class DecorationArtTour : Tour
             foreach (var (piece, spot, stage) in shown)
             {
                 Show(player, camera, $"{piece.Name} from its camera", stage);
-                Show(player, camera, $"{piece.Name} close up", CloseUp(spot, DecorationPiece.RoomOf(piece.Spot).Size, stage.Eye));
+                Show(player, camera, $"{piece.Name} close up", CloseUp(spot, piece, stage.Eye));
             }
 
             foreach (var thing in placed)
@@ -73,7 +73,7 @@ public sealed class DecorationArtTour : Tour
             var thing = Place(piece, StableLayout.Decoration.Spot, scene);
             Show(player, camera, $"{piece.Name} in the hall", StableLayout.Decoration);
             Show(player, camera, $"{piece.Name} in the hall, close up",
-                CloseUp(StableLayout.Decoration.Spot, DecorationPiece.RoomOf(piece.Spot).Size, StableLayout.Decoration.Eye));
+                CloseUp(StableLayout.Decoration.Spot, piece, StableLayout.Decoration.Eye));
             thing.Destroy();
         }
 
@@ -120,12 +120,13 @@ public sealed class DecorationArtTour : Tour
         piece.Build().At(mount.Position).Turned(mount.Yaw).Spawn(scene.Transform);
 
     /// <summary>From the side of the camera that looks at the spot, near enough for the decoration to fill the picture.</summary>
-    private static Stage CloseUp(Spot spot, Vector3 room, Vector3 from)
+    private static Stage CloseUp(Spot spot, DecorationPiece piece, Vector3 from)
     {
+        var size = Bounds.Around([.. piece.Parts.SelectMany(part => part.Mesh.Positions)]).Size;
         var away = (from - spot.Position) with { Y = 0 };
-        var reach = MathF.Max(room.X, room.Y) * 1.25f + 0.6f;
-        var look = spot.Position + Vector3.Up * room.Y * 0.4f;
-        return new(spot, Eye: look + away.Normalized * reach + Vector3.Up * room.Y * 0.35f, LookAt: look);
+        var reach = MathF.Max(size.X, size.Y) * 1.35f + 0.5f;
+        var look = spot.Position + Vector3.Up * size.Y * 0.5f;
+        return new(spot, Eye: look + away.Normalized * reach + Vector3.Up * size.Y * 0.25f, LookAt: look);
     }
 
     private static void Show(SimulatedPlayer player, GameObject camera, string caption, Stage stage)

@@ -34,7 +34,7 @@ public static class ExtraDecorations
             Shape.Many(5, i => carrot.Turned(0, 180 - 25, 0).Turned(i * 72 + dice.Spread(20)).At(Outlines.Direction(i * 72).X * 0.08f, 0.62f,
                 Outlines.Direction(i * 72).Y * 0.08f)),
             Carvings.Heart(0.12f, 0.015f, Palette.Barn).At(0, 0.28f, 0.24f),
-            Vessels.Bucket(Palette, Palette.Accent).Scaled(0.7f).At(0.3f, 0, 0.28f)).Grounded();
+            Shapes.Ball(0.045f, 1).Painted(Palette.Fruit).At(0.3f, 0.045f, 0.2f).Row(2, new(0.08f, 0, 0.06f))).Grounded();
     }
 
     private static Shape Tub() => Shape.Join(

@@ -10,7 +10,7 @@ public static class PaddockDecorations
     public static DecorationPiece FlowerCart { get; } = new("Flower cart", DecorationSpot.FirstPaddock, Cart, Finishes.Leafy);
     public static DecorationPiece WishingWell { get; } = new("Wishing well", DecorationSpot.FirstPaddock, Well, Finishes.Leafy);
     public static DecorationPiece RockingHorseSwing { get; } =
-        new("Rocking-horse swing", DecorationSpot.FirstPaddock, SwingFrame, fluttering: SwingSeat);
+        new("Rocking-horse swing", DecorationSpot.FirstPaddock, SwingFrame, Finishes.Leafy, SwingSeat);
     public static DecorationPiece HaySofa { get; } = new("Hay-bale sofa", DecorationSpot.FirstPaddock, Sofa, Finishes.Leafy);
 
     public static DecorationPiece WeatherVane { get; } = new("Weather vane", DecorationSpot.SecondPaddock, Vane, Finishes.Leafy);
@@ -74,7 +74,7 @@ public static class PaddockDecorations
     private static Shape SwingSeat()
     {
         const float Top = 2.38f;
-        var horse = Carvings.RockingHorse(Palette, Palette.Trim, Palette.Barn).Where(point => point.Y > 0.15f).Turned(90).At(0, -0.05f, 0);
+        var horse = Carvings.RockingHorse(Palette, Palette.Trim, Palette.Barn).Where(centre => centre.Y > 0.4f).Turned(90).At(0, 0.02f, 0);
         return Shape.Join(
             horse,
             Shapes.Box(0.9f, 0.05f, 0.34f).At(0, 0.42f, 0).Painted(Palette.Accent),
@@ -99,51 +99,49 @@ public static class PaddockDecorations
     {
         const float Top = 2.6f;
         var arrow = Shapes.Extrude([new(-0.5f, -0.02f), new(0.32f, -0.02f), new(0.32f, -0.07f), new(0.5f, 0), new(0.32f, 0.07f),
-            new(0.32f, 0.02f), new(-0.5f, 0.02f), new(-0.58f, 0.1f), new(-0.62f, 0), new(-0.58f, -0.1f)], 0.02f).Turned(0, 90);
+            new(0.32f, 0.02f), new(-0.5f, 0.02f), new(-0.58f, 0.1f), new(-0.62f, 0), new(-0.58f, -0.1f)], 0.02f);
         var letters = Shape.Many(4, i => Shapes.Ball(0.05f, 1).At(Outlines.Direction(90 * i).X * 0.42f, Top - 0.45f, Outlines.Direction(90 * i).Y * 0.42f)
             + Shapes.Rod(Vector3.Up * (Top - 0.45f), new(Outlines.Direction(90 * i).X * 0.42f, Top - 0.45f, Outlines.Direction(90 * i).Y * 0.42f), 0.012f, 3));
         return Shape.Join(
-            Shapes.Lathe(8, new(0.09f, 0), new(0.06f, 0.3f), new(0.045f, Top), new(0, Top + 0.02f)).Painted(Palette.Trim),
+            Shapes.Lathe(8, new(0.09f, 0), new(0.06f, 0.3f), new(0.045f, Top), new(0, Top + 0.02f)).Painted(Palette.DarkWood).Mottled(),
+            Shapes.Lathe(8, new(0.07f, Top - 0.5f), new(0.07f, Top - 0.4f)).Painted(Palette.Brass),
             letters.Painted(Palette.Iron),
-            Carvings.Horse(0.42f, 0.02f, Palette.Brass).Turned(-90).At(0, Top + 0.28f, 0).Glowing(0.15f),
-            arrow.At(0, Top + 0.02f, 0).Painted(Palette.Iron),
+            Carvings.Horse(0.5f, 0.025f, Palette.Brass, 0.006f).At(0, Top + 0.3f, 0).Glowing(0.15f),
+            arrow.At(0, Top + 0.04f, 0).Painted(Palette.Iron),
             Shapes.Ball(0.06f).At(0, Top + 0.05f, 0).Painted(Palette.Brass),
             Shapes.Lathe(10, new(0.5f, 0), new(0.45f, 0.18f), new(0, 0.2f)).Painted(Palette.Soil.Dark),
             Carvings.FlowerRing(Palette, 0.25f, 0.62f, 40)).Grounded();
     }
 
+    /// <summary>A box hedge clipped into a horse, side on to +z, in a long stone planter.</summary>
     private static Shape Topiary()
     {
         var dice = new Dice(33);
-        var outline = Carvings.HorseOutline;
-        var inside = Scatter.Over(new(-0.1f, 0.02f, 1.1f, 1), 0.085f, dice)
-            .Where(point => Inside(outline, new Vector2(point.X, point.Z)));
-        var sprays = Shape.Join(inside.Select(point =>
+        var leg = Shapes.Tube([new(0.32f, 0.75f, 0.12f), new(0.36f, 0.4f, 0.13f), new(0.34f, 0.25f, 0.13f)], 0.09f, 0.07f, 7);
+        var hedge = Shape.Join(
+            Shapes.Ball(new Vector3(0.5f, 0.26f, 0.24f), 3).At(0, 0.92f, 0),
+            Shapes.Tube([new(0.38f, 1.0f, 0), new(0.56f, 1.3f, 0), new(0.64f, 1.5f, 0)], 0.18f, 0.12f, 8),
+            Shapes.Ball(new Vector3(0.22f, 0.11f, 0.11f), 2).Turned(0, 0, -35).At(0.78f, 1.5f, 0),
+            Shapes.Cone(0.05f, 0, 0.14f, 5).At(0.6f, 1.62f, 0.05f).MirroredZ(),
+            leg.MirroredZ(), leg.Scaled(-1, 1, 1).MirroredZ(),
+            Shapes.Tube([new(-0.48f, 1.0f, 0), new(-0.62f, 0.85f, 0), new(-0.64f, 0.55f, 0)], 0.1f, 0.05f, 6));
+        var clipped = hedge.Subdivided(0.12f)
+            .Edited((ref vertex) => vertex.Position += vertex.Normal * 0.025f * Noise.At(vertex.Position * 9, 6))
+            .Painted(point => Palette.Leaves.At(0.2f + 0.5f * Noise.At(point * 7, 3)));
+        var leaves = Shape.Join(Enumerable.Range(0, clipped.TriangleCount).Where(i => i % 3 == 0).Select(i =>
         {
-            var at = new Vector3(0, point.Z, point.X - 0.44f) * 1.9f;
-            var outwards = (dice.OnSphere() with { Z = 0 }).Normalized + Vector3.Up * 0.2f;
-            return Sprays.Single(at + Vector3.Right * dice.Spread(0.16f), outwards.Normalized, 0.15f, Palette.Needles.At(dice.Range(0.3f, 1)));
+            var (a, b, c) = clipped.Triangle(i);
+            var outwards = Vector3.Cross(b - a, c - a).Normalized;
+            return Sprays.Single((a + b + c) / 3 + outwards * 0.02f, outwards, 0.06f, Palette.Leaves.At(dice.Range(0.3f, 0.9f)));
         }));
         return Shape.Join(
-            sprays.Where(point => point.Y > 0.3f).At(0, 0.05f, 0).Swaying(0.01f),
-            Shapes.Lathe(10, new(0.3f, 0), new(0.36f, 0.3f), new(0.4f, 0.3f), new(0.4f, 0.36f), new(0.32f, 0.36f), new(0.32f, 0.33f))
-                .Scaled(2.4f, 1, 3.2f).Painted(Palette.Clay),
-            Shapes.Lathe(10, new(0.32f, 0.33f), new(0, 0.33f)).Scaled(2.4f, 1, 3.2f).Painted(Palette.Soil.Dark),
-            Shrubs.FloweringBush(Palette, Palette.Flowers[2], 0.3f, 3).At(0.45f, 0.33f, -0.7f),
-            Shrubs.FloweringBush(Palette, Palette.Flowers[5], 0.3f, 4).At(-0.45f, 0.33f, 0.7f)).Grounded();
-    }
-
-    private static bool Inside(IReadOnlyList<Vector2> outline, Vector2 point)
-    {
-        var inside = false;
-        for (int i = 0, j = outline.Count - 1; i < outline.Count; j = i++)
-        {
-            var (a, b) = (outline[i], outline[j]);
-            if ((a.Y > point.Y) != (b.Y > point.Y) && point.X < (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y) + a.X)
-                inside = !inside;
-        }
-
-        return inside;
+            (clipped + leaves).At(0, 0.25f, 0).Swaying(0.005f),
+            Shapes.Lathe(20, new(0.3f, 0), new(0.36f, 0.22f), new(0.4f, 0.22f), new(0.4f, 0.28f), new(0.32f, 0.28f), new(0.32f, 0.25f))
+                .Scaled(3.6f, 1, 1.8f).Painted(Palette.Stone.Light),
+            Shapes.Lathe(20, new(0.32f, 0.25f), new(0, 0.25f)).Scaled(3.6f, 1, 1.8f).Painted(Palette.Soil.Dark),
+            Shrubs.FloweringBush(Palette, Palette.Flowers[2], 0.3f, 3).At(-0.95f, 0.25f, 0.2f),
+            Shrubs.FloweringBush(Palette, Palette.Flowers[5], 0.3f, 4).At(0.95f, 0.25f, -0.2f),
+            Shrubs.FloweringBush(Palette, Palette.Flowers[1], 0.25f, 5).At(0.1f, 0.25f, 0.42f)).Grounded();
     }
 
     private static Shape Jump()
@@ -167,13 +165,14 @@ public static class PaddockDecorations
     private static Shape Dovecot()
     {
         const float Floor = 1.7f;
-        var holes = Shape.Many(6, i => Keepsakes.Cutout(Outlines.Arc(0.07f, 0, 180, 5), 0, Palette.Iron)
-            .At(0, 0.05f, 0.33f).Turned(60 * i + 30).At(0, Floor + 0.22f, 0));
+        var holes = Shape.Many(6, i => Keepsakes.Cutout([.. Outlines.Arc(0.075f, 0, 180, 6), new(-0.075f, -0.06f), new(0.075f, -0.06f)], 0, Palette.Iron)
+            .At(0, 0.08f, 0.315f).Turned(60 * i + 30).At(0, Floor + 0.22f, 0));
         var ledges = Shape.Many(6, i => Shapes.Box(0.18f, 0.025f, 0.08f).At(0, Floor + 0.2f, 0.36f).Turned(60 * i + 30));
         var dove = Shapes.Ball(new Vector3(0.045f, 0.05f, 0.08f), 1) + Shapes.Ball(0.035f, 1).At(0, 0.05f, 0.06f)
             + Shapes.Cone(0.04f, 0, 0.08f, 4).Turned(0, -100).At(0, 0.01f, -0.05f);
         return Shape.Join(
-            Shapes.Lathe(8, new(0.1f, 0), new(0.07f, 0.2f), new(0.06f, Floor), new(0, Floor)).Painted(Palette.Trim),
+            Shapes.Lathe(8, new(0.1f, 0), new(0.07f, 0.2f), new(0.06f, Floor), new(0, Floor)).Painted(Palette.DarkWood).Mottled(),
+            Shapes.Cone(0.12f, 0.36f, 0.22f, 6).At(0, Floor - 0.22f, 0).Painted(Palette.Wood),
             Shapes.Lathe(6, new(0.36f, Floor), new(0.36f, Floor + 0.55f), new(0, Floor + 0.55f)).Painted(Palette.Canvas),
             holes, ledges.Painted(Palette.Wood),
             Shapes.Cone(0.52f, 0.02f, 0.5f, 6).At(0, Floor + 0.52f, 0).Painted(Palette.Barn),

@@ -77,7 +77,7 @@ public static class PictureDecorations
             Shapes.Rod(new(-0.3f, 0.3f, 0.03f), new(0.3f, 0.3f, 0.03f), 0.015f, 6).Painted(Palette.DarkWood),
             Shapes.Ball(0.025f).At(0.31f, 0.3f, 0.03f).MirroredX().Painted(Palette.Brass),
             Shapes.Sheet(4, 6, (u, v) => new((u - 0.5f) * 0.5f, 0.29f - v * 0.6f, 0.02f + 0.006f * MathF.Sin(v * 9)))
-                .Inverted().Painted(Palette.Canvas).Mottled(0.04f),
+                .Painted(Palette.Canvas).Mottled(0.04f),
             Shape.Many(6, i => print.Turned(0, 0, dice.Spread(20)).At((i % 2 - 0.5f) * 0.14f + (i / 2 % 2) * 0.04f, 0.18f - i * 0.075f, 0.032f)),
             Carvings.Heart(0.1f, 0.01f, Palette.Flowers[2]).At(0, -0.24f, 0.03f),
             Shape.Many(9, i => Shapes.Box(0.03f, 0.012f, 0.004f, 0).At(-0.2f + i * 0.05f, -0.3f, 0.028f)

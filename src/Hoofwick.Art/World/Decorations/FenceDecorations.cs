@@ -13,7 +13,7 @@ public static class FenceDecorations
     private static readonly ThemePalette Palette = ThemePalette.Default;
 
     public static DecorationPiece RoseArch { get; } = new("Rose arch", DecorationSpot.Fence, Arch, Finishes.Leafy);
-    public static DecorationPiece BuntingPoles { get; } = new("Bunting poles", DecorationSpot.Fence, Poles, fluttering: Flags);
+    public static DecorationPiece BuntingPoles { get; } = new("Bunting poles", DecorationSpot.Fence, Poles, Finishes.Leafy, Flags);
     public static DecorationPiece HorseshoeGarland { get; } = new("Horseshoe garland", DecorationSpot.Fence, Garland, Finishes.Leafy);
     public static DecorationPiece LanternPosts { get; } = new("Lantern posts", DecorationSpot.Fence, Lanterns, Finishes.Leafy);
     public static DecorationPiece HeartSign { get; } = new("Heart sign", DecorationSpot.Fence, Sign, Finishes.Leafy);

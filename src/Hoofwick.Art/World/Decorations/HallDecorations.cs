@@ -10,7 +10,7 @@ public static class HallDecorations
     public static DecorationPiece RockingHorse { get; } = new("Rocking horse", DecorationSpot.Hall, Rocker);
     public static DecorationPiece FlowerBarrow { get; } = new("Flower barrow", DecorationSpot.Hall, Barrow, Finishes.Leafy);
     public static DecorationPiece ShowSaddle { get; } = new("Show saddle", DecorationSpot.Hall, Saddle);
-    public static DecorationPiece HobbyHorses { get; } = new("Hobby horses", DecorationSpot.Hall, Hobbies);
+    public static DecorationPiece HobbyHorses { get; } = new("Hobby horses", DecorationSpot.Hall, Hobbies, Finishes.Leafy);
 
     public static IReadOnlyList<DecorationPiece> All { get; } = [RockingHorse, FlowerBarrow, ShowSaddle, HobbyHorses];
 
@@ -26,7 +26,7 @@ public static class HallDecorations
             .At(Outlines.Direction(72 * i).X * 0.2f, 0.5f, Outlines.Direction(72 * i).Y * 0.3f));
         return Shape.Join(
             tray.Painted(Palette.Accent),
-            Hay.Heap(Palette, new(0.38f, 0.08f, 0.5f)).At(0, 0.55f, 0),
+            Shapes.Lathe(4, new(0.55f, 0.56f), new(0, 0.56f)).Turned(45).Scaled(0.75f, 1, 1.1f).Painted(Palette.Soil.Dark),
             flowers,
             Furnishings.Wheel(Palette, 0.2f).Turned(90).At(0, 0.2f, 0.62f),
             Shapes.Rod(new(0.2f, 0.34f, 0.45f), new(0.26f, 0.72f, -0.7f), 0.025f).MirroredX().Painted(Palette.Wood),

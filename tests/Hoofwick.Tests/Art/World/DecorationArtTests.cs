@@ -1,4 +1,5 @@
 using System.Reflection;
+using Hoofwick.Art.Modelling;
 using Hoofwick.Art.World;
 
 namespace Hoofwick.Tests.Art.World;
@@ -48,6 +49,15 @@ public sealed class DecorationArtTests : SandboxTest
 
         Assert.InRange(decoration.Parts.Sum(part => part.Mesh.Indices.Length / 3), 1, MostTriangles[decoration.Spot]);
         Assert.InRange(decoration.Parts.Count, 1, 2);
+    }
+
+    [Fact]
+    public void Leaves_and_flowers_are_shown_in_the_finish_that_turns_them()
+    {
+        var sprayed = Decorations.All.SelectMany(decoration => decoration.Parts)
+            .Where(part => part.Mesh.Uvs.Any(spread => spread != Vector2.Zero));
+
+        Assert.All(sprayed, part => Assert.Equal(Finishes.Leafy, part.Finish));
     }
 
     [Fact]

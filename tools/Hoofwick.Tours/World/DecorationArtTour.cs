@@ -62,9 +62,9 @@ public sealed class DecorationArtTour : Tour
         Lighting.Current = Palette.StableLighting;
         var scene = new GameObject("Stable", StableInterior.Of(Palette).Build())
             .With(new GameObject("Camera", new Camera()).Keep(out var camera))
-            .With(StableLayout.Stalls.Select((stall, i) =>
+            .With(new GameObject("Horses", StableLayout.Stalls.Select(stall =>
                 new HorseFigure(HorseCoats.Of(Breed.Haflinger)[0], HorseAge.Adult).Alive().Root
-                    .At(stall.Decorating.Spot.Position).Turned(stall.Decorating.Spot.Yaw)))
+                    .At(stall.Decorating.Spot.Position).Turned(stall.Decorating.Spot.Yaw))).Keep(out var horses))
             .Spawn();
         player.WaitUntil(() => scene.FindAllInChildren<Scenery>().All(scenery => scenery.IsReady));
 
@@ -98,6 +98,7 @@ public sealed class DecorationArtTour : Tour
         foreach (var i in (int[])[0, 1, 2, 3])
             Show(player, camera, $"stall {i + 1} from the aisle", stalls[i].View);
 
+        horses.SetActive(false);
         foreach (var i in (int[])[0, 1, 2, 3, 4])
         {
             var stall = stalls[i];

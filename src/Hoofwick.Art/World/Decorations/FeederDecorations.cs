@@ -62,11 +62,13 @@ public static class FeederDecorations
 
     private static Shape Stone()
     {
-        var block = Shapes.Box(1, 0.5f, 0.56f, 0.08f).Subdivided(0.2f)
-            .Edited((ref vertex) => vertex.Position += vertex.Normal * 0.012f * Noise.At(vertex.Position * 6, 4))
+        var block = (Shapes.Box(1, 0.44f, 0.56f, 0.08f).At(0, 0.04f, 0) + Shapes.Box(0.9f, 0.05f, 0.5f, 0.02f)).Subdivided(0.12f)
+            .Edited((ref vertex) => vertex.Position += vertex.Normal * 0.02f * Noise.At(vertex.Position * 5, 4))
             .Painted(point => Palette.Stone.At(0.35f + 0.5f * Noise.At(point * 3, 2))).At(0, 0.012f, 0);
         return Shape.Join(block,
             Shapes.Box(0.84f, 0.02f, 0.4f, 0).At(0, 0.46f, 0).Painted(Palette.Stone.Dark),
+            Carvings.Heart(0.14f, 0.02f, Palette.Stone.Light).At(0, 0.25f, 0.285f),
+            Shapes.Extrude(Outlines.Star(0.06f, 0.028f), 0.02f).At(0.32f, 0.25f, 0.285f).MirroredX().Painted(Palette.Stone.Light),
             Hay.Heap(Palette, new(0.3f, 0.12f, 0.11f)).At(0, 0.47f, 0),
             Outdoors.Toadstool(Palette).Scaled(0.6f).At(0.4f, 0.5f, 0.19f)).Grounded();
     }

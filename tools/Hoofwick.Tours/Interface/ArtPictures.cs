@@ -42,7 +42,7 @@ internal static class ArtPictures
         ];
     }
 
-    private static GameObject Card(Sprite picture) =>
+    internal static GameObject Card(Sprite picture) =>
         Ui.Element("Card", Ui.Image(GalleryLook.Plate, Palette.Sand).Stretched(), Ui.Image(picture).Stretched());
 
     private static GameObject IconCell(string name, Sprite icon) => Ui.Column(

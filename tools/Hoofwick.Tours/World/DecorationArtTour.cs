@@ -6,7 +6,8 @@ namespace Hoofwick.Tours;
 
 /// <summary>
 /// Looks at every decoration where it stands: the meadow's and the gate's from the decoration cameras and close up, the hall's
-/// from the stable's decoration camera, and the stalls' from the camera over each gate, with a horse at home.
+/// from the stable's decoration camera, and the stalls' from the camera over each gate, with a horse at home; then the pictures
+/// of their shop cards.
 /// </summary>
 public sealed class DecorationArtTour : Tour
 {
@@ -18,6 +19,8 @@ public sealed class DecorationArtTour : Tour
     {
         ShowPaddock(player);
         ShowStable(player);
+        ArtPictures.ShowPage(player, "the decorations' shop pictures",
+            Ui.Grid(new(128, 128), 9, Decorations.All.Select(piece => ArtPictures.Card(piece.Picture))).Spaced(8));
     }
 
     private static void ShowPaddock(SimulatedPlayer player)

@@ -54,11 +54,17 @@ public static class FeederDecorations
             Hay.Heap(Palette, new(0.3f, 0.16f, 0.1f)).At(0, 0.4f, 0)).Grounded();
     }
 
-    private static Shape MeadowSmall() => Shape.Join(
-        Vessels.Bucket(Palette, Palette.Accent).Scaled(1.4f),
-        Foliage.Bloom(0.06f, Palette.Flowers[2], Palette.Pollen).Turned(0, -90 + 8).At(0, 0.22f, 0.205f),
-        Foliage.Bloom(0.04f, Palette.Flowers[0], Palette.Pollen).Turned(0, -90 + 8).At(0.1f, 0.28f, 0.2f).Turned(25),
-        Foliage.Bloom(0.04f, Palette.Flowers[1], Palette.Pollen).Turned(0, -90 + 8).At(-0.1f, 0.16f, 0.19f).Turned(-25)).Grounded();
+    private static Shape MeadowSmall()
+    {
+        var daisy = Shape.Join(
+            Keepsakes.Cutout(Outlines.Star(0.05f, 0.025f, 6), 0, Palette.Trim),
+            Keepsakes.Cutout(Outlines.Circle(0.018f, 8), 0.002f, Palette.Pollen));
+        return Shape.Join(
+            Vessels.Bucket(Palette, Palette.Accent).Scaled(1.4f),
+            Shape.Many(5, i => daisy.Scaled(i % 2 == 0 ? 1 : 0.7f).Turned(0, -8).At(0, 0.13f + i % 2 * 0.12f, 0.215f + i % 2 * 0.01f)
+                .Turned(-50 + i * 25)),
+            Shapes.Lathe(10, new(0.236f, 0.39f), new(0.24f, 0.42f)).Painted(Palette.Trim)).Grounded();
+    }
 
     private static Shape Stone()
     {

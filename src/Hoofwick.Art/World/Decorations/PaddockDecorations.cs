@@ -46,9 +46,16 @@ public static class PaddockDecorations
     }
 
     /// <summary>A striped canopy over the back of the cart, across z.</summary>
-    private static Shape Awning() => Shape.Many(6, i => Shapes
-        .Plank(new(0, 0, -0.6f + i * 0.2f + 0.1f), new(-0.55f, -0.2f, -0.6f + i * 0.2f + 0.1f), 0.2f, 0.02f)
-        .Painted(i % 2 == 0 ? Palette.Barn : Palette.Trim));
+    private static Shape Awning()
+    {
+        const int Stripes = 8;
+        var canvas = Shapes.Sheet(Stripes * 2, 3, (u, v) => new(-0.7f * v, -0.22f * v - 0.04f * MathF.Sin(v * MathF.PI), (u - 0.5f) * 1.2f))
+            .DoubleSided();
+        var valance = Shape.Many(Stripes, i => Shapes.Flat([new(-0.075f, 0), new(0, -0.09f), new(0.075f, 0)]).DoubleSided()
+            .Turned(90).At(-0.7f, -0.22f, (i + 0.5f) / Stripes * 1.2f - 0.6f));
+        return (canvas + valance).Painted(point => (int)((point.Z + 0.6f) / 0.15f) % 2 == 0 ? Palette.Barn : Palette.Trim)
+            + Shapes.Rod(new(0, 0, -0.6f), new(0, 0, 0.6f), 0.025f, 5).Painted(Palette.Trim);
+    }
 
     private static Shape Well() => Shape.Join(
         Outdoors.Well(Palette),

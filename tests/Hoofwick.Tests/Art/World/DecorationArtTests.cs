@@ -72,11 +72,13 @@ public sealed class DecorationArtTests : SandboxTest
     }
 
     [Fact]
-    public void Every_spot_has_at_least_four_decorations_each_under_its_own_name()
+    public void Every_spot_has_at_least_four_decorations_each_of_its_own_look_and_name()
     {
         Assert.All(Enum.GetValues<DecorationSpot>(), spot => Assert.True(Decorations.All.Count(decoration => decoration.Spot == spot) >= 4,
             $"{spot} has fewer than four decorations"));
         Assert.Equal(Decorations.All.Count, Decorations.All.Select(decoration => decoration.Name).Distinct().Count());
+        Assert.Equal(Decorations.All.Count, Decorations.All
+            .Select(decoration => (decoration.Parts[0].Mesh.Indices.Length, decoration.Parts[0].Mesh.Bounds)).Distinct().Count());
     }
 
     [Fact]

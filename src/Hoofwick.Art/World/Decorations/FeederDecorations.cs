@@ -48,23 +48,26 @@ public static class FeederDecorations
     private static Shape Meadow()
     {
         var trough = Vessels.Trough(Palette with { Wood = Palette.Accent, DarkWood = Palette.Accent.Shaded(0.7f) }, 0.96f).Scaled(1, 0.85f, 0.72f);
-        var painted = Shape.Many(4, i => Foliage.Bloom(0.05f, Palette.Flowers[i % 6 == 3 ? 0 : (i + 1) % 6], Palette.Pollen)
-            .Turned(0, -90 + 16).At(-0.33f + i * 0.22f, 0.36f, 0.25f));
+        var painted = Shape.Many(4, i => Daisy(Palette.Flowers[i % 2 == 0 ? 0 : 1]).Scaled(i % 2 == 0 ? 1 : 0.8f)
+            .At(-0.33f + i * 0.22f, 0.36f, 0.245f));
         return Shape.Join(trough, painted, painted.Scaled(1, 1, -1),
             Hay.Heap(Palette, new(0.3f, 0.16f, 0.1f)).At(0, 0.4f, 0)).Grounded();
     }
 
     private static Shape MeadowSmall()
     {
-        var daisy = Shape.Join(
-            Keepsakes.Cutout(Outlines.Star(0.05f, 0.025f, 6), 0, Palette.Trim),
-            Keepsakes.Cutout(Outlines.Circle(0.018f, 8), 0.002f, Palette.Pollen));
+        var daisy = Daisy(Palette.Trim);
         return Shape.Join(
             Vessels.Bucket(Palette, Palette.Accent).Scaled(1.4f),
             Shape.Many(5, i => daisy.Scaled(i % 2 == 0 ? 1 : 0.7f).Turned(0, -8).At(0, 0.13f + i % 2 * 0.12f, 0.215f + i % 2 * 0.01f)
                 .Turned(-50 + i * 25)),
             Shapes.Lathe(10, new(0.236f, 0.39f), new(0.24f, 0.42f)).Painted(Palette.Trim)).Grounded();
     }
+
+    /// <summary>A painted flower in x and y, facing +z.</summary>
+    private static Shape Daisy(Color petals) => Shape.Join(
+        Keepsakes.Cutout(Outlines.Star(0.05f, 0.025f, 6), 0, petals),
+        Keepsakes.Cutout(Outlines.Circle(0.018f, 8), 0.002f, Palette.Pollen));
 
     private static Shape Stone()
     {

@@ -108,7 +108,10 @@ public sealed class OnlineDataManager : Manager
                     field.SetValue(_userManager.UserModel, value);
             }
 
-            OnlineUserDataDictCopy = CreateUserDataDictionary();
+            // The cloud's own texts are what it holds; writing the whole state anew would cost the first frame about 40 ms.
+            OnlineUserDataDictCopy = new(Fields.Select(field => KeyValuePair.Create(
+                field.Name,
+                cloud.TryGetValue(field.Name, out var text) ? text : GameJson.Write(field.GetValue(_userManager.UserModel)))));
         }
         catch (JsonException exception)
         {

@@ -4,8 +4,8 @@ using Hoofwick.Art.World;
 namespace Hoofwick.Game;
 
 /// <summary>
-/// The stable's cat, which is found on another perch and at another pastime each time that the stable is shown, mews when
-/// it is tapped and purrs as it washes or sleeps.
+/// The stable's cat, which is found on another perch each time that the stable is shown, takes up a pastime of its own when it
+/// first wakes, mews when it is tapped and purrs as it washes or sleeps.
 /// </summary>
 public static class StableLife
 {

@@ -5,10 +5,12 @@ public sealed class CameraRenderOverride : Component
 {
     public RenderTexture? overrideRenderTexture;
 
+    /// <summary>Keeps the picture; the camera shows it while the override is live.</summary>
     public void SetOverrideRenderTexture(RenderTexture? renderTexture)
     {
         overrideRenderTexture = renderTexture;
-        Show();
+        if (IsLive)
+            Show();
     }
 
     public void ClearOverrideRenderTexture() => SetOverrideRenderTexture(null);

@@ -78,7 +78,7 @@ public sealed class GameBehaviourTests : StageTest
     }
 
     [Fact]
-    public void The_stable_cat_is_found_on_a_perch_at_a_pastime_each_time_the_stable_is_shown()
+    public void The_stable_cat_is_found_on_another_perch_each_time_the_stable_is_shown()
     {
         var life = StableLife.Build().Spawn();
         var cat = life.FindAllInChildren<Animator>().Single();

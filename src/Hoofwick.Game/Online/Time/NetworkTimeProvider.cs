@@ -54,8 +54,10 @@ public sealed class NetworkTimeProvider(
         using var giveUp = new CancellationTokenSource(timeoutMilliseconds);
         try
         {
-            // The name lookup may not hear of a cancellation while the system's resolver waits, so the wait is given up instead.
-            var addresses = await Dns.GetHostAddressesAsync(ntpServer, giveUp.Token).WaitAsync(giveUp.Token).ConfigureAwait(false);
+            // The name lookup may not hear of a cancellation while the system's resolver waits, and on some systems it waits
+            // before it hands back its task, so it runs on its own and the wait for it is given up instead.
+            var lookup = Task.Run(() => Dns.GetHostAddressesAsync(ntpServer, giveUp.Token), giveUp.Token);
+            var addresses = await lookup.WaitAsync(giveUp.Token).ConfigureAwait(false);
             if (addresses.FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork) is not { } server)
                 return null;
 

@@ -53,13 +53,14 @@ public sealed class NetworkTimeTests
         DateTimeOffset? time = DateTimeOffset.MinValue;
         using var done = new ManualResetEventSlim();
 
-        new NetworkTimeProvider("nowhere.invalid", Clock, timeoutMilliseconds: 5000).GetNetworkTime(result =>
+        // However the machine's resolver answers (at once, late or never), the one call comes with none.
+        new NetworkTimeProvider("nowhere.invalid", Clock, timeoutMilliseconds: ShortTimeout).GetNetworkTime(result =>
         {
             time = result;
             done.Set();
         });
-        done.Wait(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
 
+        Assert.True(done.Wait(TimeSpan.FromSeconds(60), TestContext.Current.CancellationToken), "The callback came.");
         Assert.Null(time);
     }
 

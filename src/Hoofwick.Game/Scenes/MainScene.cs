@@ -13,7 +13,8 @@ public static class MainScene
 
     public static IEnumerable<GameObject> Build()
     {
-        yield return World(ThemePalette.Default);
+        yield return World();
+        yield return ThemeScenery.BuildPaddock();
         yield return PaddockActivity.Build();
         yield return FarmScenery.Build();
         yield return FarmingActivity.Build();
@@ -36,9 +37,8 @@ public static class MainScene
         yield return ShopActivity.Build();
     }
 
-    private static GameObject World(ThemePalette palette)
+    private static GameObject World()
     {
-        var paddock = Paddock.Of(palette);
         var bounds = Zone("Roaming bounds", PaddockLayout.RoamingBounds);
         List<GameObject> excluded = [.. PaddockLayout.Obstacles.Select(Obstacle)];
         return new(
@@ -49,11 +49,8 @@ public static class MainScene
                     sceneNavBounds = bounds.Get<BoxCollider>(),
                     navigationExclusionColliders = excluded.ConvertAll(obstacle => obstacle.Get<BoxCollider>()),
                 },
-                new SceneLighting(palette.Lighting),
                 new GameObject("Ground", new GroundCollider(GroundSize), WalkableGround()).Tagged(ObjectTags.Ground),
-                paddock.BuildGrounds(),
-                paddock.BuildBarn().With(Solid("Walls", PaddockLayout.BarnWalls, PaddockLayout.BarnHeight)),
-                paddock.BuildFence(),
+                Solid("Barn walls", PaddockLayout.BarnWalls, PaddockLayout.BarnHeight),
                 .. PaddockLayout.Troughs.Select(trough => Solid("Trough", trough, TroughHeight)),
                 bounds,
                 .. excluded,

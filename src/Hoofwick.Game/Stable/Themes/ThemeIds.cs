@@ -1,0 +1,7 @@
+namespace Hoofwick.Game.Stable;
+
+/// <summary>The themes' ids, which the saved choices and the backend's seasonal defaults name.</summary>
+public static class ThemeIds
+{
+    public const string Default = "default";
+}

@@ -56,6 +56,20 @@ public sealed class RenderOverrideTests : SandboxTest
     }
 
     [Fact]
+    public void The_tint_outlives_the_scenes_light_being_set_again()
+    {
+        var tint = Color.Hex(0xFFC8A0);
+        var scene = new GameObject("Scene", new SkyboxOverrides { tintColor = tint }, new SceneLighting(new Lighting())).Spawn();
+        Assert.Equal(tint, Lighting.Current.Sky.Tint);
+
+        scene.SetActive(false);
+        Lighting.Current = new();
+        scene.SetActive(true);
+
+        Assert.Equal(tint, Lighting.Current.Sky.Tint);
+    }
+
+    [Fact]
     public void A_camera_shows_the_given_picture_until_it_is_cleared()
     {
         var (camera, picture) = (new Camera(), new RenderTexture(8, 8));

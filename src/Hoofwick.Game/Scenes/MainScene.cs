@@ -14,7 +14,9 @@ public static class MainScene
     public static IEnumerable<GameObject> Build()
     {
         yield return World();
-        yield return ThemeScenery.BuildPaddock();
+        var themes = ThemeScenery.BuildPaddock();
+        yield return themes;
+        yield return WorldDecorativeAnchorpoint.BuildPaddock(themes.Get<ThemeSwitcher>());
         yield return PaddockActivity.Build();
         yield return FarmScenery.Build();
         yield return FarmingActivity.Build();

@@ -5,7 +5,9 @@ public static class StableScene
 {
     public static IEnumerable<GameObject> Build()
     {
-        yield return ThemeScenery.BuildStable();
+        var themes = ThemeScenery.BuildStable();
+        yield return themes;
+        yield return WorldDecorativeAnchorpoint.BuildStable(themes.Get<ThemeSwitcher>());
         yield return StableLife.Build();
     }
 }

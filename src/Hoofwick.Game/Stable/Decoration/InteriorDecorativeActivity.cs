@@ -1,0 +1,44 @@
+namespace Hoofwick.Game.Stable;
+
+/// <summary>Decorating the inside of the active horse's stall, seen over its gate with the horse standing aside.</summary>
+public sealed class InteriorDecorativeActivity : Activity
+{
+    /// <summary>The stalls that can be decorated; every one of the scene's when none are set.</summary>
+    public List<InteriorDecorativeStall> stalls = [];
+
+    [Inject] private readonly HorseManager _horseManager = null!;
+
+    private Horse? _activeHorse;
+    private InteriorDecorativeStall? _activeStall;
+    private (Vector3 Position, Quaternion Rotation) _horseWasAt;
+
+    /// <summary>The spots of the active horse's stall, or none when it has no stall here.</summary>
+    public IReadOnlyList<InteriorDecorativeAnchorPoint> DecorativeAnchorpoints => _activeStall?.AnchorPoints ?? [];
+
+    protected override void OnSetup(ActivityParameters? parameters)
+    {
+        this.Inject();
+        _activeHorse = _horseManager.ActiveHorse;
+        if (stalls.Count == 0)
+            stalls = [.. Scenes.FindAll<InteriorDecorativeStall>(includeInactive: true)];
+        _activeStall = _activeHorse is { } horse ? stalls.Find(stall => stall.StallTag == horse.StallTag) : null;
+        if (_activeStall is null)
+            return;
+
+        activityCamera = _activeStall.Camera;
+        if (_activeHorse.Exists())
+        {
+            var horseTransform = _activeHorse.Transform;
+            _horseWasAt = (horseTransform.Position, horseTransform.Rotation);
+            (horseTransform.Position, horseTransform.Rotation) = (_activeStall.horseSpot.Position, _activeStall.horseSpot.Rotation);
+        }
+    }
+
+    // The horse goes back to where it stood, over its gate.
+    protected override void OnExit()
+    {
+        if (_activeStall is not null && _activeHorse.Exists())
+            (_activeHorse.Transform.Position, _activeHorse.Transform.Rotation) = _horseWasAt;
+        (_activeHorse, _activeStall) = (null, null);
+    }
+}

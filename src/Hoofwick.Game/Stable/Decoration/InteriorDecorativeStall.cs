@@ -1,0 +1,63 @@
+using Hoofwick.Art.Modelling;
+using Hoofwick.Art.World;
+
+namespace Hoofwick.Game.Stable;
+
+/// <summary>The decoration spots of one stall, with the camera and the place of the horse while the player decorates it.</summary>
+public sealed class InteriorDecorativeStall : Component
+{
+    public required Link<TagAsset> stallTag;
+    public required List<InteriorDecorativeAnchorPoint> anchorPoints;
+    public required Camera camera;
+
+    /// <summary>Where the horse stands while its stall is decorated, with every spot in the camera's sight.</summary>
+    public required Transform horseSpot;
+
+    public Link<TagAsset> StallTag => stallTag;
+
+    public IReadOnlyList<InteriorDecorativeAnchorPoint> AnchorPoints => anchorPoints;
+
+    public Camera Camera => camera;
+
+    /// <summary>
+    /// The spots of a stall, to stand at the middle of its gate and face into it: the big and the small feeder, the picture and
+    /// the extra, each with its default item.
+    /// </summary>
+    public static GameObject Build(Link<TagAsset> stallTag)
+    {
+        var stall = new StallLayout(0);
+        var furniture = StallFurniture.Of(ThemePalette.Default);
+        GameObject[] spots =
+        [
+            Spot("Big feeder", stall.BigFeeder, CosmeticPlacement.InteriorFeeder, InteriorDecorationPlacementSpecific.FeederBig, furniture.BigFeeder),
+            Spot("Small feeder", stall.SmallFeeder, CosmeticPlacement.InteriorFeeder, InteriorDecorationPlacementSpecific.FeederSmall, furniture.SmallFeeder),
+            Spot("Picture", stall.Picture, CosmeticPlacement.InteriorPicture, InteriorDecorationPlacementSpecific.None, furniture.Picture),
+            Spot("Extra", stall.Extra, CosmeticPlacement.InteriorAdditional, InteriorDecorationPlacementSpecific.None, null),
+        ];
+        var horse = Staging.Mark("Horse spot", stall.Decorating.Spot);
+        return new GameObject(
+            "Interior decoration",
+            [
+                .. spots,
+                horse,
+                Staging.ActivityCamera(stall.Decorating, out var camera),
+                new InteriorDecorativeStall
+                {
+                    stallTag = stallTag,
+                    anchorPoints = [.. spots.Select(spot => spot.Get<InteriorDecorativeAnchorPoint>())],
+                    camera = camera,
+                    horseSpot = horse.Transform,
+                },
+            ]);
+    }
+
+    private static GameObject Spot(
+        string name, Mount mount, CosmeticPlacement placement, InteriorDecorationPlacementSpecific specifics, Model? item) =>
+        new GameObject(name).At(mount.Position).Turned(mount.Yaw).With(new InteriorDecorativeAnchorPoint
+        {
+            placement = placement,
+            cosmeticType = CosmeticAsset.CosmeticType.Interior,
+            cosmeticPlacementSpecifics = specifics,
+            defaultDecorationItem = item is null ? null : new(item.Build),
+        });
+}

@@ -29,7 +29,7 @@ public abstract class DecorativeAnchorpoint : Component
 
     public CosmeticAsset? EquippedAsset => equippedAsset;
 
-    /// <summary>The object that shows what is equipped; for a stall's anchor also its default item. None while previewing.</summary>
+    /// <summary>The object of what is equipped, or of a stall anchor's default item; none while previewing.</summary>
     public GameObject? EquippedObject => equippedObject.Exists() ? equippedObject : null;
 
     /// <summary>The object of the decoration being previewed, if any.</summary>
@@ -46,7 +46,8 @@ public abstract class DecorativeAnchorpoint : Component
     }
 
     /// <summary>Shows the theme's stand-ins for the placement exactly while nothing is equipped.</summary>
-    public virtual void SetDefaultDecorations() => themeSwitcher?.CurrentTheme?.SetDefaultDecorations(placement, equippedAsset is null);
+    public virtual void SetDefaultDecorations() =>
+        themeSwitcher?.CurrentTheme?.SetDefaultDecorations(placement, equippedAsset is null);
 
     /// <summary>Puts a decoration up, or takes it down, and shows the stand-ins when nothing is left.</summary>
     public virtual void EquipDecoration(CosmeticAsset decoration, bool equip)

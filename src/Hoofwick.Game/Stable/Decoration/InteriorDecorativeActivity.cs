@@ -21,16 +21,16 @@ public sealed class InteriorDecorativeActivity : Activity
         _activeHorse = _horseManager.ActiveHorse;
         if (stalls.Count == 0)
             stalls = [.. Scenes.FindAll<InteriorDecorativeStall>(includeInactive: true)];
-        _activeStall = _activeHorse is { } horse ? stalls.Find(stall => stall.StallTag == horse.StallTag) : null;
+        _activeStall = _activeHorse is { } active ? stalls.Find(stall => stall.StallTag == active.StallTag) : null;
         if (_activeStall is null)
             return;
 
         activityCamera = _activeStall.Camera;
         if (_activeHorse.Exists())
         {
-            var horseTransform = _activeHorse.Transform;
-            _horseWasAt = (horseTransform.Position, horseTransform.Rotation);
-            (horseTransform.Position, horseTransform.Rotation) = (_activeStall.horseSpot.Position, _activeStall.horseSpot.Rotation);
+            var (horse, spot) = (_activeHorse.Transform, _activeStall.horseSpot);
+            _horseWasAt = (horse.Position, horse.Rotation);
+            (horse.Position, horse.Rotation) = (spot.Position, spot.Rotation);
         }
     }
 

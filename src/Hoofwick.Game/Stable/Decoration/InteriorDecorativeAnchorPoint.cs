@@ -9,30 +9,33 @@ public sealed class InteriorDecorativeAnchorPoint : DecorativeAnchorpoint
     /// <summary>Shown while nothing is equipped; none leaves the spot bare.</summary>
     public Template? defaultDecorationItem;
 
-    /// <summary>Which spot of its placement this is: the big or the small feeder, or <see cref="InteriorDecorationPlacementSpecific.None"/>.</summary>
+    /// <summary>Which spot of its placement this is: the big feeder, the small one, or the only one.</summary>
     public InteriorDecorationPlacementSpecific cosmeticPlacementSpecifics;
 
     private Link<TagAsset>? _stallTag;
     private bool _listensForRemovals;
 
-    /// <summary>The stall of this spot: as the scene sets it, or else that of the <see cref="InteriorDecorativeStall"/> above it.</summary>
+    /// <summary>The stall of this spot: as the scene sets it, or that of the stall above it.</summary>
     public Link<TagAsset>? StallTag
     {
         get => _stallTag ??= Transform.Parent?.GameObject.Find<InteriorDecorativeStall>()?.StallTag;
         set => _stallTag = value;
     }
 
-    private Dictionary<string, List<InteriorDecorationCosmeticAssetModel>> Records => userManager.UserModel.Inventory.OwnedInteriorCosmetics;
+    private Dictionary<string, List<InteriorDecorationCosmeticAssetModel>> Records =>
+        userManager.UserModel.Inventory.OwnedInteriorCosmetics;
 
     public override void LoadDecorationFromModel()
     {
         if (StallTag is { } stall && horseManager.GetHorseInStall(stall) is { } horse)
         {
-            foreach (var record in Records.Values.Select(copies => copies.Find(copy => IsShownFor(copy, horse))).OfType<InteriorDecorationCosmeticAssetModel>())
-            {
-                if (record.Cosmetic is InteriorDecorationCosmeticAsset decoration && ShownHere(decoration) is { } shown)
-                    Show(shown);
-            }
+            // A saved copy whose decoration no longer exists is passed over, and stays in the save.
+            var shown = Records.Values.Select(copies => copies.Find(copy => IsShownFor(copy, horse))?.Cosmetic)
+                .OfType<InteriorDecorationCosmeticAsset>()
+                .Select(ShownHere)
+                .OfType<InteriorDecorationCosmeticAsset>();
+            foreach (var decoration in shown)
+                Show(decoration);
         }
 
         SetDefaultDecorations();
@@ -58,7 +61,7 @@ public sealed class InteriorDecorativeAnchorPoint : DecorativeAnchorpoint
     public override void EquipDecoration(CosmeticAsset decoration, bool equip) =>
         Equip(decoration, equip, horseManager.ActiveHorse?.FullName ?? "");
 
-    /// <summary>Puts up or takes down the partner of a decoration, which follows that decoration's record and has none of its own.</summary>
+    /// <summary>Puts up or takes down a decoration's partner, which has no record of its own.</summary>
     public void EquipLinkedDecoration(CosmeticAsset decoration, bool equip)
     {
         DestroyShown();
@@ -94,7 +97,8 @@ public sealed class InteriorDecorativeAnchorPoint : DecorativeAnchorpoint
 
     protected override void StartUp()
     {
-        themeSwitcher ??= Scenes.FindNamed(WorldDecorativeAnchorpoint.STABLE_THEME_SWITCHER, includeInactive: true)?.Find<ThemeSwitcher>();
+        themeSwitcher ??= Scenes.FindNamed(WorldDecorativeAnchorpoint.STABLE_THEME_SWITCHER, includeInactive: true)
+            ?.Find<ThemeSwitcher>();
         base.StartUp();
         if (horseManager is null)
             return;

@@ -1,9 +1,10 @@
 using Hoofwick.Art.Modelling;
 using Hoofwick.Art.World;
+using Specific = Hoofwick.Game.Stable.InteriorDecorationPlacementSpecific;
 
 namespace Hoofwick.Game.Stable;
 
-/// <summary>The decoration spots of one stall, with the camera and the place of the horse while the player decorates it.</summary>
+/// <summary>The decoration spots of one stall, with the camera and the horse's place while the player decorates it.</summary>
 public sealed class InteriorDecorativeStall : Component
 {
     public required Link<TagAsset> stallTag;
@@ -29,10 +30,11 @@ public sealed class InteriorDecorativeStall : Component
         var furniture = StallFurniture.Of(ThemePalette.Default);
         GameObject[] spots =
         [
-            Spot("Big feeder", stall.BigFeeder, CosmeticPlacement.InteriorFeeder, InteriorDecorationPlacementSpecific.FeederBig, furniture.BigFeeder),
-            Spot("Small feeder", stall.SmallFeeder, CosmeticPlacement.InteriorFeeder, InteriorDecorationPlacementSpecific.FeederSmall, furniture.SmallFeeder),
-            Spot("Picture", stall.Picture, CosmeticPlacement.InteriorPicture, InteriorDecorationPlacementSpecific.None, furniture.Picture),
-            Spot("Extra", stall.Extra, CosmeticPlacement.InteriorAdditional, InteriorDecorationPlacementSpecific.None, null),
+            Spot("Big feeder", stall.BigFeeder, CosmeticPlacement.InteriorFeeder, Specific.FeederBig, furniture.BigFeeder),
+            Spot("Small feeder", stall.SmallFeeder, CosmeticPlacement.InteriorFeeder, Specific.FeederSmall,
+                furniture.SmallFeeder),
+            Spot("Picture", stall.Picture, CosmeticPlacement.InteriorPicture, Specific.None, furniture.Picture),
+            Spot("Extra", stall.Extra, CosmeticPlacement.InteriorAdditional, Specific.None, null),
         ];
         var horse = Staging.Mark("Horse spot", stall.Decorating.Spot);
         return new GameObject(
@@ -51,8 +53,7 @@ public sealed class InteriorDecorativeStall : Component
             ]);
     }
 
-    private static GameObject Spot(
-        string name, Mount mount, CosmeticPlacement placement, InteriorDecorationPlacementSpecific specifics, Model? item) =>
+    private static GameObject Spot(string name, Mount mount, CosmeticPlacement placement, Specific specifics, Model? item) =>
         new GameObject(name).At(mount.Position).Turned(mount.Yaw).With(new InteriorDecorativeAnchorPoint
         {
             placement = placement,

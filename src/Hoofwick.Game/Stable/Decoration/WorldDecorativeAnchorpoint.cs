@@ -1,8 +1,9 @@
 using Hoofwick.Art.World;
+using static Hoofwick.Game.Stable.CosmeticAsset;
 
 namespace Hoofwick.Game.Stable;
 
-/// <summary>A decoration spot of the paddock, the fence or the stable, which keeps its state in the player's world decorations.</summary>
+/// <summary>A decoration spot of the paddock, the fence or the stable, kept in the player's world decorations.</summary>
 public sealed class WorldDecorativeAnchorpoint : DecorativeAnchorpoint
 {
     public const string STABLE_THEME_SWITCHER = ThemeScenery.StableSwitcher;
@@ -14,13 +15,13 @@ public sealed class WorldDecorativeAnchorpoint : DecorativeAnchorpoint
     /// <summary>The meadow's two spots and the gate's, whose stand-ins the paddock's themes hold.</summary>
     public static GameObject BuildPaddock(ThemeSwitcher themes) => new(
         "Decoration anchors",
-        Anchor("Paddock 1", CosmeticPlacement.Paddock_1, CosmeticAsset.CosmeticType.Paddock, PaddockLayout.FirstDecoration.Spot, themes),
-        Anchor("Paddock 2", CosmeticPlacement.Paddock_2, CosmeticAsset.CosmeticType.Paddock, PaddockLayout.SecondDecoration.Spot, themes),
-        Anchor("Fence 1", CosmeticPlacement.Fence_1, CosmeticAsset.CosmeticType.Fence, PaddockLayout.FenceDecoration.Spot, themes));
+        Anchor("Paddock 1", CosmeticPlacement.Paddock_1, CosmeticType.Paddock, PaddockLayout.FirstDecoration.Spot, themes),
+        Anchor("Paddock 2", CosmeticPlacement.Paddock_2, CosmeticType.Paddock, PaddockLayout.SecondDecoration.Spot, themes),
+        Anchor("Fence 1", CosmeticPlacement.Fence_1, CosmeticType.Fence, PaddockLayout.FenceDecoration.Spot, themes));
 
     /// <summary>The spot in the hall of the section on show.</summary>
     public static GameObject BuildStable(ThemeSwitcher themes) =>
-        Anchor("Stable 1", CosmeticPlacement.Stable_1, CosmeticAsset.CosmeticType.Stable, StableLayout.Decoration.Spot, themes);
+        Anchor("Stable 1", CosmeticPlacement.Stable_1, CosmeticType.Stable, StableLayout.Decoration.Spot, themes);
 
     public override void LoadDecorationFromModel()
     {
@@ -56,8 +57,9 @@ public sealed class WorldDecorativeAnchorpoint : DecorativeAnchorpoint
     }
 
     private static GameObject Anchor(
-        string name, CosmeticPlacement placement, CosmeticAsset.CosmeticType type, Spot spot, ThemeSwitcher themes) =>
-        Staging.Mark(name, spot).With(new WorldDecorativeAnchorpoint { placement = placement, cosmeticType = type, themeSwitcher = themes });
+        string name, CosmeticPlacement placement, CosmeticType type, Spot spot, ThemeSwitcher themes) =>
+        Staging.Mark(name, spot)
+            .With(new WorldDecorativeAnchorpoint { placement = placement, cosmeticType = type, themeSwitcher = themes });
 
     // A saved copy whose decoration no longer exists is passed over, and stays in the save.
     private void ShowEquippedRecord()

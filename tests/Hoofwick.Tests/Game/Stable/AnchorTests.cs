@@ -76,7 +76,9 @@ public sealed class AnchorTests : GameTest
         Records.Clear();
         Records.Add(new()
         {
-            CosmeticAsset = gone ? new(GoneId) : (Link<CosmeticAsset>)_cart, PossiblePlacement = placement, IsEquipped = equipped,
+            CosmeticAsset = gone ? new(GoneId) : (Link<CosmeticAsset>)_cart,
+            PossiblePlacement = placement,
+            IsEquipped = equipped,
         });
 
         var (anchor, standIn) = Spawn();
@@ -138,13 +140,18 @@ public sealed class AnchorTests : GameTest
         return decoration;
     }
 
-    /// <summary>A paddock switcher of one theme, whose stand-in for the first meadow spot is a plain object, and an anchor there.</summary>
+    /// <summary>A paddock switcher of one theme with a plain stand-in at the first meadow spot, and an anchor there.</summary>
     private (WorldDecorativeAnchorpoint Anchor, GameObject StandIn) Spawn(bool showTheme = true)
     {
         if (Scenes.FindNamed(ThemeScenery.PaddockSwitcher)?.Get<ThemeSwitcher>() is not { } switcher)
         {
             var standInObject = new GameObject("Stand-in");
-            var theme = new Theme { id = "plain", titleLocalizationId = "theme_default", defaultDecorationDict = { { Paddock_1, standInObject } } };
+            var theme = new Theme
+            {
+                id = "plain",
+                titleLocalizationId = "theme_default",
+                defaultDecorationDict = { { Paddock_1, standInObject } },
+            };
             switcher = new ThemeSwitcher { defaultTheme = theme, allThemes = [theme], isPaddock = true };
             new GameObject(ThemeScenery.PaddockSwitcher,
                 switcher,
@@ -155,7 +162,9 @@ public sealed class AnchorTests : GameTest
 
         var anchor = new WorldDecorativeAnchorpoint
         {
-            placement = Paddock_1, cosmeticType = CosmeticAsset.CosmeticType.Paddock, themeSwitcher = switcher,
+            placement = Paddock_1,
+            cosmeticType = CosmeticAsset.CosmeticType.Paddock,
+            themeSwitcher = switcher,
         };
         new GameObject("Anchor", anchor).Spawn();
         if (showTheme)

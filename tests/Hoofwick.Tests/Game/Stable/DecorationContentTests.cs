@@ -1,6 +1,7 @@
 using Hoofwick.Art.World;
 using Hoofwick.Game.Stable;
 using static Hoofwick.Game.Stable.CosmeticPlacement;
+using static Hoofwick.Game.Stable.InteriorDecorationPlacementSpecific;
 using Pieces = Hoofwick.Art.World.Decorations;
 
 namespace Hoofwick.Tests.Game;
@@ -27,11 +28,13 @@ public sealed class DecorationContentTests : ContentTest
         [CosmeticAsset.CosmeticType.Interior] = [InteriorFeeder, InteriorPicture, InteriorAdditional],
     };
 
-    private List<CosmeticAsset> Decorations => [.. All<CosmeticAsset>().Where(asset => asset is WorldCosmeticAsset or InteriorDecorationCosmeticAsset)];
+    private List<CosmeticAsset> Decorations =>
+        [.. All<CosmeticAsset>().Where(asset => asset is WorldCosmeticAsset or InteriorDecorationCosmeticAsset)];
 
     /// <summary>The small feeders that stand beside a big one, which come with it and are never chosen alone.</summary>
     private HashSet<InteriorDecorationCosmeticAsset> Partners =>
-        [.. All<InteriorDecorationCosmeticAsset>().Select(feeder => feeder.linkedDecorationAsset).OfType<InteriorDecorationCosmeticAsset>()];
+        [.. All<InteriorDecorationCosmeticAsset>().Select(feeder => feeder.linkedDecorationAsset)
+            .OfType<InteriorDecorationCosmeticAsset>()];
 
     [Fact]
     public void EveryDecorationHasOnePlacementOfItsTypeAndTheModelAndPictureOfOnePieceForIt() => AssertNone(
@@ -73,25 +76,27 @@ public sealed class DecorationContentTests : ContentTest
         var partners = Partners;
         AssertNone(
             from feeder in All<InteriorDecorationCosmeticAsset>()
-            where feeder.cosmeticPlacements.Contains(InteriorFeeder) || feeder.cosmeticPlacementSpecifics != InteriorDecorationPlacementSpecific.None
+            where feeder.cosmeticPlacements.Contains(InteriorFeeder) || feeder.cosmeticPlacementSpecifics != None
             let fault = (feeder.cosmeticPlacementSpecifics, feeder.linkedDecorationAsset, partners.Contains(feeder)) switch
             {
-                (InteriorDecorationPlacementSpecific.FeederSmall, null, true) => null,
+                (FeederSmall, null, true) => null,
                 (_, _, true) => "is the partner of a big feeder, so must be a small one without a partner of its own",
-                (InteriorDecorationPlacementSpecific.None, null, _) => null,
-                (InteriorDecorationPlacementSpecific.FeederBig, { cosmeticPlacementSpecifics: InteriorDecorationPlacementSpecific.FeederSmall }, _) => null,
+                (None, null, _) => null,
+                (FeederBig, { cosmeticPlacementSpecifics: FeederSmall }, _) => null,
                 _ => "must be either plain without a partner, or a big feeder with a small one",
             }
             where fault is not null
             select $"{feeder} {fault}.");
-        Assert.All(partners, partner => Assert.Single(All<InteriorDecorationCosmeticAsset>(), feeder => feeder.linkedDecorationAsset == partner));
+        var feeders = All<InteriorDecorationCosmeticAsset>();
+        Assert.All(partners, partner => Assert.Single(feeders, feeder => feeder.linkedDecorationAsset == partner));
     }
 
     [Fact]
     public void EveryPlacementHasFourDecorationsOrMoreToChooseFrom()
     {
         var partners = Partners;
-        var chosen = Decorations.Where(decoration => !(decoration is InteriorDecorationCosmeticAsset feeder && partners.Contains(feeder)))
+        var chosen = Decorations
+            .Where(decoration => !(decoration is InteriorDecorationCosmeticAsset feeder && partners.Contains(feeder)))
             .CountBy(decoration => decoration.cosmeticPlacements.Single());
 
         AssertNone(PlacementsOfType.Values.SelectMany(placements => placements)

@@ -6,6 +6,7 @@ using Hoofwick.Game.UI;
 using Hoofwick.Tours;
 using static Hoofwick.Game.Stable.CosmeticPlacement;
 using static Hoofwick.Game.Stable.InteriorDecorationPlacementSpecific;
+using StallLayout = Hoofwick.Art.World.StallLayout;
 
 namespace Hoofwick.Tests.Game;
 
@@ -105,8 +106,10 @@ public sealed class InteriorAnchorTests : GameTest
     {
         var gone = new InteriorDecorationCosmeticAssetModel
         {
-            CosmeticAsset = new("Decorations.TakenAwayByAnUpdate"), PossiblePlacement = InteriorPicture,
-            IsEquipped = true, EquippedOnHorsesSet = [_first.FullName],
+            CosmeticAsset = new("Decorations.TakenAwayByAnUpdate"),
+            PossiblePlacement = InteriorPicture,
+            IsEquipped = true,
+            EquippedOnHorsesSet = [_first.FullName],
         };
         Records["gone"] = [gone];
 
@@ -120,7 +123,8 @@ public sealed class InteriorAnchorTests : GameTest
     public void DecoratingGoesToTheActiveHorsesStallWithItsCameraAndSpotAndBackAgain()
     {
         var scene = Add(new SceneHandle { scenePath = "Stalls to decorate" });
-        var (decorating, aisle) = (Add(new ActivityAsset { activityScene = scene }), Add(new ActivityAsset { activityScene = scene }));
+        var decorating = Add(new ActivityAsset { activityScene = scene });
+        var aisle = Add(new ActivityAsset { activityScene = scene });
         Scenes.Register(scene.scenePath, () =>
         [
             StableThemes(), InteriorDecorativeStall.Build(Links.Stalls.A1), InteriorDecorativeStall.Build(Links.Stalls.A2),
@@ -166,7 +170,8 @@ public sealed class InteriorAnchorTests : GameTest
     }
 
     private static InteriorDecorationCosmeticAsset Decoration(
-        string name, CosmeticPlacement placement, InteriorDecorationPlacementSpecific specifics, InteriorDecorationCosmeticAsset? linked = null) =>
+        string name, CosmeticPlacement placement, InteriorDecorationPlacementSpecific specifics,
+        InteriorDecorationCosmeticAsset? linked = null) =>
         Add(new InteriorDecorationCosmeticAsset
         {
             cosmeticName = name,
@@ -194,18 +199,18 @@ public sealed class InteriorAnchorTests : GameTest
         if (showTheme)
             themes.Get<ThemeSwitcher>().SetActive(themes.Get<ThemeSwitcher>().allThemes[0]);
         var first = InteriorDecorativeStall.Build(Links.Stalls.A1).Spawn().Get<InteriorDecorativeStall>();
-        var second = InteriorDecorativeStall.Build(Links.Stalls.A2).At(StallLayoutStep, 0, 0).Spawn().Get<InteriorDecorativeStall>();
+        var second = InteriorDecorativeStall.Build(Links.Stalls.A2).At(StallLayout.Width, 0, 0).Spawn()
+            .Get<InteriorDecorativeStall>();
         Sandbox.RunFrames(1);
         return (first, second);
     }
-
-    private const float StallLayoutStep = Hoofwick.Art.World.StallLayout.Width;
 
     /// <summary>The names of what the big feeder, the small feeder, the picture and the extra show.</summary>
     private string[] Shown(InteriorDecorativeStall stall)
     {
         Sandbox.RunFrames(1);
-        return [.. stall.AnchorPoints.Select(anchor => string.Join(", ", anchor.Transform.Children.Where(child => child.GameObject.Exists())
+        return [.. stall.AnchorPoints.Select(anchor => string.Join(", ", anchor.Transform.Children
+            .Where(child => child.GameObject.Exists())
             .Select(child => child.GameObject.Name.Replace(Template.CloneSuffix, "").Trim())))];
     }
 

@@ -9,5 +9,6 @@ public static class StableScene
         yield return themes;
         yield return WorldDecorativeAnchorpoint.BuildStable(themes.Get<ThemeSwitcher>());
         yield return StableLife.Build();
+        yield return StableActivity.Build();
     }
 }

@@ -9,7 +9,7 @@ namespace Hoofwick.Tours;
 
 /// <summary>
 /// A player who has played before and agreed to the terms, for <see cref="GameRun.StartWith"/>. The horses fill the stalls in order,
-/// six to a section, and the first is the active one.
+/// six to a section, each stall the player's own, and the first is the active one.
 /// </summary>
 public sealed record PreparedSave(params PreparedHorse[] Horses)
 {
@@ -69,6 +69,8 @@ public sealed record PreparedSave(params PreparedHorse[] Horses)
         var roster = Core.Get<HorseManager>();
         var stall = Core.Get<StableManager>().CurrentStableAsset.Require().stalls[stallIndex];
         var horse = roster.CreateHorse(wanted.Breed, stallIndex / StableAsset.StallsInASection, stall.tag);
+        if (stall.product.Load() is { ProductIdentifier: var product } && !Core.Get<UserManager>().UserModel.ownedNonConsumables.Contains(product))
+            Core.Get<UserManager>().UserModel.ownedNonConsumables.Add(product);
         horse.SetHorseAsset(wanted.Breed, wanted.Coat);
         horse.SetName(wanted.FirstName, wanted.LastName);
         roster.SaveHorse(horse);

@@ -32,6 +32,9 @@ public sealed class StableAsset : Asset
 
         public int cost;
 
+        /// <summary>The player's account opens it: its product is given at a login, and is not sold.</summary>
+        public bool unlockWithLogin;
+
         public Link<TagAsset> Tag => tag;
         public Link<GenericNonConsumable> Product => product;
     }

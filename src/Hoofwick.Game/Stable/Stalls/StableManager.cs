@@ -14,6 +14,9 @@ public sealed class StableManager : Manager
     /// <summary>Horse creation.</summary>
     public Link<ActivityAsset> NewHorseActivity { get; init; } = Links.Activities.Creation;
 
+    /// <summary>Where <see cref="GoToShop"/> leads.</summary>
+    public Link<ActivityAsset> shopActivity = Links.Activities.Shop;
+
     /// <summary>The tag of the stall that the stable's view is turned to; null outside the stable.</summary>
     public Link<TagAsset>? CurrentSelectedStall { get; set; }
 
@@ -25,6 +28,8 @@ public sealed class StableManager : Manager
         GlobalEventManager.Instance.OnAllDataLoaded += LoadStable;
         return null;
     }
+
+    protected override void OnDestroy() => Singleton<GlobalEventManager>.Current?.OnAllDataLoaded -= LoadStable;
 
     public void LoadStable() => User.basicUserData.stableModel ??= new(stableAssetReference);
 
@@ -38,6 +43,16 @@ public sealed class StableManager : Manager
 
     /// <summary>A horse that is away at a competition still occupies its stall.</summary>
     public bool IsStallOccupied(Link<TagAsset> stallTag) => User.horses.Exists(horse => horse.stallTag == stallTag);
+
+    /// <summary>Opens the shop at the card of a stall's product.</summary>
+    /// <param name="overridePreviousActivity">Where the shop returns to, instead of the activity that opens it.</param>
+    public void GoToShop(Link<PurchasableAsset> stallProduct, Link<ActivityAsset>? overridePreviousActivity) =>
+        Core.Get<ActivityManager>().SetActivity(shopActivity, new ShopActivity.Parameters
+        {
+            startCardProduct = stallProduct,
+            returningFromPreview = false,
+            OverridePreviousActivity = overridePreviousActivity,
+        });
 
     /// <summary>Asks of the selected stall, or else of the active horse's.</summary>
     public bool IsCurrentStallOccupied() =>

@@ -107,14 +107,16 @@ public sealed partial class MainHUD
         .Named("Offers");
 
     private GameObject Homes() => Row(
-            HomeButton.Build("Stable", Icons.Stable, "hud_stable", Enamel.Sky, onClick: null).KeepPart(out _stableButton),
-            HomeButton.Build("Paddock", Icons.Paddock, "hud_paddock", Enamel.Sky, onClick: null).KeepPart(out _paddockButton),
+            HomeButton.Build("Stable", Icons.Stable, "hud_stable", Enamel.Sky, () => GoHome(Links.Activities.Stable)).KeepPart(out _stableButton),
+            HomeButton.Build("Paddock", Icons.Paddock, "hud_paddock", Enamel.Sky, () => GoHome(Links.Activities.Paddock)).KeepPart(out _paddockButton),
             HomeButton.Build("Decorate stable", Icons.Decoration, "hud_decorate", Enamel.Plum, onClick: null)
                 .KeepPart(out _stableDecorativeButton),
             HomeButton.Build("Decorate paddock", Icons.Decoration, "hud_decorate", Enamel.Plum, onClick: null)
                 .KeepPart(out _paddockDecorativeButton))
         .Spaced(ButtonGap)
         .Named("Homes");
+
+    private static void GoHome(Link<ActivityAsset> home) => Core.Get<ActivityManager>().SetActivity(home);
 
     private GameObject StallDecoration() =>
         HomeButton.Build("Decorate stall", Icons.StallDecoration, "hud_stall", Enamel.Rose, onClick: null)

@@ -1,5 +1,7 @@
 using Hoofwick.Game;
 using Hoofwick.Game.Activities;
+using Hoofwick.Game.Economy;
+using Hoofwick.Game.UI;
 using Hoofwick.Game.Stable;
 
 namespace Hoofwick.Tours;
@@ -56,6 +58,26 @@ public static class StableHands
             var (from, to) = SwipeEnds(direction);
             player.Drag(from, to, seconds: 0.25f);
             player.WaitUntil(() => stable.CurrentSection != before, seconds: 5);
+            player.Wait(1);
+        }
+
+        /// <summary>In the shop that a stall opened, buys the card that it starts at, and goes back to the stable.</summary>
+        public void BuyTheStartingCard()
+        {
+            player.WaitForActivity<ShopActivity>();
+            player.Wait(1);
+            var hud = (ShopHUD)Core.Get<HUDManager>().ActivityHud!;
+            var card = hud.ShopCards[hud.shopScrollView.CurrentSelectedIndex];
+            player.Look("the shop opens at the stall's card");
+            player.Click(card.buyButtonObject);
+            player.WaitUntil(() => Core.Get<WindowManager>().TopWindow is ShopBuyConfirmationWindow { Animating: false });
+            player.Click("ShopBuyConfirmationWindow/Buy");
+            player.WaitUntil(() => Core.Get<WindowManager>().TopWindow is BoughtConsumableWindow { Animating: false });
+            player.Look("the stall is bought");
+            player.Click("BoughtConsumableWindow/ok");
+            player.WaitUntil(() => Core.Get<WindowManager>().WindowCount == 0);
+            player.Click("ShopHUD/Close");
+            player.WaitForActivity<StableActivity>();
             player.Wait(1);
         }
 

@@ -66,6 +66,11 @@ internal sealed class BenchCommand : Command
         Readings.Print("rss_ratio", Game("rss") / Floor("rss"));
         Readings.Print("alloc_bytes", Game("alloc"));
         Readings.Print("draw_calls", Game("draws"));
+        Readings.Print("stable_frame_ratio", Game("stable_frame") / Floor("frame"));
+        Readings.Print("stable_step_ratio", Game("stable_step") / Floor("frame"));
+        Readings.Print("stable_rss_ratio", Game("stable_rss") / Floor("rss"));
+        Readings.Print("stable_alloc_bytes", Game("stable_alloc"));
+        Readings.Print("stable_draw_calls", Game("stable_draws"));
         Console.Error.WriteLine($"In ms and MB, the floor: {Describe(runs[0].Floor.Keys, Floor)}; the game: {Describe(runs[0].Game.Keys, Game)}");
     }
 

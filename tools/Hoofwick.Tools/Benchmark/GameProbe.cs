@@ -6,18 +6,25 @@ using Hoofwick.Game;
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Player;
+using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
 using Hoofwick.Tours;
 
 namespace Hoofwick.Tools;
 
-/// <summary>Starts the game as the program does, for a returning player with six horses, and measures it on the wall clock.</summary>
+/// <summary>
+/// Starts the game as the program does, for a returning player with a full stable of eighteen horses, and measures it on the wall
+/// clock: in the paddock, which shows the active horse's section, and in the stable.
+/// </summary>
 internal sealed class GameProbe(DesktopWindow window, GameEngine engine)
 {
     private const float SecondsToSettle = 6;
     private const float SecondsToMeasure = 5;
     private const float SecondsOfAWindow = 1;
     private const float Patience = 120;
+
+    /// <summary>Every stall of the stable has its horse.</summary>
+    private const int Horses = 18;
 
     private float _lastFrameSeconds = Time.FixedDelta;
 
@@ -27,7 +34,7 @@ internal sealed class GameProbe(DesktopWindow window, GameEngine engine)
     {
         var sandbox = new Sandbox();
         sandbox.Clock.Now = TimeProvider.System.GetUtcNow();
-        new GameRun(sandbox).StartWith(PreparedSave.WithHerd(6, level: 7));
+        new GameRun(sandbox).StartWith(PreparedSave.WithHerd(Horses, level: 7));
         sandbox.Restart();
         return sandbox;
     }
@@ -43,8 +50,10 @@ internal sealed class GameProbe(DesktopWindow window, GameEngine engine)
 
         var probe = new GameProbe(window, engine);
         probe.MeasureStart();
-        probe.MeasurePaddock();
+        probe.MeasureHome("");
         probe.MeasureHitches();
+        probe.EnterTheStable();
+        probe.MeasureHome("stable_");
     }
 
     private void MeasureStart()
@@ -55,15 +64,22 @@ internal sealed class GameProbe(DesktopWindow window, GameEngine engine)
         Readings.Mark("ready");
     }
 
-    private void MeasurePaddock()
+    /// <param name="prefix">What the figures' names begin with.</param>
+    private void MeasureHome(string prefix)
     {
         RunFor(SecondsToSettle);
         var frames = RunFor(SecondsToMeasure);
-        Readings.Print("frame", frames.Select(frame => frame.Milliseconds).Median());
-        Readings.Print("step", frames.Select(frame => frame.Milliseconds - frame.Drawing).Median());
-        Readings.Print("alloc", frames.Select(frame => frame.Bytes).Median());
-        Readings.Print("draws", frames.Select(frame => frame.DrawCalls).Median());
-        Readings.PrintMemory();
+        Readings.Print(prefix + "frame", frames.Select(frame => frame.Milliseconds).Median());
+        Readings.Print(prefix + "step", frames.Select(frame => frame.Milliseconds - frame.Drawing).Median());
+        Readings.Print(prefix + "alloc", frames.Select(frame => frame.Bytes).Median());
+        Readings.Print(prefix + "draws", frames.Select(frame => frame.DrawCalls).Median());
+        Readings.PrintMemory(prefix + "rss");
+    }
+
+    private void EnterTheStable()
+    {
+        Activities.SetActivity(Links.Activities.Stable);
+        RunUntil(() => Activities is { InTransition: false, CurrentActivity: StableActivity });
     }
 
     private void MeasureHitches()

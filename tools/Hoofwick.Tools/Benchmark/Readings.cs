@@ -15,7 +15,7 @@ internal static class Readings
     /// <summary>Says that a moment has come; the process that listens keeps the time.</summary>
     public static void Mark(string name) => Console.WriteLine(name);
 
-    public static void PrintMemory() => Print("rss", Environment.WorkingSet / Megabyte);
+    public static void PrintMemory(string name = "rss") => Print(name, Environment.WorkingSet / Megabyte);
 
     public static double Milliseconds(Action work)
     {

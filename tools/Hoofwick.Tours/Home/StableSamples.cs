@@ -1,0 +1,24 @@
+using Hoofwick.Game;
+using Hoofwick.Game.Assets;
+using Hoofwick.Game.Progression;
+
+namespace Hoofwick.Tours.Screens;
+
+/// <summary>The stable, which needs a horse to be at home, and the lesson on its stalls.</summary>
+public sealed class StableSamples : ScreenSamples
+{
+    protected override IEnumerable<ScreenSample> Samples() =>
+    [
+        ScreenSample.OfActivity(Links.Activities.Stable) with { Name = "Stable", Prepare = OwnTwoHorses },
+        ScreenSample.OfWindow(Links.Windows.BuyStallsTutorial, () => new BuyStallsTutorialWindow.Parameters()) with
+        {
+            Name = "Stable, the lesson on stalls",
+        },
+    ];
+
+    private static void OwnTwoHorses(GameRun run)
+    {
+        PreparedSave.WithHerd(count: 2, level: 9).Apply();
+        run.Restart();
+    }
+}

@@ -1,0 +1,52 @@
+using Hoofwick.Game.Activities;
+using Hoofwick.Game.Progression;
+using Hoofwick.Game.Stable;
+using Hoofwick.Game.UI;
+using Hoofwick.Tours;
+
+namespace Hoofwick.Tests.Game;
+
+public sealed class BuyStallsTutorialTests : GameTest
+{
+    private static StableActivity Stable => (StableActivity)Core.Get<ActivityManager>().CurrentActivity!;
+    private static bool IsOpen => Sight.Find("Buy stalls tutorial").Count == 1;
+
+    [Fact]
+    public void TheLessonEndsAtTheFreeStallAndNotBeforeItsWaitIsOver()
+    {
+        Run.StartInPaddock(PreparedSave.WithHorse() with { Then = () => State.tutorialsCompleted.Remove(Links.Activities.Stable) });
+        Player.EnterTheStable();
+        Assert.False(Core.Get<HUDManager>().hudContainer.GameObject.FindInParents<Canvas>()!.ReceivesPointer);
+        for (var page = 0; page < 3; page++)
+            Player.Click("stall_tutorial_next");
+
+        Stable.StallChanged(2);
+        Player.Wait(2);
+        Assert.True(IsOpen);
+        Assert.DoesNotContain(Links.Activities.Stable, State.tutorialsCompleted);
+
+        Player.SwipeAisle(1);
+        Assert.True(IsOpen);
+        Player.SwipeAisle(1);
+
+        Assert.False(IsOpen);
+        Assert.Contains(Links.Activities.Stable, State.tutorialsCompleted);
+        Assert.True(Core.Get<HUDManager>().hudContainer.GameObject.FindInParents<Canvas>()!.ReceivesPointer);
+        Player.SwipeAisle(3);
+        Assert.Equal(5, Stable.CurrentSection.SplineCameraController.CurrentSnapIndex);
+    }
+
+    [Fact]
+    public void QuittingTheExplanationEndsTheLessonAndFreesTheAisle()
+    {
+        Run.StartInPaddock(PreparedSave.WithHorse() with { Then = () => State.tutorialsCompleted.Remove(Links.Activities.Stable) });
+        Player.EnterTheStable();
+        Player.Click("BuyStallsTutorialWindow/Close");
+        Player.Wait(1);
+
+        Assert.False(IsOpen);
+        Assert.False(Core.Get<ActivityManager>().InTutorial);
+        Player.SwipeAisle(4);
+        Assert.Equal(4, Stable.CurrentSection.SplineCameraController.CurrentSnapIndex);
+    }
+}

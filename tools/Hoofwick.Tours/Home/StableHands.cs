@@ -1,8 +1,8 @@
 using Hoofwick.Game;
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Economy;
-using Hoofwick.Game.UI;
 using Hoofwick.Game.Stable;
+using Hoofwick.Game.UI;
 
 namespace Hoofwick.Tours;
 

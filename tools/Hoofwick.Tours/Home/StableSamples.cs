@@ -1,4 +1,3 @@
-using Hoofwick.Game;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Progression;
 

@@ -1,5 +1,4 @@
 using Hoofwick.Game.Activities;
-using Hoofwick.Game.Progression;
 using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
 using Hoofwick.Tours;

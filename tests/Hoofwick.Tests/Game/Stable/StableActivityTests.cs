@@ -1,9 +1,6 @@
 using Hoofwick.Art.World;
 using Hoofwick.Game.Activities;
-using Hoofwick.Game.Economy;
 using Hoofwick.Game.Horses;
-using Hoofwick.Game.Online;
-using Hoofwick.Game.Progression;
 using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
 using Hoofwick.Tours;

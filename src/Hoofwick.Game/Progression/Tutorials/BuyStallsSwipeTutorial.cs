@@ -11,15 +11,15 @@ public sealed class BuyStallsSwipeTutorial : Component
     public float animationDuration = 1.4f;
     public bool animating;
 
-    /// <summary>The hand moves leftwards, as a finger does that brings the later stalls in.</summary>
-    public static GameObject Build()
+    /// <summary>The hand moves leftwards, as a finger does that brings the later stalls in, over the caption.</summary>
+    public static GameObject Build(GameObject caption)
     {
         var start = Ui.Element("Start").Sized(1, 1).CenteredOn(Anchor.Center, Span / 2, 0);
         var target = Ui.Element("Target").Sized(1, 1).CenteredOn(Anchor.Center, -Span / 2, 0);
         var hand = PointingHand(taps: false).CenteredOn(Anchor.Center, Span / 2, 0);
         var swipe = new BuyStallsSwipeTutorial { swipeHand = hand.RectTransform, swipeTarget = target.RectTransform, swipeStart = start.RectTransform };
         var track = Ui.Element("Track", swipe, start, target, hand).Sized(Span, 140);
-        return Column(track, Caption(Icons.MouseDrag, "stall_tutorial_swipe"))
+        return Column(track, caption)
             .Spaced(12)
             .CenteredOn(Anchor.Center, 0, -150)
             .ClickThrough()
@@ -43,7 +43,4 @@ public sealed class BuyStallsSwipeTutorial : Component
     }
 
     private void Move(Vector2 position) => swipeHand.AnchoredPosition = position;
-
-    private static GameObject Caption(Sprite? icon, [TextKey] string key) =>
-        Panel(Row(Icon(icon, 56), Text(key, TextStyles.Strong with { Size = 24 }))).Padded(24, 14).ClickThrough();
 }

@@ -19,7 +19,7 @@ public sealed class UIBuyStallsTutorial : UITutorial
 
     public static GameObject Template()
     {
-        var swipe = BuyStallsSwipeTutorial.Build().Inactive();
+        var swipe = BuyStallsSwipeTutorial.Build(Caption(Icons.MouseDrag, "stall_tutorial_swipe")).Inactive();
         return Ui.Element("Buy stalls tutorial", new UIBuyStallsTutorial { swipeObject = swipe }, swipe).Stretched().ClickThrough();
     }
 

@@ -4,9 +4,6 @@ namespace Hoofwick.Game.Stable;
 
 public sealed partial class StableActivity
 {
-    /// <summary>The name of each stall's child that holds its furnishings.</summary>
-    public const string InteriorName = "Interior";
-
     /// <summary>The connector's run through the hall takes about a second and a half after a swipe past the end.</summary>
     private const float ConnectorReactivity = 0.22f;
 
@@ -75,7 +72,7 @@ public sealed partial class StableActivity
             buttonTransform = button.Transform,
             unlockWithLogin = record.unlockWithLogin,
         };
-        new GameObject($"Stall {record.tag.Load()?.AssetName}", stall, horse, button, new GameObject(InteriorName)).At(gate);
+        new GameObject($"Stall {record.tag.Load()?.AssetName}", stall, horse, button, InteriorDecorativeStall.Build(record.tag)).At(gate);
         return stall;
     }
 

@@ -16,26 +16,30 @@ public sealed partial class StableActivity
             .ToArray();
         var stalls = sections.SelectMany(section => section.stalls).ToArray();
         var camera = Staging.ActivityCamera(out var lens).With(new StableCameraMover().Keep(out var mover));
+        // The stalls stay in sight while the stable's other activities (decorating the hall or a stall) are played, so they stand
+        // beside the activity's own object, which is switched off whenever another activity takes over.
         return new GameObject(
             "Stable",
             new GameObject("Sections", sections.Select(section => section.GameObject)),
-            camera,
-            new StableActivity
-            {
-                activityReference = Links.Activities.Stable,
-                activityCamera = lens,
-                hud = Links.Huds.Main,
-                tutorial = Links.Tutorials.BuyStalls,
-                ambientSound = SoundType.AmbientStable,
-                music = SoundType.MusicStable,
-                cameraMover = mover,
-                stableSections = sections,
-            },
-            new StableController
-            {
-                horseTransforms = [.. stalls.Select(stall => stall.HorseTransform)],
-                buttonTransforms = [.. stalls.Select(stall => stall.buttonTransform)],
-            }).Inactive();
+            new GameObject(
+                "Stable activity",
+                camera,
+                new StableActivity
+                {
+                    activityReference = Links.Activities.Stable,
+                    activityCamera = lens,
+                    hud = Links.Huds.Main,
+                    tutorial = Links.Tutorials.BuyStalls,
+                    ambientSound = SoundType.AmbientStable,
+                    music = SoundType.MusicStable,
+                    cameraMover = mover,
+                    stableSections = sections,
+                },
+                new StableController
+                {
+                    horseTransforms = [.. stalls.Select(stall => stall.HorseTransform)],
+                    buttonTransforms = [.. stalls.Select(stall => stall.buttonTransform)],
+                }).Inactive());
     }
 
     private static StableSection Section(int index, List<StableAsset.Stall> records)

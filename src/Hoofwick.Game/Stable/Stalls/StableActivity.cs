@@ -149,6 +149,9 @@ public sealed partial class StableActivity : Activity, IStableHome
             section.OnBuyStallButtonClicked -= BuyStallButtonClicked;
             section.OnLoginUnlockStallButtonClicked -= LoginUnlockStallButtonClicked;
             section.Exit();
+
+            // The stalls stay in sight while the hall or a stall is decorated, where their buttons would lead out of it.
+            Array.ForEach(section.Stalls, stall => stall.ClearButtons());
         }
 
         _listenedTo.Clear();

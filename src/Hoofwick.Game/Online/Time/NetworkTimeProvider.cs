@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 
@@ -41,35 +42,44 @@ public sealed class NetworkTimeProvider(
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
         var zone = clock.LocalTimeZone;
-        _ = Task.Run(async () =>
+
+        // A thread of its own, whose every wait is the system's: the time-out holds however busy the thread pool is.
+        var exchange = new Thread(() =>
         {
-            var time = await ExchangeAsync(socket).ConfigureAwait(false);
+            var time = Exchange(socket);
             onComplete(time is { } utc ? TimeZoneInfo.ConvertTime(utc, zone) : null);
-        });
+        })
+        {
+            IsBackground = true,
+            Name = "Time client",
+        };
+        exchange.Start();
         return socket;
     }
 
-    private async Task<DateTimeOffset?> ExchangeAsync(Socket socket)
+    private DateTimeOffset? Exchange(Socket socket)
     {
-        using var giveUp = new CancellationTokenSource(timeoutMilliseconds);
+        var clockStarted = Stopwatch.GetTimestamp();
+        int Remaining() => Math.Max(1, timeoutMilliseconds - (int)Stopwatch.GetElapsedTime(clockStarted).TotalMilliseconds);
         try
         {
             // The name lookup may not hear of a cancellation while the system's resolver waits, and on some systems it waits
             // before it hands back its task, so it runs on its own and the wait for it is given up instead.
-            var lookup = Task.Run(() => Dns.GetHostAddressesAsync(ntpServer, giveUp.Token), giveUp.Token);
-            var addresses = await lookup.WaitAsync(giveUp.Token).ConfigureAwait(false);
-            if (addresses.FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork) is not { } server)
+            var lookup = Task.Run(() => Dns.GetHostAddressesAsync(ntpServer));
+            if (!lookup.Wait(Remaining()))
+                return null;
+            if (lookup.Result.FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork) is not { } server)
                 return null;
 
-            await socket.ConnectAsync(new IPEndPoint(server, port), giveUp.Token).ConfigureAwait(false);
-            (socket.SendTimeout, socket.ReceiveTimeout) = (timeoutMilliseconds, timeoutMilliseconds);
+            socket.Connect(new IPEndPoint(server, port));
+            (socket.SendTimeout, socket.ReceiveTimeout) = (Remaining(), Remaining());
             var message = new byte[MessageLength];
             message[0] = ClientHeader;
-            if (await socket.SendAsync(message, SocketFlags.None, giveUp.Token).ConfigureAwait(false) == 0)
+            if (socket.Send(message) == 0)
                 return null;
 
             // A reply too short to hold the time stamp would leave the request's zeros in its place, and so the year 1900.
-            var received = await socket.ReceiveAsync(message, SocketFlags.None, giveUp.Token).ConfigureAwait(false);
+            var received = socket.Receive(message);
             return received < MessageLength ? null : TransmitTimeOf(message);
         }
         catch (Exception)

@@ -37,6 +37,7 @@ public static class MainScene
         yield return JumpingActivity.Build();
         yield return CreationStage.Build();
         yield return ShopActivity.Build();
+        yield return PaddockCustomizationActivity.Build();
     }
 
     private static GameObject World()

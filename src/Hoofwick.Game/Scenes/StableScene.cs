@@ -10,5 +10,6 @@ public static class StableScene
         yield return WorldDecorativeAnchorpoint.BuildStable(themes.Get<ThemeSwitcher>());
         yield return StableLife.Build();
         yield return StableActivity.Build();
+        yield return StableCustomizationActivity.Build();
     }
 }

@@ -11,6 +11,7 @@ public sealed record ThemePalette
     public static ThemePalette Spring { get; } = Default with
     {
         Trappings = Trappings.Blossom,
+        FurnitureTint = Color.Hex(0xFFEEF0),
         Lighting = new()
         {
             Sun = Color.Hex(0xFFF6E2),
@@ -37,6 +38,7 @@ public sealed record ThemePalette
     public static ThemePalette Autumn { get; } = Default with
     {
         Trappings = Trappings.Harvest,
+        FurnitureTint = Color.Hex(0xFFE4C4),
         Lighting = new()
         {
             ToSun = new Vector3(-0.5f, 0.46f, -0.6f).Normalized,
@@ -75,6 +77,7 @@ public sealed record ThemePalette
     public static ThemePalette Winter { get; } = Default with
     {
         Trappings = Trappings.Frost,
+        FurnitureTint = Color.Hex(0xE8F0FF),
         Snow = Color.Hex(0xF4F8FC),
         Lighting = new()
         {
@@ -124,6 +127,7 @@ public sealed record ThemePalette
     public static ThemePalette Veyra { get; } = Default with
     {
         Trappings = Trappings.Twilight,
+        FurnitureTint = Color.Hex(0xE2D8FF),
         Lighting = new()
         {
             ToSun = new Vector3(-0.55f, 0.3f, -0.8f).Normalized,
@@ -180,6 +184,9 @@ public sealed record ThemePalette
 
     /// <summary>Which things of its own the theme puts into the scenes.</summary>
     public Trappings Trappings { get; init; }
+
+    /// <summary>What the stalls' plain furniture is tinted with, so that it sits in the theme's light.</summary>
+    public Color FurnitureTint { get; init; } = Color.White;
 
     /// <summary>What lies on whatever faces up, or none.</summary>
     public Color? Snow { get; init; }

@@ -37,6 +37,13 @@ public sealed partial class BackendManager
 
     public CatalogItem? GetItem(string id) => _loadedConfigurableAssetConfigs.GetValueOrDefault(id);
 
+    /// <summary>Lets the loaded scene show its theme anew, since the title data may name a new season's default.</summary>
+    public static void UpdateToTitleDataChanges()
+    {
+        foreach (var switcher in Scenes.FindAll<ThemeSwitcher>())
+            switcher.SetToPlayerSelectedOrDefault();
+    }
+
     /// <summary>Reads the cloud save and has the user manager choose the state. After a failed read there is none.</summary>
     public void GetUserData() => _client.GetUserData(
         HandleUserData,
@@ -58,6 +65,7 @@ public sealed partial class BackendManager
         NoteSuccessfulRead();
         BackendTitleData.InitData(data);
         OnTitleDataLoaded?.Invoke();
+        UpdateToTitleDataChanges();
     }
 
     private void HandleUserData(IReadOnlyDictionary<string, string> data)

@@ -4,4 +4,8 @@ namespace Hoofwick.Game.Stable;
 public static class ThemeIds
 {
     public const string Default = "default";
+    public const string Spring = "spring";
+    public const string Autumn = "autumn";
+    public const string Winter = "winter";
+    public const string Veyra = "veyra";
 }

@@ -9,8 +9,10 @@ public sealed partial class MainHUD
     private const int MostDaysLost = 2;
 
     public Link<NotificationAsset> horseSadNotification = Links.Notifications.HorseSad;
-    public Link<GenericNonConsumable> themesPackage = new();
-    public List<Link<GenericNonConsumable>> singleThemesList = [];
+    public Link<GenericNonConsumable> themesPackage = Links.Products.ThemesPackage;
+
+    public List<Link<GenericNonConsumable>> singleThemesList =
+        [Links.Products.ThemeSpring, Links.Products.ThemeAutumn, Links.Products.ThemeWinter, Links.Products.ThemeVeyra];
 
     private static int? DaysUntilSad(Horse horse) =>
         horse.MoodProgress - MOOD_DECREASE_NEWDAY < MoodBar.GetNeutralLimit() ? 1

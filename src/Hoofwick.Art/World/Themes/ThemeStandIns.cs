@@ -1,0 +1,132 @@
+using System.Runtime.CompilerServices;
+using Hoofwick.Art.Modelling;
+
+namespace Hoofwick.Art.World;
+
+/// <summary>
+/// What a theme shows on the decoration spots until the player puts something there: small things of its season, each
+/// standing on the origin, facing +z, and within the room that the spot gives a decoration. None of it is part of the scenery.
+/// </summary>
+public sealed class ThemeStandIns
+{
+    private const float PostX = PaddockLayout.GateWidth / 2 + 0.36f;
+
+    private static readonly ConditionalWeakTable<ThemePalette, ThemeStandIns> Themes = [];
+
+    private ThemeStandIns(ThemePalette palette)
+    {
+        var name = palette.Trappings.ToString();
+        FirstPaddock = new($"{name} first paddock stand-in", () => First(palette).Snowed(palette), Finishes.Leafy);
+        SecondPaddock = new($"{name} second paddock stand-in", () => Second(palette).Snowed(palette), Finishes.Leafy);
+        Fence = new($"{name} gate stand-in", () => Gate(palette).Snowed(palette), Finishes.Leafy);
+        Hall = palette.Trappings == Trappings.None
+            ? StallFurniture.Of(palette).Haystack
+            : new($"{name} hall stand-in", () => InTheHall(palette), Finishes.Leafy);
+    }
+
+    /// <summary>For <see cref="PaddockLayout.FirstDecoration"/>.</summary>
+    public Model FirstPaddock { get; }
+
+    /// <summary>For <see cref="PaddockLayout.SecondDecoration"/>.</summary>
+    public Model SecondPaddock { get; }
+
+    /// <summary>For <see cref="PaddockLayout.FenceDecoration"/>: round the closed gate, clear of its swing.</summary>
+    public Model Fence { get; }
+
+    /// <summary>For <see cref="StableLayout.Decoration"/>.</summary>
+    public Model Hall { get; }
+
+    /// <summary>The stand-ins of a palette, whose meshes the process shares.</summary>
+    public static ThemeStandIns Of(ThemePalette palette) => Themes.GetValue(palette, key => new(key));
+
+    private static Shape First(ThemePalette palette) => palette.Trappings switch
+    {
+        Trappings.Blossom => Shape.Join(
+            Outdoors.BirdHouse(palette),
+            ThemeProps.TulipBed(palette, 1.2f, 3).At(0, 0, 0.65f),
+            ThemeProps.TulipBed(palette, 1.2f, 4).Turned(180).At(0, 0, -0.65f),
+            Shrubs.FloweringBush(palette, palette.Blossom.Dark, 0.6f, 5).At(-0.9f, 0, 0.1f)),
+        Trappings.Harvest => Shape.Join(
+            Outdoors.Scarecrow(palette),
+            ThemeProps.Pumpkins(palette, 5).At(0.6f, 0, 0.7f),
+            Hay.Bale(palette, 4).Turned(20).At(-0.8f, 0, 0.2f),
+            ThemeProps.FallenLeaves(palette, 1.4f, 30, 6)),
+        Trappings.Frost => Shape.Join(
+            ThemeProps.Snowman(palette, palette.Accent),
+            ThemeProps.Drift(palette, 1.4f, 7).Turned(20).At(-0.6f, 0, -0.7f),
+            Trees.Fir(palette, 8, tiers: 4).Scaled(0.3f).At(0.9f, 0, -0.8f)),
+        Trappings.Twilight => Shape.Join(
+            ThemeProps.GlowingToadstools(palette, 1.1f, 9, 4),
+            ThemeProps.LanternPost(palette).At(0, 0, -0.2f),
+            Outdoors.Toadstool(palette).Scaled(1.6f).At(0.5f, 0, 0.3f)),
+        _ => Shape.Join(
+            Outdoors.HayCart(palette).Turned(-20),
+            Shrubs.FlowerPot(palette, palette.Flowers[2], 6).At(1.1f, 0, 0.8f),
+            Shrubs.FlowerPot(palette, palette.Flowers[1], 7).At(-1.1f, 0, 0.9f)),
+    };
+
+    private static Shape Second(ThemePalette palette) => palette.Trappings switch
+    {
+        Trappings.Blossom => Shape.Join(
+            Outdoors.Beehive(palette, palette.Blossom.Light).At(-0.5f, 0, 0),
+            Outdoors.Beehive(palette, palette.Accent).Turned(12).At(0.55f, 0, -0.1f),
+            ThemeProps.TulipBed(palette, 1.8f, 8).At(0, 0, 0.75f)),
+        Trappings.Harvest => Shape.Join(
+            ThemeProps.LeafHeap(palette, 0.8f, 9).At(-0.5f, 0, 0),
+            Hay.Bale(palette, 5).Turned(-10).At(0.6f, 0, -0.2f),
+            ThemeProps.Pumpkins(palette, 10).Turned(140).At(0.6f, 0.45f, -0.2f).Scaled(0.8f),
+            ThemeProps.FallenLeaves(palette, 1.4f, 30, 11)),
+        Trappings.Frost => Shape.Join(
+            ThemeProps.Sledge(palette).Turned(30),
+            ThemeProps.Drift(palette, 1.8f, 12).At(0, 0, -0.8f),
+            ThemeProps.Drift(palette, 1.2f, 13).Turned(70).At(0.9f, 0, 0.4f)),
+        Trappings.Twilight => Shape.Join(
+            Outdoors.Well(palette).Scaled(0.7f),
+            ThemeProps.GlowingToadstools(palette, 1.2f, 8, 14),
+            ThemeProps.Candles(palette).At(0.95f, 0, 0.2f)),
+        _ => Shape.Join(
+            Outdoors.Beehive(palette, palette.Accent).At(-0.45f, 0, 0),
+            Outdoors.Beehive(palette, palette.Trim).Turned(-10).At(0.5f, 0, -0.15f),
+            Shrubs.FloweringBush(palette, palette.Flowers[4], 0.55f, 15).At(0, 0, 0.85f),
+            Shrubs.FloweringBush(palette, palette.Flowers[1], 0.5f, 16).At(-1.1f, 0, 0.7f)),
+    };
+
+    // Beside both posts and a little out from the fence, so that the gate swings free.
+    private static Shape Gate(ThemePalette palette)
+    {
+        var onePost = palette.Trappings switch
+        {
+            Trappings.Blossom => ThemeProps.TulipBed(palette, 0.8f, 17).Turned(90).At(0.35f, 0, 0.5f),
+            Trappings.Harvest => ThemeProps.Pumpkins(palette, 18).Scaled(0.7f).At(0.3f, 0, 0.5f),
+            Trappings.Frost => ThemeProps.Drift(palette, 0.9f, 19).Turned(90).At(0.3f, 0, 0.5f)
+                + Trees.Fir(palette, 20, tiers: 4).Scaled(0.2f).At(0.45f, 0, -0.5f),
+            Trappings.Twilight => ThemeProps.LanternPost(palette).Turned(90).At(0.3f, 0, 0.45f),
+            _ => Shrubs.FlowerPot(palette, palette.Flowers[3], 21).At(0.3f, 0, 0.45f),
+        };
+        return onePost.At(PostX, 0, 0).MirroredX().Grounded();
+    }
+
+    private static Shape InTheHall(ThemePalette palette) => palette.Trappings switch
+    {
+        Trappings.Blossom => Shape.Join(
+            Hay.Bale(palette, 6).At(0, 0, -0.2f),
+            Shrubs.FlowerPot(palette, palette.Blossom.Dark, 22).At(-0.2f, 0.45f, -0.2f),
+            Shrubs.FlowerPot(palette, palette.Flowers[1], 23).At(0.25f, 0.45f, -0.15f),
+            ThemeProps.TulipBed(palette, 1, 24).At(0, 0, 0.45f)),
+        Trappings.Harvest => Shape.Join(
+            Hay.Bale(palette, 7).At(0, 0, -0.25f),
+            ThemeProps.Pumpkins(palette, 25).Scaled(0.75f).At(0, 0.45f, -0.25f),
+            ThemeProps.Pumpkins(palette, 26).Turned(200).Scaled(0.8f).At(0.2f, 0, 0.4f),
+            Hay.Litter(palette, 0.7f)),
+        Trappings.Frost => Shape.Join(
+            Hay.Bale(palette, 8).At(0, 0, -0.25f),
+            ThemeProps.Candles(palette).At(-0.15f, 0.45f, -0.25f),
+            ThemeProps.PineBough(palette, new(-0.5f, 0.48f, -0.05f), new(0.5f, 0.48f, -0.05f), 27),
+            Vessels.AppleCrate(palette).Scaled(0.7f).Turned(15).At(0.3f, 0, 0.4f)),
+        Trappings.Twilight => Shape.Join(
+            Hay.Bale(palette, 9).At(0, 0, -0.25f),
+            ThemeProps.Candles(palette).At(0.2f, 0.45f, -0.25f),
+            ThemeProps.GlowingToadstools(palette, 0.5f, 5, 28).Scaled(0.55f).At(-0.1f, 0, 0.45f)),
+        _ => Shape.Empty,
+    };
+}

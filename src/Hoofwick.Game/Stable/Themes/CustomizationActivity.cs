@@ -1,0 +1,104 @@
+using Hoofwick.Art.Modelling;
+
+namespace Hoofwick.Game.Stable;
+
+/// <summary>
+/// The theme chooser of a scene: the player steps through the scene's themes behind the curtain, chooses an unlocked one, goes
+/// to the shop for a locked one, or crosses to the chooser of the other scene. Whatever was only looked at is dropped on leaving.
+/// </summary>
+public abstract class CustomizationActivity : Activity
+{
+    public Link<ActivityAsset> shopActivity = Links.Activities.Shop;
+
+    /// <summary>The product whose card the shop shows when a chooser entered as a preview is left.</summary>
+    public Link<PurchasableAsset> shopProduct = new();
+
+    /// <summary>The scene's switcher; unset finds the one in the activity's scene.</summary>
+    public ThemeSwitcher? themeSwitcher;
+    public Link<ActivityAsset> otherCustomizationActivity = new();
+    public Link<ActivityAsset> photoActivity = new();
+
+    /// <summary>The scene's home, where leaving goes.</summary>
+    public Link<ActivityAsset> sceneActivity = Links.Activities.Paddock;
+
+    public Link<ActivityAsset> screenshotActivity = new();
+
+    private ActivityManager _activityManager = null!;
+
+    public ThemeSwitcher ThemeSwitcher => themeSwitcher ??=
+        Scenes.FindAll<ThemeSwitcher>().FirstOrDefault(found => found.GameObject.Scene == GameObject.Scene)
+        ?? throw new InvalidOperationException($"{GameObject.Path} has no theme switcher in its scene.");
+
+    /// <summary>Set by photo mode on the chooser that it opens, so that leaving goes back there.</summary>
+    public bool InitiatedByPhotoActivity { get; set; }
+
+    /// <summary>Fades out, shows the next or previous theme, calls back, and fades in once the theme's scenery is made.</summary>
+    /// <param name="direction">True for the next theme, false for the previous.</param>
+    public void Cycle(bool direction, Action? onComplete) => StartRoutine(CoCycle(direction, onComplete));
+
+    /// <summary>Makes the shown theme the scene's look and leaves.</summary>
+    public virtual void Select()
+    {
+        ThemeSwitcher.SelectActiveTheme();
+        Leave(new(success: true));
+    }
+
+    public void SwitchScene() => _activityManager.SetActivity(otherCustomizationActivity, onChange: OnLeaveCompleted);
+
+    /// <summary>Back to the shop's card after a preview, else to photo mode or the scene's home, whatever the result.</summary>
+    public override void Leave(Result result)
+    {
+        if (InPreviewMode)
+        {
+            _activityManager.SetActivity(
+                shopActivity,
+                new ShopActivity.Parameters { returningFromPreview = true, startCardProduct = shopProduct },
+                onChange: OnLeaveCompleted);
+        }
+        else
+        {
+            var home = InitiatedByPhotoActivity && photoActivity.IsSet ? photoActivity : sceneActivity;
+            _activityManager.SetActivity(home, onChange: OnLeaveCompleted);
+        }
+    }
+
+    /// <summary>Opens the shop at the card of the product that unlocks the shown theme.</summary>
+    public void GoToShop()
+    {
+        if (ThemeSwitcher.CurrentTheme is not { } shown || ProductOf(shown) is not { } product)
+            return;
+
+        _activityManager.SetActivity(
+            shopActivity,
+            new ShopActivity.Parameters { startCardProduct = product, StoreView = ShopHUD.StoreView.Themes },
+            onChange: OnLeaveCompleted);
+    }
+
+    /// <summary>What the shop sells a theme as: its own product where it has one, else the product that unlocks it.</summary>
+    public static Link<PurchasableAsset>? ProductOf(Theme theme) =>
+        theme.singleProduct is { IsSet: true } single ? single : theme.Product is { IsSet: true } product ? product : null;
+
+    protected override void OnSetup(ActivityParameters? parameters) => _activityManager = Core.Get<ActivityManager>();
+
+    private IEnumerator<Wait> CoCycle(bool direction, Action? onComplete)
+    {
+        var faded = false;
+        _activityManager.FadeOut(() => faded = true);
+        yield return Wait.Until(() => faded);
+        ThemeSwitcher.Cycle(direction ? 1 : -1);
+        onComplete?.Invoke();
+
+        // A theme shown for the first time makes its scenery off the main thread, and would pop in after the curtain.
+        var scenery = ThemeSwitcher.CurrentTheme!.GameObject.FindAllInChildren<Scenery>().ToList();
+        yield return Wait.Until(() => scenery.TrueForAll(part => part.IsReady));
+        _activityManager.FadeIn();
+    }
+
+    private void OnLeaveCompleted(Activity? newActivity)
+    {
+        if (InitiatedByPhotoActivity && newActivity is CustomizationActivity other)
+            other.InitiatedByPhotoActivity = true;
+        ThemeSwitcher.SetToPlayerSelectedOrDefault();
+        InitiatedByPhotoActivity = false;
+    }
+}

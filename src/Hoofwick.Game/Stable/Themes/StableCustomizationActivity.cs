@@ -1,0 +1,33 @@
+using Hoofwick.Art.World;
+
+namespace Hoofwick.Game.Stable;
+
+/// <summary>The stable's theme chooser.</summary>
+public sealed class StableCustomizationActivity : CustomizationActivity
+{
+    public static GameObject Build() => new GameObject(
+            "Stable themes",
+            Staging.ActivityCamera(Stage, out var camera),
+            new StableCustomizationActivity
+            {
+                activityReference = Links.Activities.StableThemes,
+                activityCamera = camera,
+                hud = Links.Huds.StableThemes,
+                otherCustomizationActivity = Links.Activities.PaddockThemes,
+                music = SoundType.MusicStable,
+                ambientSound = SoundType.AmbientStable,
+            })
+        .Inactive();
+
+    public override void Select()
+    {
+        base.Select();
+        FAHelper.LogEvent(GAKeys.Themes.Category, GAKeys.Themes.ChoseStablesTheme);
+    }
+
+    // In the hall, whose things and swags change with the theme, with the aisle's stalls beyond.
+    private static Stage Stage => StableLayout.Decoration with
+    {
+        Eye = StableLayout.Decoration.Eye + new Vector3(0.5f, 0.5f, -1.2f),
+    };
+}

@@ -6,7 +6,10 @@ using static Hoofwick.Art.World.StableLayout;
 
 namespace Hoofwick.Tours;
 
-/// <summary>Looks at the paddock and the stable in each of the five looks, from the cameras that the game puts there.</summary>
+/// <summary>
+/// Looks at the paddock and the stable in each of the five looks, with what each shows on the decoration spots, from the cameras
+/// that the game puts there.
+/// </summary>
 public sealed class ThemesArtTour : Tour
 {
     private static readonly (string Name, ThemePalette Palette)[] Looks =
@@ -33,7 +36,11 @@ public sealed class ThemesArtTour : Tour
         var camera = new GameObject("Camera", new Camera());
         if (palette.Snow is not null)
             camera.Add(new CameraSnowFallingEffect());
+        var standIns = ThemeStandIns.Of(palette);
         var scene = new GameObject("Paddock", paddock.BuildGrounds(), paddock.BuildBarn(), paddock.BuildFence(), camera,
+            StandIn(standIns.FirstPaddock, PaddockLayout.FirstDecoration.Spot),
+            StandIn(standIns.SecondPaddock, PaddockLayout.SecondDecoration.Spot),
+            StandIn(standIns.Fence, PaddockLayout.FenceDecoration.Spot),
             new HorseFigure(HorseCoats.Of(Breed.Haflinger)[0], HorseAge.Adult).Alive().Root.Keep(out var horse)).Spawn();
         player.WaitUntil(() => scene.FindAllInChildren<Scenery>().All(scenery => scenery.IsReady));
 
@@ -68,7 +75,7 @@ public sealed class ThemesArtTour : Tour
         var scene = new GameObject("Stable",
                 StableInterior.Of(palette).Build(),
                 new GameObject("Camera", new Camera()).Keep(out var camera),
-                furniture.Haystack.Build().At(Decoration.Spot.Position).Turned(Decoration.Spot.Yaw),
+                StandIn(ThemeStandIns.Of(palette).Hall, Decoration.Spot),
                 WorldTour.Living(Breed.Mustang, HorseAge.Adult, Stalls[^1].Horse).Keep(out var horse))
             .With(Stalls.SkipLast(1).Select((stall, i) =>
                 WorldTour.Living(i % 2 == 0 ? Breed.Friesian : Breed.Arabian, HorseAge.Adult, stall.Horse)))
@@ -87,6 +94,8 @@ public sealed class ThemesArtTour : Tour
 
         void Show(string caption, Stage stage) => Look(player, camera, horse, $"{name} stable: {caption}", stage);
     }
+
+    private static GameObject StandIn(Model model, Spot spot) => model.Build().At(spot.Position).Turned(spot.Yaw);
 
     private static void Look(SimulatedPlayer player, GameObject camera, GameObject horse, string caption, Stage stage)
     {

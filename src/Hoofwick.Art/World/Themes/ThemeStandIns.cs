@@ -19,9 +19,7 @@ public sealed class ThemeStandIns
         FirstPaddock = new($"{name} first paddock stand-in", () => First(palette).Snowed(palette), Finishes.Leafy);
         SecondPaddock = new($"{name} second paddock stand-in", () => Second(palette).Snowed(palette), Finishes.Leafy);
         Fence = new($"{name} gate stand-in", () => Gate(palette).Snowed(palette), Finishes.Leafy);
-        Hall = palette.Trappings == Trappings.None
-            ? StallFurniture.Of(palette).Haystack
-            : new($"{name} hall stand-in", () => InTheHall(palette), Finishes.Leafy);
+        Hall = new($"{name} hall stand-in", () => InTheHall(palette), Finishes.Leafy);
     }
 
     /// <summary>For <see cref="PaddockLayout.FirstDecoration"/>.</summary>
@@ -60,7 +58,7 @@ public sealed class ThemeStandIns
             ThemeProps.LanternPost(palette).At(0, 0, -0.2f),
             Outdoors.Toadstool(palette).Scaled(1.6f).At(0.5f, 0, 0.3f)),
         _ => Shape.Join(
-            Outdoors.HayCart(palette).Turned(-20),
+            Outdoors.HayCart(palette).Scaled(0.8f).Turned(-20).At(0, 0, -0.6f),
             Shrubs.FlowerPot(palette, palette.Flowers[2], 6).At(1.1f, 0, 0.8f),
             Shrubs.FlowerPot(palette, palette.Flowers[1], 7).At(-1.1f, 0, 0.9f)),
     };
@@ -72,9 +70,9 @@ public sealed class ThemeStandIns
             Outdoors.Beehive(palette, palette.Accent).Turned(12).At(0.55f, 0, -0.1f),
             ThemeProps.TulipBed(palette, 1.8f, 8).At(0, 0, 0.75f)),
         Trappings.Harvest => Shape.Join(
-            ThemeProps.LeafHeap(palette, 0.8f, 9).At(-0.5f, 0, 0),
+            ThemeProps.LeafHeap(palette, 0.55f, 9).At(-0.6f, 0, 0.1f),
             Hay.Bale(palette, 5).Turned(-10).At(0.6f, 0, -0.2f),
-            ThemeProps.Pumpkins(palette, 10).Turned(140).At(0.6f, 0.45f, -0.2f).Scaled(0.8f),
+            ThemeProps.Pumpkins(palette, 10).Turned(140).Scaled(0.8f).At(0.6f, 0.45f, -0.2f),
             ThemeProps.FallenLeaves(palette, 1.4f, 30, 11)),
         Trappings.Frost => Shape.Join(
             ThemeProps.Sledge(palette).Turned(30),
@@ -91,19 +89,23 @@ public sealed class ThemeStandIns
             Shrubs.FloweringBush(palette, palette.Flowers[1], 0.5f, 16).At(-1.1f, 0, 0.7f)),
     };
 
-    // Beside both posts and a little out from the fence, so that the gate swings free.
+    // Beside both posts on the meadow's side, where the paddock's cameras see them, and clear of the gate's swing.
     private static Shape Gate(ThemePalette palette)
     {
         var onePost = palette.Trappings switch
         {
-            Trappings.Blossom => ThemeProps.TulipBed(palette, 0.8f, 17).Turned(90).At(0.35f, 0, 0.5f),
-            Trappings.Harvest => ThemeProps.Pumpkins(palette, 18).Scaled(0.7f).At(0.3f, 0, 0.5f),
-            Trappings.Frost => ThemeProps.Drift(palette, 0.9f, 19).Turned(90).At(0.3f, 0, 0.5f)
-                + Trees.Fir(palette, 20, tiers: 4).Scaled(0.2f).At(0.45f, 0, -0.5f),
-            Trappings.Twilight => ThemeProps.LanternPost(palette).Turned(90).At(0.3f, 0, 0.45f),
-            _ => Shrubs.FlowerPot(palette, palette.Flowers[3], 21).At(0.3f, 0, 0.45f),
+            Trappings.Blossom => Shape.Join(
+                Shrubs.FlowerPot(palette, palette.Blossom.Dark, 17).At(0.05f, 0, 0.4f),
+                ThemeProps.Tulip(palette, palette.Flowers[2], 18).At(0.3f, 0, 0.22f),
+                ThemeProps.Tulip(palette, palette.Flowers[1], 19).At(0.28f, 0, 0.55f),
+                ThemeProps.Tulip(palette, palette.Flowers[4], 20).At(-0.22f, 0, 0.5f)),
+            Trappings.Harvest => ThemeProps.Pumpkins(palette, 18).Scaled(0.45f).At(0.1f, 0, 0.4f),
+            Trappings.Frost => ThemeProps.Snowman(palette, palette.Barn).Scaled(0.6f).At(0.1f, 0, 0.4f)
+                + ThemeProps.Drift(palette, 0.6f, 19).At(0, 0, 0.2f),
+            Trappings.Twilight => ThemeProps.LanternPost(palette).Turned(-90).At(0.05f, 0, 0.4f),
+            _ => Shrubs.FlowerPot(palette, palette.Flowers[3], 21).At(0.05f, 0, 0.4f),
         };
-        return onePost.At(PostX, 0, 0).MirroredX().Grounded();
+        return onePost.Turned(180).At(PostX, 0, 0).MirroredX().Grounded();
     }
 
     private static Shape InTheHall(ThemePalette palette) => palette.Trappings switch
@@ -112,12 +114,12 @@ public sealed class ThemeStandIns
             Hay.Bale(palette, 6).At(0, 0, -0.2f),
             Shrubs.FlowerPot(palette, palette.Blossom.Dark, 22).At(-0.2f, 0.45f, -0.2f),
             Shrubs.FlowerPot(palette, palette.Flowers[1], 23).At(0.25f, 0.45f, -0.15f),
-            ThemeProps.TulipBed(palette, 1, 24).At(0, 0, 0.45f)),
+            ThemeProps.TulipBed(palette, 0.9f, 24).At(0, 0, 0.35f)),
         Trappings.Harvest => Shape.Join(
-            Hay.Bale(palette, 7).At(0, 0, -0.25f),
-            ThemeProps.Pumpkins(palette, 25).Scaled(0.75f).At(0, 0.45f, -0.25f),
-            ThemeProps.Pumpkins(palette, 26).Turned(200).Scaled(0.8f).At(0.2f, 0, 0.4f),
-            Hay.Litter(palette, 0.7f)),
+            Hay.Bale(palette, 7).At(0, 0, -0.15f),
+            ThemeProps.Pumpkins(palette, 25).Scaled(0.7f).At(0, 0.45f, -0.15f),
+            ThemeProps.Pumpkins(palette, 26).Turned(200).Scaled(0.7f).At(0.2f, 0, 0.38f),
+            Hay.Litter(palette, 0.5f)),
         Trappings.Frost => Shape.Join(
             Hay.Bale(palette, 8).At(0, 0, -0.25f),
             ThemeProps.Candles(palette).At(-0.15f, 0.45f, -0.25f),
@@ -126,7 +128,10 @@ public sealed class ThemeStandIns
         Trappings.Twilight => Shape.Join(
             Hay.Bale(palette, 9).At(0, 0, -0.25f),
             ThemeProps.Candles(palette).At(0.2f, 0.45f, -0.25f),
-            ThemeProps.GlowingToadstools(palette, 0.5f, 5, 28).Scaled(0.55f).At(-0.1f, 0, 0.45f)),
-        _ => Shape.Empty,
+            ThemeProps.GlowingToadstools(palette, 0.5f, 5, 28).Scaled(0.55f).At(-0.1f, 0, 0.3f)),
+        _ => Shape.Join(
+            Hay.Bale(palette, 1).At(0, 0, -0.3f), Hay.Bale(palette, 2).Turned(-7).At(0.1f, 0, 0.3f),
+            Hay.Bale(palette, 3).Turned(9).At(-0.04f, 0.45f, -0.24f), Hay.Litter(palette, 0.55f),
+            Vessels.AppleCrate(palette).Scaled(0.7f).Turned(-12).At(0.25f, 0.45f, 0.32f)),
     };
 }

@@ -19,6 +19,8 @@ public class ThemeTests
 
     public static TheoryData<string> Themes => [.. Palettes.Keys.Skip(1)];
 
+    public static TheoryData<string> AllThemes => [.. Palettes.Keys];
+
     [Fact]
     public void The_five_looks_differ_in_foliage_ground_sky_light_and_props()
     {
@@ -65,6 +67,43 @@ public class ThemeTests
 
         Assert.Equal(plain.Select(model => model.Name), themed.Select(model => model.Name));
         Assert.InRange(Triangles(themed), Triangles(plain) + 300, Triangles(plain) * (1 + MostExtraTriangles));
+    }
+
+    [Theory]
+    [MemberData(nameof(AllThemes))]
+    public void A_theme_s_stand_ins_stand_on_their_spots_within_their_rooms_and_keep_the_gate_free(string theme)
+    {
+        // Drifts and heaps of leaves are mounds that rise out of the ground.
+        const float Sunk = 0.45f;
+        const float PostX = PaddockLayout.GateWidth / 2;
+        var standIns = ThemeStandIns.Of(Palettes[theme]);
+        (Model Model, DecorationSpot Spot)[] spots =
+        [
+            (standIns.FirstPaddock, DecorationSpot.FirstPaddock), (standIns.SecondPaddock, DecorationSpot.SecondPaddock),
+            (standIns.Fence, DecorationSpot.Fence), (standIns.Hall, DecorationSpot.Hall),
+        ];
+
+        Assert.All(spots, each =>
+        {
+            var (room, bounds) = (DecorationPiece.RoomOf(each.Spot), Bounds.Around([.. each.Model.Mesh.Positions]));
+            var reach = new Bounds(room.Min - new Vector3(0.01f, Sunk, 0.01f), room.Max + new Vector3(0.01f));
+            Assert.True(reach.Contains(bounds.Min) && reach.Contains(bounds.Max), $"{each.Model.Name} fills {bounds}, its room is {room}");
+            Assert.InRange(bounds.Min.Y, -Sunk, 0.05f);
+            Assert.InRange(each.Model.Mesh.Indices.Length / 3, 200, each.Spot == DecorationSpot.Hall ? 3000 : 6000);
+            Assert.Equal(Finishes.Leafy, each.Model.Finish);
+        });
+        Assert.DoesNotContain(standIns.Fence.Mesh.Positions, point => point.Y is > 0.1f and < 1.25f
+            && MathF.Abs(point.X) < PostX - 0.12f && MathF.Abs(point.Z) < 0.08f);
+    }
+
+    [Fact]
+    public void Every_theme_has_stand_ins_of_its_own()
+    {
+        var shapes = ThemePalette.All.Select(ThemeStandIns.Of)
+            .SelectMany(standIns => (Model[])[standIns.FirstPaddock, standIns.SecondPaddock, standIns.Fence, standIns.Hall])
+            .Select(model => (model.Mesh.Indices.Length, model.Mesh.Bounds));
+
+        Assert.Equal(ThemePalette.All.Count * 4, shapes.Distinct().Count());
     }
 
     private static int Triangles(IEnumerable<Model> models) => models.Sum(model => model.Mesh.Indices.Length / 3);

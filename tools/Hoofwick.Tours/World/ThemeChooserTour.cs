@@ -1,6 +1,5 @@
 using System.Globalization;
 using Hoofwick.Game;
-using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Economy;
 using Hoofwick.Game.Stable;

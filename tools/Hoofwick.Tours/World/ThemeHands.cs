@@ -2,6 +2,7 @@ using Hoofwick.Game;
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Stable;
+using Hoofwick.Game.UI;
 
 namespace Hoofwick.Tours;
 
@@ -14,7 +15,9 @@ public static class ThemeHands
         public PaddockCustomizationActivity OpenPaddockThemes()
         {
             Core.Get<ActivityManager>().SetActivity(Links.Activities.PaddockThemes);
-            return player.WaitForActivity<PaddockCustomizationActivity>();
+            var chooser = player.WaitForActivity<PaddockCustomizationActivity>();
+            player.WaitUntil(() => Core.Get<HUDManager>().ActivityHud is { Animating: false });
+            return chooser;
         }
 
         /// <summary>Steps to the next theme (or the previous one), and waits until the curtain has risen on it.</summary>

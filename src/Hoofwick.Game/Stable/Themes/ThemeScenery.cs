@@ -1,5 +1,6 @@
 using Hoofwick.Art.Modelling;
 using Hoofwick.Art.World;
+using StandIns = Hoofwick.Game.SimpleSerializableDictionary<Hoofwick.Game.Stable.CosmeticPlacement, Hoofwick.Engine.GameObject>;
 
 namespace Hoofwick.Game.Stable;
 
@@ -107,8 +108,8 @@ public static class ThemeScenery
         return look.Palette.Snow is null ? root : root.With(SnowBeforeTheDoors());
     }
 
-    private static Theme Theme(
-        Look look, (SoundType Music, SoundType Ambience) sounds, SimpleSerializableDictionary<CosmeticPlacement, GameObject> defaults) => new()
+    // A sold theme is unlocked by its own product, or by the old package of them all.
+    private static Theme Theme(Look look, (SoundType Music, SoundType Ambience) sounds, StandIns defaults) => new()
     {
         id = look.Id,
         titleLocalizationId = look.Title,

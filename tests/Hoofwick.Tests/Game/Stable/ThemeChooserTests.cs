@@ -1,5 +1,4 @@
 using Hoofwick.Game.Activities;
-using Hoofwick.Game.Economy;
 using Hoofwick.Game.Farming;
 using Hoofwick.Game.Online;
 using Hoofwick.Game.Player;

@@ -1,4 +1,3 @@
-using Hoofwick.Game;
 using Hoofwick.Game.Online;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.Stable;

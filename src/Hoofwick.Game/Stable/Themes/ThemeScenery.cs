@@ -134,7 +134,7 @@ public static class ThemeScenery
     private static GameObject SnowBeforeTheDoors()
     {
         var material = Snowfall.NewMaterial().Set(Snowfall.Picture, Snowfall.Flakes);
-        return Snowfall.Veil(material).Named("Snow before the doors").At(StableLayout.HallX, 1.6f, 5.2f).Scaled(1.2f);
+        return Snowfall.Veil(material).Named("Snow before the doors").At(StableLayout.HallX, 1.6f, 5.4f).Scaled(2.6f);
     }
 
     private static Vector3 Eye(Stage stage) => stage.Spot.Position + Vector3.Up * 1.5f;

@@ -98,7 +98,9 @@ public abstract class CustomizationActivity : Activity
     {
         if (InitiatedByPhotoActivity && newActivity is CustomizationActivity other)
             other.InitiatedByPhotoActivity = true;
-        ThemeSwitcher.SetToPlayerSelectedOrDefault();
+        // Crossing to the other scene has unloaded this one, whose switcher is gone with it.
+        if (ThemeSwitcher.Exists())
+            ThemeSwitcher.SetToPlayerSelectedOrDefault();
         InitiatedByPhotoActivity = false;
     }
 }

@@ -14,6 +14,7 @@ public sealed class StableCustomizationActivity : CustomizationActivity
                 activityCamera = camera,
                 hud = Links.Huds.StableThemes,
                 otherCustomizationActivity = Links.Activities.PaddockThemes,
+                sceneActivity = Links.Activities.Stable,
                 music = SoundType.MusicStable,
                 ambientSound = SoundType.AmbientStable,
             })

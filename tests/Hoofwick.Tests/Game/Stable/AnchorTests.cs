@@ -116,10 +116,10 @@ public sealed class AnchorTests : GameTest
         Assert.False(User.IsInitialized);
         Run.Backend.Hanging.Clear();
         Run.WaitUntilLoaded();
+        // The switcher shows its theme as soon as the data are in, and the anchor loads with it.
         var switcher = Scenes.FindNamed(ThemeScenery.PaddockSwitcher)!.Get<ThemeSwitcher>();
-        Assert.Null(anchor.EquippedAsset);
+        Assert.NotNull(switcher.CurrentTheme);
 
-        switcher.SetActive(switcher.allThemes[0]);
         var shown = anchor.EquippedObject;
         switcher.SetActive(switcher.allThemes[0]);
         Assert.Same(Links.Decorations.FlowerCart.Require(), anchor.EquippedAsset);

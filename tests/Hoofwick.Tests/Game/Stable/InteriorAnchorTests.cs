@@ -94,7 +94,7 @@ public sealed class InteriorAnchorTests : GameTest
         var manger = first.AnchorPoints[0].EquippedObject!.FindInChildren<MeshRenderer>()!;
         Assert.NotSame(Finishes.Leafy, manger.Material);
 
-        var switcher = Scenes.FindNamed(ThemeScenery.StableSwitcher)!.Get<ThemeSwitcher>();
+        var switcher = Scenes.FindNamed(ThemeScenery.StableSwitcher, includeInactive: true)!.Get<ThemeSwitcher>();
         switcher.SetActive(switcher.allThemes[0]);
         Sandbox.RunFrames(2);
 
@@ -195,9 +195,8 @@ public sealed class InteriorAnchorTests : GameTest
     /// <summary>The stalls of the first two horses, fresh, so that they read the records now.</summary>
     private (InteriorDecorativeStall First, InteriorDecorativeStall Second) SpawnStalls(bool showTheme = true)
     {
-        var themes = StableThemes().Spawn();
-        if (showTheme)
-            themes.Get<ThemeSwitcher>().SetActive(themes.Get<ThemeSwitcher>().allThemes[0]);
+        // A switcher shows a theme as it wakes once the save is in, so one that shows none yet has not woken.
+        var themes = (showTheme ? StableThemes() : StableThemes().Inactive()).Spawn();
         var first = InteriorDecorativeStall.Build(Links.Stalls.A1).Spawn().Get<InteriorDecorativeStall>();
         var second = InteriorDecorativeStall.Build(Links.Stalls.A2).At(StallLayout.Width, 0, 0).Spawn()
             .Get<InteriorDecorativeStall>();

@@ -1,4 +1,5 @@
 using Hoofwick.Art.Modelling;
+using Hoofwick.Art.World;
 
 namespace Hoofwick.Game.Stable;
 
@@ -79,6 +80,14 @@ public abstract class CustomizationActivity : Activity
         theme.singleProduct is { IsSet: true } single ? single : theme.Product is { IsSet: true } product ? product : null;
 
     protected override void OnSetup(ActivityParameters? parameters) => _activityManager = Core.Get<ActivityManager>();
+
+    /// <summary>A chooser's dormant object, with its camera on the stage from which the scene's looks are seen best.</summary>
+    protected static GameObject Build(string name, Stage stage, CustomizationActivity chooser)
+    {
+        var root = new GameObject(name, Staging.ActivityCamera(stage, out var camera), chooser).Inactive();
+        chooser.activityCamera = camera;
+        return root;
+    }
 
     private IEnumerator<Wait> CoCycle(bool direction, Action? onComplete)
     {

@@ -5,20 +5,15 @@ namespace Hoofwick.Game.Stable;
 /// <summary>The stable's theme chooser.</summary>
 public sealed class StableCustomizationActivity : CustomizationActivity
 {
-    public static GameObject Build() => new GameObject(
-            "Stable themes",
-            Staging.ActivityCamera(Stage, out var camera),
-            new StableCustomizationActivity
-            {
-                activityReference = Links.Activities.StableThemes,
-                activityCamera = camera,
-                hud = Links.Huds.StableThemes,
-                otherCustomizationActivity = Links.Activities.PaddockThemes,
-                sceneActivity = Links.Activities.Stable,
-                music = SoundType.MusicStable,
-                ambientSound = SoundType.AmbientStable,
-            })
-        .Inactive();
+    public static GameObject Build() => Build("Stable themes", Stage, new StableCustomizationActivity
+    {
+        activityReference = Links.Activities.StableThemes,
+        hud = Links.Huds.StableThemes,
+        otherCustomizationActivity = Links.Activities.PaddockThemes,
+        sceneActivity = Links.Activities.Stable,
+        music = SoundType.MusicStable,
+        ambientSound = SoundType.AmbientStable,
+    });
 
     public override void Select()
     {

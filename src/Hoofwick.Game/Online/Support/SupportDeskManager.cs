@@ -35,6 +35,8 @@ public sealed class SupportDeskManager : Manager
 
     public float period = 5;
 
+    private SupportTicketView? _ticketView;
+
     public event Action<bool>? OnVariableChange;
 
     public int Selection
@@ -125,7 +127,13 @@ public sealed class SupportDeskManager : Manager
 
     protected override void OnDisable() => Engine.Log.OnWritten -= Log;
 
-    protected override void Start() => nextActionTime = Time.Elapsed + period;
+    protected override void Start()
+    {
+        nextActionTime = Time.Elapsed + period;
+
+        // Found once: a search of the desk's children at every poll would leave garbage in an otherwise quiet frame.
+        _ticketView = supportDesk.FindInChildren<SupportTicketView>(includeInactive: true);
+    }
 
     protected override void Step()
     {
@@ -133,7 +141,7 @@ public sealed class SupportDeskManager : Manager
             return;
 
         nextActionTime = Time.Elapsed + period;
-        supportDesk.FindInChildren<SupportTicketView>(includeInactive: true)?.LoadTickets();
+        _ticketView?.LoadTickets();
     }
 
     private static string Scrub(string text) => Secrets.Scrub(text, KnownSecrets());

@@ -9,6 +9,8 @@ namespace Hoofwick.Tests.Game;
 
 public sealed class MainHudTests : HomeTest
 {
+    private const float SupportDeskPeriod = 5;
+
     private static Horse Active => Roster.ActiveHorse!;
     private static StarBar Ring => Hud.GameObject.FindInChildren<StarBar>()!;
     private static MoodBar Mood => Hud.GameObject.FindInChildren<MoodBar>()!;
@@ -139,8 +141,9 @@ public sealed class MainHudTests : HomeTest
         Active.MakeHorseTired();
         Player.Wait(3);
 
+        // Long enough for the support desk's poll and the other timers that come round every few seconds.
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Player.WaitFrames(30);
+        Player.Wait(SupportDeskPeriod + 1);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

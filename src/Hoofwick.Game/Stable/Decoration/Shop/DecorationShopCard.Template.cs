@@ -1,7 +1,7 @@
 namespace Hoofwick.Game.Stable;
 
 // The face: the decoration on its ground, in a frame that glows while it is on show, with the new stamp at the top left, the
-// mark of a decoration in place at the top right and the price on a tag along the bottom.
+// mark of a decoration in place at the top right and along the bottom the price, or a word that it is the player's.
 public abstract partial class DecorationShopCard<TCard, TDecoration>
 {
     public const float Width = 196;
@@ -22,7 +22,8 @@ public abstract partial class DecorationShopCard<TCard, TDecoration>
                 Ui.Image(ShopTrimmings.CardFrame).Stretched().ClickThrough().KeepPart(out card.outlineImage).Named("Outline"),
                 Sticker("shop_new", Enamel.Berry).CenteredOn(Anchor.TopLeft, 40, -18).Turned(0, roll: 10).Keep(out card.newStamp),
                 Badge(Glyphs.Tick, Enamel.Green).Sized(40, 40).Keep(out equippedMark).Inactive(),
-                Price(card))
+                Price(card),
+                Sticker("shop_owned", Enamel.Green).CenteredOn(Anchor.Bottom, 0, Edge + 14).Keep(out card._ownedTag).Inactive())
             .Sized(Width, Height)
             .Named("Face");
         return Button.OfCard("Decoration card", face, card.HandleCardClicked).With(card);

@@ -30,6 +30,7 @@ public abstract partial class DecorationShopCard<TCard, TDecoration> : Component
 
     private ConsumableCosmeticProduct? _cosmeticProduct;
     private GameObject _priceTag = null!;
+    private GameObject _ownedTag = null!;
 
     /// <summary>Raised with the card, its decoration and whether to show it, by a tap on a card that is not owned.</summary>
     public event Action<TCard, TDecoration, bool>? OnPreviewClicked;
@@ -68,6 +69,7 @@ public abstract partial class DecorationShopCard<TCard, TDecoration> : Component
         newStamp.SetActive(_cosmeticProduct.markAsNew);
         buyLabelText.Text = PriceOf(_cosmeticProduct);
         ShowPrice(itemIsOwned);
+        _ownedTag.SetActive(itemIsOwned);
         if (isEquipped)
             SetEquippedLook();
     }

@@ -16,7 +16,9 @@ public static class MainScene
         yield return World();
         var themes = ThemeScenery.BuildPaddock();
         yield return themes;
-        yield return WorldDecorativeAnchorpoint.BuildPaddock(themes.Get<ThemeSwitcher>());
+        var anchors = WorldDecorativeAnchorpoint.BuildPaddock(themes.Get<ThemeSwitcher>());
+        yield return anchors;
+        yield return PaddockDecorativeActivity.Build(anchors);
         yield return PaddockActivity.Build();
         yield return FarmScenery.Build();
         yield return FarmingActivity.Build();

@@ -7,7 +7,9 @@ public static class StableScene
     {
         var themes = ThemeScenery.BuildStable();
         yield return themes;
-        yield return WorldDecorativeAnchorpoint.BuildStable(themes.Get<ThemeSwitcher>());
+        var anchor = WorldDecorativeAnchorpoint.BuildStable(themes.Get<ThemeSwitcher>());
+        yield return anchor;
+        yield return StableDecorativeActivity.Build(anchor, home: Links.Activities.Paddock);
         yield return StableLife.Build();
         yield return StableActivity.Build();
         yield return StableCustomizationActivity.Build();

@@ -60,7 +60,7 @@ public sealed class ShopTour : Tour
             player.Look($"the {view.ToString().ToLowerInvariant()} tab");
         }
 
-        player.Check(!Sight.CanReach("Cosmetics tab"), "the Cosmetics tab to wait for the screens that its panels lead to");
+        player.Check(Sight.CanReach("Cosmetics tab"), "the Cosmetics tab to show the decoration panel");
     }
 
     // On the farm tab, which has the most cards: a slow drag settles on a column, and the wheel steps a column at a time.

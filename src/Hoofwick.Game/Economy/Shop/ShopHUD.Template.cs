@@ -63,7 +63,7 @@ public sealed partial class ShopHUD
     }
 
     /// <summary>A veil with a whirl over the whole shop, which fades in when something takes a while. It never stops the pointer.</summary>
-    private static class LoadingPopup
+    internal static class LoadingPopup
     {
         public const string Loading = "loading";
 

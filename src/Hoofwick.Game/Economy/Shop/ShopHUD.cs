@@ -15,7 +15,7 @@ public sealed partial class ShopHUD : HUD
     public Template[] cosmeticPanelPrefabs =
     [
         CosmeticPanel.Of("Salon panel", Icons.Salon, Enamel.Rose, "shop_panel_salon", "shop_panel_salon_body", screen: new()),
-        CosmeticPanel.Of("Decoration panel", Icons.Decoration, Enamel.Plum, "shop_panel_decoration", "shop_panel_decoration_body", screen: new()),
+        CosmeticPanel.Of("Decoration panel", Icons.Decoration, Enamel.Plum, "shop_panel_decoration", "shop_panel_decoration_body", screen: Links.Activities.PaddockDecoration),
     ];
 
     public Transform shopCardParent = null!;

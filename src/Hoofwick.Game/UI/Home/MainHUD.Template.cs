@@ -107,16 +107,16 @@ public sealed partial class MainHUD
         .Named("Offers");
 
     private GameObject Homes() => Row(
-            HomeButton.Build("Stable", Icons.Stable, "hud_stable", Enamel.Sky, () => GoHome(Links.Activities.Stable)).KeepPart(out _stableButton),
-            HomeButton.Build("Paddock", Icons.Paddock, "hud_paddock", Enamel.Sky, () => GoHome(Links.Activities.Paddock)).KeepPart(out _paddockButton),
-            HomeButton.Build("Decorate stable", Icons.Decoration, "hud_decorate", Enamel.Plum, onClick: null)
+            HomeButton.Build("Stable", Icons.Stable, "hud_stable", Enamel.Sky, () => Enter(Links.Activities.Stable)).KeepPart(out _stableButton),
+            HomeButton.Build("Paddock", Icons.Paddock, "hud_paddock", Enamel.Sky, () => Enter(Links.Activities.Paddock)).KeepPart(out _paddockButton),
+            HomeButton.Build("Decorate stable", Icons.Decoration, "hud_decorate", Enamel.Plum, () => Enter(Links.Activities.StableDecoration))
                 .KeepPart(out _stableDecorativeButton),
-            HomeButton.Build("Decorate paddock", Icons.Decoration, "hud_decorate", Enamel.Plum, onClick: null)
+            HomeButton.Build("Decorate paddock", Icons.Decoration, "hud_decorate", Enamel.Plum, () => Enter(Links.Activities.PaddockDecoration))
                 .KeepPart(out _paddockDecorativeButton))
         .Spaced(ButtonGap)
         .Named("Homes");
 
-    private static void GoHome(Link<ActivityAsset> home) => Core.Get<ActivityManager>().SetActivity(home);
+    private static void Enter(Link<ActivityAsset> activity) => Core.Get<ActivityManager>().SetActivity(activity);
 
     private GameObject StallDecoration() =>
         HomeButton.Build("Decorate stall", Icons.StallDecoration, "hud_stall", Enamel.Rose, onClick: null)

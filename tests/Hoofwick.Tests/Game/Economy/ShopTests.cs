@@ -55,7 +55,7 @@ public sealed class ShopTests : GameTest
             Enum.GetValues<ShopHUD.StoreView>().ToDictionary(view => view, view => Shown(view).ToArray()),
             strict: true);
         Assert.DoesNotContain(specialBundle, Shown(ShopHUD.StoreView.Specials));
-        Assert.False(Sight.CanReach("Cosmetics tab"), "No panel of the Cosmetics tab leads anywhere yet.");
+        Assert.True(Sight.CanReach("Cosmetics tab"), "The decoration panel leads to the paddock's decorating.");
 
         GenericConsumable Withered()
         {

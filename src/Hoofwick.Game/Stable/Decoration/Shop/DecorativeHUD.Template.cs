@@ -1,0 +1,66 @@
+namespace Hoofwick.Game.Stable;
+
+// The layout: the way back or out at the top left, the balances at the top right, and on the right a leather board with a tab
+// for each spot over the cards, which slides away on the overview. The buy button stands under the view of the spot, and the
+// bottom left is left free on the overview.
+public sealed partial class DecorativeHUD
+{
+    private const float BoardWidth = 540;
+    private const float BoardTop = 112;
+    private const float ListHeight = 470;
+    private const float BuyButtonLift = 40;
+
+    private static readonly (CosmeticPlacement Placement, string Key)[] Tabs =
+    [
+        (CosmeticPlacement.Paddock_1, "deco_tab_paddock_1"),
+        (CosmeticPlacement.Paddock_2, "deco_tab_paddock_2"),
+        (CosmeticPlacement.Fence_1, "deco_tab_fence_1"),
+        (CosmeticPlacement.Stable_1, "deco_tab_stable_1"),
+    ];
+
+    public static GameObject Template()
+    {
+        var hud = new DecorativeHUD();
+        var board = hud.Board().Pinned(Anchor.TopRight, inwardsY: BoardTop - Pinning.Margin).SlidingOut(Anchor.Right).Keep(out hud.itemContainer);
+        return Ui.Element(
+                "Decoration HUD",
+                hud,
+                board,
+                Button.Close(hud.LeaveActivityWithDelay).Pinned(Anchor.TopLeft).Keep(out hud.closeButton),
+                Button.Back(hud.BackToOverview).Pinned(Anchor.TopLeft).Keep(out hud.backButton).Inactive(),
+                Text("deco_overview_hint", TextStyles.OverScene).Pinned(Anchor.Top, inwardsY: 8).Keep(out hud.overviewHint),
+                CurrenciesBox.Build(opensShop: true).KeepPart(out hud.currenciesBox).Pinned(Anchor.TopRight).SlidingOut(Anchor.Top),
+                Button.Captioned("deco_buy", Enamel.Green, hud.BuySingleItemClicked, Icons.Shop)
+                    .Named("Buy")
+                    .Anchored(Anchor.Bottom, -BoardWidth / 2, BuyButtonLift + (ButtonSkin.Height / 2))
+                    .Keep(out hud.buySingleButton)
+                    .Inactive())
+            .Stretched();
+    }
+
+    private GameObject Board()
+    {
+        var rows = Ui.Column().Spaced(Gap).Named("Rows").Keep(out var content);
+        shopItemParent = content.Transform;
+        var list = Ui.Element(
+                "Shelf",
+                ScrollList(rows).Stretched(),
+                ShopHUD.LoadingPopup.Build().Keep(out loadingScreen))
+            .Sized(BoardWidth - 40, ListHeight);
+        var tabs = Tabs.Select(tab => TabOf(tab.Placement, tab.Key)).ToList();
+        return Panel(Kit.Tabs(tabs, list)).Sized(width: BoardWidth).Named("Decorations board");
+    }
+
+    private GameObject TabOf(CosmeticPlacement placement, [TextKey] string key)
+    {
+        var tab = Toggle.Tab(key).Named($"{placement} tab");
+        var toggle = tab.Get<Toggle>();
+        toggle.OnValueChanged += isOn =>
+        {
+            if (isOn)
+                SetStoreViewFromTab((int)placement);
+        };
+        shopTabButtons.Add((placement, toggle));
+        return tab;
+    }
+}

@@ -1,3 +1,5 @@
+using Hoofwick.Art.World;
+
 namespace Hoofwick.Game.Stable;
 
 /// <summary>
@@ -113,6 +115,20 @@ public abstract class DecorateActivity : Activity
         _decorativeHud?.StopAllRoutines();
         _activityManager.SetActivity(otherDecorateActivity);
         ReportAnchorOfCurrentCamera();
+    }
+
+    /// <summary>
+    /// The camera of a spot, under the spot's anchor, where the activity finds it. It is turned so that the spot stands in the
+    /// middle of what the HUD's board leaves free, rather than behind the board.
+    /// </summary>
+    protected static Camera SpotCamera(WorldDecorativeAnchorpoint anchor, Stage stage)
+    {
+        var camera = Staging.ActivityCamera(stage, out var made).Named($"{anchor.Placement} camera");
+        var halfWidth = MathF.Tan(made.FieldOfView / 2 * MathF.PI / 180) * Canvas.ReferenceSize.X / Canvas.ReferenceSize.Y;
+        var turn = MathF.Atan(halfWidth * DecorativeHUD.CoveredShare) * 180 / MathF.PI;
+        camera.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathF.PI / 180) * camera.Transform.Rotation;
+        camera.Transform.SetParent(anchor.Transform, keepWorldPlacement: true);
+        return made;
     }
 
     protected static void SendDecoShopButtonClickedEvent() => FAHelper.EventWithCommon(FAConstants.Events.Stable.DecoShopButtonClicked);

@@ -93,14 +93,6 @@ public sealed class PaddockDecorativeActivity : DecorateActivity
         _ => -1,
     };
 
-    /// <summary>A spot's camera, under its anchor, where it is found by the activity.</summary>
-    private static Camera SpotCamera(WorldDecorativeAnchorpoint anchor, Stage stage)
-    {
-        var camera = Staging.ActivityCamera(stage, out var made).Named($"{anchor.Placement} camera");
-        camera.Transform.SetParent(anchor.Transform, keepWorldPlacement: true);
-        return made;
-    }
-
     private static GameObject Sign(PaddockDecorativeActivity activity, CosmeticPlacement placement, [TextKey] string captionKey, Spot spot)
     {
         var button = Button.Picture(placement.ToString(), Icons.Decoration, captionKey, () => activity.SwitchCameraInOverview((int)placement))

@@ -9,8 +9,7 @@ public sealed class StableDecorativeActivity : DecorateActivity
     public static GameObject Build(GameObject anchor, Link<ActivityAsset> home)
     {
         var spot = anchor.Get<WorldDecorativeAnchorpoint>();
-        var camera = Staging.ActivityCamera(StableLayout.Decoration, out var made).Named("Stable_1 camera");
-        camera.Transform.SetParent(anchor.Transform, keepWorldPlacement: true);
+        var made = SpotCamera(spot, StableLayout.Decoration);
         return new GameObject(
             "Stable decoration",
             new StableDecorativeActivity

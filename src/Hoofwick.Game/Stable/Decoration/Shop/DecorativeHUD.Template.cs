@@ -5,6 +5,9 @@ namespace Hoofwick.Game.Stable;
 // bottom left is left free on the overview.
 public sealed partial class DecorativeHUD
 {
+    /// <summary>How much of the screen's width the board covers, with its margin.</summary>
+    public static float CoveredShare => (BoardWidth + Pinning.Margin) / Canvas.ReferenceSize.X;
+
     private const float BoardWidth = 540;
     private const float BoardTop = 112;
     private const float ListHeight = 470;

@@ -188,6 +188,36 @@ public sealed class DecorativeHudTests : GameTest
         Assert.All(Hud.ShopItems, card => Assert.False(card.isOwned));
     }
 
+    [Fact]
+    public void DuringTheOnboardingTheHandLeadsFromASignToACardToTheBuyButtonAndIsThenDone()
+    {
+        Core.Get<OnboardingManager>().OnboardingActive = true;
+        Enter(Links.Activities.PaddockDecoration);
+        var hand = Hud.Tutorial!;
+        Assert.Equal(0, hand.CurrentStage);
+
+        Player.Click("Paddock_1");
+        Player.Wait(1);
+        Assert.Equal(1, hand.CurrentStage);
+        Assert.NotEqual(Vector2.Zero, hand.Waypoints[1]!.AnchoredPosition);
+
+        Player.Click(Hud.ShopItems[0].GameObject);
+        Player.Wait(0.3f);
+        Assert.Equal(2, hand.CurrentStage);
+
+        Player.Click("Buy");
+        Player.WaitFrames(2);
+        Assert.True(hand.Done);
+        Assert.False(hand.Exists());
+    }
+
+    [Fact]
+    public void WithoutTheOnboardingThereIsNoHand()
+    {
+        Enter(Links.Activities.PaddockDecoration);
+        Assert.Null(Hud.Tutorial);
+    }
+
     private void Buy(WorldCosmeticAsset decoration)
     {
         Player.Click(Hud.ShopItems.Single(card => card.CosmeticProduct!.cosmeticAsset == decoration).GameObject);

@@ -12,6 +12,7 @@ public sealed partial class DecorativeHUD
     private const float BoardTop = 112;
     private const float ListHeight = 470;
     private const float BuyButtonLift = 40;
+    private const float HandDelay = 0.3f;
 
     private static readonly (CosmeticPlacement Placement, string Key)[] Tabs =
     [
@@ -35,10 +36,25 @@ public sealed partial class DecorativeHUD
                 CurrenciesBox.Build(opensShop: true).KeepPart(out hud.currenciesBox).Pinned(Anchor.TopRight).SlidingOut(Anchor.Top),
                 Button.Captioned("deco_buy", Enamel.Green, hud.BuySingleItemClicked, Icons.Shop)
                     .Named("Buy")
-                    .Anchored(Anchor.Bottom, -BoardWidth / 2, BuyButtonLift + (ButtonSkin.Height / 2))
+                    .Anchored(Anchor.Bottom, BuyButtonX, BuyButtonY)
                     .Keep(out hud.buySingleButton)
-                    .Inactive())
+                    .Inactive(),
+                hud.Hand())
             .Stretched();
+    }
+
+    private const float BuyButtonX = -BoardWidth / 2;
+    private const float BuyButtonY = BuyButtonLift + (ButtonSkin.Height / 2);
+
+    // A tap on a spot's sign in the overview, then on the first card, then on the buy button. The first two stand where the
+    // sign and the card are found once they are shown; the buy button is always in the same place.
+    private GameObject Hand()
+    {
+        Vector2 buy = new((Canvas.ReferenceSize.X / 2) + BuyButtonX, BuyButtonY);
+        var hand = UIMultiStageGestureTutorial.Build<UIMultiStageGestureTutorial>([[Vector2.Zero], [Vector2.Zero], [buy]], out var lesson, Anchor.BottomLeft);
+        (lesson.pulsingHand, lesson.closeOnCanvasClicked, lesson.startDelay) = (true, false, HandDelay);
+        tutorial = lesson;
+        return hand.Named("Decoration tutorial");
     }
 
     private GameObject Board()

@@ -338,17 +338,21 @@ public sealed partial class DecorativeHUD : HUD
         if (Tutorial is not { } hand)
             yield break;
         if (view == CosmeticPlacement.Multiple && _currentActivity is PaddockDecorativeActivity paddock
-            && hand.Waypoints is [{ } first, ..] && first.LocalPosition == Vector3.Zero
+            && hand.Waypoints is [{ } first, ..] && first.AnchoredPosition == Vector2.Zero
             && paddock.overviewCanvas.FindInChildren<Button>() is { } sign && Core.Get<CameraManager>().CurrentCamera is { } camera)
-            first.Transform.Position = camera.WorldToScreen(sign.Transform.Position) with { Z = 0 };
+            PointAt(first, camera.WorldToScreen(sign.Transform.Position).XY);
 
-        if (hand.Waypoints is [_, { } second, ..] && second.LocalPosition == Vector3.Zero && _shopItems is [var card, ..])
+        if (hand.Waypoints is [_, { } second, ..] && second.AnchoredPosition == Vector2.Zero && _shopItems is [var card, ..])
         {
             yield return Wait.Seconds(CardHandDelay);
             if (card.Exists())
-                second.Transform.Position = card.Transform.Position with { Z = 0 };
+                PointAt(second, card.GameObject.RectTransform.ScreenRect.Center);
         }
     }
+
+    // The hand's waypoints are held by the bottom left corner of the screen.
+    private static void PointAt(RectTransform waypoint, Vector2 pixel) =>
+        waypoint.AnchoredPosition = pixel / (waypoint.GameObject.FindInParents<Canvas>()?.ScaleFactor ?? 1);
 
     private IEnumerator<Wait> CoLeave()
     {

@@ -9,7 +9,7 @@ public static class StableScene
         yield return themes;
         var anchor = WorldDecorativeAnchorpoint.BuildStable(themes.Get<ThemeSwitcher>());
         yield return anchor;
-        yield return StableDecorativeActivity.Build(anchor, home: Links.Activities.Paddock);
+        yield return StableDecorativeActivity.Build(anchor, home: Links.Activities.Stable);
         yield return StableLife.Build();
         yield return StableActivity.Build();
         yield return StableCustomizationActivity.Build();

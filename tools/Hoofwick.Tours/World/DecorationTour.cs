@@ -1,4 +1,5 @@
 using Hoofwick.Game;
+using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.Stable;
@@ -8,7 +9,8 @@ namespace Hoofwick.Tours;
 
 /// <summary>
 /// Decorating with the pointer alone: from the main HUD to the paddock's overview, each spot's tab, a decoration looked at,
-/// bought and put up, a free one put up and taken down again, over to the stable's hall and back, and home to see it all.
+/// bought and put up, a free one put up and taken down again, over to the stable's hall and back, home to see it all, and
+/// after a restart into the stable, whose own way in opens on the hall, decorated as it was left.
 /// </summary>
 public sealed class DecorationTour : Tour
 {
@@ -23,7 +25,8 @@ public sealed class DecorationTour : Tour
     public override void Play(SimulatedPlayer player)
     {
         var horse = new PreparedHorse("Clover", "Meadowsweet", Level: 8) { Breed = Links.Breeds.Haflinger, Mood = 0.9f };
-        new GameRun(player.Sandbox).StartInPaddock(new(horse) { Coins = 600, Gems = 40 });
+        var run = new GameRun(player.Sandbox);
+        run.StartInPaddock(new(horse) { Coins = 600, Gems = 40 });
         player.Wait(1);
 
         OpenTheOverview(player);
@@ -34,6 +37,7 @@ public sealed class DecorationTour : Tour
         BuyAndPutUp(player, CosmeticPlacement.Stable_1, "the hall");
         ComeBackToTheMeadow(player);
         GoHome(player);
+        ComeBackTomorrow(player, run);
     }
 
     private static void OpenTheOverview(SimulatedPlayer player)
@@ -142,5 +146,25 @@ public sealed class DecorationTour : Tour
         player.WaitForActivity<PaddockActivity>();
         player.Wait(1.5f);
         player.Look("home in the paddock, decorated");
+    }
+
+    private static void ComeBackTomorrow(SimulatedPlayer player, GameRun run)
+    {
+        run.Restart();
+        player.ReturnToThePaddock();
+        player.Wait(1.5f);
+        player.Check(Scenes.FindAll<WorldDecorativeAnchorpoint>(includeInactive: true)
+            .Single(anchor => anchor.Placement == CosmeticPlacement.Paddock_1).EquippedAsset is not null);
+        player.Look("home again after a restart, the meadow's decoration still in place");
+
+        player.Click("Stable");
+        player.WaitForActivity<StableActivity>();
+        player.Wait(1);
+        player.Click("Decorate stable");
+        player.WaitForActivity<StableDecorativeActivity>();
+        player.Wait(1.5f);
+        player.Check(Hud.CurrentTabView == CosmeticPlacement.Stable_1
+            && ((DecorateActivity)Core.Get<ActivityManager>().CurrentActivity!).DecorativeAnchorpoints[0].EquippedAsset is not null);
+        player.Look("from the stable its decorating opens on the hall, as it was left");
     }
 }

@@ -30,9 +30,14 @@ public sealed class UIBuyStallsTutorial : UITutorial
         GameObject.Destroy();
     }
 
+    /// <summary>
+    /// Reaching the free stall ends the lesson, and so does a slow drag that settles beyond it: the aisle's limits hold back
+    /// only a drag that starts at its last stop.
+    /// </summary>
     public void PlayerSwipedStall(int index)
     {
-        if (index != freeStallIndex)
+        var way = Math.Sign(freeStallIndex - defaultStallIndex);
+        if ((index - freeStallIndex) * way < 0)
             return;
 
         Finish();
@@ -56,9 +61,14 @@ public sealed class UIBuyStallsTutorial : UITutorial
         stable.OnStallChanged -= PlayerSwipedStall;
         _hudManager.EnableScreenSpaceRaycaster();
 
-        // Quitting from the explanation destroys the lesson unfinished: the stable must not stay as if it were open.
-        if (!_isClosed)
-            Finish();
+        // Quitting from the explanation, or leaving the stable, takes the lesson away unfinished: it is not recorded as done, so
+        // it comes back on the next visit, but the stable must not stay as if it were open.
+        if (_isClosed)
+            return;
+
+        _isClosed = true;
+        Core.Get<ActivityManager>().InTutorial = false;
+        stable.LockCameraToCurrentStall(Core.Get<WindowManager>().WindowCount > 0);
     }
 
     private void Finish()

@@ -45,7 +45,45 @@ public sealed class BuyStallsTutorialTests : GameTest
 
         Assert.False(IsOpen);
         Assert.False(Core.Get<ActivityManager>().InTutorial);
+        Assert.DoesNotContain(Links.Activities.Stable, State.tutorialsCompleted);
         Player.SwipeAisle(4);
         Assert.Equal(4, Stable.CurrentSection.SplineCameraController.CurrentSnapIndex);
+    }
+
+    [Fact]
+    public void LeavingTheStableBeforeTheFreeStallLeavesTheLessonForTheNextVisit()
+    {
+        Run.StartInPaddock(PreparedSave.WithHorse() with { Then = () => State.tutorialsCompleted.Remove(Links.Activities.Stable) });
+        Player.EnterTheStable();
+        for (var page = 0; page < 3; page++)
+            Player.Click("stall_tutorial_next");
+        Player.Wait(2);
+
+        // The HUD takes no touches during the lesson: the back key is the way out.
+        Player.PressKey(Key.Escape);
+        Player.WaitForActivity<PaddockActivity>();
+
+        Assert.DoesNotContain(Links.Activities.Stable, State.tutorialsCompleted);
+        Assert.False(Core.Get<ActivityManager>().InTutorial);
+        Player.EnterTheStable();
+        Assert.True(IsOpen);
+    }
+
+    [Fact]
+    public void ADragThatSettlesBeyondTheFreeStallEndsTheLessonToo()
+    {
+        Run.StartInPaddock(PreparedSave.WithHorse() with { Then = () => State.tutorialsCompleted.Remove(Links.Activities.Stable) });
+        Player.EnterTheStable();
+        for (var page = 0; page < 3; page++)
+            Player.Click("stall_tutorial_next");
+        Player.Wait(2);
+
+        Stable.StallChanged(1);
+        Assert.True(IsOpen);
+        Stable.StallChanged(3);
+        Player.Wait(0.5f);
+
+        Assert.False(IsOpen);
+        Assert.Contains(Links.Activities.Stable, State.tutorialsCompleted);
     }
 }

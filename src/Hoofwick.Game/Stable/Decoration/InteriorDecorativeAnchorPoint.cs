@@ -14,6 +14,7 @@ public sealed class InteriorDecorativeAnchorPoint : DecorativeAnchorpoint
 
     private Link<TagAsset>? _stallTag;
     private bool _listensForRemovals;
+    private Routine? _waitingForTheme;
 
     /// <summary>The stall of this spot: as the scene sets it, or that of the stall above it.</summary>
     public Link<TagAsset>? StallTag
@@ -50,8 +51,8 @@ public sealed class InteriorDecorativeAnchorPoint : DecorativeAnchorpoint
                 equippedObject = defaultDecorationItem.Instantiate(Root);
             if (themeSwitcher?.CurrentTheme is { } theme)
                 Dress(equippedObject, theme);
-            else
-                StartRoutine(SetDefaultItemMaterial(equippedObject));
+            else if (_waitingForTheme is null or { IsDone: true })
+                _waitingForTheme = StartRoutine(SetDefaultItemMaterial(equippedObject));
         }
 
         if (themeSwitcher?.CurrentTheme is not null)
@@ -91,8 +92,10 @@ public sealed class InteriorDecorativeAnchorPoint : DecorativeAnchorpoint
     {
         while (themeSwitcher?.CurrentTheme is null)
             yield return Wait.Frame;
-        if (defaultObject.Exists())
-            Dress(defaultObject, themeSwitcher.CurrentTheme);
+
+        // One wait serves every default item made meanwhile: whichever is shown now is dressed.
+        if (equippedAsset is null && (equippedObject ?? defaultObject) is { } shown && shown.Exists())
+            Dress(shown, themeSwitcher.CurrentTheme);
     }
 
     protected override void StartUp()

@@ -187,6 +187,20 @@ public sealed class StableActivityTests : AccountTest
         Assert.Contains("stall_a6", Run.State.ownedNonConsumables);
     }
 
+    [Fact]
+    public void WhileTheHallIsDecoratedTheStallsStayInSightWithoutTheirButtons()
+    {
+        Run.StartInPaddock(PreparedSave.WithHerd(count: 3, level: 3));
+        Player.EnterTheStable();
+        var stalls = Stable.CurrentSection.Stalls;
+        Assert.Contains(stalls, stall => ButtonOf(stall) is not null);
+        Player.Click("Decorate stable");
+        Player.WaitForActivity<StableDecorativeActivity>();
+
+        Assert.All(stalls, stall => Assert.True(stall.GameObject.FindInChildren<InteriorDecorativeStall>()!.GameObject.ActiveInHierarchy));
+        Assert.All(stalls, stall => Assert.Null(ButtonOf(stall)));
+    }
+
     private static StableShopButton Shine => Scenes.FindAll<StableShopButton>().Single();
 
     private static string? ButtonOf(Stall stall) =>

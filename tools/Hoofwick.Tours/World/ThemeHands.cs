@@ -1,6 +1,5 @@
 using Hoofwick.Game;
 using Hoofwick.Game.Activities;
-using Hoofwick.Game.Assets;
 using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
 
@@ -11,10 +10,13 @@ public static class ThemeHands
 {
     extension(SimulatedPlayer player)
     {
-        /// <summary>Opens the paddock's chooser from the paddock, as the decoration screen's button does.</summary>
+        /// <summary>Opens the paddock's chooser from the paddock: the main HUD's decorate button, then the overview's themes button.</summary>
         public PaddockCustomizationActivity OpenPaddockThemes()
         {
-            Core.Get<ActivityManager>().SetActivity(Links.Activities.PaddockThemes);
+            player.Click("Decorate paddock");
+            player.WaitForActivity<PaddockDecorativeActivity>();
+            player.WaitUntil(() => Core.Get<HUDManager>().ActivityHud is DecorativeHUD { Animating: false });
+            player.Click("Themes");
             var chooser = player.WaitForActivity<PaddockCustomizationActivity>();
             player.WaitUntil(() => Core.Get<HUDManager>().ActivityHud is { Animating: false });
             return chooser;

@@ -95,6 +95,18 @@ public sealed class DecorativeHudTests : GameTest
         Assert.Equal("current", Assert.Single(Named("deco_equipped"))["interaction_type"]);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheThemesButtonLeadsToTheChooserOfTheSceneThatIsDecorated(bool inTheStable)
+    {
+        Enter(inTheStable ? Links.Activities.StableDecoration : Links.Activities.PaddockDecoration);
+        Player.Click("Themes");
+        Player.WaitUntil(() => !Activities.InTransition && Activities.CurrentActivity is CustomizationActivity);
+
+        Assert.Equal(inTheStable ? Links.Activities.StableThemes : Links.Activities.PaddockThemes, Activities.CurrentActivity!.ActivityReference);
+    }
+
     [Fact]
     public void FromOutsideTheStableReportsBothAndAPaddockTabOpensThePaddockOnThatSpot()
     {

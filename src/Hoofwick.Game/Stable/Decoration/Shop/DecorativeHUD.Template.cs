@@ -2,7 +2,7 @@ namespace Hoofwick.Game.Stable;
 
 // The layout: the way back or out at the top left, the balances at the top right, and on the right a leather board with a tab
 // for each spot over the cards, which slides away on the overview. The buy button stands under the view of the spot, and the
-// bottom left is left free on the overview.
+// way to the scene's looks at the bottom left, on the overview and the hall.
 public sealed partial class DecorativeHUD
 {
     /// <summary>How much of the screen's width the board covers, with its margin.</summary>
@@ -33,6 +33,11 @@ public sealed partial class DecorativeHUD
                 Button.Close(hud.LeaveActivityWithDelay).Pinned(Anchor.TopLeft).Keep(out hud.closeButton),
                 Button.Back(hud.BackToOverview).Pinned(Anchor.TopLeft).Keep(out hud.backButton).Inactive(),
                 Text("deco_overview_hint", TextStyles.OverScene).Pinned(Anchor.Top, inwardsY: 8).Keep(out hud.overviewHint),
+                Button.Captioned("deco_themes", Enamel.Sky, hud.OpenThemes, Icons.Themes)
+                    .Named("Themes")
+                    .Pinned(Anchor.BottomLeft)
+                    .Keep(out hud.themesButton)
+                    .Inactive(),
                 CurrenciesBox.Build(opensShop: true).KeepPart(out hud.currenciesBox).Pinned(Anchor.TopRight).SlidingOut(Anchor.Top),
                 Button.Captioned("deco_buy", Enamel.Green, hud.BuySingleItemClicked, Icons.Shop)
                     .Named("Buy")

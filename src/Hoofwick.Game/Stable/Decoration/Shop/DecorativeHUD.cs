@@ -35,6 +35,9 @@ public sealed partial class DecorativeHUD : HUD
     /// <summary>Says what to do on the overview, where the close button is.</summary>
     public GameObject overviewHint = null!;
 
+    /// <summary>Leads to the chooser of the scene's looks, from the paddock's overview and from the hall.</summary>
+    public GameObject themesButton = null!;
+
     public GameObject itemContainer = null!;
 
     public Link<WindowHandle> consumableBulkBuyConfirmationWindow = Links.Windows.ConsumableBulkBuyConfirmation;
@@ -107,10 +110,15 @@ public sealed partial class DecorativeHUD : HUD
         var isOverview = view == CosmeticPlacement.Multiple;
         closeButton.SetActive(isOverview);
         overviewHint.SetActive(isOverview);
+        themesButton.SetActive(view is CosmeticPlacement.Multiple or CosmeticPlacement.Stable_1);
         backButton.SetActive(!isOverview);
         if (isOverview)
             buySingleButton.SetActive(false);
     }
+
+    /// <summary>Opens the chooser of the looks of the scene that is decorated: the stable's in the hall, else the paddock's.</summary>
+    public void OpenThemes() => _activityManager.SetActivity(
+        _currentActivity is StableDecorativeActivity ? Links.Activities.StableThemes : Links.Activities.PaddockThemes);
 
     public void BackToOverview()
     {

@@ -200,11 +200,15 @@ public sealed class ThemeSwitcher : Component
     {
         var (sounds, theme) = (Core.Get<SoundManager>(), CurrentTheme!);
         var current = entered ?? Core.Get<ActivityManager>().CurrentActivity;
-        if (theme.OverrideAmbience != SoundType.None && KeepsSceneSound(current?.AmbientSound, sceneAmbience))
-            sounds.SetAmbient(theme.OverrideAmbience, crossfade: true, restart: false);
-        if (theme.OverrideMusic != SoundType.None && KeepsSceneSound(current?.Music, sceneMusic))
-            sounds.SetMusic(theme.OverrideMusic, crossfade, restart: true);
+
+        // A theme without sounds of its own has the scene's, as the activity set them, and not those of the theme before it.
+        if (KeepsSceneSound(current?.AmbientSound, sceneAmbience))
+            sounds.SetAmbient(Either(theme.OverrideAmbience, sceneAmbience), crossfade: true, restart: false);
+        if (KeepsSceneSound(current?.Music, sceneMusic))
+            sounds.SetMusic(Either(theme.OverrideMusic, sceneMusic), crossfade, restart: theme.OverrideMusic != SoundType.None);
     }
+
+    private static SoundType Either(SoundType themes, SoundType scenes) => themes == SoundType.None ? scenes : themes;
 
     // An activity with sounds of its own, such as a lesson, keeps them under any theme.
     private static bool KeepsSceneSound(SoundType? activitySound, SoundType sceneSound) =>

@@ -126,6 +126,10 @@ public sealed class ThemeSwitcherTests : GameTest
         Assert.NotNull(sounds.MusicSource.Clip);
         Assert.NotEqual(music, sounds.MusicSource.Clip);
         Assert.Equal(ambience, sounds.AmbientSource.Clip);
+
+        // Browsing on to a theme without music of its own brings back the scene's, not the spring song.
+        switcher.SetActive(switcher.allThemes[2]);
+        Assert.Equal((music, ambience), (sounds.MusicSource.Clip, sounds.AmbientSource.Clip));
     }
 
     private static LightProbeDataAsset Data(int count) => Add(new LightProbeDataAsset

@@ -104,12 +104,13 @@ public sealed partial class DecorativeHUD : HUD
     /// <summary>The close button on the overview, and the back button on a spot's tab.</summary>
     public void ToggleCloseAndBackButton(CosmeticPlacement view)
     {
+        // The hint says what the overview is for, also to a newcomer, whose way out the lesson keeps.
+        var isOverview = view == CosmeticPlacement.Multiple;
+        overviewHint.SetActive(isOverview);
         if (IsOnboarding)
             return;
 
-        var isOverview = view == CosmeticPlacement.Multiple;
         closeButton.SetActive(isOverview);
-        overviewHint.SetActive(isOverview);
         themesButton.SetActive(view is CosmeticPlacement.Multiple or CosmeticPlacement.Stable_1);
         backButton.SetActive(!isOverview);
         if (isOverview)

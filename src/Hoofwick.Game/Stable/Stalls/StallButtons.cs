@@ -10,6 +10,8 @@ public static class StallButtons
     private const float UnitMetres = 0.0042f;
 
     private const float ButtonSize = 128;
+    private const float BobMetres = 0.025f;
+    private const float BobsPerSecond = 0.45f;
     private static readonly Vector2 CanvasSize = new(360, 230);
 
     public static GameObject AddHorse() => Canvas(Button.Picture("Add horse", Icons.AddHorse, "stall_add_horse", size: ButtonSize, enamel: Enamel.Green));
@@ -19,7 +21,8 @@ public static class StallButtons
     public static GameObject LoginUnlockStall() =>
         Canvas(Button.Picture("Log in", Icons.Account, "stall_login", size: ButtonSize, enamel: Enamel.Sky));
 
-    // A canvas shows its face towards -z, which is the aisle.
+    // A canvas shows its face towards -z, which is the aisle. The button bobs gently over the gate, as if it hung there.
     private static GameObject Canvas(GameObject button) =>
-        Ui.WorldCanvas("Stall button", CanvasSize, CanvasSize.X * UnitMetres, button.Anchored(Anchor.Top, y: -8));
+        Ui.WorldCanvas("Stall button", CanvasSize, CanvasSize.X * UnitMetres, button.Anchored(Anchor.Top, y: -8))
+            .With(new SwingingMotionAnimator { direction = SwingingMotionAnimator.Direction.Up, amplitude = BobMetres, frequency = BobsPerSecond });
 }

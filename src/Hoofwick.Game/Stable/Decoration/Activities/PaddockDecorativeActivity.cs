@@ -10,6 +10,8 @@ public sealed class PaddockDecorativeActivity : DecorateActivity
 {
     private const float SignHeight = 2.6f;
     private const float SignMetres = 8.5f;
+    private const float SignBob = 0.12f;
+    private const float SignBobsPerSecond = 0.4f;
 
     private static readonly Vector2 SignSize = new(300, 150);
 
@@ -97,8 +99,12 @@ public sealed class PaddockDecorativeActivity : DecorateActivity
     {
         var button = Button.Picture(placement.ToString(), Icons.Decoration, captionKey, () => activity.SwitchCameraInOverview((int)placement))
             .CenteredOn(Anchor.Top, 0, -8);
+        // The sign turns its face (the canvas's -z) to the camera wherever it stands, and bobs over its spot.
         return Ui.WorldCanvas($"{placement} sign", SignSize, SignMetres, Ui.Element("Sign", new DecorationStatusSign(), button).Stretched())
             .Pivoted(Anchor.Bottom)
-            .At(spot.Position + (Vector3.Up * SignHeight));
+            .At(spot.Position + (Vector3.Up * SignHeight))
+            .With(
+                new BillboardSprite { horizontal = true, inverse = true },
+                new SwingingMotionAnimator { direction = SwingingMotionAnimator.Direction.Up, amplitude = SignBob, frequency = SignBobsPerSecond });
     }
 }

@@ -11,6 +11,7 @@ namespace Hoofwick.Tests.Program;
 public sealed class RealProgramTests : IDisposable
 {
     private static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Hoofwick");
+    private static readonly TimeSpan CloseWait = TimeSpan.FromSeconds(30);
 
     private readonly string _dataFolder = Directory.CreateTempSubdirectory("hoofwick-").FullName;
     private readonly List<Process> _games = [];
@@ -63,8 +64,7 @@ public sealed class RealProgramTests : IDisposable
         desktop.Do("key F11");
         Processes.WaitUntil(() => desktop.SizeOf(window) == "1024x576");
 
-        desktop.Do("key alt+F4");
-        AssertQuitCleanly(game);
+        AssertClosesCleanly(desktop, game);
     }
 
     [Fact]
@@ -98,8 +98,7 @@ public sealed class RealProgramTests : IDisposable
         using var desktop = new VirtualDesktop();
         var game = Start(desktop.Display, "--size", $"{Screen.Size.X}x{Screen.Size.Y}");
         firstMeal.Perform(desktop, desktop.AwaitWindow("Hoofwick"), () => LogText);
-        desktop.Do("key alt+F4");
-        AssertQuitCleanly(game);
+        AssertClosesCleanly(desktop, game);
 
         run.Restart(() =>
         {
@@ -156,6 +155,33 @@ public sealed class RealProgramTests : IDisposable
         var (exitCode, _, errors) = Processes.Finish(game);
         Assert.InRange(exitCode, 1, 127);
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    // A game that has not ended soon after the close is looked at before it is killed, so that a rare hang tells where it was.
+    private void AssertClosesCleanly(VirtualDesktop desktop, Process game)
+    {
+        desktop.Do("key alt+F4");
+        if (!game.WaitForExit(CloseWait))
+        {
+            var log = LogText.Split('\n').TakeLast(20);
+            Assert.Fail($"The game had not ended {CloseWait.TotalSeconds} s after alt+F4.\nActive window: " +
+                $"{desktop.Do("getactivewindow getwindowname")}\nMain thread:\n{MainThreadOf(game)}\nLog:\n{string.Join('\n', log)}");
+        }
+
+        AssertQuitCleanly(game);
+    }
+
+    private static string MainThreadOf(Process game)
+    {
+        try
+        {
+            var (_, trace, _) = Processes.Run("gdb", display: null, "-p", $"{game.Id}", "-batch", "-ex", "thread 1", "-ex", "bt 40");
+            return trace;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return "(no debugger on this machine)";
+        }
     }
 
     private void AssertQuitCleanly(Process game)

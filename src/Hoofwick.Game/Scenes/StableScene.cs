@@ -12,6 +12,7 @@ public static class StableScene
         yield return StableDecorativeActivity.Build(anchor, home: Links.Activities.Stable);
         yield return StableLife.Build();
         yield return StableActivity.Build();
+        yield return InteriorDecorativeActivity.Build();
         yield return StableCustomizationActivity.Build();
     }
 }

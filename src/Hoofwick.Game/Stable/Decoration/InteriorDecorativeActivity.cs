@@ -12,6 +12,17 @@ public sealed class InteriorDecorativeActivity : Activity
     private InteriorDecorativeStall? _activeStall;
     private (Vector3 Position, Quaternion Rotation) _horseWasAt;
 
+    /// <summary>The activity, which decorates whichever stall of the scene the active horse lives in.</summary>
+    public static GameObject Build() => new GameObject(
+        "Stall interior",
+        new InteriorDecorativeActivity
+        {
+            activityReference = Links.Activities.StallInterior,
+            hud = Links.Huds.StallInterior,
+            ambientSound = SoundType.AmbientStable,
+            music = SoundType.MusicStable,
+        }).Inactive();
+
     /// <summary>The spots of the active horse's stall, or none when it has no stall here.</summary>
     public IReadOnlyList<InteriorDecorativeAnchorPoint> DecorativeAnchorpoints => _activeStall?.AnchorPoints ?? [];
 

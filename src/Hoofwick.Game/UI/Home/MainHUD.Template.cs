@@ -119,7 +119,7 @@ public sealed partial class MainHUD
     private static void Enter(Link<ActivityAsset> activity) => Core.Get<ActivityManager>().SetActivity(activity);
 
     private GameObject StallDecoration() =>
-        HomeButton.Build("Decorate stall", Icons.StallDecoration, "hud_stall", Enamel.Rose, onClick: null)
+        HomeButton.Build("Decorate stall", Icons.StallDecoration, "hud_stall", Enamel.Rose, () => Enter(Links.Activities.StallInterior))
             .KeepPart(out _stableInteriorDecoButton);
 
     private GameObject Pastimes()

@@ -42,6 +42,10 @@ public sealed class InteriorDecorativeActivity : Activity
             var (horse, spot) = (_activeHorse.Transform, _activeStall.horseSpot);
             _horseWasAt = (horse.Position, horse.Rotation);
             (horse.Position, horse.Rotation) = (spot.Position, spot.Rotation);
+
+            // The aisle parks every horse as it is left; this one stays in sight, at rest, while its stall is decorated.
+            _activeHorse.Animator.Idle = true;
+            _activeHorse.GameObject.SetActive(!_activeHorse.IsInCompetition);
         }
     }
 

@@ -42,7 +42,7 @@ public sealed class InteriorDecorativeStall : Component
             [
                 .. spots,
                 horse,
-                Staging.ActivityCamera(stall.Decorating, out var camera),
+                DecorativeHUD.ClearOfTheBoard(Staging.ActivityCamera(stall.Decorating, out var camera)),
                 new InteriorDecorativeStall
                 {
                     stallTag = stallTag,

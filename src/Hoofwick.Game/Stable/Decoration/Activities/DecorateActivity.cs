@@ -123,10 +123,7 @@ public abstract class DecorateActivity : Activity
     /// </summary>
     protected static Camera SpotCamera(WorldDecorativeAnchorpoint anchor, Stage stage)
     {
-        var camera = Staging.ActivityCamera(stage, out var made).Named($"{anchor.Placement} camera");
-        var halfWidth = MathF.Tan(made.FieldOfView / 2 * MathF.PI / 180) * Canvas.ReferenceSize.X / Canvas.ReferenceSize.Y;
-        var turn = MathF.Atan(halfWidth * DecorativeHUD.CoveredShare) * 180 / MathF.PI;
-        camera.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathF.PI / 180) * camera.Transform.Rotation;
+        var camera = DecorativeHUD.ClearOfTheBoard(Staging.ActivityCamera(stage, out var made)).Named($"{anchor.Placement} camera");
         camera.Transform.SetParent(anchor.Transform, keepWorldPlacement: true);
         return made;
     }

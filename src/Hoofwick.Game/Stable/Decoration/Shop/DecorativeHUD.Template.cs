@@ -8,8 +8,22 @@ public sealed partial class DecorativeHUD
     /// <summary>How much of the screen's width the board covers, with its margin.</summary>
     public static float CoveredShare => (BoardWidth + Pinning.Margin) / Canvas.ReferenceSize.X;
 
-    private const float BoardWidth = 540;
+    /// <summary>The width of the board, which the stall's shop shares.</summary>
+    internal const float BoardWidth = 540;
     private const float BoardTop = 112;
+
+    /// <summary>
+    /// Turns a camera, as it is built, so that what it looks at stands in the middle of what the board leaves free rather than
+    /// behind the board.
+    /// </summary>
+    public static GameObject ClearOfTheBoard(GameObject camera)
+    {
+        var fieldOfView = camera.Get<Camera>().FieldOfView;
+        var halfWidth = MathF.Tan(fieldOfView / 2 * MathF.PI / 180) * Canvas.ReferenceSize.X / Canvas.ReferenceSize.Y;
+        var turn = MathF.Atan(halfWidth * CoveredShare);
+        camera.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn) * camera.Transform.Rotation;
+        return camera;
+    }
     private const float ListHeight = 470;
     private const float BuyButtonLift = 40;
     private const float HandDelay = 0.3f;

@@ -4,7 +4,7 @@ namespace Hoofwick.Game.Stable;
 // on the right the leather board with a tab for each spot of the stall over the cards. The buy button stands under the stall.
 public sealed partial class InteriorDecorationHUD
 {
-    private const float BoardWidth = 540;
+    private const float BoardWidth = DecorativeHUD.BoardWidth;
     private const float BoardTop = 112;
     private const float ListHeight = 470;
     private const float BuyButtonLift = 40;
@@ -29,7 +29,7 @@ public sealed partial class InteriorDecorationHUD
                     .Spaced(Gap)
                     .Pinned(Anchor.TopLeft),
                 CurrenciesBox.Build(opensShop: true).KeepPart(out hud.currenciesBox).Pinned(Anchor.TopRight).SlidingOut(Anchor.Top),
-                Button.Captioned("stall_buy", Enamel.Green, hud.BuyButtonClicked, Icons.Shop)
+                Button.Captioned("deco_buy", Enamel.Green, hud.BuyButtonClicked, Icons.Shop)
                     .Named("Buy")
                     .Anchored(Anchor.Bottom, -BoardWidth / 2, BuyButtonLift + (ButtonSkin.Height / 2))
                     .Keep(out hud.buyButton)

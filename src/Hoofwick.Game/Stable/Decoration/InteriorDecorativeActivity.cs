@@ -49,9 +49,12 @@ public sealed class InteriorDecorativeActivity : Activity
         }
     }
 
-    // The horse goes back to where it stood, over its gate.
+    // Nothing shown on trial outlasts the visit, however it is left; the HUD closes only after this, when the stall is no longer
+    // the activity's. The horse goes back to where it stood, over its gate.
     protected override void OnExit()
     {
+        foreach (var anchor in DecorativeAnchorpoints.Where(anchor => anchor.PreviewedObject is not null))
+            anchor.EndPreview();
         if (_activeStall is not null && _activeHorse.Exists())
             (_activeHorse.Transform.Position, _activeHorse.Transform.Rotation) = _horseWasAt;
         (_activeHorse, _activeStall) = (null, null);

@@ -1,6 +1,7 @@
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Economy;
 using Hoofwick.Game.Horses;
+using Hoofwick.Game.Player;
 using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
 using Hoofwick.Services.Analytics;
@@ -46,6 +47,142 @@ public sealed class InteriorDecorationHudTests : GameTest
 
         Player.Click("Back");
         Player.WaitForActivity<StableActivity>();
+    }
+
+    [Fact]
+    public void ABigFeederIsShownWithItsPartnerAndASecondTapPutsBackBothDefaults()
+    {
+        EnterTheStall();
+        var defaults = (Big.EquippedObject!.Name, Small.EquippedObject!.Name);
+
+        Tap(Manger);
+        Assert.NotNull(Big.PreviewedObject);
+        Assert.NotNull(Small.PreviewedObject);
+        Assert.Equal((null, null), (Big.EquippedObject, Small.EquippedObject));
+        Assert.True(Sight.CanReach("Buy"));
+
+        Tap(Manger);
+        Assert.Null(Big.PreviewedObject);
+        Assert.Null(Small.PreviewedObject);
+        Assert.Equal(defaults, (Big.EquippedObject!.Name, Small.EquippedObject!.Name));
+        Assert.False(Sight.CanReach("Buy"));
+    }
+
+    [Fact]
+    public void TheBackKeyOnTheQuestionAfterABuyLeavesNoPreviewAndTheNewOneHeadsTheListUntilItIsTried()
+    {
+        EnterTheStall();
+        var order = Listed();
+        var last = Hud.ShopItems.Last(card => card.CosmeticProduct!.currencyCostType == CurrencyType.Soft).CosmeticProduct!.cosmeticAsset;
+
+        Buy((InteriorDecorationCosmeticAsset)last);
+        Player.PressKey(Key.Escape);
+        Player.WaitUntil(() => Windows.TopWindow is null);
+        Player.Wait(0.5f);
+
+        Assert.All(Spots, spot => Assert.Null(spot.PreviewedObject));
+        Assert.All(Spots, spot => Assert.Null(spot.EquippedAsset));
+        Assert.NotNull(Small.EquippedObject);
+        Assert.Equal([last.cosmeticName, .. order.Where(name => name != last.cosmeticName)], Listed());
+        Assert.Empty(Named("deco_equipped"));
+
+        Player.Click(Hud.ShopItems[0].GameObject);
+        Player.Wait(0.3f);
+        Assert.Same(last, Big.EquippedAsset);
+        Player.Click("InteriorPicture tab");
+        Player.Click("InteriorFeeder tab");
+        Player.WaitFrames(1);
+        Assert.Equal(order, Listed());
+    }
+
+    [Fact]
+    public void YesPutsUpTheFeederAndItsPartnerForThisHorseAloneAndTakingItDownClearsBoth()
+    {
+        EnterTheStall();
+        Buy(Manger);
+        Player.Click("yes");
+        Player.WaitUntil(() => Windows.TopWindow is null);
+        Player.Wait(0.5f);
+
+        Assert.Equal((Manger, Manger.linkedDecorationAsset), (Big.EquippedAsset, Small.EquippedAsset));
+        var equipped = Assert.Single(Named("deco_equipped"));
+        Assert.Equal(("first_equip", Manger.cosmeticName, "InteriorFeeder"),
+            ((string)equipped["cosmetic_equipped"]!, (string)equipped["cosmetic_name"]!, (string)equipped["cosmetic_placement"]!));
+        Assert.True(Hud.ShopItems.Single(card => card.CosmeticProduct!.cosmeticAsset == Manger).isEquipped);
+
+        Player.Click("Back");
+        Player.WaitForActivity<StableActivity>();
+        Player.SwipeAisle(1);
+        EnterTheStall();
+        Assert.All(Spots, spot => Assert.Null(spot.EquippedAsset));
+
+        Player.Click("Back");
+        Player.WaitForActivity<StableActivity>();
+        Player.SwipeAisle(-1);
+        EnterTheStall();
+        Player.Click(Hud.ShopItems.Single(card => card.isEquipped).GameObject);
+        Player.Wait(0.3f);
+        Assert.Equal((null, null), (Big.EquippedAsset, Small.EquippedAsset));
+        Assert.NotNull(Big.EquippedObject);
+        Assert.NotNull(Small.EquippedObject);
+        Assert.Empty(State.Inventory.OwnedInteriorCosmetics[Manger.cosmeticName][0].EquippedOnHorsesSet);
+    }
+
+    [Fact]
+    public void LeavingWhileAPictureIsShownEndsItAndWhatWasPutUpIsSaved()
+    {
+        EnterTheStall();
+        Player.Click("InteriorPicture tab");
+        Player.WaitFrames(1);
+        var picture = (InteriorDecorationCosmeticAsset)Hud.ShopItems[0].CosmeticProduct!.cosmeticAsset;
+        State.Inventory.AddInteriorCosmeticItem(picture, InteriorPicture);
+        Player.Click("InteriorAdditional tab");
+        Player.Click("InteriorPicture tab");
+        Player.WaitFrames(1);
+        Player.Click(Hud.ShopItems.Single(card => card.CosmeticProduct!.cosmeticAsset == picture).GameObject);
+        Player.Wait(0.3f);
+        Tap((InteriorDecorationCosmeticAsset)Hud.ShopItems.First(card => !card.isOwned).CosmeticProduct!.cosmeticAsset);
+        var spot = Spot(InteriorDecorationPlacementSpecific.None, InteriorPicture);
+        Assert.NotNull(spot.PreviewedObject);
+
+        Player.Click("Back");
+        Player.WaitForActivity<StableActivity>();
+        Assert.Null(spot.PreviewedObject);
+        Assert.Same(picture, spot.EquippedAsset);
+        Run.Restart();
+        Assert.Equal([Core.Get<HorseManager>().ActiveHorse!.FullName], State.Inventory.OwnedInteriorCosmetics[picture.cosmeticName][0].EquippedOnHorsesSet);
+    }
+
+    [Fact]
+    public void ACopyWhoseDecorationIsGoneIsPassedOverByTheList()
+    {
+        State.Inventory.OwnedInteriorCosmetics["gone"] =
+        [
+            new() { CosmeticAsset = new("Decorations.TakenAwayByAnUpdate"), PossiblePlacement = InteriorFeeder, IsEquipped = true },
+        ];
+
+        EnterTheStall();
+
+        Assert.True(Hud.ShopItems.Count >= 4);
+        Assert.All(Hud.ShopItems, card => Assert.False(card.isOwned));
+        Assert.Single(State.Inventory.OwnedInteriorCosmetics["gone"]);
+    }
+
+    private static List<string> Listed() => [.. Hud.ShopItems.Select(card => card.CosmeticProduct!.cosmeticAsset.cosmeticName)];
+
+    private void Tap(InteriorDecorationCosmeticAsset decoration)
+    {
+        Player.Click(Hud.ShopItems.Single(card => card.CosmeticProduct!.cosmeticAsset == decoration).GameObject);
+        Player.Wait(0.3f);
+    }
+
+    private void Buy(InteriorDecorationCosmeticAsset decoration)
+    {
+        Tap(decoration);
+        Player.Click("Buy");
+        Player.WaitUntil(() => Windows.TopWindow is ConsumableBulkBuyConfirmationWindow);
+        Player.Click("yes");
+        Player.WaitUntil(() => Windows.TopWindow is BoughtConsumableBulkWindow);
     }
 
     private void EnterTheStall()

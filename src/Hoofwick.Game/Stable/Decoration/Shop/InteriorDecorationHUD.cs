@@ -134,7 +134,6 @@ public sealed partial class InteriorDecorationHUD : HUD
         _inventory = Inventory;
         _inventory.OnCurrencyChanged += OnCurrencyChanged;
         _inventory.TriggerCurrencyUpdate();
-        _displayableShopItems = [.. _shopManager.ShopAsset.interiorCosmeticShopItems];
         SetStoreView(CosmeticPlacement.InteriorFeeder);
         Checkout.Listen();
     }
@@ -168,11 +167,12 @@ public sealed partial class InteriorDecorationHUD : HUD
         Sound.PlaySound(SoundType.PageTurn);
     }
 
-    // Newly bought and not yet tried first, then what costs coins, then what costs gems.
+    // Newly bought and not yet tried first, then what costs coins, then what costs gems, each group in the catalogue's order:
+    // sorting the last listing again would leave a decoration once tried at the head of its group.
     private void SortShopItems()
     {
         var recent = Inventory.GetOwnedInteriorCosmetics(_currentTabView);
-        _displayableShopItems = CosmeticShelf.Sorted(_displayableShopItems, entry => entry.product.Load() switch
+        _displayableShopItems = CosmeticShelf.Sorted(_shopManager.ShopAsset.interiorCosmeticShopItems, entry => entry.product.Load() switch
         {
             ConsumableCosmeticProduct product when recent.Exists(record => record.Cosmetic?.cosmeticName == product.productName) => 0,
             { currencyCostType: CurrencyType.Soft } => 1,

@@ -3,7 +3,6 @@ using Hoofwick.Game;
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Economy;
 using Hoofwick.Game.Horses;
-using Hoofwick.Game.Player;
 using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
 

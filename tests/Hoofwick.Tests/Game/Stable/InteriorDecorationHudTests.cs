@@ -1,5 +1,4 @@
 using Hoofwick.Game.Activities;
-using Hoofwick.Game.Economy;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.Stable;

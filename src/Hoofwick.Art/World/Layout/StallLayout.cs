@@ -17,7 +17,7 @@ public sealed record StallLayout(float X)
     public Stage View => new(Horse, Eye: new(X, 1.45f, -4.05f), LookAt: new(X, 1.29f, 0));
 
     /// <summary>Over the gate, with every anchor in sight while the horse stands at the stage's spot.</summary>
-    public Stage Decorating => new(new(X + 0.05f, 2.05f, 186), Eye: new(X, 1.8f, -1.9f), LookAt: new(X, 0.98f, Depth));
+    public Stage Decorating => new(new(X + 0.2f, 2.05f, 200), Eye: new(X, 2.05f, -2.3f), LookAt: new(X, 0.85f, Depth));
 
     /// <summary>In the air over the gate, for the button of an empty stall.</summary>
     public Mount Button => new(X, 1.45f, 0, 180);

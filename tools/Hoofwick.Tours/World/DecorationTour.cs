@@ -1,6 +1,7 @@
 using Hoofwick.Game;
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
+using Hoofwick.Game.Economy;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
@@ -8,17 +9,19 @@ using Hoofwick.Game.UI;
 namespace Hoofwick.Tours;
 
 /// <summary>
-/// Decorating with the pointer alone: from the main HUD to the paddock's overview, each spot's tab, a decoration looked at,
-/// bought and put up, a free one put up and taken down again, over to the stable's hall and back, home to see it all, and
-/// after a restart into the stable, whose own way in opens on the hall, decorated as it was left.
+/// Decorating with the pointer alone, with purse enough for everything: every look of the paddock browsed in its chooser and
+/// winter chosen, then every decoration of the meadow, the pasture and the gate bought and put up in the snow, each replacing
+/// the last on its spot, and the gate's last one taken down again; over in the stable every look of the hall browsed and
+/// spring chosen, and each of the hall's decorations put up in it; and after a restart both looks and the decorations back.
 /// </summary>
 public sealed class DecorationTour : Tour
 {
+    private static readonly CosmeticPlacement[] PaddockSpots =
+        [CosmeticPlacement.Paddock_1, CosmeticPlacement.Paddock_2, CosmeticPlacement.Fence_1];
+
     public override string Name => "decoration";
 
     private static DecorativeHUD Hud => (DecorativeHUD)Core.Get<HUDManager>().ActivityHud!;
-
-    private static UserInventory Purse => Core.Get<UserManager>().UserModel.Inventory;
 
     private static WindowManager Windows => Core.Get<WindowManager>();
 
@@ -26,126 +29,128 @@ public sealed class DecorationTour : Tour
     {
         var horse = new PreparedHorse("Clover", "Meadowsweet", Level: 8) { Breed = Links.Breeds.Haflinger, Mood = 0.9f };
         var run = new GameRun(player.Sandbox);
-        run.StartInPaddock(new(horse) { Coins = 600, Gems = 40 });
+        run.StartInPaddock(new(horse)
+        {
+            Coins = 5000,
+            Gems = 300,
+            Then = () => run.State.ownedNonConsumables.AddRange(
+                [Links.Products.ThemeSpring.Require().ProductIdentifier, Links.Products.ThemeWinter.Require().ProductIdentifier]),
+        });
         player.Wait(1);
 
-        OpenTheOverview(player);
-        VisitEachSpot(player);
-        BuyAndPutUp(player, CosmeticPlacement.Paddock_1, "the meadow");
-        PutUpAndTakeDownTheFreeOne(player);
-        GoOverToTheStable(player);
-        BuyAndPutUp(player, CosmeticPlacement.Stable_1, "the hall");
-        ComeBackToTheMeadow(player);
-        GoHome(player);
+        BrowseAndChoose(player, player.OpenPaddockThemes(), "paddock", ThemeIds.Winter);
+        player.WaitForActivity<PaddockActivity>();
+        player.Wait(1);
+        player.Look("the paddock in winter, its own look's things on every spot");
+
+        DecorateThePaddock(player);
+
+        player.EnterTheStable();
+        player.Wait(1);
+        BrowseAndChoose(player, player.OpenStableThemes(), "stable", ThemeIds.Spring);
+        player.WaitForActivity<StableActivity>();
+        player.Wait(1);
+        player.Look("the stable in spring");
+        DecorateTheHall(player);
+
         ComeBackTomorrow(player, run);
     }
 
-    private static void OpenTheOverview(SimulatedPlayer player)
+    /// <summary>Looks at each of the scene's five looks in turn, then chooses an owned one, which leaves the chooser.</summary>
+    private static void BrowseAndChoose(SimulatedPlayer player, CustomizationActivity chooser, string scene, string chosen)
+    {
+        var first = chooser.ThemeSwitcher.CurrentTheme!;
+        player.Look($"{scene}'s chooser: {first.ID}");
+        var seen = 1;
+        for (var theme = player.BrowseThemes(); theme != first; theme = player.BrowseThemes(), seen++)
+            player.Look($"{scene}'s chooser: {theme.ID}{(Core.Get<HUDManager>().ActivityHud is ThemeCustomizationHUD { ThemeOwned: false } ? ", locked" : "")}");
+        player.Check(seen == 5);
+
+        player.ChooseTheme(chosen);
+    }
+
+    private static void DecorateThePaddock(SimulatedPlayer player)
     {
         player.Click("Decorate paddock");
         player.WaitForActivity<PaddockDecorativeActivity>();
-        player.Wait(1.2f);
-        player.Check(Hud.CurrentTabView == CosmeticPlacement.Multiple && Sight.CanReach("Paddock_1"));
-        player.Look("the paddock from above, with a sign over each spot");
-    }
-
-    private static void VisitEachSpot(SimulatedPlayer player)
-    {
-        player.Click("Paddock_2");
+        player.WaitUntil(() => Hud is { Animating: false });
         player.Wait(1);
-        player.Check(Hud.CurrentTabView == CosmeticPlacement.Paddock_2 && Hud.ShopItems.Count >= 4);
-        player.Look("the pasture's tab, with its decorations two to a row");
+        player.Check(Hud.CurrentTabView == CosmeticPlacement.Multiple);
+        player.Look("the snowy paddock from above, with a sign over each spot");
 
-        player.Click("Fence_1 tab");
-        player.Wait(1);
-        player.Check(Hud.CurrentTabView == CosmeticPlacement.Fence_1);
-        player.Look("the gate's tab, with a free decoration among them");
+        foreach (var spot in PaddockSpots)
+        {
+            player.Click(spot.ToString());
+            player.Wait(1);
+            player.Check(Hud.CurrentTabView == spot && Hud.ShopItems.Count >= 4);
+            player.Look($"{spot}: the look's own things, before any decoration");
+            PutUpEveryDecoration(player, spot);
+            if (spot == CosmeticPlacement.Fence_1)
+                TakeDownTheLastOne(player);
+            player.Click("Back");
+            player.Wait(1.2f);
+        }
 
-        player.Click("Paddock_1 tab");
-        player.Wait(1);
-        player.Check(Hud.CurrentTabView == CosmeticPlacement.Paddock_1);
-        player.Look("the meadow's tab");
-    }
-
-    private static void BuyAndPutUp(SimulatedPlayer player, CosmeticPlacement spot, string where)
-    {
-        var card = Hud.ShopItems.First(item => !item.isOwned && item.CosmeticProduct!.currencyCost > 0);
-        var name = card.GameObject.Name;
-        player.Click(card.GameObject);
-        player.Wait(0.6f);
-        player.Check(Hud.PurchasingItemModel is not null && Sight.CanReach("Buy"));
-        player.Look($"a decoration shown in {where} before it is bought");
-
-        var coins = Purse.GetSoftCurrency();
-        player.Click("Buy");
-        player.WaitUntil(() => Windows.TopWindow is Game.Economy.ConsumableBulkBuyConfirmationWindow);
-        player.Wait(0.5f);
-        player.Look("asked whether to buy it");
-        player.Click("yes");
-        player.WaitUntil(() => Windows.TopWindow is Game.Economy.BoughtConsumableBulkWindow);
-        player.Wait(0.5f);
-        player.Look("bought, and asked whether to put it up");
-        player.Click("yes");
-        player.WaitUntil(() => Windows.TopWindow is null);
-        player.Wait(1);
-        player.Check(Hud.ShopItems.Any(item => item.GameObject.Name == name && item.isOwned && item.isEquipped)
-            && (Purse.GetSoftCurrency() < coins || card.CosmeticProduct!.currencyCostType != Game.Player.CurrencyType.Soft));
-        player.Look($"it stands in {where}, marked on its card");
-        player.Check(Hud.CurrentTabView == spot);
-    }
-
-    private static void PutUpAndTakeDownTheFreeOne(SimulatedPlayer player)
-    {
-        player.Click("Back");
-        player.Wait(1.2f);
-        player.Look("back on the overview, with the new decoration in the meadow");
-        player.Click("Fence_1");
-        player.Wait(1);
-        var free = Hud.ShopItems.First(item => item.CosmeticProduct!.currencyCost == 0);
-        player.Click(free.GameObject);
-        player.Wait(0.5f);
-        player.Click("Buy");
-        player.WaitUntil(() => Windows.TopWindow is Game.Economy.ConsumableBulkBuyConfirmationWindow);
-        player.Click("yes");
-        player.WaitUntil(() => Windows.TopWindow is Game.Economy.BoughtConsumableBulkWindow);
-        player.Click("yes");
-        player.WaitUntil(() => Windows.TopWindow is null);
-        player.Wait(1);
-        player.Look("the free decoration at the gate");
-
-        var owned = Hud.ShopItems.First(item => item.isEquipped);
-        player.Click(owned.GameObject);
-        player.Wait(1);
-        player.Check(Hud.ShopItems.All(item => !item.isEquipped));
-        player.Look("taken down again: the gate shows the look's own things");
-    }
-
-    private static void GoOverToTheStable(SimulatedPlayer player)
-    {
-        player.Click("Stable_1 tab");
-        player.WaitForActivity<StableDecorativeActivity>();
-        player.Wait(2);
-        player.Check(Hud.CurrentTabView == CosmeticPlacement.Stable_1 && Hud.ShopItems.Count >= 4);
-        player.Look("over in the stable's hall, on its own tab");
-    }
-
-    private static void ComeBackToTheMeadow(SimulatedPlayer player)
-    {
-        player.Click("Paddock_2 tab");
-        player.WaitForActivity<PaddockDecorativeActivity>();
-        player.Wait(2);
-        player.Check(Hud.CurrentTabView == CosmeticPlacement.Paddock_2);
-        player.Look("back in the paddock, straight on the pasture's tab");
-    }
-
-    private static void GoHome(SimulatedPlayer player)
-    {
-        player.Click("Back");
-        player.Wait(1.2f);
+        player.Look("back on the overview: the meadow and the pasture decorated, the gate its own again");
         player.Click("Close");
         player.WaitForActivity<PaddockActivity>();
         player.Wait(1.5f);
-        player.Look("home in the paddock, decorated");
+        player.Look("home in the snowy paddock, decorated");
+    }
+
+    private static void DecorateTheHall(SimulatedPlayer player)
+    {
+        player.Click("Decorate stable");
+        player.WaitForActivity<StableDecorativeActivity>();
+        player.WaitUntil(() => Hud is { Animating: false });
+        player.Wait(1.5f);
+        player.Check(Hud.CurrentTabView == CosmeticPlacement.Stable_1 && Hud.ShopItems.Count >= 4);
+        player.Look("Stable_1: the spring hall's own things, before any decoration");
+        PutUpEveryDecoration(player, CosmeticPlacement.Stable_1);
+    }
+
+    /// <summary>Buys each decoration of the spot's tab in turn and puts it up, each in the place of the one before.</summary>
+    private static void PutUpEveryDecoration(SimulatedPlayer player, CosmeticPlacement spot)
+    {
+        var names = Hud.ShopItems.Select(card => card.GameObject.Name).ToList();
+        foreach (var name in names)
+        {
+            var card = Hud.ShopItems.Single(item => item.GameObject.Name == name);
+            player.Check(!card.isOwned);
+            player.Click(card.GameObject);
+            player.Wait(0.6f);
+            player.Check(Hud.PurchasingItemModel is not null && Sight.CanReach("Buy"));
+            var firstOfSpot = name == names[0];
+            if (firstOfSpot)
+                player.Look($"{spot}: a decoration shown before it is bought");
+
+            player.Click("Buy");
+            player.WaitUntil(() => Windows.TopWindow is ConsumableBulkBuyConfirmationWindow { Animating: false });
+            if (firstOfSpot)
+                player.Look($"{spot}: asked whether to buy it");
+            player.Click("yes");
+            player.WaitUntil(() => Windows.TopWindow is BoughtConsumableBulkWindow { Animating: false });
+            if (firstOfSpot)
+                player.Look($"{spot}: bought, and asked whether to put it up");
+            player.Click("yes");
+            player.WaitUntil(() => Windows.TopWindow is null);
+            player.Wait(1);
+
+            var anchor = ((DecorateActivity)Core.Get<ActivityManager>().CurrentActivity!).DecorativeAnchorpoints
+                .Single(found => found.Placement == spot);
+            player.Check(Hud.ShopItems.Count(item => item.isEquipped) == 1
+                && Hud.ShopItems.Single(item => item.GameObject.Name == name) is { isOwned: true, isEquipped: true }
+                && anchor.EquippedAsset is not null);
+            player.Look($"{spot}: {anchor.EquippedAsset!.cosmeticName} in place");
+        }
+    }
+
+    private static void TakeDownTheLastOne(SimulatedPlayer player)
+    {
+        player.Click(Hud.ShopItems.Single(item => item.isEquipped).GameObject);
+        player.Wait(1);
+        player.Check(Hud.ShopItems.All(item => !item.isEquipped));
+        player.Look("taken down again: the gate shows the look's own things");
     }
 
     private static void ComeBackTomorrow(SimulatedPlayer player, GameRun run)
@@ -153,18 +158,25 @@ public sealed class DecorationTour : Tour
         run.Restart();
         player.ReturnToThePaddock();
         player.Wait(1.5f);
-        player.Check(Scenes.FindAll<WorldDecorativeAnchorpoint>(includeInactive: true)
-            .Single(anchor => anchor.Placement == CosmeticPlacement.Paddock_1).EquippedAsset is not null);
-        player.Look("home again after a restart, the meadow's decoration still in place");
+        player.Check(SwitcherOf(paddock: true) == ThemeIds.Winter);
+        var spots = Scenes.FindAll<WorldDecorativeAnchorpoint>(includeInactive: true).ToDictionary(anchor => anchor.Placement);
+        player.Check(spots[CosmeticPlacement.Paddock_1].EquippedAsset is not null
+            && spots[CosmeticPlacement.Paddock_2].EquippedAsset is not null
+            && spots[CosmeticPlacement.Fence_1].EquippedAsset is null);
+        player.Look("home again after a restart: still winter, the meadow and the pasture decorated");
 
-        player.Click("Stable");
-        player.WaitForActivity<StableActivity>();
+        player.EnterTheStable();
         player.Wait(1);
+        player.Check(SwitcherOf(paddock: false) == ThemeIds.Spring);
+        player.Look("the stable after a restart, still in spring");
         player.Click("Decorate stable");
         player.WaitForActivity<StableDecorativeActivity>();
         player.Wait(1.5f);
         player.Check(Hud.CurrentTabView == CosmeticPlacement.Stable_1
             && ((DecorateActivity)Core.Get<ActivityManager>().CurrentActivity!).DecorativeAnchorpoints[0].EquippedAsset is not null);
-        player.Look("from the stable its decorating opens on the hall, as it was left");
+        player.Look("the hall after a restart, decorated as it was left");
     }
+
+    private static string? SwitcherOf(bool paddock) =>
+        Scenes.FindAll<ThemeSwitcher>().Single(switcher => switcher.isPaddock == paddock).CurrentTheme?.ID;
 }

@@ -15,9 +15,23 @@ public static class ThemeHands
         {
             player.Click("Decorate paddock");
             player.WaitForActivity<PaddockDecorativeActivity>();
+            return player.OpenThemesFromDecorating<PaddockCustomizationActivity>();
+        }
+
+        /// <summary>Opens the stable's chooser from the stable: the main HUD's decorate button, then the hall's themes button.</summary>
+        public StableCustomizationActivity OpenStableThemes()
+        {
+            player.Click("Decorate stable");
+            player.WaitForActivity<StableDecorativeActivity>();
+            return player.OpenThemesFromDecorating<StableCustomizationActivity>();
+        }
+
+        private T OpenThemesFromDecorating<T>()
+            where T : CustomizationActivity
+        {
             player.WaitUntil(() => Core.Get<HUDManager>().ActivityHud is DecorativeHUD { Animating: false });
             player.Click("Themes");
-            var chooser = player.WaitForActivity<PaddockCustomizationActivity>();
+            var chooser = player.WaitForActivity<T>();
             player.WaitUntil(() => Core.Get<HUDManager>().ActivityHud is { Animating: false });
             return chooser;
         }

@@ -117,6 +117,7 @@ public sealed class DecorationTour : Tour
         {
             var card = Hud.ShopItems.Single(item => item.GameObject.Name == name);
             player.Check(!card.isOwned);
+            ScrollIntoView(player, card.GameObject);
             player.Click(card.GameObject);
             player.Wait(0.6f);
             player.Check(Hud.PurchasingItemModel is not null && Sight.CanReach("Buy"));
@@ -145,9 +146,27 @@ public sealed class DecorationTour : Tour
         }
     }
 
+    /// <summary>Turns the wheel over the shelf until the whole card is in sight, as a player would before tapping it.</summary>
+    private static void ScrollIntoView(SimulatedPlayer player, GameObject card)
+    {
+        var shelf = Sight.Find("Shelf").Single().Transform;
+        // Screen rectangles count upwards, so a card below the shelf has the smaller y.
+        Rect Shelf() => ((RectTransform)shelf).ScreenRect;
+        Rect Card() => ((RectTransform)card.Transform).ScreenRect;
+        for (var notches = 0; Card().Min.Y < Shelf().Min.Y - 1 || Card().Max.Y > Shelf().Max.Y + 1; notches++)
+        {
+            player.Check(notches < 10, "the card to come into sight");
+            player.MoveTo(Shelf().Center);
+            player.Scroll(Card().Min.Y < Shelf().Min.Y ? -1 : 1);
+            player.Wait(0.3f);
+        }
+    }
+
     private static void TakeDownTheLastOne(SimulatedPlayer player)
     {
-        player.Click(Hud.ShopItems.Single(item => item.isEquipped).GameObject);
+        var card = Hud.ShopItems.Single(item => item.isEquipped).GameObject;
+        ScrollIntoView(player, card);
+        player.Click(card);
         player.Wait(1);
         player.Check(Hud.ShopItems.All(item => !item.isEquipped));
         player.Look("taken down again: the gate shows the look's own things");

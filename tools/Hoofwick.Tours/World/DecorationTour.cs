@@ -2,7 +2,6 @@ using Hoofwick.Game;
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Economy;
-using Hoofwick.Game.Player;
 using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
 
@@ -63,7 +62,11 @@ public sealed class DecorationTour : Tour
         player.Look($"{scene}'s chooser: {first.ID}");
         var seen = 1;
         for (var theme = player.BrowseThemes(); theme != first; theme = player.BrowseThemes(), seen++)
-            player.Look($"{scene}'s chooser: {theme.ID}{(Core.Get<HUDManager>().ActivityHud is ThemeCustomizationHUD { ThemeOwned: false } ? ", locked" : "")}");
+        {
+            var locked = Core.Get<HUDManager>().ActivityHud is ThemeCustomizationHUD { ThemeOwned: false };
+            player.Look($"{scene}'s chooser: {theme.ID}{(locked ? ", locked" : "")}");
+        }
+
         player.Check(seen == 5);
 
         player.ChooseTheme(chosen);

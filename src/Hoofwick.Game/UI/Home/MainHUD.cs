@@ -63,7 +63,14 @@ public sealed partial class MainHUD : HUD
         CheckDailyQuestNotificationVisibility();
     }
 
-    protected override void OnShowAll() => _nameBarAlphaFader.SetVisible(true);
+    protected override void OnShowAll()
+    {
+        _nameBarAlphaFader.SetVisible(true);
+
+        // The stall's decorating is unlocked in the profile's window, so the HUD looks again whenever it comes back after one.
+        if (Stable is not null)
+            HandleStableInteriorDecoModeVisibility(Core.Get<StableManager>().CurrentSelectedStall ?? _activeHorse.StallTag);
+    }
 
     protected override void Step()
     {

@@ -201,6 +201,23 @@ public sealed class StableActivityTests : AccountTest
         Assert.All(stalls, stall => Assert.Null(ButtonOf(stall)));
     }
 
+    [Fact]
+    public void TheStallsDecoratingIsOfferedOnceItsRewardIsClaimedAndTheWindowHasGone()
+    {
+        Run.StartInPaddock(PreparedSave.WithHerd(count: 1, level: Horse.StallDecorationLevel));
+        Player.EnterTheStable();
+        Player.Wait(1);
+        Assert.False(Sight.CanReach("Decorate stall"));
+
+        // What the profile's window does when the reward is claimed, and what the HUD hears as that window closes.
+        Roster.ActiveHorse!.SetLevelUpRewardClaimed(Horse.StallDecorationLevel);
+        Core.Get<HUDManager>().HideHUD();
+        Core.Get<HUDManager>().ShowHUD();
+        Player.Wait(1);
+
+        Assert.True(Sight.CanReach("Decorate stall"));
+    }
+
     private static StableShopButton Shine => Scenes.FindAll<StableShopButton>().Single();
 
     private static string? ButtonOf(Stall stall) =>

@@ -155,16 +155,26 @@ public sealed class InteriorDecorationHudTests : GameTest
     [Fact]
     public void ACopyWhoseDecorationIsGoneIsPassedOverByTheList()
     {
-        State.Inventory.OwnedInteriorCosmetics["gone"] =
+        const string Gone = "deco_taken_away_by_an_update";
+        var horse = Core.Get<HorseManager>().ActiveHorse!.FullName;
+        State.Inventory.OwnedInteriorCosmetics[Gone] =
         [
-            new() { CosmeticAsset = new("Decorations.TakenAwayByAnUpdate"), PossiblePlacement = InteriorFeeder, IsEquipped = true },
+            new() { CosmeticAsset = new("Decorations.TakenAwayByAnUpdate"), PossiblePlacement = InteriorFeeder, IsEquipped = true, EquippedOnHorsesSet = [horse] },
         ];
 
         EnterTheStall();
 
         Assert.True(Hud.ShopItems.Count >= 4);
         Assert.All(Hud.ShopItems, card => Assert.False(card.isOwned));
-        Assert.Single(State.Inventory.OwnedInteriorCosmetics["gone"]);
+        Assert.All(Spots, spot => Assert.Null(spot.EquippedAsset));
+
+        // Leaving saves; the copy comes back unchanged, for the day an update brings its decoration back.
+        Player.Click("Back");
+        Player.WaitForActivity<StableActivity>();
+        Run.Restart();
+        var kept = Assert.Single(State.Inventory.OwnedInteriorCosmetics[Gone]);
+        Assert.True(kept.IsEquipped);
+        Assert.Equal([horse], kept.EquippedOnHorsesSet);
     }
 
     private static List<string> Listed() => [.. Hud.ShopItems.Select(card => card.CosmeticProduct!.cosmeticAsset.cosmeticName)];

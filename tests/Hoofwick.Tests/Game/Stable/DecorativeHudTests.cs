@@ -239,6 +239,9 @@ public sealed class DecorativeHudTests : GameTest
         Player.WaitUntil(() => Windows.TopWindow is ConsumableBulkBuyConfirmationWindow);
         Player.Click("yes");
         Player.WaitUntil(() => Windows.TopWindow is BoughtConsumableBulkWindow);
+
+        // One decoration is asked about as one.
+        Assert.Equal("bulk_bought_body_one", ((BoughtConsumableBulkWindow)Windows.TopWindow!).bodyText.key);
     }
 
     private void Enter(Link<ActivityAsset> decorating)

@@ -5,6 +5,10 @@ public sealed class BoughtConsumableBulkWindow : Window
 {
     public Transform bulkEntryParentTransform = null!;
     public Template bulkEntryPrefab = new(ConsumableBulkEntry.Template);
+    public UILocalizer bodyText = null!;
+
+    [TextKey] private const string SingleBodyKey = "bulk_bought_body_one";
+    [TextKey] private const string ManyBodyKey = "bulk_bought_body";
 
     private Parameters? _parameters;
 
@@ -12,7 +16,7 @@ public sealed class BoughtConsumableBulkWindow : Window
         Dialog<BoughtConsumableBulkWindow>(_ => Ribbon("bulk_bought_header", Enamel.Gold), window =>
         [
             ConsumableBulkEntry.Shelf(out window.bulkEntryParentTransform),
-            Paragraph("bulk_bought_body"),
+            Paragraph("bulk_bought_body").KeepPart(out window.bodyText),
             Row(Button.Cancel("no", window.OnNoPressed), Button.Confirm("yes", window.OnYesPressed)),
         ]);
 
@@ -28,6 +32,10 @@ public sealed class BoughtConsumableBulkWindow : Window
 
         _parameters = bought;
         ConsumableBulkEntry.Fill(bulkEntryParentTransform, bulkEntryPrefab, bought.purchasedShopItemModels);
+
+        // One thing bought is asked about as one.
+        bodyText.key = bought.purchasedShopItemModels.Count == 1 ? SingleBodyKey : ManyBodyKey;
+        bodyText.OnLocalize();
     }
 
     public void OnYesPressed()

@@ -13,7 +13,8 @@ internal static class FarmGarden
             .. PaddockLayout.Fields.Select(field => bed.On(field)),
             Fences.Picket([new(-16.2f, 0, 14.5f), new(-16.2f, 0, 17.6f), new(-9, 0, 17.6f), new(-2.2f, 0, 17.6f),
                 new(-2.2f, 0, 9.5f)], palette.Trim),
-            .. Enumerable.Range(0, 9)
+            // Sunflowers are a summer's and an autumn's: under snow the garden's back row stands bare.
+            .. Enumerable.Range(0, palette.Snow is null ? 9 : 0)
             .Select(i => Shrubs.Sunflower(palette, i).On(-14.6f + i * 0.62f + i / 5 * 5.6f, 16.9f + i % 2 * 0.3f, 190)),
             Outdoors.Scarecrow(palette).On(-9.2f, 16.6f, 185),
             Outdoors.Pumpkin(palette, 0.3f).On(-10.5f, 16.6f), Outdoors.Pumpkin(palette, 0.2f).On(-8.2f, 16.5f),

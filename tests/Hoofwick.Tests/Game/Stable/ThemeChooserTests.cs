@@ -36,6 +36,20 @@ public sealed class ThemeChooserTests : GameTest
         Assert.Equal(Links.ShopItems.ThemeVeyra.Require(), shop.StartingProduct);
     }
 
+    [Theory]
+    [InlineData(false, "Chose Paddock Theme")]
+    [InlineData(true, "Chose Stables Theme")]
+    public void Choosing_a_theme_is_reported_for_its_scene(bool inTheStable, string action)
+    {
+        Player.OpenPaddockThemes();
+        if (inTheStable)
+            Player.SwitchThemeScene();
+        Player.ChooseTheme(ThemeIds.Winter);
+
+        var chosen = Assert.Single(Run.Events, sent => (string?)sent["category"] == "Themes Chooser");
+        Assert.Equal(("player_event", action), (chosen.Name, (string?)chosen["action"]));
+    }
+
     [Fact]
     public void A_locked_theme_cannot_be_chosen_but_one_owned_or_the_season_s_default_can()
     {

@@ -23,7 +23,7 @@ public static class ThemeScenery
     private static readonly Look[] Looks =
     [
         new(ThemeIds.Default, "theme_default", ThemePalette.Default, null,
-            Paddock: (SoundType.None, SoundType.None), Stable: (SoundType.None, SoundType.None)),
+            Paddock: (SoundType.None, SoundType.None), Stable: (SoundType.None, SoundType.None)) { StableTitle = "theme_default_stable" },
         new(ThemeIds.Spring, "theme_spring", ThemePalette.Spring, Links.Products.ThemeSpring,
             Paddock: (SoundType.MusicOutdoorsSpring, SoundType.None),
             Stable: (SoundType.MusicStableSpring, SoundType.AmbientStableSpring)),
@@ -101,7 +101,7 @@ public static class ThemeScenery
         var hall = StandIn(ThemeStandIns.Of(look.Palette).Hall, StableLayout.Decoration.Spot);
         var root = new GameObject(
             $"Theme {look.Id}",
-            Theme(look, look.Stable, new() { { CosmeticPlacement.Stable_1, hall } }),
+            Theme(look, look.Stable, new() { { CosmeticPlacement.Stable_1, hall } }, look.StableTitle ?? look.Title),
             new SceneLighting(look.Palette.StableLighting),
             StableInterior.Of(look.Palette).Build(),
             hall);
@@ -109,17 +109,18 @@ public static class ThemeScenery
     }
 
     // A sold theme is unlocked by its own product, or by the old package of them all.
-    private static Theme Theme(Look look, (SoundType Music, SoundType Ambience) sounds, StandIns defaults) => new()
-    {
-        id = look.Id,
-        titleLocalizationId = look.Title,
-        overrideMusic = sounds.Music,
-        overrideAmbience = sounds.Ambience,
-        purchasable = look.Product is null ? null : Links.Products.ThemesPackage.Upcast<PurchasableAsset>(),
-        singlePurchaseAsset = look.Product?.Upcast<PurchasableAsset>(),
-        defaultDecorationDict = defaults,
-        themeInteriorMaterial = Tinted(look.Palette.FurnitureTint),
-    };
+    private static Theme Theme(
+        Look look, (SoundType Music, SoundType Ambience) sounds, StandIns defaults, [TextKey] string? title = null) => new()
+        {
+            id = look.Id,
+            titleLocalizationId = title ?? look.Title,
+            overrideMusic = sounds.Music,
+            overrideAmbience = sounds.Ambience,
+            purchasable = look.Product is null ? null : Links.Products.ThemesPackage.Upcast<PurchasableAsset>(),
+            singlePurchaseAsset = look.Product?.Upcast<PurchasableAsset>(),
+            defaultDecorationDict = defaults,
+            themeInteriorMaterial = Tinted(look.Palette.FurnitureTint),
+        };
 
     private static Material Tinted(Color tint)
     {
@@ -147,5 +148,9 @@ public static class ThemeScenery
         ThemePalette Palette,
         Link<GenericNonConsumable>? Product,
         (SoundType Music, SoundType Ambience) Paddock,
-        (SoundType Music, SoundType Ambience) Stable);
+        (SoundType Music, SoundType Ambience) Stable)
+    {
+        /// <summary>The look's name indoors, where the paddock's would not fit; most looks have one name for both.</summary>
+        [TextKey] public string? StableTitle { get; init; }
+    }
 }

@@ -83,22 +83,39 @@ public sealed class NetworkTimeTests
             Interlocked.Increment(ref calls);
             done.Set();
         });
-        Assert.True(done.Wait(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken), "The callback came.");
+        Assert.True(done.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken), "The callback came.");
         Thread.Sleep(settle);
         return (time, calls);
     }
 
+    /// <summary>
+    /// Answers one request on a thread of its own, whose waits are the system's: a thread pool kept busy by the rest of the
+    /// suite cannot hold the server back.
+    /// </summary>
     private static List<byte[]> Serve(UdpClient server, Func<byte[], byte[]?> answer)
     {
         List<byte[]> requests = [];
-        _ = Task.Run(async () =>
+        server.Client.ReceiveTimeout = 60_000;
+        new Thread(() =>
         {
-            var received = await server.ReceiveAsync(TestContext.Current.CancellationToken);
-            lock (requests)
-                requests.Add(received.Buffer);
-            if (answer(received.Buffer) is { } reply)
-                await server.SendAsync(reply, received.RemoteEndPoint, TestContext.Current.CancellationToken);
-        });
+            try
+            {
+                var from = new IPEndPoint(IPAddress.Any, 0);
+                var received = server.Receive(ref from);
+                lock (requests)
+                    requests.Add(received);
+                if (answer(received) is { } reply)
+                    server.Send(reply, reply.Length, from);
+            }
+            catch (SocketException)
+            {
+                // Nothing came, or the test is over and closed the server.
+            }
+            catch (ObjectDisposedException)
+            {
+            }
+        })
+        { IsBackground = true, Name = "Time server" }.Start();
         return requests;
     }
 

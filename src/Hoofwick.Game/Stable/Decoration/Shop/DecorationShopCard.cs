@@ -7,7 +7,7 @@ namespace Hoofwick.Game.Stable;
 /// while it is in place. A tap on a card that is not owned asks its HUD to show the decoration on the spot, or to stop; a tap
 /// on an owned one asks to put it up or take it down. The card changes nothing itself: its HUD answers and lists anew.
 /// </summary>
-public abstract partial class DecorationShopCard<TCard, TDecoration> : Component
+public abstract partial class DecorationShopCard<TCard, TDecoration> : Component, ICosmeticCard<TCard, TDecoration>
     where TCard : DecorationShopCard<TCard, TDecoration>
     where TDecoration : CosmeticAsset
 {
@@ -47,13 +47,6 @@ public abstract partial class DecorationShopCard<TCard, TDecoration> : Component
     protected abstract GameObject EquippedMark { get; }
 
     private TDecoration? Decoration => _cosmeticProduct?.cosmeticAsset as TDecoration;
-
-    /// <summary>Ends the preview look of every card but the one whose product is on show.</summary>
-    public static void EndPreviewsBut(IEnumerable<TCard> cards, TCard shown)
-    {
-        foreach (var card in cards.Where(card => card.CosmeticProduct != shown.CosmeticProduct))
-            card.DisablePreview();
-    }
 
     public void Setup(SalonShopItemModel shopItemModel, bool itemIsOwned, bool isEquipped)
     {

@@ -8,10 +8,6 @@ public sealed partial class DecorativeHUD
     /// <summary>How much of the screen's width the board covers, with its margin.</summary>
     public static float CoveredShare => (BoardWidth + Pinning.Margin) / Canvas.ReferenceSize.X;
 
-    /// <summary>The width of the board, which the stall's shop shares.</summary>
-    internal const float BoardWidth = 540;
-    private const float BoardTop = 112;
-
     /// <summary>
     /// Turns a camera, as it is built, so that what it looks at stands in the middle of what the board leaves free rather than
     /// behind the board.
@@ -24,8 +20,7 @@ public sealed partial class DecorativeHUD
         camera.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn) * camera.Transform.Rotation;
         return camera;
     }
-    private const float ListHeight = 470;
-    private const float BuyButtonLift = 40;
+
     private const float HandDelay = 0.3f;
 
     private static readonly (CosmeticPlacement Placement, string Key)[] Tabs =
@@ -39,7 +34,7 @@ public sealed partial class DecorativeHUD
     public static GameObject Template()
     {
         var hud = new DecorativeHUD();
-        var board = hud.Board().Pinned(Anchor.TopRight, inwardsY: BoardTop - Pinning.Margin).SlidingOut(Anchor.Right).Keep(out hud.itemContainer);
+        var board = hud.Board("Decorations board", Tabs).Keep(out hud.itemContainer);
         return Ui.Element(
                 "Decoration HUD",
                 hud,
@@ -52,18 +47,11 @@ public sealed partial class DecorativeHUD
                     .Pinned(Anchor.BottomLeft)
                     .Keep(out hud.themesButton)
                     .Inactive(),
-                CurrenciesBox.Build(opensShop: true).KeepPart(out hud.currenciesBox).Pinned(Anchor.TopRight).SlidingOut(Anchor.Top),
-                Button.Captioned("deco_buy", Enamel.Green, hud.BuySingleItemClicked, Icons.Shop)
-                    .Named("Buy")
-                    .Anchored(Anchor.Bottom, BuyButtonX, BuyButtonY)
-                    .Keep(out hud.buySingleButton)
-                    .Inactive(),
+                hud.Balances(),
+                BuyButtonOf(hud.BuySingleItemClicked).Keep(out hud.buySingleButton),
                 hud.Hand())
             .Stretched();
     }
-
-    private const float BuyButtonX = -BoardWidth / 2;
-    private const float BuyButtonY = BuyButtonLift + (ButtonSkin.Height / 2);
 
     // A tap on a spot's sign in the overview, then on the first card, then on the buy button. The first two stand where the
     // sign and the card are found once they are shown; the buy button is always in the same place.
@@ -74,31 +62,5 @@ public sealed partial class DecorativeHUD
         (lesson.pulsingHand, lesson.closeOnCanvasClicked, lesson.startDelay) = (true, false, HandDelay);
         tutorial = lesson;
         return hand.Named("Decoration tutorial");
-    }
-
-    private GameObject Board()
-    {
-        var rows = Ui.Column().Spaced(Gap).Named("Rows").Keep(out var content);
-        shopItemParent = content.Transform;
-        var list = Ui.Element(
-                "Shelf",
-                ScrollList(rows).Stretched(),
-                ShopHUD.LoadingPopup.Build().Keep(out loadingScreen))
-            .Sized(BoardWidth - 40, ListHeight);
-        var tabs = Tabs.Select(tab => TabOf(tab.Placement, tab.Key)).ToList();
-        return Panel(Kit.Tabs(tabs, list)).Sized(width: BoardWidth).Named("Decorations board");
-    }
-
-    private GameObject TabOf(CosmeticPlacement placement, [TextKey] string key)
-    {
-        var tab = Toggle.Tab(key).Named($"{placement} tab");
-        var toggle = tab.Get<Toggle>();
-        toggle.OnValueChanged += isOn =>
-        {
-            if (isOn)
-                SetStoreViewFromTab((int)placement);
-        };
-        shopTabButtons.Add((placement, toggle));
-        return tab;
     }
 }

@@ -9,7 +9,7 @@ public sealed class CosmeticCardRack<TCard, TCosmetic>
     where TCard : Component, ICosmeticCard<TCard, TCosmetic>
 {
     private readonly List<TCard> _cards = [];
-    private readonly Dictionary<CosmeticPlacement, (TCard Card, SalonShopItemModel Item)> _onShow = [];
+    private readonly OrderedDictionary<CosmeticPlacement, (TCard Card, SalonShopItemModel Item)> _onShow = [];
     private readonly Action<TCard, TCosmetic, bool> _onPreview;
     private readonly Action<TCosmetic, bool> _onEquip;
 
@@ -21,7 +21,7 @@ public sealed class CosmeticCardRack<TCard, TCosmetic>
     /// <summary>The cards of the last listing, in order, fillers left out.</summary>
     public IReadOnlyList<TCard> Cards => _cards;
 
-    /// <summary>What the buy buttons would buy: an item for each placement with a cosmetic on show, in the order they were shown.</summary>
+    /// <summary>What the buy buttons would buy: an item for each placement with a cosmetic on show, the one shown last at the end.</summary>
     public IEnumerable<SalonShopItemModel> ItemsOnShow => _onShow.Values.Select(shown => shown.Item);
 
     /// <summary>The item on show at the placement, if any.</summary>

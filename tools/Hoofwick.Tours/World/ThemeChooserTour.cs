@@ -1,5 +1,6 @@
 using System.Globalization;
 using Hoofwick.Game;
+using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Economy;
 using Hoofwick.Game.Stable;
@@ -9,7 +10,9 @@ namespace Hoofwick.Tours;
 
 /// <summary>
 /// Through the theme chooser: every theme of the paddock and of the stable, one owned and chosen, a locked one to the shop and
-/// back, and the choice still there after a restart, while a theme only looked at is not. In pictures also in German and Russian.
+/// back, and the choice still there after a restart, while a theme only looked at is not. Then from the shop's Themes tab a look
+/// at a locked theme in the paddock and in the stable, each of which comes back to its card, and the shop's close button back to
+/// where the player was before the shop. In pictures also in German and Russian.
 /// </summary>
 public sealed class ThemeChooserTour : Tour
 {
@@ -26,6 +29,10 @@ public sealed class ThemeChooserTour : Tour
         LookAtEveryTheme(player, "en");
         BuyALockedTheme(player);
         ChooseSpring(player, run);
+        PreviewFromTheShop<PaddockCustomizationActivity>(player, ThemeIds.Veyra, leaveBy: "Buy", "en");
+        player.EnterTheStable();
+        PreviewFromTheShop<StableCustomizationActivity>(player, ThemeIds.Winter, leaveBy: "Back", "en");
+        player.LeaveTheStable();
 
         if (player.TakesPictures)
         {
@@ -36,6 +43,7 @@ public sealed class ThemeChooserTour : Tour
                 LookAtEveryTheme(player, language);
                 player.Click("Back");
                 player.WaitForActivity<PaddockActivity>();
+                PreviewFromTheShop<PaddockCustomizationActivity>(player, ThemeIds.Autumn, leaveBy: "Buy", language);
             }
         }
     }
@@ -89,6 +97,52 @@ public sealed class ThemeChooserTour : Tour
         player.Check(CurrentPaddockTheme() == ThemeIds.Spring);
         player.Look("spring again after a restart");
     }
+
+    /// <summary>
+    /// From the scene's home: the coin box's shop, its Themes tab, and the look button of a locked theme's card, which shows the
+    /// theme in this scene's chooser. Buying or going back returns to the card; closing the shop then returns home.
+    /// </summary>
+    private static void PreviewFromTheShop<TChooser>(SimulatedPlayer player, string themeId, string leaveBy, string language)
+        where TChooser : CustomizationActivity
+    {
+        var home = Core.Get<ActivityManager>().CurrentActivity!.GetType();
+        player.Click("Main HUD/Coins/Plus");
+        player.WaitForActivity<ShopActivity>();
+        player.Wait(1);
+        player.Click("Themes tab");
+        player.Wait(0.8f);
+        var themes = Core.Get<AssetManager>().LoadAll<ThemeAsset>().ToList();
+        var product = themes.Single(theme => theme.Product.Load()?.ProductIdentifier == $"theme_{themeId}").Product.Require();
+        player.Check(ShopHud.ShopCards.All(card => card.lookButtonObject.ActiveSelf
+            == (!card.boughtOverlayObject.ActiveSelf && themes.Exists(theme => theme.Product == card.ProductToPurchase))));
+        player.Look($"the look buttons of the locked themes, {language}");
+
+        player.Click(CardOf(product).lookButtonObject);
+        var chooser = player.WaitForActivity<TChooser>();
+        player.WaitUntil(() => Core.Get<HUDManager>().ActivityHud is ThemeCustomizationHUD { Animating: false });
+        player.Wait(0.6f);
+        player.Check(chooser.InPreviewMode && chooser.ThemeSwitcher.CurrentTheme!.ID == themeId);
+        player.Check(!Sight.CanReach("Select") && !Sight.CanReach("Switch scene") && Sight.CanReach("Buy"));
+        player.Look($"a look at the {themeId} theme in the {(chooser is StableCustomizationActivity ? "stable" : "paddock")}, {language}");
+
+        player.Click(leaveBy);
+        player.WaitForActivity<ShopActivity>();
+        player.Wait(1);
+        player.Check(ShopHud.CurrentStoreView == ShopHUD.StoreView.Themes
+            && ShopHud.ShopCards[ShopHud.shopScrollView.CurrentSelectedIndex] == CardOf(product));
+        player.Look($"back at the {themeId} card, {language}");
+
+        player.Click("ShopHUD/Close");
+        player.WaitUntil(() => Core.Get<ActivityManager>() is { InTransition: false, CurrentActivity: { } back } && back.GetType() == home, 30);
+        player.Wait(0.6f);
+        player.Look($"closing the shop goes back home, {language}");
+    }
+
+    private static ShopHUD ShopHud => (ShopHUD)Core.Get<HUDManager>().ActivityHud!;
+
+    private static ShopCard CardOf(PurchasableAsset product) =>
+        ShopHud.ShopCards.FirstOrDefault(card => card.ProductToPurchase.Load() == product)
+        ?? throw new CheckFailedException($"The Themes tab has no card of {product.AssetName}.");
 
     private static string? CurrentPaddockTheme() =>
         Scenes.FindAll<ThemeSwitcher>().Single(switcher => switcher.isPaddock).CurrentTheme?.ID;

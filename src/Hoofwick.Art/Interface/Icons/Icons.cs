@@ -85,6 +85,14 @@ public static partial class Icons
         .Shape("M50 13C70 13 76 30 76 46C76 62 84 66 88 74Q90 82 82 82H18Q10 82 12 74C16 66 24 62 24 46C24 30 30 13 50 13Z", Gold)
         .Line("M21 68H79", Amber, 3).Shine("M34 46C34 34 36 28 42 24"), degrees: 12));
 
+    /// <summary>An open eye under its lashes: to have a look at something before it is bought.</summary>
+    public static Sprite Look { get; } = Icon(pen => pen
+        .Line("M22 30L15 20M36 23L32 11M50 21V8M64 23L68 11M78 30L85 20", Soil, 6)
+        .Shape("M4 56Q50 4 96 56Q50 106 4 56Z", White, eye => eye
+            .Patch(Disc(50, 56, 25), Teal).Patch(Disc(50, 56, 18), Water.Darker(0.1f)).Patch(Disc(50, 56, 10), Ink)
+            .Patch(Disc(59, 47, 6), White).Patch(Disc(42, 64, 2.6f), White.WithAlpha(0.8f)))
+        .Line("M6 56Q50 6 94 56", Soil, 5));
+
     private static Sprite Icon(Func<IconPen, IconPen> draw) => IconPen.Icon(draw);
 
     private static IconPen CloverLeaf(IconPen pen) => pen.Shape(HeartOutline, Green).Put(inner => inner.Patch(HeartOutline, Lime.WithAlpha(0.7f)), 50, 62, 0.5f);

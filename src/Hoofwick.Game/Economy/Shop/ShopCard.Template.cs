@@ -11,6 +11,7 @@ public sealed partial class ShopCard
     private const float Edge = 10;
     private const float OverlayInset = 5;
     private const float CornerButton = 40;
+    private const float LookButton = 50;
 
     private static TextStyle TitleStyle => TextStyles.Strong with { Size = 20, Alignment = Anchor.Center };
 
@@ -39,6 +40,8 @@ public sealed partial class ShopCard
             Button.Captioned("", Enamel.Green, BuyButtonPressed).Named("Buy").KeepPart(out buyButtonText)
                 .CenteredOn(Anchor.Bottom, 0, 8 + ButtonSkin.Height / 2).Keep(out buyButtonObject),
             Button.Info(AdditionalInfoPressed, CornerButton).CenteredOn(Anchor.TopRight, -24, -24).Keep(out additionalInfoObject),
+            Button.Round("Look", Icons.Look, Enamel.Sky, LookButtonPressed, LookButton)
+                .CenteredOn(Anchor.TopLeft, 34, -Edge - GroundHeight + 26).Keep(out lookButtonObject).Inactive(),
             SoldOut(),
             Bought(),
             Overlay("Loading", Palette.Cream, Whirl(56).CenteredOn(Anchor.Center)).Keep(out loadingOverlayObject))

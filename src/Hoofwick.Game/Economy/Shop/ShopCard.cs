@@ -33,6 +33,9 @@ public sealed partial class ShopCard : Component
     public GameObject additionalInfoObject = null!;
     public GameObject newOrSaleBannerObject = null!;
 
+    /// <summary>The eye that shows a theme in its scene before it is bought; only a theme's unbought card has it.</summary>
+    public GameObject lookButtonObject = null!;
+
     /// <summary>Seconds of a turn.</summary>
     public float rotationDuration = 0.45f;
 
@@ -50,6 +53,9 @@ public sealed partial class ShopCard : Component
 
     /// <summary>The buy actions that the HUD has attached.</summary>
     public Action<Link<PurchasableAsset>>? OnBuyProduct;
+
+    /// <summary>What the look button does; set only while the card offers a look.</summary>
+    public Action<ShopCard>? OnLook;
 
     public bool isNewOrHot;
     public bool isOnSale;
@@ -98,6 +104,7 @@ public sealed partial class ShopCard : Component
         soldOutOverlayObject.SetActive(false);
         timerObject.SetActive(false);
         newOrSaleBannerObject.SetActive(false);
+        lookButtonObject.SetActive(false);
 
         ShopItem = product;
         if (product.product.Load() is not { } purchasable)
@@ -147,8 +154,10 @@ public sealed partial class ShopCard : Component
         amountObject.SetActive(false);
     }
 
-    public void SetupUnboughtCardLook(string price)
+    /// <param name="onLook">Shows the look button with this action; none hides it.</param>
+    public void SetupUnboughtCardLook(string price, Action<ShopCard>? onLook = null)
     {
+        OfferLook(onLook);
         isOnSale = _shopManager.IsItemOnSale(ShopItem);
         isNewOrHot = _shopManager.IsItemNewOrHot(ShopItem);
         newOrSaleBannerObject.SetActive(isOnSale || isNewOrHot);
@@ -170,10 +179,20 @@ public sealed partial class ShopCard : Component
         buyButtonText.Text = "";
         buyButtonObject.SetActive(false);
         amountObject.SetActive(false);
+        OfferLook(null);
         boughtOverlayObject.SetActive(true);
         loadingOverlayObject.SetActive(false);
         additionalInfoObject.Transform.SetParent(boughtOverlayObject.Transform);
     }
+
+    /// <summary>Shows the look button with its action, or hides it for none.</summary>
+    public void OfferLook(Action<ShopCard>? onLook)
+    {
+        OnLook = onLook;
+        lookButtonObject.SetActive(onLook is not null);
+    }
+
+    public void LookButtonPressed() => OnLook?.Invoke(this);
 
     /// <summary>Both frames take the colour, keeping their own opacity.</summary>
     public void SetCardColors(Color primaryColor)

@@ -79,7 +79,22 @@ public abstract class CustomizationActivity : Activity
     public static Link<PurchasableAsset>? ProductOf(Theme theme) =>
         theme.singleProduct is { IsSet: true } single ? single : theme.Product is { IsSet: true } product ? product : null;
 
-    protected override void OnSetup(ActivityParameters? parameters) => _activityManager = Core.Get<ActivityManager>();
+    /// <summary>The scene's theme that a product unlocks: the one that it sells alone, or else the first of a pack that it is.</summary>
+    public Theme? ThemeSoldAs(Link<PurchasableAsset> product) =>
+        ThemeSwitcher.allThemes.Find(theme => theme.singleProduct is { IsSet: true } single && single == product)
+        ?? ThemeSwitcher.allThemes.Find(theme => theme.Product is { IsSet: true } pack && pack == product);
+
+    protected override void OnSetup(ActivityParameters? parameters)
+    {
+        _activityManager = Core.Get<ActivityManager>();
+        if (!InPreviewMode || parameters is not Parameters { shopProduct.IsSet: true } preview)
+            return;
+
+        // A look from the shop shows the card's theme, and leaving takes the player back to that card.
+        shopProduct = preview.shopProduct;
+        if (ThemeSoldAs(shopProduct) is { } theme)
+            ThemeSwitcher.SetActive(theme);
+    }
 
     /// <summary>A chooser's dormant object, with its camera on the stage from which the scene's looks are seen best.</summary>
     protected static GameObject Build(string name, Stage stage, CustomizationActivity chooser)
@@ -111,5 +126,12 @@ public abstract class CustomizationActivity : Activity
         if (ThemeSwitcher.Exists())
             ThemeSwitcher.SetToPlayerSelectedOrDefault();
         InitiatedByPhotoActivity = false;
+    }
+
+    /// <summary>How the shop opens a chooser as a preview of the theme on one of its cards.</summary>
+    public sealed class Parameters : ActivityParameters
+    {
+        /// <summary>The card's product, whose theme is shown, and whose card leaving goes back to.</summary>
+        public Link<PurchasableAsset> shopProduct = new();
     }
 }

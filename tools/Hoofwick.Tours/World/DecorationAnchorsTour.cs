@@ -12,9 +12,9 @@ using Hoofwick.Game.UI;
 namespace Hoofwick.Tours;
 
 /// <summary>
-/// Looks, from the game's decoration cameras, at a paddock and a stable whose save has a decoration at every spot, and over the
-/// gates of three stalls whose horses each have their own feeders, picture and extra; then at a stall whose horse has none,
-/// and at one without a horse, which show their defaults.
+/// Looks, from the game's decoration cameras, at a paddock and a stable whose save has a decoration at every spot, and, in the
+/// stable's own stall decorating, over the gates of three stalls whose horses each have their own feeders, picture and extra;
+/// then at a stall whose horse has none, and at one without a horse, which show their defaults.
 /// </summary>
 public sealed class DecorationAnchorsTour : Tour
 {
@@ -39,9 +39,9 @@ public sealed class DecorationAnchorsTour : Tour
     {
         new GameRun(player.Sandbox).StartWith(PreparedSave.WithHerd(count: 4, level: 15) with { Then = Decorate });
         player.ReturnToThePaddock();
-        Core.Get<HUDManager>().HideHUD();
-        var camera = new GameObject("Tour camera", new Camera()).Tagged(Camera.MainTag).Spawn().Get<Camera>();
-        Core.Get<CameraManager>().ActivateCamera(camera);
+        var hud = Core.Get<HUDManager>();
+        hud.HideHUD();
+        var camera = TourCamera();
 
         var spots = Scenes.FindAll<WorldDecorativeAnchorpoint>().ToList();
         player.Check(spots.Count == 3 && spots.All(spot => spot.EquippedObject is not null));
@@ -50,23 +50,72 @@ public sealed class DecorationAnchorsTour : Tour
         Show(player, camera, "the topiary horse from the second spot's camera", PaddockLayout.SecondDecoration);
         Show(player, camera, "the rose arch from the gate's camera", PaddockLayout.FenceDecoration);
 
-        EnterTheStable(player);
-        camera = new GameObject("Tour camera", new Camera()).Tagged(Camera.MainTag).Spawn().Get<Camera>();
-        Core.Get<CameraManager>().ActivateCamera(camera);
+        hud.ShowHUD();
+        var stable = player.EnterTheStable();
+        HideTheHud(player);
+        camera = TourCamera();
         var hall = Scenes.Find<WorldDecorativeAnchorpoint>();
         player.Check(hall is { Placement: CosmeticPlacement.Stable_1, EquippedObject: not null });
         Show(player, camera, "the rocking horse from the hall's camera", StableLayout.Decoration);
 
-        var stalls = FurnishStalls(player);
-        for (var i = 0; i < 5; i++)
+        // The stalls of the section on show, in the order of the aisle, each with the horse that lives in it, if any.
+        var stalls = stable.CurrentSection.Stalls.Select(stall => stall.GameObject.FindInChildren<InteriorDecorativeStall>()!).ToList();
+        var horses = Core.Get<HorseManager>().GetUserHorses().ToList();
+        player.Check(stalls.Count == StableLayout.Stalls.Count && horses.Count < stalls.Count);
+        for (var i = 0; i < horses.Count; i++)
         {
-            var layout = StableLayout.Stalls[i];
-            var shown = stalls[i].AnchorPoints
-                .Select(anchor => anchor.EquippedAsset?.cosmeticName ?? (anchor.EquippedObject is null ? "bare" : "default"));
-            Show(player, camera, $"stall {i + 1}: {string.Join(", ", shown)}", layout.Decorating);
+            player.Check(horses[i].StallTag == stalls[i].StallTag);
+            DecorateTheStallOf(player, horses[i]);
+            player.Look($"stall {i + 1}: {Contents(stalls[i])}");
         }
 
+        ReturnToTheAisle(player);
+        HideTheHud(player);
+        camera = TourCamera();
+        for (var i = horses.Count; i < stalls.Count; i++)
+            Show(player, camera, $"stall {i + 1}, without a horse: {Contents(stalls[i])}", StableLayout.Stalls[i].Decorating);
         Show(player, camera, "stall 2 from the aisle", StableLayout.Stalls[1].View);
+    }
+
+    private static Camera TourCamera()
+    {
+        var camera = new GameObject("Tour camera", new Camera()).Tagged(Camera.MainTag).Spawn().Get<Camera>();
+        Core.Get<CameraManager>().ActivateCamera(camera);
+        return camera;
+    }
+
+    private static string Contents(InteriorDecorativeStall stall) => string.Join(", ", stall.AnchorPoints
+        .Select(anchor => anchor.EquippedAsset?.cosmeticName ?? (anchor.EquippedObject is null ? "bare" : "default")));
+
+    /// <summary>The game's own stall decorating, for this horse's stall, as its camera sees it with the horse stood aside.</summary>
+    private static void DecorateTheStallOf(SimulatedPlayer player, Horse horse)
+    {
+        ReturnToTheAisle(player);
+        Core.Get<HorseManager>().SetActiveHorse(horse);
+        Switch(player, Links.Activities.StallInterior);
+        player.Check(Core.Get<ActivityManager>().CurrentActivity is InteriorDecorativeActivity { DecorativeAnchorpoints.Count: > 0 });
+        HideTheHud(player);
+    }
+
+    // The HUD slides its boards away, which takes a little while.
+    private static void HideTheHud(SimulatedPlayer player)
+    {
+        Core.Get<HUDManager>().HideHUD();
+        player.Wait(1);
+    }
+
+    private static void ReturnToTheAisle(SimulatedPlayer player)
+    {
+        if (Core.Get<ActivityManager>().CurrentActivity is not StableActivity)
+            Switch(player, Links.Activities.Stable);
+    }
+
+    private static void Switch(SimulatedPlayer player, Link<ActivityAsset> activity)
+    {
+        var activities = Core.Get<ActivityManager>();
+        activities.SetActivity(activity, instantTransition: true);
+        player.WaitUntil(() => !activities.InTransition, 30);
+        player.WaitFrames(2);
     }
 
     private static void Decorate()
@@ -87,38 +136,6 @@ public sealed class DecorationAnchorsTour : Tour
                 inventory.OwnedInteriorCosmetics[decoration.cosmeticName][0].SetEquippedState(true, horses[i].FullName);
             }
         }
-    }
-
-    // There is no stable activity yet to walk in by, so the tour enters a scene-wide stand-in for one.
-    private static void EnterTheStable(SimulatedPlayer player)
-    {
-        var indoors = Core.Get<AssetManager>().InstantiateAsset(new ActivityAsset { activityScene = Links.Scenes.Stable })
-            .Require();
-        var activities = Core.Get<ActivityManager>();
-        activities.SetActivity(indoors, instantTransition: true);
-        player.WaitUntil(() => !activities.InTransition && Core.Get<SceneLoader>().CurrentScene == Links.Scenes.Stable, 30);
-        player.WaitUntil(() => Scenes.FindAll<Scenery>().All(scenery => scenery.IsReady), 30);
-    }
-
-    /// <summary>The stall decorations of the section on show, each with its horse where the decorating camera wants it.</summary>
-    private static List<InteriorDecorativeStall> FurnishStalls(SimulatedPlayer player)
-    {
-        var tags = Core.Get<StableManager>().CurrentStableAsset.Require().stalls;
-        var horses = Core.Get<HorseManager>().GetUserHorses().ToList();
-        var room = new GameObject("Stall interiors").Spawn();
-        var stalls = StableLayout.Stalls.Select((layout, i) =>
-            InteriorDecorativeStall.Build(tags[i].tag).At(layout.X, 0, 0).Spawn(room.Transform).Get<InteriorDecorativeStall>())
-            .ToList();
-        for (var i = 0; i < horses.Count; i++)
-        {
-            var horse = horses[i];
-            var figure = new HorseFigure(HorseCoats.Of(Breed.Haflinger)[i % 2], HorseAge.Adult).Alive().Root;
-            figure.At(stalls[i].horseSpot.Position).Spawn(room.Transform).Transform.Rotation = stalls[i].horseSpot.Rotation;
-            player.Check(horse.StallTag == stalls[i].StallTag);
-        }
-
-        player.WaitFrames(2);
-        return stalls;
     }
 
     private static void Show(SimulatedPlayer player, Camera camera, string caption, Stage stage)

@@ -1,5 +1,3 @@
-using Hoofwick.Game.Stable;
-
 namespace Hoofwick.Game.Economy;
 
 // A look at a theme before it is bought: its scene's chooser shows it, and sends the player back to its card.

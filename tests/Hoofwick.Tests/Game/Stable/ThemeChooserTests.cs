@@ -17,7 +17,11 @@ public sealed class ThemeChooserTests : GameTest
 
     private static ActivityManager Activities => Core.Get<ActivityManager>();
 
-    private static ThemeCustomizationHUD Hud => (ThemeCustomizationHUD)Core.Get<HUDManager>().ActivityHud!;
+    private static HUDManager Huds => Core.Get<HUDManager>();
+
+    private static ThemeCustomizationHUD Hud => (ThemeCustomizationHUD)Huds.ActivityHud!;
+
+    private static ShopHUD Shop => (ShopHUD)Huds.ActivityHud!;
 
     [Theory]
     [InlineData(false)]
@@ -99,4 +103,73 @@ public sealed class ThemeChooserTests : GameTest
         Assert.Equal(winter, sounds.MusicSource.Clip);
         Assert.Equal(ThemeIds.Winter, State.boolIntStringUserData.selectedPaddockThemeID);
     }
+
+    [Theory]
+    [InlineData(false, "Buy")]
+    [InlineData(true, "Back")]
+    public void A_look_from_a_card_shows_its_theme_in_the_scene_left_and_comes_back_to_the_card_and_then_home(
+        bool inTheStable, string leaveBy)
+    {
+        if (inTheStable)
+            Player.EnterTheStable();
+        var home = Activities.CurrentActivity!.ActivityReference;
+        var (shown, chosen) = (Switchers().Single().CurrentTheme!.ID, Chosen(inTheStable));
+        OpenTheShopsThemes();
+
+        Player.Click(CardOf(Links.Products.ThemeVeyra).lookButtonObject);
+        var chooser = Player.WaitForActivity<CustomizationActivity>();
+        Player.WaitUntil(() => Huds.ActivityHud is ThemeCustomizationHUD { Animating: false });
+
+        Assert.Equal((inTheStable, true), (chooser is StableCustomizationActivity, chooser.InPreviewMode));
+        Assert.Equal(ThemeIds.Veyra, chooser.ThemeSwitcher.CurrentTheme!.ID);
+        Assert.Equal(Links.Products.ThemeVeyra.Upcast<PurchasableAsset>(), chooser.shopProduct);
+        Assert.Equal((false, false, true), (Sight.CanReach("Select"), Hud.switchButton.Visible, Hud.buyButton.Visible));
+
+        Player.Click(leaveBy);
+        Player.WaitForActivity<ShopActivity>();
+        Player.Wait(1);
+        Assert.Equal(ShopHUD.StoreView.Themes, Shop.CurrentStoreView);
+        Assert.Same(CardOf(Links.Products.ThemeVeyra), Shop.ShopCards[Shop.shopScrollView.CurrentSelectedIndex]);
+
+        Player.Click("ShopHUD/Close");
+        Player.WaitUntil(() => Activities is { InTransition: false, CurrentActivity: { } back } && back.ActivityReference == home, 30);
+        Assert.Equal(shown, Switchers().Single().CurrentTheme!.ID);
+        Assert.Equal(chosen, Chosen(inTheStable));
+    }
+
+    [Fact]
+    public void Only_the_cards_of_themes_not_yet_owned_offer_a_look_and_only_in_the_shop_s_own_screen()
+    {
+        OpenTheShopsThemes();
+
+        var offering = Shop.ShopCards.Where(card => card.lookButtonObject.ActiveSelf)
+            .Select(card => card.ProductToPurchase.Load()!.ProductIdentifier).Order();
+        Assert.Equal(["theme_autumn", "theme_spring", "theme_veyra"], offering);
+        Assert.Contains(Shop.ShopCards, card => card.ProductToPurchase == Links.Products.SnackPack.Upcast<PurchasableAsset>());
+
+        Player.Click("ShopHUD/Close");
+        Player.WaitForActivity<PaddockActivity>();
+        var over = (ShopHUD)Huds.CreateUnmanagedHUD(new(ShopHUD.Template), new() { activity = Activities.CurrentActivity });
+        over.SetStoreView(ShopHUD.StoreView.Themes);
+        Assert.NotEmpty(over.ShopCards);
+        Assert.DoesNotContain(over.ShopCards, card => card.lookButtonObject.ActiveSelf);
+    }
+
+    private void OpenTheShopsThemes()
+    {
+        Player.Click("Main HUD/Coins/Plus");
+        Player.WaitForActivity<ShopActivity>();
+        Player.Wait(1);
+        Player.Click("Themes tab");
+        Player.Wait(0.8f);
+    }
+
+    private string? Chosen(bool inTheStable) =>
+        inTheStable ? State.boolIntStringUserData.selectedStableThemeID : State.boolIntStringUserData.selectedPaddockThemeID;
+
+    private static IEnumerable<ThemeSwitcher> Switchers() => Scenes.FindAll<ThemeSwitcher>();
+
+    private static ShopCard CardOf<T>(Link<T> product)
+        where T : PurchasableAsset =>
+        Shop.ShopCards.Single(card => card.ProductToPurchase == product);
 }

@@ -5,7 +5,7 @@ public static class Finishes
 {
     private const string BakedGlow = "void surface(inout Surface s) { s.emission += s.albedo * vData.rgb; }";
 
-    private const string Wind = """
+    internal const string Wind = """
         void blow(inout Vertex v)
         {
             float gust = sin(uTime * 1.3 + v.position.x * 0.35 + v.position.z * 0.22);

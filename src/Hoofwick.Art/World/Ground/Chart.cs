@@ -9,7 +9,9 @@ internal sealed class Chart(int pixels, float radius)
     public Picture Picture { get; } = new(pixels, pixels);
 
     /// <summary>For a shader: the least corner in xy, and one over the width in z.</summary>
-    public Vector4 Placement => new(Corner, 0.5f / radius, 0);
+    public Vector4 Placement => PlacementOf(radius);
+
+    public static Vector4 PlacementOf(float radius) => new(Land.Centre - new Vector2(radius), 0.5f / radius, 0);
 
     public SKRect Area => SKRect.Create(Corner.X, Corner.Y, 2 * radius, 2 * radius);
 

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Hoofwick.Art.World;
 
-/// <summary>The valley floor: one flat disc, coloured from its <see cref="GroundMap"/> and a tile of fine grain.</summary>
+/// <summary>
+/// The valley floor: one flat disc, coloured from a look's <see cref="GroundMap"/>, the tones of its layers and a tile of fine
+/// grain. Each layer's tones are a strip of three pixels: its dark tone, its light tone and the colour of its shade.
+/// </summary>
 internal static class Ground
 {
     private const int GrainSize = 512;
@@ -11,9 +14,15 @@ internal static class Ground
     private static readonly Shader Shader = new("Ground")
     {
         Surface = """
-            uniform sampler2D uMap;
-            uniform vec3 uPlacement, uDarkGrass, uLightGrass, uDarkEarth, uLightEarth, uDarkSand, uLightSand, uShade;
+            uniform sampler2D uMap, uGrass, uEarth, uSand;
+            uniform vec3 uPlacement;
             uniform vec4 uSandArea;
+
+            vec3 tone(sampler2D layer, float lightness, float shade)
+            {
+                vec3 toned = mix(texelFetch(layer, ivec2(0, 0), 0).rgb, texelFetch(layer, ivec2(1, 0), 0).rgb, lightness);
+                return toned * mix(vec3(1.0), texelFetch(layer, ivec2(2, 0), 0).rgb, shade);
+            }
 
             // Ovals that follow the rail, fading before they are fine enough to shimmer, and the track that hooves have worn.
             float raking(float wear)
@@ -28,13 +37,12 @@ internal static class Ground
             {
                 vec3 map = textureLod(uMap, (vRest.xz - uPlacement.xy) * uPlacement.z, 0.0).rgb;
                 vec3 grain = texture(_MainTex, vRest.xz * 0.19, -1.0).rgb - 0.5;
-                vec3 grass = mix(uDarkGrass, uLightGrass, map.g + grain.r * 1.0);
+                vec3 grass = tone(uGrass, map.g + grain.r * 1.0, map.b);
                 bool isSand = all(lessThan(abs(vRest.xz - uSandArea.xy), uSandArea.zw));
                 float dryness = map.g * 0.8 + map.r * 0.5 - 0.35 + grain.g * 1.7;
                 float raked = dryness + raking(0.45 + grain.b * 3.0);
-                vec3 bare = isSand ? mix(uDarkSand, uLightSand, raked) : mix(uDarkEarth, uLightEarth, dryness);
-                vec3 color = mix(grass, bare, smoothstep(0.36, 0.62, map.r + (grain.b + grain.r) * 0.6));
-                s.albedo = toLinear(color * mix(vec3(1.0), uShade, map.b));
+                vec3 bare = isSand ? tone(uSand, raked, map.b) : tone(uEarth, dryness, map.b);
+                s.albedo = toLinear(mix(grass, bare, smoothstep(0.36, 0.62, map.r + (grain.b + grain.r) * 0.6)));
             }
             """,
     };
@@ -46,17 +54,18 @@ internal static class Ground
         Mipmaps = true,
     };
 
-    public static Model Model(ThemePalette palette, GroundMap map)
+    /// <summary>The names of the materials' textures that hold the layers, in the order of <see cref="PaddockGround.LayerNames"/>.</summary>
+    public static IReadOnlyList<string> LayerProperties { get; } = ["uGrass", "uEarth", "uSand", "uMap"];
+
+    /// <summary>A material of the floor's own, to be given its layers.</summary>
+    public static Material NewFinish()
     {
         var sand = PaddockLayout.TrainingGround;
-        var material = new Material(Shader) { MainTexture = Grain }
-            .Set("uMap", new Texture(map.Chart.Picture)).Set("uPlacement", map.Chart.Placement)
-            .Set("uDarkGrass", palette.Grass.Dark).Set("uLightGrass", palette.Grass.Light)
-            .Set("uDarkEarth", palette.Earth.Dark).Set("uLightEarth", palette.Earth.Light)
-            .Set("uDarkSand", palette.Sand.Dark).Set("uLightSand", palette.Sand.Light)
-            .Set("uSandArea", new Vector4(sand.Center, sand.Width / 2, sand.Height / 2)).Set("uShade", palette.Shade);
-        return new("Ground", Disc, material) { CastsShadows = false };
+        return new Material(Shader) { MainTexture = Grain }
+            .Set("uPlacement", GroundMap.Placement).Set("uSandArea", new Vector4(sand.Center, sand.Width / 2, sand.Height / 2));
     }
+
+    public static Model Model(Material finish) => new("Ground", Disc, finish) { CastsShadows = false };
 
     private static Shape Disc() => Shapes.Lathe(Land.Spokes, new(Land.FloorRadius, 0), new(0, 0)).At(Land.Centre.AtHeight(0));
 

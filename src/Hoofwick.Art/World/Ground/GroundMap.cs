@@ -20,7 +20,12 @@ internal sealed class GroundMap
         Chart.Paint(0.16f, SKBlendMode.Screen, canvas => PaintContact(canvas, things), opacity: 0.8f);
     }
 
-    public Chart Chart { get; } = new(1024, Land.FloorRadius);
+    public const int Pixels = 1024;
+
+    /// <summary>For a shader: where the chart lies, as <see cref="Chart.Placement"/>.</summary>
+    public static Vector4 Placement => Chart.PlacementOf(Land.FloorRadius);
+
+    public Chart Chart { get; } = new(Pixels, Land.FloorRadius);
 
     public bool IsGrassy(Vector3 place) =>
         Chart.At(place.XZ).R < 0.4f && Vector2.Distance(place.XZ, Land.Centre) < Land.FloorRadius;

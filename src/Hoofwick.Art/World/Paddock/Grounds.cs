@@ -14,17 +14,23 @@ internal static class Grounds
             ThemeDressing.Paddock,
         ];
 
-    public static IEnumerable<Model> Models(ThemePalette palette)
+    /// <summary>What stands on the valley floor in a look, and the map of the floor that it makes.</summary>
+    public static (IReadOnlyList<Shape> Things, GroundMap Map) Lie(ThemePalette palette)
+    {
+        List<Shape> things = [.. Areas.AsParallel().AsOrdered().SelectMany(area => area(palette)).Select(thing => thing.Snowed(palette))];
+        return (things, new GroundMap(things, palette.Lighting.ToSun));
+    }
+
+    /// <summary>The look's scenery; the floor and its grass are the <see cref="PaddockGround"/>'s, which every look shares.</summary>
+    public static IEnumerable<Model> Models(ThemePalette palette, Lazy<(IReadOnlyList<Shape> Things, GroundMap Map)> lie)
     {
         var country = Task.Run(() => Country(palette));
-        var things = Areas.AsParallel().AsOrdered().SelectMany(area => area(palette))
-            .Select(thing => thing.Snowed(palette)).ToList();
-        var map = new GroundMap(things, palette.Lighting.ToSun);
+        var (things, map) = lie.Value;
         return
         [
-            Ground.Model(palette, map), Pond.Water(palette), Butterflies.Model(palette),
+            Pond.Water(palette), Butterflies.Model(palette),
             .. Sectors("Near", things, NearSectors), .. country.Result,
-            .. new Sward(palette, map).Models, .. new WildFlowers(palette, map).Models,
+            .. new WildFlowers(palette, map).Models,
         ];
     }
 

@@ -10,6 +10,7 @@ public sealed class Paddock
 {
     private static readonly ConditionalWeakTable<ThemePalette, Paddock> Themes = [];
 
+    private readonly Lazy<(IReadOnlyList<Shape> Things, GroundMap Map)> _lie;
     private readonly Lazy<IReadOnlyList<Model>> _grounds;
     private readonly Lazy<IReadOnlyList<Model>> _barn;
     private readonly Lazy<IReadOnlyList<Model>> _fence;
@@ -17,7 +18,9 @@ public sealed class Paddock
 
     private Paddock(ThemePalette palette)
     {
-        _grounds = Scenery.Of(() => Grounds.Models(palette));
+        _lie = new(() => Grounds.Lie(palette));
+        _grounds = Scenery.Of(() => Grounds.Models(palette, _lie));
+        GroundChart = new(GroundMap.Pixels, GroundMap.Pixels, () => _lie.Value.Map.Chart.Picture);
         _barn = Scenery.Of(() =>
         [
             new("Shell", () => Barn.Shell(palette).On(PaddockLayout.Barn).Snowed(palette)),
@@ -26,6 +29,14 @@ public sealed class Paddock
         _fence = Scenery.Of(() => [new("Fence", () => MeadowFence(palette).Snowed(palette))]);
         _sails = Scenery.Of(() => [new("Sails", () => Windmill.Sails(palette)) { CastsShadows = false }]);
     }
+
+    /// <summary>
+    /// The map of the valley floor in this look, with the shadows of its things in its light: how bare the ground is in red, how
+    /// light its grass in green and how shaded in blue. Making it makes what stands on the floor, as the grounds do.
+    /// </summary>
+    public Texture GroundChart { get; }
+
+    internal GroundMap Map => _lie.Value.Map;
 
     /// <summary>Every model that stands still, made now if it has not been.</summary>
     public IEnumerable<Model> Models => [.. _grounds.Value, .. _barn.Value, .. _fence.Value];

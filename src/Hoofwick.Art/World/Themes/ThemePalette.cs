@@ -23,6 +23,7 @@ public sealed record ThemePalette
             Sky = new() { Zenith = Color.Hex(0x66AEF2), Horizon = Color.Hex(0xDDF1F8), CloudCover = 0.32f },
         },
         Grass = new(0x66B844, 0xD6F07E),
+        TallGrass = new(0x58AC3E, 0xE6F48C),
         Fields = Colors(0x8CCB4E, 0x6CB446, 0xF2DC4E, 0xA8D25E, 0x7CBD50, 0xE6E07A, 0x62A84A),
         Leaves = new(0x4C9C3A, 0xB6DE5E),
         PaleLeaves = new(0x7CBC48, 0xDEF08C),
@@ -38,6 +39,7 @@ public sealed record ThemePalette
     public static ThemePalette Autumn { get; } = Default with
     {
         Trappings = Trappings.Harvest,
+        SkyTint = Color.Hex(0xFFF0DC),
         FurnitureTint = Color.Hex(0xFFE4C4),
         Lighting = new()
         {
@@ -52,6 +54,7 @@ public sealed record ThemePalette
             Sky = new() { Zenith = Color.Hex(0x6A96CE), Horizon = Color.Hex(0xF4DAB4), Clouds = Color.Hex(0xFFF0DE), CloudCover = 0.5f },
         },
         Grass = new(0x7A8A36, 0xCDBA58),
+        TallGrass = new(0x8C7A30, 0xE8C66A),
         Earth = new(0xA6825A, 0xD6B886),
         Shade = Color.Hex(0x9E98AE),
         Fields = Colors(0xC9A04A, 0xA6883C, 0xDCBA5C, 0x8C7A3A, 0xB8963E, 0xE2C272, 0x7E8C3C),
@@ -77,6 +80,7 @@ public sealed record ThemePalette
     public static ThemePalette Winter { get; } = Default with
     {
         Trappings = Trappings.Frost,
+        SkyTint = Color.Hex(0xEEF4FF),
         FurnitureTint = Color.Hex(0xE8F0FF),
         Snow = Color.Hex(0xF4F8FC),
         Lighting = new()
@@ -98,6 +102,7 @@ public sealed record ThemePalette
             },
         },
         Grass = new(0xC2D0DE, 0xF4F8FC),
+        TallGrass = new(0x98AABA, 0xEEF4FA),
         Earth = new(0xB6C4D4, 0xEAF0F6),
         Sand = new(0xC6CBD2, 0xE8EDF2),
         Water = new(0x8EB8D4, 0xDCEEF8),
@@ -127,6 +132,7 @@ public sealed record ThemePalette
     public static ThemePalette Veyra { get; } = Default with
     {
         Trappings = Trappings.Twilight,
+        SkyTint = Color.Hex(0xE2D2FF),
         FurnitureTint = Color.Hex(0xE2D8FF),
         Lighting = new()
         {
@@ -148,6 +154,7 @@ public sealed record ThemePalette
             },
         },
         Grass = new(0x367C68, 0x8AC49E),
+        TallGrass = new(0x3C6484, 0xA4A4DC),
         Earth = new(0x76668A, 0xA896B8),
         Sand = new(0xA08CAA, 0xCCB8CC),
         Water = new(0x2C4C8C, 0x7090D6),
@@ -193,7 +200,14 @@ public sealed record ThemePalette
 
     public Lighting Lighting { get; init; } = new() { FogStart = 35, FogEnd = 560 };
 
+    /// <summary>What the sky of its outdoors is tinted with, or none.</summary>
+    public Color? SkyTint { get; init; }
+
+    /// <summary>The grass of the meadow and the ground under it, from where it is lush to where it is dry.</summary>
     public Tones Grass { get; init; } = new(0x56923E, 0xABC857);
+
+    /// <summary>The long grass under the fence and beyond it.</summary>
+    public Tones TallGrass { get; init; } = new(0x4E8C3A, 0xB2C45A);
     public Tones Earth { get; init; } = new(0xB8986C, 0xE0C898);
     public Tones Sand { get; init; } = new(0xD2B27E, 0xEED9AA);
     public Tones Soil { get; init; } = new(0x5E4029, 0x84603E);

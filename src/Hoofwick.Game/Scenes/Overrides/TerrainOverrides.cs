@@ -14,8 +14,22 @@ public sealed class TerrainOverrides : Component
     /// <summary>One entry for each kind of grass of the terrain.</summary>
     public List<DetailDefinition>? details;
 
+    private bool _isFresh;
+
     // Loaded assets stay for the whole run, so the masks that this replaces have nothing to be unloaded from.
-    protected override void Wake() => UpdateTextures();
+    protected override void Wake()
+    {
+        UpdateTextures();
+        _isFresh = true;
+    }
+
+    // Looks of one scene that share a terrain take turns to be shown, so each gives it its ground again when it is shown again.
+    protected override void OnEnable()
+    {
+        if (!_isFresh)
+            UpdateTextures();
+        _isFresh = false;
+    }
 
     public void UpdateTextures()
     {

@@ -38,13 +38,18 @@ public static class ThemeScenery
             Stable: (SoundType.MusicStableVeyra, SoundType.AmbientStableVeyra)),
     ];
 
-    /// <summary>The paddock's buildings, ground and light in each look.</summary>
-    public static GameObject BuildPaddock() => Switcher(
-        PaddockSwitcher,
-        isPaddock: true,
-        new SceneLightProbes { places = PaddockProbes },
-        [.. Looks.Select(PaddockTheme)],
-        [.. Looks.Select(look => new Link<LightProbeDataAsset>($"LightProbes.Paddock{Capitalised(look.Id)}"))]);
+    /// <summary>The paddock's buildings, ground and light in each look, over the terrain that they share.</summary>
+    public static GameObject BuildPaddock()
+    {
+        var terrain = PaddockTerrain.Build();
+        return Switcher(
+            PaddockSwitcher,
+            isPaddock: true,
+            new SceneLightProbes { places = PaddockProbes },
+            [.. Looks.Select(look => PaddockTheme(look, terrain.Get<Terrain>()))],
+            [.. Looks.Select(look => new Link<LightProbeDataAsset>($"LightProbes.Paddock{Capitalised(look.Id)}"))])
+            .With(terrain);
+    }
 
     /// <summary>The stable's rooms and light in each look.</summary>
     public static GameObject BuildStable() => Switcher(
@@ -72,7 +77,7 @@ public static class ThemeScenery
         return new GameObject(name, [switcher, probes, .. themes]);
     }
 
-    private static GameObject PaddockTheme(Look look)
+    private static GameObject PaddockTheme(Look look, Terrain terrain)
     {
         var (paddock, standIns) = (Paddock.Of(look.Palette), ThemeStandIns.Of(look.Palette));
         var first = StandIn(standIns.FirstPaddock, PaddockLayout.FirstDecoration.Spot);
@@ -87,12 +92,15 @@ public static class ThemeScenery
                 { CosmeticPlacement.Fence_1, fence },
             }),
             new SceneLighting(look.Palette.Lighting),
+            PaddockTerrain.OverridesFor(look.Palette, terrain),
             paddock.BuildGrounds(),
             paddock.BuildBarn(),
             paddock.BuildFence(),
             first,
             second,
             fence);
+        if (look.Palette.SkyTint is { } tint)
+            root.With(new SkyboxOverrides { tintColor = tint });
         return look.Palette.Snow is null ? root : root.With(new ThemeSnowfall());
     }
 

@@ -1,4 +1,3 @@
-using Hoofwick.Art.Modelling;
 using Hoofwick.Art.World;
 
 namespace Hoofwick.Game;
@@ -10,11 +9,12 @@ namespace Hoofwick.Game;
 /// </summary>
 public static class PaddockTerrain
 {
-    public static GameObject Build() => new(
-        "Terrain",
-        new Terrain { terrainData = DataOf(PaddockGround.Of(ThemePalette.Default)) },
-        new Scenery(PaddockGround.Scenery),
-        new TerrainPainter());
+    public static GameObject Build()
+    {
+        var look = PaddockGround.Of(ThemePalette.Default);
+        var finish = new GroundFinish(look);
+        return look.Build(finish).Named("Terrain").With(new Terrain { terrainData = DataOf(look) }, new TerrainPainter(finish));
+    }
 
     /// <summary>What gives the terrain the ground of a look, when the look is made and each time that it is shown again.</summary>
     public static TerrainOverrides OverridesFor(ThemePalette palette, Terrain terrain)

@@ -1,36 +1,30 @@
-using Hoofwick.Art.Modelling;
 using Hoofwick.Art.World;
 
 namespace Hoofwick.Game;
 
 /// <summary>
-/// Draws its object's <see cref="Terrain"/> as the paddock's ground: the shared floor and grass of its scenery, in materials of
-/// its own that follow the terrain's data. A change recolours them in place before the next picture; a mask whose pixels are
-/// still to be made is made off the main thread first, and the ground keeps its old mask until then.
+/// Draws its object's <see cref="Terrain"/> as the paddock's ground, in the materials that its floor is dressed in, and keeps
+/// them to the terrain's data. A change recolours them in place before the next picture; a mask whose pixels are still to be
+/// made is made off the main thread first, and the ground keeps its old mask until then.
 /// </summary>
-public sealed class TerrainPainter : Component
+public sealed class TerrainPainter(GroundFinish finish) : Component
 {
     private Terrain? _terrain;
-    private Scenery? _scenery;
     private bool _isStale = true;
-    private bool _isDressed;
     private int _masksAsked;
 
     /// <summary>The materials that the ground is drawn with.</summary>
-    public GroundFinish Finish { get; } = new(PaddockGround.Of(ThemePalette.Default));
+    public GroundFinish Finish => finish;
 
     protected override void Wake()
     {
         _terrain = GameObject.Get<Terrain>();
-        _scenery = GameObject.Find<Scenery>();
         _terrain.terrainData.Changed += MarkStale;
         Paint();
     }
 
     protected override void LateStep()
     {
-        if (!_isDressed && _scenery is { IsReady: true })
-            Dress();
         if (_isStale)
             Paint();
     }
@@ -42,13 +36,6 @@ public sealed class TerrainPainter : Component
     }
 
     private void MarkStale() => _isStale = true;
-
-    private void Dress()
-    {
-        _isDressed = true;
-        foreach (var part in GameObject.FindAllInChildren<MeshRenderer>(includeInactive: true))
-            Finish.Dress(part);
-    }
 
     private void Paint()
     {

@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Hoofwick.Art.World;
 
 /// <summary>
-/// The valley floor: one flat disc, coloured from a look's <see cref="GroundMap"/>, the tones of its layers and a tile of fine
-/// grain. Each layer's tones are a strip of three pixels: its dark tone, its light tone and the colour of its shade.
+/// The valley floor: one flat disc, coloured from a look's <see cref="GroundMap"/>, the tones of its grass, earth and sand, and a
+/// tile of fine grain.
 /// </summary>
 internal static class Ground
 {
@@ -14,15 +14,10 @@ internal static class Ground
     private static readonly Shader Shader = new("Ground")
     {
         Surface = """
-            uniform sampler2D uMap, uGrass, uEarth, uSand;
-            uniform vec3 uPlacement;
+            uniform sampler2D uMap;
+            uniform vec3 uPlacement, uDarkGrass, uLightGrass, uGrassShade, uDarkEarth, uLightEarth, uEarthShade;
+            uniform vec3 uDarkSand, uLightSand, uSandShade;
             uniform vec4 uSandArea;
-
-            vec3 tone(sampler2D layer, float lightness, float shade)
-            {
-                vec3 toned = mix(texelFetch(layer, ivec2(0, 0), 0).rgb, texelFetch(layer, ivec2(1, 0), 0).rgb, lightness);
-                return toned * mix(vec3(1.0), texelFetch(layer, ivec2(2, 0), 0).rgb, shade);
-            }
 
             // Ovals that follow the rail, fading before they are fine enough to shimmer, and the track that hooves have worn.
             float raking(float wear)
@@ -37,11 +32,13 @@ internal static class Ground
             {
                 vec3 map = textureLod(uMap, (vRest.xz - uPlacement.xy) * uPlacement.z, 0.0).rgb;
                 vec3 grain = texture(_MainTex, vRest.xz * 0.19, -1.0).rgb - 0.5;
-                vec3 grass = tone(uGrass, map.g + grain.r * 1.0, map.b);
+                vec3 grass = mix(uDarkGrass, uLightGrass, map.g + grain.r * 1.0) * mix(vec3(1.0), uGrassShade, map.b);
                 bool isSand = all(lessThan(abs(vRest.xz - uSandArea.xy), uSandArea.zw));
                 float dryness = map.g * 0.8 + map.r * 0.5 - 0.35 + grain.g * 1.7;
                 float raked = dryness + raking(0.45 + grain.b * 3.0);
-                vec3 bare = isSand ? tone(uSand, raked, map.b) : tone(uEarth, dryness, map.b);
+                vec3 bare = isSand
+                    ? mix(uDarkSand, uLightSand, raked) * mix(vec3(1.0), uSandShade, map.b)
+                    : mix(uDarkEarth, uLightEarth, dryness) * mix(vec3(1.0), uEarthShade, map.b);
                 s.albedo = toLinear(mix(grass, bare, smoothstep(0.36, 0.62, map.r + (grain.b + grain.r) * 0.6)));
             }
             """,
@@ -54,8 +51,8 @@ internal static class Ground
         Mipmaps = true,
     };
 
-    /// <summary>The names of the materials' textures that hold the layers, in the order of <see cref="PaddockGround.LayerNames"/>.</summary>
-    public static IReadOnlyList<string> LayerProperties { get; } = ["uGrass", "uEarth", "uSand", "uMap"];
+    /// <summary>What the shader calls the layers of <see cref="PaddockGround.LayerNames"/> whose masks are strips of tones.</summary>
+    public static IReadOnlyList<string> TonedLayers { get; } = ["Grass", "Earth", "Sand"];
 
     /// <summary>A material of the floor's own, to be given its layers.</summary>
     public static Material NewFinish()

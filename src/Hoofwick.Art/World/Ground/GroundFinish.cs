@@ -6,8 +6,7 @@ namespace Hoofwick.Art.World;
 /// </summary>
 public sealed class GroundFinish
 {
-    private const string Shared = "uMap";
-    private const string GrassTones = "uGrass";
+    private const string Map = "uMap";
 
     public GroundFinish(PaddockGround look)
     {
@@ -22,13 +21,25 @@ public sealed class GroundFinish
     public Material Ground { get; }
     public Material Grass { get; }
 
-    /// <summary>Shows the layer of the index in <see cref="PaddockGround.LayerNames"/> with a mask.</summary>
+    /// <summary>
+    /// Shows the layer of the index in <see cref="PaddockGround.LayerNames"/> with a mask. A strip of tones is read at once, so
+    /// give it one whose pixels are made, or cheap to make.
+    /// </summary>
     public void SetLayer(int index, Texture mask)
     {
-        var property = Art.World.Ground.LayerProperties[index];
-        Ground.Set(property, mask);
-        if (property is Shared or GrassTones)
-            Grass.Set(property, mask);
+        if (index >= Art.World.Ground.TonedLayers.Count)
+        {
+            Ground.Set(Map, mask);
+            Grass.Set(Map, mask);
+            return;
+        }
+
+        var name = Art.World.Ground.TonedLayers[index];
+        var strip = mask.Picture.Pixels;
+        var (dark, light, shade) = (strip[0].ToColor(), strip[1].ToColor(), strip[2].ToColor());
+        Ground.Set($"uDark{name}", dark).Set($"uLight{name}", light).Set($"u{name}Shade", shade);
+        if (index == 0)
+            Grass.Set($"u{name}Shade", shade);
     }
 
     /// <summary>Colours the kind of grass of the index in <see cref="PaddockGround.GrassNames"/>.</summary>

@@ -47,6 +47,10 @@ public sealed class PaddockGround
 
     public static PaddockGround Of(ThemePalette palette) => Looks.GetValue(palette, key => new(key));
 
+    /// <summary>A dormant floor with its grass, drawn in the given materials or else in a finish of this look's own.</summary>
+    public GameObject Build(GroundFinish? finish = null) =>
+        new("Floor", new Scenery(Scenery), new FloorDressing(finish ?? new GroundFinish(this)));
+
     private static Texture Strip(Tones tones, Color shade) => new(StripLength, 1, () =>
     {
         var strip = new Picture(StripLength, 1);

@@ -26,23 +26,24 @@ internal sealed class Sward(GroundMap map)
     private const float LeastBrightness = 0.8f;
     private const float BrightnessSpan = 0.4f;
 
+    // Coloured at the corners of the blades rather than at every pixel, which is all that the look needs and far cheaper.
     private static readonly Shader Shader = new("Grass")
     {
-        Vertex = Finishes.Wind + "void vertex(inout Vertex v) { blow(v); }",
-        Surface = """
-            uniform sampler2D uMap, uGrass;
-            uniform vec3 uPlacement;
+        Vertex = Finishes.Wind + """
+            uniform sampler2D uMap;
+            uniform vec3 uPlacement, uGrassShade;
             uniform vec4 uHealthy0, uDry0, uHealthy1, uDry1;
 
-            void surface(inout Surface s)
+            void vertex(inout Vertex v)
             {
                 // As Blade keeps them.
-                float dryness = clamp(-0.5 + vColor.r * 2.5, 0.0, 1.0);
-                float brightness = 0.8 + vColor.g * 0.4;
-                bool tall = vColor.b > 0.5;
+                float dryness = clamp(-0.5 + v.color.r * 2.5, 0.0, 1.0);
+                float brightness = 0.8 + v.color.g * 0.4;
+                bool tall = v.color.b > 0.5;
                 vec3 blade = mix(tall ? uHealthy1.rgb : uHealthy0.rgb, tall ? uDry1.rgb : uDry0.rgb, dryness) * brightness;
-                float shade = textureLod(uMap, (vRest.xz - uPlacement.xy) * uPlacement.z, 0.0).b;
-                s.albedo = toLinear(blade * mix(vec3(1.0), texelFetch(uGrass, ivec2(2, 0), 0).rgb, shade));
+                float shade = textureLod(uMap, (v.rest.xz - uPlacement.xy) * uPlacement.z, 0.0).b;
+                v.color.rgb = blade * mix(vec3(1.0), uGrassShade, shade);
+                blow(v);
             }
             """,
     };
@@ -50,7 +51,7 @@ internal sealed class Sward(GroundMap map)
     /// <summary>The names of the colours of each kind of grass, in the order of <see cref="PaddockGround.GrassNames"/>.</summary>
     public static IReadOnlyList<(string Healthy, string Dry)> GrassProperties { get; } = [("uHealthy0", "uDry0"), ("uHealthy1", "uDry1")];
 
-    /// <summary>A material of the grass's own; it takes the floor's <c>uMap</c> and <c>uGrass</c> layers too.</summary>
+    /// <summary>A material of the grass's own; it takes the floor's map and the shade of its grass too.</summary>
     public static Material NewFinish() => new Material(Shader) { TwoSided = true }.Set("uPlacement", GroundMap.Placement);
 
     /// <summary>Small tiles over the meadow, where the grass is thickest, in a frame of larger ones.</summary>

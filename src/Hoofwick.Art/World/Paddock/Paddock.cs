@@ -16,8 +16,11 @@ public sealed class Paddock
     private readonly Lazy<IReadOnlyList<Model>> _fence;
     private readonly Lazy<IReadOnlyList<Model>> _sails;
 
+    private readonly ThemePalette _palette;
+
     private Paddock(ThemePalette palette)
     {
+        _palette = palette;
         _lie = new(() => Grounds.Lie(palette));
         _grounds = Scenery.Of(() => Grounds.Models(palette, _lie));
         GroundChart = new(GroundMap.Pixels, GroundMap.Pixels, () => _lie.Value.Map.Chart.Picture);
@@ -39,16 +42,23 @@ public sealed class Paddock
     internal GroundMap Map => _lie.Value.Map;
 
     /// <summary>Every model that stands still, made now if it has not been.</summary>
-    public IEnumerable<Model> Models => [.. _grounds.Value, .. _barn.Value, .. _fence.Value];
+    public IEnumerable<Model> Models => [.. _grounds.Value, .. PaddockGround.Scenery.Value, .. _barn.Value, .. _fence.Value];
 
     /// <summary>The paddock of a palette, whose meshes the process shares. Set the palette's lighting when showing it.</summary>
     public static Paddock Of(ThemePalette palette) => Themes.GetValue(palette, key => new(key));
 
-    /// <summary>Everything from the grass to the horizon, except the barn and the meadow's fence.</summary>
-    public GameObject BuildGrounds() => new("Grounds",
-        new Scenery(_grounds),
-        new GameObject("Windmill", new Scenery(_sails), new TurningSails()).At(Countryside.WindmillHub)
-            .Turned(Countryside.Mill.Yaw));
+    /// <summary>
+    /// Everything from the grass to the horizon, except the barn and the meadow's fence. Without its floor, the grass and the
+    /// ground under it are left to a terrain that several looks share.
+    /// </summary>
+    public GameObject BuildGrounds(bool withFloor = true)
+    {
+        var grounds = new GameObject("Grounds",
+            new Scenery(_grounds),
+            new GameObject("Windmill", new Scenery(_sails), new TurningSails()).At(Countryside.WindmillHub)
+                .Turned(Countryside.Mill.Yaw));
+        return withFloor ? grounds.With(PaddockGround.Of(_palette).Build()) : grounds;
+    }
 
     /// <summary>The barn is apart, so that it can be hidden from a camera that would be inside it.</summary>
     public GameObject BuildBarn() => new("Barn", new Scenery(_barn));

@@ -93,9 +93,10 @@ public static class ThemeScenery
             }),
             new SceneLighting(look.Palette.Lighting),
             PaddockTerrain.OverridesFor(look.Palette, terrain),
-            paddock.BuildGrounds(),
+            paddock.BuildGrounds(withFloor: false),
             paddock.BuildBarn(),
             paddock.BuildFence(),
+            PaddockLife.Build(look.Palette),
             first,
             second,
             fence);

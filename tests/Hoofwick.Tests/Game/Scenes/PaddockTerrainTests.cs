@@ -56,17 +56,7 @@ public sealed class PaddockTerrainTests : SandboxTest
         Sandbox.RunFrames();
         AssertDrawnIn(first);
 
-        void AssertDrawnIn(string theme)
-        {
-            var look = PaddockGround.Of(ThemeTests.Palettes[theme]);
-            Assert.All(look.LayerMasks, mask => Assert.Contains(mask, finish.Ground.Textures.Values));
-            Assert.Contains(look.LayerMasks[0], finish.Grass.Textures.Values);
-            Assert.All(look.Grasses, grass =>
-            {
-                Assert.Contains(Vector(grass.Dark), finish.Grass.Values.Values);
-                Assert.Contains(Vector(grass.Light), finish.Grass.Values.Values);
-            });
-        }
+        void AssertDrawnIn(string theme) => AssertLike(new GroundFinish(PaddockGround.Of(ThemeTests.Palettes[theme])), finish);
     }
 
     [Fact]
@@ -81,10 +71,7 @@ public sealed class PaddockTerrainTests : SandboxTest
         new GameObject("Short look", overrides).Spawn();
         Sandbox.RunFrames();
 
-        var look = PaddockGround.Of(ThemePalette.Default);
-        Assert.All(look.LayerMasks, mask => Assert.Contains(mask, finish.Ground.Textures.Values));
-        Assert.Contains(Vector(look.Grasses[1].Dark), finish.Grass.Values.Values);
-        Assert.DoesNotContain(Vector(ThemePalette.Veyra.TallGrass.Dark), finish.Grass.Values.Values);
+        AssertLike(new GroundFinish(PaddockGround.Of(ThemePalette.Default)), finish);
     }
 
     [Fact]
@@ -118,5 +105,12 @@ public sealed class PaddockTerrainTests : SandboxTest
         return look.Spawn();
     }
 
-    private static Vector4 Vector(Color color) => new(color.R, color.G, color.B, color.A);
+    private static void AssertLike(GroundFinish expected, GroundFinish actual)
+    {
+        foreach (var (one, other) in new[] { (expected.Ground, actual.Ground), (expected.Grass, actual.Grass) })
+        {
+            Assert.Equal(one.Values.OrderBy(value => value.Key), other.Values.OrderBy(value => value.Key));
+            Assert.Equal(one.Textures.OrderBy(texture => texture.Key), other.Textures.OrderBy(texture => texture.Key));
+        }
+    }
 }

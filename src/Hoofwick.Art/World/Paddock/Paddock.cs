@@ -42,7 +42,15 @@ public sealed class Paddock
     internal GroundMap Map => _lie.Value.Map;
 
     /// <summary>Every model that stands still, made now if it has not been.</summary>
-    public IEnumerable<Model> Models => [.. _grounds.Value, .. PaddockGround.Scenery.Value, .. _barn.Value, .. _fence.Value];
+    public IEnumerable<Model> Models
+    {
+        get
+        {
+            // The shared floor waits for the default look's map, which the grounds of that look make meanwhile.
+            Parallel.Invoke(() => _ = _grounds.Value, () => _ = PaddockGround.Scenery.Value);
+            return [.. _grounds.Value, .. PaddockGround.Scenery.Value, .. _barn.Value, .. _fence.Value];
+        }
+    }
 
     /// <summary>The paddock of a palette, whose meshes the process shares. Set the palette's lighting when showing it.</summary>
     public static Paddock Of(ThemePalette palette) => Themes.GetValue(palette, key => new(key));

@@ -5,7 +5,8 @@ namespace Hoofwick.Art.World;
 /// <summary>
 /// A mobile of two wooden horses that hangs from a shepherd's crook, 2.2 m tall, standing on the origin with its hook reaching
 /// to +x and its face to +z. The arm hangs at <see cref="Hook"/> and rocks in the breeze (<see cref="NewRocking"/>); each horse
-/// hangs at an end of it, <see cref="ArmEnds"/> from its middle, and the game keeps them upright as it rocks.
+/// hangs at an end of it, <see cref="ArmEnds"/> from its middle, and the game keeps them upright as it rocks. So slight a thing
+/// casts no shadow, which would cost a draw in each cascade for every part.
 /// </summary>
 public static class HorseMobile
 {
@@ -24,12 +25,18 @@ public static class HorseMobile
         (Shapes.Tube(
             [new(0, 0, 0), new(0, 1.9f, 0), new(0.06f, 2.1f, 0), new(0.2f, 2.18f, 0), new(0.35f, 2.13f, 0), Hook + new Vector3(0, 0.02f, 0)],
             0.026f, 0.016f) + Shapes.Ball(0.022f, detail: 1).At(Hook + new Vector3(0, 0.015f, 0)))
-            .Painted(Palette.Iron).Mottled());
+            .Painted(Palette.Iron).Mottled())
+    {
+        CastsShadows = false,
+    };
 
     public static Model Arm { get; } = new("Mobile arm", () =>
         String(Vector3.Zero, ArmEnds[0] with { X = 0 })
         + Shapes.Tube([.. ArmEnds], 0.011f, 0.011f).Painted(Palette.Wood).Mottled()
-        + Shapes.Ball(0.018f, detail: 1).At(ArmEnds[0]).Painted(Palette.Wood).MirroredX());
+        + Shapes.Ball(0.018f, detail: 1).At(ArmEnds[0]).Painted(Palette.Wood).MirroredX())
+    {
+        CastsShadows = false,
+    };
 
     /// <summary>The two horses, each hanging from the origin.</summary>
     public static IReadOnlyList<Model> Pendants { get; } = [Pendant("Cream horse", Palette.Trim), Pendant("Red horse", Palette.Barn)];
@@ -39,7 +46,10 @@ public static class HorseMobile
 
     private static Model Pendant(string name, Color coat) => new(name, () =>
         String(Vector3.Zero, new(0, -PendantDrop, 0))
-        + Carvings.Horse(HorseHeight, 0.024f, coat, bevel: 0.006f).At(0, -PendantDrop + HorseHeight * 0.16f, 0).Mottled());
+        + Carvings.Horse(HorseHeight, 0.024f, coat, bevel: 0.006f).At(0, -PendantDrop + HorseHeight * 0.16f, 0).Mottled())
+    {
+        CastsShadows = false,
+    };
 
     private static Shape String(Vector3 from, Vector3 to) => Shapes.Tube([from, to], 0.003f, 0.003f, sides: 4).Painted(Palette.Canvas);
 

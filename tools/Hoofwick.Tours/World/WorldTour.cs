@@ -1,6 +1,7 @@
 using Hoofwick.Art.Horses;
 using Hoofwick.Art.Modelling;
 using Hoofwick.Art.World;
+using Hoofwick.Game;
 
 namespace Hoofwick.Tours;
 
@@ -22,7 +23,7 @@ public sealed partial class WorldTour : Tour
         var paddock = Paddock.Of(ThemePalette.Default);
         Lighting.Current = ThemePalette.Default.Lighting;
         var scene = new GameObject("Paddock",
-            paddock.BuildGrounds(), paddock.BuildBarn(), paddock.BuildFence(),
+            paddock.BuildGrounds(), paddock.BuildBarn(), paddock.BuildFence(), PaddockLife.Build(ThemePalette.Default),
             new GameObject("Camera", new Camera()).Keep(out var camera),
             new HorseFigure(HorseCoats.Of(Breed.Mustang)[0], HorseAge.Adult).Root.Keep(out var horse)).Spawn();
         player.WaitUntil(() => scene.FindAllInChildren<Scenery>().All(scenery => scenery.IsReady));
@@ -36,6 +37,10 @@ public sealed partial class WorldTour : Tour
         Show("barn", new(PaddockLayout.Yard.Spot, Eye: new(-14, 2.6f, -13),
             LookAt: PaddockLayout.Barn.Position + Vector3.Up * 3.4f));
         Show("yard", PaddockLayout.Yard);
+        var mobile = PaddockLife.MobileSpot.Position;
+        Show("the horse mobile", new(spot, Eye: mobile + new Vector3(-2.6f, 1.7f, 0.9f), LookAt: mobile + new Vector3(0, 1.6f, 0)));
+        var darting = Dragonflies.PaddockFlights[2].From;
+        Show("a dragonfly in the flowers", new(spot, Eye: darting + new Vector3(-0.6f, 0.45f, -0.55f), LookAt: darting));
         Show("farm", PaddockLayout.Farm with { Spot = spot });
         Show("training ground", PaddockLayout.Training);
         Show("along the training ground", PaddockLayout.Training with { Eye = new(-27, 1.8f, -28) });

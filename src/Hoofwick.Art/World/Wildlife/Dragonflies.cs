@@ -9,6 +9,8 @@ namespace Hoofwick.Art.World;
 public static class Dragonflies
 {
     private const float WingBeat = 0.018f;
+    private const int Segments = 7;
+    private const float SegmentLength = 0.014f;
 
     private static readonly Material Whirring = new(new Shader("Dragonfly")
     {
@@ -23,7 +25,7 @@ public static class Dragonflies
     })
     { TwoSided = true };
 
-    public static Model Model { get; } = new("Dragonfly", Shape, Whirring) { CastsShadows = false };
+    public static Model Model { get; } = new("Dragonfly", Body, Whirring) { CastsShadows = false };
 
     /// <summary>
     /// Where the paddock's dragonflies hover, and how far and how fast they dart from there and back: two over the pond, one in
@@ -37,21 +39,26 @@ public static class Dragonflies
         new(new(-20, 0.85f, -16.4f), new(2.4f, 0.15f, 0.2f), 1.9f),
     ];
 
-    private static Shape Shape()
+    private static Shape Body()
     {
-        var body = Color.Hex(0x2E8EC8);
-        var abdomen = Shapes.Tube([new(0, 0, -0.012f), new(0, 0.004f, -0.06f), new(0, 0.01f, -0.11f)], 0.009f, 0.004f, sides: 6)
-            .Painted(body).Mottled();
-        var thorax = Shapes.Ball(new Vector3(0.012f, 0.012f, 0.018f), detail: 1).Painted(Color.Hex(0x1E6E9E));
-        var eyes = Shapes.Ball(0.009f, detail: 1).At(0.008f, 0.004f, 0.024f).MirroredX().Painted(Color.Hex(0x3AB87A));
-        var wings = Wing(0.075f, 0.013f, 8).At(0, 0.008f, 0.006f) + Wing(0.068f, 0.014f, -6).At(0, 0.008f, -0.012f);
-        return abdomen + thorax + eyes + wings.MirroredX();
+        var abdomen = Shape.Join(Enumerable.Range(0, Segments).Select(i =>
+        {
+            var (from, to) = (-0.012f - i * SegmentLength, -0.012f - (i + 0.92f) * SegmentLength);
+            var radius = 0.009f - i * 0.0007f;
+            return Shapes.Tube([new(0, 0.001f * i, from), new(0, 0.001f * (i + 1), to)], radius, radius * 0.85f, sides: 6)
+                .Painted(i % 2 == 0 ? Color.Hex(0x2E9ED6) : Color.Hex(0x1C5E96));
+        }));
+        var thorax = Shapes.Ball(new Vector3(0.012f, 0.012f, 0.02f), detail: 1).Painted(Color.Hex(0x2A7EB0));
+        var head = Shapes.Ball(0.008f, detail: 1).At(0, 0.002f, 0.022f).Painted(Color.Hex(0x1C5E96));
+        var eyes = Shapes.Ball(0.008f, detail: 1).At(0.007f, 0.005f, 0.026f).MirroredX().Painted(Color.Hex(0x46C88A));
+        var wings = Wing(0.085f, 0.016f, 6).At(0, 0.01f, 0.008f) + Wing(0.078f, 0.018f, -8).At(0, 0.01f, -0.01f);
+        return abdomen + thorax + head + eyes + wings.MirroredX();
     }
 
-    /// <summary>A wing along +x, swept back a little, whose tip beats further than its root.</summary>
+    /// <summary>A wing along +x, swept a little and raised at its tip, whose tip beats further than its root.</summary>
     private static Shape Wing(float length, float width, float sweep) =>
-        Shapes.Flat(Outlines.Circle(1, 10)).Turned(0, 90).Scaled(length / 2, 1, width).At(length / 2, 0, 0).Turned(sweep)
-            .Painted(Color.Hex(0xE4F4FF))
+        Shapes.Flat(Outlines.Circle(1, 12)).Turned(0, 90).Scaled(length / 2, 1, width).At(length / 2, 0, 0).Turned(sweep, 0, 12)
+            .Painted(Color.Hex(0xD6ECFF))
             .Edited((ref vertex) => vertex.Sway = WingBeat * MathF.Abs(vertex.Position.X) / length);
 
     /// <summary>A dragonfly's beat: from where it hovers to an offset in the world and back, taking some seconds each way.</summary>

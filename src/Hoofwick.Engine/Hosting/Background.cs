@@ -29,4 +29,7 @@ public static class Background
 
     /// <summary>Blocks until all ordered work is done and every reply has been delivered.</summary>
     public static void Finish() => Worker.Finish();
+
+    /// <summary>Frees what building a scene left behind; call it while a curtain hides the screen.</summary>
+    public static void CollectLitter() => Worker.CollectLitter();
 }

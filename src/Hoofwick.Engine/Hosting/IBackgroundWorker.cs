@@ -14,4 +14,10 @@ public interface IBackgroundWorker
 
     /// <summary>Waits for all work on the <see cref="BackgroundLane.Ordered"/> lane, delivering replies until none is left.</summary>
     void Finish();
+
+    /// <summary>
+    /// Gives the memory that a burst of building left behind back to the system, if there is enough of it to be worth a pause.
+    /// The call may hold up the main thread, so it belongs where nothing moves on the screen.
+    /// </summary>
+    void CollectLitter();
 }

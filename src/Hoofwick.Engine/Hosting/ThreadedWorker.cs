@@ -12,6 +12,12 @@ public sealed class ThreadedWorker : IBackgroundWorker
     /// </summary>
     private const long LitterWorthCollecting = 256L << 20;
 
+    /// <summary>
+    /// What building a scene leaves behind, a few tens of megabytes, would otherwise stay in the process for good, since the
+    /// scene then allocates nothing; behind a curtain, collecting it costs a pause that nobody sees.
+    /// </summary>
+    private const long LitterWorthCollectingUnseen = 16L << 20;
+
     private readonly ConcurrentQueue<Action> _replies = [];
     private Task _lastOrdered = Task.CompletedTask;
     private int _running;
@@ -43,19 +49,23 @@ public sealed class ThreadedWorker : IBackgroundWorker
         finally
         {
             if (Interlocked.Decrement(ref _running) == 0)
-                CollectLitter();
+                CollectLitter(LitterWorthCollecting);
         }
     }
 
-    private void CollectLitter()
+    public void CollectLitter() => CollectLitter(LitterWorthCollectingUnseen);
+
+    // An ordinary collection keeps the memory that it frees, ready for more litter; the aggressive one gives it back, which
+    // is what a game that has stopped allocating wants.
+    private void CollectLitter(long worthCollecting)
     {
         var allocated = GC.GetTotalAllocatedBytes();
         var since = Interlocked.Read(ref _allocatedAtLastCollection);
-        if (allocated - since < LitterWorthCollecting || Interlocked.CompareExchange(ref _allocatedAtLastCollection, allocated, since) != since)
+        if (allocated - since < worthCollecting || Interlocked.CompareExchange(ref _allocatedAtLastCollection, allocated, since) != since)
             return;
 
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void Finish()

@@ -74,6 +74,19 @@ public sealed class FrameTests : SandboxTest
     }
 
     [Fact]
+    public void TheThreadedWorkerCollectsWhatBuildingLeftBehindWhenAsked()
+    {
+        var worker = new ThreadedWorker();
+        for (var i = 0; i < 64; i++)
+            GC.KeepAlive(new byte[1 << 20]);
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+
+        worker.CollectLitter();
+
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections);
+    }
+
+    [Fact]
     public void TwoEnginesInOneProcessShareNothing()
     {
         new GameObject("probe", new Probe(_calls.Add)).Spawn();

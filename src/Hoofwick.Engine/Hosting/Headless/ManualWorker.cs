@@ -29,4 +29,9 @@ public sealed class ManualWorker : IBackgroundWorker
         while (_work.Count > 0 || !_replies.IsEmpty)
             DeliverReplies();
     }
+
+    /// <summary>Leaves the memory to the process, which runs many games at once and collects it when it sees fit.</summary>
+    public void CollectLitter()
+    {
+    }
 }

@@ -172,6 +172,9 @@ public sealed class ActivityManager : Manager
         var deadline = Time.Elapsed + ArtPatience;
         while (Time.Elapsed < deadline && (scenery.Exists(part => !part.IsReady) || meshes.Exists(loader => !loader.Mesh.IsMade)))
             yield return Wait.Frame;
+
+        // The curtain is still closed, so the pause goes unseen, and the scene, which allocates nothing, keeps what is left.
+        Background.CollectLitter();
         FadeIn(() => StartActivity(activity));
     }
 

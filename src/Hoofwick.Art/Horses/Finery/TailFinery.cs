@@ -51,14 +51,14 @@ public static class TailFinery
             var count = 9 - Math.Abs(strand - 1) * 2;
             return Shape.Many(count, bead =>
             {
-                var along = (bead + 1) * 0.024f;
+                var along = (bead + 1) * 0.021f;
                 var place = new Vector3(sideways * (1 + along * 4), -along, 0.012f + 0.004f * MathF.Sin(bead + strand));
                 var size = bead == count - 1 ? 0.011f : 0.008f;
                 return FineryKit.Bead(size, colors[(bead + strand) % colors.Length]).At(place);
-            }) + Shapes.Tube([new(0, 0, 0.012f), new(sideways * 1.5f, -count * 0.024f, 0.012f)], 0.0015f, 0.0015f, 4)
+            }) + Shapes.Tube([new(0, 0, 0.012f), new(sideways * 1.5f, -count * 0.021f, 0.012f)], 0.0015f, 0.0015f, 4)
                 .Painted(Cream.Shaded(0.8f));
         });
-        return clasp.At(0, 0, 0) + strands;
+        return clasp.At(0, 0, 0.02f) + strands;
     }
 
     private static Shape Flowers() => Shape.Join(

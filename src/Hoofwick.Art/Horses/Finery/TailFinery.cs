@@ -31,7 +31,7 @@ public static class TailFinery
             var offset = (i - 2) * 0.016f;
             var length = 0.2f - MathF.Abs(i - 2) * 0.02f;
             return Shapes.Sheet(2, 16, (u, v) => new((u - 0.5f) * 0.014f + offset + 0.012f * MathF.Sin(v * 5 + i),
-                    -v * length, 0.008f + 0.004f * MathF.Sin(v * 9 + i * 1.3f)))
+                    -v * length, 0.014f + 0.003f * MathF.Sin(v * 9 + i * 1.3f)))
                 .DoubleSided().Painted(colors[i].Shaded(0.85f), colors[i]);
         });
         return Shape.Join(

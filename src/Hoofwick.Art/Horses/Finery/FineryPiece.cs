@@ -11,6 +11,9 @@ public sealed class FineryPiece
 {
     private static readonly Framing Facing = new() { Size = new(180), Bearing = -22, Elevation = 14, Margin = 0.08f };
 
+    /// <summary>What sits on the forelock is seen from above as well, so that a low, wide piece fills its card.</summary>
+    private static readonly Framing Above = Facing with { Elevation = 34 };
+
     private readonly Lazy<Sprite> _picture;
 
     public FineryPiece(string name, FineryMount mount, Func<Shape> recipe, Material? finish = null)
@@ -18,7 +21,7 @@ public sealed class FineryPiece
         (Name, Mount) = (name, mount);
         Model = new(name, recipe, finish ?? Finishes.Matte) { CastsShadows = true };
         Template = new(Model.Build);
-        _picture = new(() => ModelPicture.Of(Model.Build, Facing));
+        _picture = new(() => ModelPicture.Of(Model.Build, mount == FineryMount.Top ? Above : Facing));
     }
 
     public string Name { get; }

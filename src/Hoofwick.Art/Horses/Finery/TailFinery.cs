@@ -69,8 +69,8 @@ public static class TailFinery
         FineryKit.Blossom(0.03f, Color.Hex(0xF7F1FF), Color.Hex(0xFFD35C)).At(0, 0.01f, 0.016f),
         FineryKit.Blossom(0.022f, Color.Hex(0xF59AC0), Color.Hex(0xFFD35C)).Turned(0, 0, 20).At(-0.034f, -0.008f, 0.012f),
         FineryKit.Blossom(0.022f, Color.Hex(0xB9A4F2), Color.Hex(0xFFD35C)).Turned(0, 0, -15).At(0.034f, -0.01f, 0.012f),
-        Shapes.Sheet(2, 10, (u, v) => new((u - 0.5f) * 0.016f - 0.01f - 0.01f * v, -0.02f - v * 0.1f, 0.01f + 0.005f * MathF.Sin(v * 7)))
+        Shapes.Sheet(2, 10, (u, v) => new((u - 0.5f) * 0.016f - 0.01f - 0.01f * v, -0.02f - v * 0.1f, 0.016f + 0.004f * MathF.Sin(v * 7)))
             .DoubleSided().Painted(Color.Hex(0xF59AC0)),
-        Shapes.Sheet(2, 10, (u, v) => new((u - 0.5f) * 0.016f + 0.01f + 0.012f * v, -0.02f - v * 0.085f, 0.01f + 0.005f * MathF.Cos(v * 7)))
-            .DoubleSided().Painted(Color.Hex(0xB9A4F2)));
+        Shapes.Sheet(2, 10, (u, v) => new((u - 0.5f) * 0.016f + 0.01f + 0.012f * v, -0.02f - v * 0.085f, 0.016f + 0.004f * MathF.Cos(v * 7)))
+            .DoubleSided().Painted(Color.Hex(0xB9A4F2))).Scaled(1.3f);
 }

@@ -63,12 +63,8 @@ public sealed class NetworkTimeProvider(
         int Remaining() => Math.Max(1, timeoutMilliseconds - (int)Stopwatch.GetElapsedTime(clockStarted).TotalMilliseconds);
         try
         {
-            // The name lookup may not hear of a cancellation while the system's resolver waits, and on some systems it waits
-            // before it hands back its task, so it runs on its own and the wait for it is given up instead.
-            var lookup = Task.Run(() => Dns.GetHostAddressesAsync(ntpServer));
-            if (!lookup.Wait(Remaining()))
-                return null;
-            if (lookup.Result.FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork) is not { } server)
+            if (Lookup(Remaining()) is not { } addresses
+                || addresses.FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork) is not { } server)
                 return null;
 
             socket.Connect(new IPEndPoint(server, port));
@@ -92,6 +88,42 @@ public sealed class NetworkTimeProvider(
         {
             socket.Close();
         }
+    }
+
+    /// <summary>
+    /// The server's addresses, or null when it cannot be found within the time. The system's resolver may not hear of a
+    /// cancellation, and on some systems it waits before it hands back its task, so it runs on a thread of its own (not the
+    /// thread pool's, which a busy program can hold back) and the wait for it is given up instead.
+    /// </summary>
+    private IPAddress[]? Lookup(int milliseconds)
+    {
+        if (IPAddress.TryParse(ntpServer, out var literal))
+            return [literal];
+
+        IPAddress[]? found = null;
+        var done = new ManualResetEventSlim();
+        new Thread(() =>
+        {
+            try
+            {
+                found = Dns.GetHostAddresses(ntpServer);
+            }
+            catch (Exception)
+            {
+                // No such host, or no resolver: the same as no answer.
+            }
+            finally
+            {
+                done.Set();
+            }
+        })
+        {
+            IsBackground = true,
+            Name = "Time server lookup",
+        }.Start();
+
+        // The event is left to the collector: the lookup may still set it after the wait has been given up.
+        return done.Wait(milliseconds) ? found : null;
     }
 
     private static DateTimeOffset TransmitTimeOf(byte[] reply)

@@ -52,6 +52,7 @@ public static class HoofwickGame
         RewardManager.Build(),
         HorseImageRenderer.Build(),
         new TaskManager(),
+        new CompetitionsManager(),
         new ShopManager(),
         new PurchasingManager(),
         new AdsManager(),

@@ -16,6 +16,7 @@ public sealed class HorseManager : Manager
     [Inject] private readonly GameManager _gameManager = null!;
     [Inject] private readonly UpdateManager _updateManager = null!;
     [Inject] private readonly TimeManager _timeManager = null!;
+    [Inject] private readonly CompetitionsManager _competitionsManager = null!;
 
     /// <summary>In the order of their making, and with those that are not saved yet.</summary>
     private readonly List<Horse> _horses = [];
@@ -190,6 +191,10 @@ public sealed class HorseManager : Manager
         if (Saved.currentHorseId == 0 && User.horses is not [])
             Saved.currentHorseId = User.horses.Max(record => record.id);
         ReloadHorses();
+
+        // A player whose only horse is away at a show is not left without one: a second is made in the other stall.
+        if (User.horses is [{ isInCompetition: true }] && ActiveHorse is { } away)
+            _competitionsManager.CreateFallbackHorse(away);
         _updateManager.OnUpdateCompleted -= OnUpdateCompleted;
         _updateManager.OnUpdateCompleted += OnUpdateCompleted;
     }

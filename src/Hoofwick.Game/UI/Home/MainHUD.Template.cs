@@ -93,7 +93,7 @@ public sealed partial class MainHUD
 
     private GameObject Errands() => Column(
             Side("Daily tasks", Icons.DailyTasks, "hud_tasks", Enamel.Gold, onClick: null).With(Badge().Keep(out _dailyTaskIndicator)),
-            Side("Competitions", Icons.Competitions, "hud_shows", Enamel.Plum, onClick: null),
+            CompetitionsButton.Build(onClick => Side("Competitions", Icons.Competitions, "hud_shows", Enamel.Plum, onClick)),
             TransferButton())
         .Spaced(ButtonGap + 8)
         .Named("Errands");

@@ -15,10 +15,10 @@ public static partial class Icons
         .Put(Turf).Put(Pony.Bust, 40, 50, 0.84f).Put(Ribbon, 30, 24, 0.26f, -14)
         .Put(ShowRosette(Blue, Gold), 76, 36, 0.44f, 8).Put(Sparkle, 88, 10, 0.2f).Put(Sparkle, 10, 30, 0.16f));
 
-    /// <summary>A show under way: the horse at the ring's fence, and the clock that the judges keep.</summary>
+    /// <summary>A show under way: the horse before the judges, and the clock that they keep.</summary>
     public static Sprite ShowInProgress { get; } = Icon(pen => pen
-        .Put(Turf).Put(Fence, 50, 74, 0.74f).Put(Pony.Bust, 38, 50, -0.78f)
-        .Put(ShowClock, 76, 30, 0.46f).Put(Sparkle, 12, 14, 0.18f));
+        .Put(Turf).Put(Pony.Bust, 38, 50, -0.82f).Put(Ribbon, 48, 22, 0.24f, 14)
+        .Put(ShowClock, 76, 32, 0.48f).Put(Sparkle, 12, 14, 0.18f));
 
     public static Sprite BeautyPoint { get; } = Icon(Ribbon);
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Hoofwick.Game.Stable;
 
 namespace Hoofwick.Game.Progression;
 

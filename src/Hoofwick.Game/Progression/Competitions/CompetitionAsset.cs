@@ -70,7 +70,7 @@ public sealed class CompetitionAsset : Asset
             || !CompetitionAssetConfig.TryReadRewards(config.uniqueRewardsDict, out var unique)
             || !CompetitionAssetConfig.TryReadRewards(config.recurringRewardsDict, out var recurring))
         {
-            Log.Error($"[CompetitionAsset] The catalog item {competitionID} holds a time, a number or a currency that cannot be read.");
+            Log.Warning($"[CompetitionAsset] The catalog item {competitionID} holds a time, a number or a currency that cannot be read.");
             return;
         }
 

@@ -1,4 +1,3 @@
-using Hoofwick.Game.Stable;
 using static Hoofwick.Game.Economy.PurchasingManager.PurchaseHandler;
 
 namespace Hoofwick.Game.Progression;

@@ -208,14 +208,17 @@ public sealed partial class CompetitionWindow : Window
         }
     }
 
-    private GameObject PictureArea => imageContainer.Transform.Parent!.Parent!.GameObject;
+    /// <summary>The picture in its rays.</summary>
+    private GameObject Picture => imageContainer.Transform.Parent!.GameObject;
+
+    private GameObject PictureArea => Picture.Transform.Parent!.GameObject;
 
     // Every screen starts from the same ground, so that nothing of the one before (the cooldown's advert button) stays behind.
     private void ResetScreen()
     {
         headerText.Text = _localizationManager.Get(beautyCompetition);
         PictureArea.SetActive(true);
-        imageContainer.GameObject.SetActive(false);
+        Picture.SetActive(false);
         infoButtons.ForEach(button => button.SetActive(true));
         realtimeRender.GameObject.SetActive(false);
         resultsParents.ForEach(row => row.Transform.Parent!.GameObject.SetActive(false));
@@ -229,7 +232,7 @@ public sealed partial class CompetitionWindow : Window
 
     private void ShowPicture(Sprite picture)
     {
-        imageContainer.GameObject.SetActive(true);
+        Picture.SetActive(true);
         imageContainer.Sprite = picture;
     }
 

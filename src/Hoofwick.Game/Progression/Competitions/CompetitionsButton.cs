@@ -33,13 +33,13 @@ public sealed class CompetitionsButton : Component
         component._button = made.Get<Button>();
         var rays = Ui.Image(Trimmings.Sunburst).Stretched(-44).With(new Turning(degreesPerSecond: 40)).ClickThrough().Inactive();
         var timer = Pill(Icon(Icons.Clock, 30), Text(TextStyles.Number with { Size = 22, Wraps = false }).KeepPart(out component.timerText))
-            .CenteredOn(Anchor.Right, 74)
             .ClickThrough()
             .Named("Timer")
             .Inactive();
         component._throbbing = new Throbbing { Enabled = false };
         (component.glow, component.timerObject) = (rays, timer);
-        return Ui.Row(rays, made, timer, component._throbbing, component).Named("Competitions button");
+        // The timer stands in the row rather than over it, so that it slides away with the HUD's side.
+        return Ui.Row(Ui.Row(rays, made, component._throbbing), timer).Spaced(10).With(component).Named("Competitions button");
     }
 
     public void OnClick()

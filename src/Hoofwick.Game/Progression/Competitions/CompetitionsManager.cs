@@ -1,5 +1,3 @@
-using Hoofwick.Game.Stable;
-
 namespace Hoofwick.Game.Progression;
 
 /// <summary>Owns the game's competitions: one <see cref="Competition"/> for each listed asset, on its saved record.</summary>

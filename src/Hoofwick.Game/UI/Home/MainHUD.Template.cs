@@ -96,6 +96,7 @@ public sealed partial class MainHUD
             CompetitionsButton.Build(onClick => Side("Competitions", Icons.Competitions, "hud_shows", Enamel.Plum, onClick)),
             TransferButton())
         .Spaced(ButtonGap + 8)
+        .Aligned(Anchor.Left)
         .Named("Errands");
 
     private GameObject Offers() => Column(

@@ -306,6 +306,10 @@ public sealed partial class CompetitionWindow : Window
                 case CompetitionState.OnCooldown:
                     bodyText.Text = _localizationManager.Get(key).Replace("{1}", _competition.GetTimeUntilCooldownDone(), StringComparison.Ordinal);
                     break;
+                case CompetitionState.Available when _shownState == CompetitionState.OnCooldown:
+                    // The rest is over (an advert may have ended it a moment ago): a horse can be sent from here.
+                    SetUI();
+                    yield break;
                 default:
                     yield break;
             }

@@ -56,6 +56,6 @@ public sealed partial class CompetitionWindow
                 .Named(RowKeys[row]));
         }
 
-        return Ui.Column(rows).Spaced(14).Named("Scores");
+        return Ui.Column(rows).Spaced(14).Aligned(Anchor.Left).Named("Scores");
     }
 }

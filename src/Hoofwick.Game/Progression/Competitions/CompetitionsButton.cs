@@ -7,6 +7,8 @@ namespace Hoofwick.Game.Progression;
 public sealed class CompetitionsButton : Component
 {
     private const float TimerSeconds = 1;
+    private const float TimerWidth = 156;
+    private const float TimerHeight = 48;
 
     public GameObject timerObject = null!;
     public GameObject glow = null!;
@@ -38,8 +40,9 @@ public sealed class CompetitionsButton : Component
             .Inactive();
         component._throbbing = new Throbbing { Enabled = false };
         (component.glow, component.timerObject) = (rays, timer);
-        // The timer stands in the row rather than over it, so that it slides away with the HUD's side.
-        return Ui.Row(Ui.Row(rays, made, component._throbbing), timer).Spaced(10).With(component).Named("Competitions button");
+        // The timer's room is kept in the row while it is off, so that the HUD's side slides far enough to take it away.
+        var room = Ui.Row(timer).Sized(TimerWidth, TimerHeight).Named("Timer room");
+        return Ui.Row(Ui.Row(rays, made, component._throbbing), room).Spaced(10).With(component).Named("Competitions button");
     }
 
     public void OnClick()

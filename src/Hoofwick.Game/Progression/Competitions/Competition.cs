@@ -9,7 +9,9 @@ namespace Hoofwick.Game.Progression;
 public sealed class Competition
 {
     private const string TimerFormat = @"h\:mm\:ss";
-    private const string FullTimerFormat = @"hh\:mm\:ss";
+
+    /// <summary>Made once, since the paddock's button asks for it every second.</summary>
+    private static readonly string NoCooldownLeft = TimeSpan.Zero.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     /// <summary>What the bonding table becomes when it does not hold one entry for each band of the mood.</summary>
     private static readonly int[] DefaultBondingScores = [0, 1, 2, 3, 4];
@@ -124,7 +126,7 @@ public sealed class Competition
             OnCooldownCompleted?.Invoke();
         }
 
-        return TimeSpan.Zero.ToString(FullTimerFormat, CultureInfo.InvariantCulture);
+        return NoCooldownLeft;
     }
 
     /// <summary>Frees the slot once the rewards are claimed. The cooldown stays as the entry set it.</summary>

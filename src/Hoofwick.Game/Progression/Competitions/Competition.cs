@@ -92,42 +92,10 @@ public sealed class Competition
     }
 
     /// <summary>The time left until the result, and empty once it is ready. The first empty text after a running one ends the run.</summary>
-    public string GetTimeUntilFinished()
-    {
-        var remaining = FinishTime - TimeManager.NowUTC;
-        if (remaining > TimeSpan.Zero)
-        {
-            TimerRunning = true;
-            return Format(remaining);
-        }
-
-        if (TimerRunning)
-        {
-            TimerRunning = false;
-            OnCompetitionFinished?.Invoke();
-        }
-
-        return "";
-    }
+    public string GetTimeUntilFinished() => Remaining(FinishTime, OnCompetitionFinished) is { } left ? Format(left) : "";
 
     /// <summary>The cooldown left, and "00:00:00" when none is. The first such text after a running one ends the cooldown.</summary>
-    public string GetTimeUntilCooldownDone()
-    {
-        var remaining = CooldownTime - TimeManager.NowUTC;
-        if (remaining > TimeSpan.Zero)
-        {
-            TimerRunning = true;
-            return Format(remaining);
-        }
-
-        if (TimerRunning)
-        {
-            TimerRunning = false;
-            OnCooldownCompleted?.Invoke();
-        }
-
-        return NoCooldownLeft;
-    }
+    public string GetTimeUntilCooldownDone() => Remaining(CooldownTime, OnCooldownCompleted) is { } left ? Format(left) : NoCooldownLeft;
 
     /// <summary>Frees the slot once the rewards are claimed. The cooldown stays as the entry set it.</summary>
     public void FinishCompetition()
@@ -181,6 +149,25 @@ public sealed class Competition
         horse.EquippedCosmeticModels.TryGetValue(placement, out var worn)
             ? worn.CosmeticAsset.LoadAs<HorseCosmeticAsset>()?.pointsInCompetition ?? 0
             : 0;
+
+    // Both timers share the flag, which is saved: a timer that ran out while the game was closed ends at the first look after.
+    private TimeSpan? Remaining(DateTime end, Action? ended)
+    {
+        var remaining = end - TimeManager.NowUTC;
+        if (remaining > TimeSpan.Zero)
+        {
+            TimerRunning = true;
+            return remaining;
+        }
+
+        if (TimerRunning)
+        {
+            TimerRunning = false;
+            ended?.Invoke();
+        }
+
+        return null;
+    }
 
     private static string Format(TimeSpan remaining) => remaining.ToString(TimerFormat, CultureInfo.InvariantCulture);
 

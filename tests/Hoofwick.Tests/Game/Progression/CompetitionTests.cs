@@ -36,6 +36,23 @@ public sealed class CompetitionTests : HorseTest
         Assert.Equal(score, Show.AchievedScore);
     }
 
+    [Fact]
+    public void TheShippedShowTakesLessThanADayAndAFinelyDressedHorseCanWinIt()
+    {
+        Run.Start();
+        var show = Links.Competitions.BeautyShow.Require();
+        Assert.InRange(show.CompetitionFinishDuration, TimeSpan.FromMinutes(1), TimeSpan.FromHours(24));
+        Assert.InRange(show.CompetitionCooldownDuration, TimeSpan.FromMinutes(1), TimeSpan.FromHours(24));
+        Assert.Equal([1, 2, 3, 4], show.recurringRewardsDict.GetKeys().Order());
+        Assert.Equal([1, 2, 3, 4], show.uniqueRewardsDict.GetKeys().Order());
+        Assert.Equal(5, show.bondingScores!.Count);
+
+        // A level-12 horse in a good mood, with a bow of four points and a tail piece of three.
+        Assert.Equal(1, CompetitionWindow.PlaceOf(show.levelScores![0] + show.bondingScores[3] + 4 + 3));
+        var ribbons = new[] { "ribbons_first_place", "ribbons_second_place", "ribbons_third_place", "ribbons_fourth_place" };
+        Assert.Equal(ribbons, show.recurringRewardsDict.OrderBy(place => place.Key).Select(place => place.Value.GetKeys().Single(ribbons.Contains)));
+    }
+
     [Theory]
     [InlineData(0, 4)]
     [InlineData(6, 4)]

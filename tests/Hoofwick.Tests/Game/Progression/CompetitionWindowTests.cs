@@ -97,15 +97,16 @@ public sealed class CompetitionWindowTests : HomeTest
     public void TheClaimGivesTheBowPickedAtTheFirstLookAndTheRibbonToTheHorse()
     {
         StartWithTwoHorses();
-        var (bows, ribbon) = (new[] { Product("basic_bow_test_red"), Product("basic_bow_test_blue") }, Product("ribbons_test_gold"));
+        // The game's own basic bows and first ribbon.
         var shop = Core.Get<ShopManager>().ShopAsset;
-        shop.cosmeticShopItems.AddRange(bows.Select(bow => Add(new ShopItemAsset { product = bow })));
-        shop.ribbonShopItems.Add(Add(new ShopItemAsset { product = ribbon }));
+        var bows = Products(shop.cosmeticShopItems).Where(bow => bow.productName.Contains("basic_bow", StringComparison.Ordinal)).ToList();
+        var ribbon = Products(shop.ribbonShopItems).Single(ribbon => ribbon.productName == "ribbons_first_place");
+        Assert.NotEmpty(bows);
         var (shown, closed) = (0, 0);
         Core.Get<CompetitionsManager>().OnRewardsClaimed += () => shown++;
         Core.Get<CompetitionsManager>().OnRewardClaimed += () => closed++;
         var horse = Send(score: 12);
-        Show.RecurringRewardsDict![1] = new() { ["bow"] = 1, ["ribbons_test_gold"] = 1 };
+        Show.RecurringRewardsDict![1] = new() { ["bow"] = 1, ["ribbons_first_place"] = 1 };
 
         Player.PassTime(ShowTime);
         Player.Click("Competitions");
@@ -276,10 +277,6 @@ public sealed class CompetitionWindowTests : HomeTest
         }
     }
 
-    private static ConsumableCosmeticProduct Product(string name) => Add(new ConsumableCosmeticProduct
-    {
-        productName = name,
-        type = ConsumableType.Cosmetics,
-        cosmeticAsset = Add(new HorseCosmeticAsset { cosmeticName = name, cosmeticPlacements = [CosmeticPlacement.Head] }),
-    });
+    private static IEnumerable<ConsumableCosmeticProduct> Products(IEnumerable<ShopItemAsset> items) =>
+        items.Select(item => item.product.Load()).OfType<ConsumableCosmeticProduct>();
 }

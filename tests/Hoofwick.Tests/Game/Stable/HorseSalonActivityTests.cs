@@ -1,3 +1,4 @@
+using Hoofwick.Art.World;
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Stable;
@@ -11,6 +12,9 @@ public sealed class HorseSalonActivityTests : GameTest
     public HorseSalonActivityTests() => Run.StartInPaddock(new(
         new PreparedHorse("Honey", "Heart") { Breed = Links.Breeds.Haflinger },
         new PreparedHorse("Midnight", "Star", Level: 8) { Breed = Links.Breeds.Friesian }));
+
+    /// <summary>How near a camera may come to a wall, the floor or the ceiling, in metres.</summary>
+    private const float Clearance = 0.3f;
 
     private static HorseManager Roster => Core.Get<HorseManager>();
 
@@ -47,6 +51,36 @@ public sealed class HorseSalonActivityTests : GameTest
         AssertPivotsOn(salon, second, within: 0.001f);
         Assert.NotEqual(headBefore, head.Position);
         Assert.Equal(turnBefore, head.Rotation);
+    }
+
+    [Theory]
+    [InlineData(CosmeticPlacement.Head)]
+    [InlineData(CosmeticPlacement.Tail)]
+    [InlineData(CosmeticPlacement.Saddle)]
+    public void At_every_limit_each_camera_stays_in_the_room_and_keeps_what_it_shows_of_the_foal_and_the_tall_horse_in_frame(
+        CosmeticPlacement placement)
+    {
+        var salon = Enter();
+        salon.SwitchCamera(placement, out var steered);
+        var (camera, controller) = (salon.ActivityCamera!, (SalonCameraController)steered!);
+        foreach (var horse in Roster.GetUserHorses().ToList())
+        {
+            Roster.SetActiveHorse(horse);
+            foreach (var turn in (Vector2[])[new(1000, 1000), new(-2000, 0), new(0, -2000), new(2000, 0)])
+            {
+                controller.RotateCamera(turn);
+                var eye = camera.Transform.Position;
+                Assert.InRange(eye.X, -SalonLayout.HalfWidth + Clearance, SalonLayout.HalfWidth - Clearance);
+                Assert.InRange(eye.Z, SalonLayout.FrontZ + Clearance, SalonLayout.BackZ - Clearance);
+                Assert.InRange(eye.Y, Clearance, SalonLayout.Height - Clearance);
+                foreach (var point in Shown(horse, placement))
+                {
+                    var seen = camera.WorldToViewport(point.Position);
+                    Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 },
+                        $"{point.GameObject.Name} of {horse.FullName} at {seen} from {eye} after a turn of {turn}");
+                }
+            }
+        }
     }
 
     [Theory]
@@ -120,6 +154,18 @@ public sealed class HorseSalonActivityTests : GameTest
     {
         Core.Get<ActivityManager>().SetActivity(Links.Activities.HorseSalon);
         return Player.WaitForActivity<HorseSalonActivity>();
+    }
+
+    /// <summary>What a camera is there to show: the head and muzzle, the tail's bow, or the whole horse down to its hooves.</summary>
+    private static Transform[] Shown(Horse horse, CosmeticPlacement placement)
+    {
+        var figure = horse.View.MeshDescriptor;
+        return placement switch
+        {
+            CosmeticPlacement.Head => [figure.HeadTopTransform, figure.Figure.TreatMouth.Transform],
+            CosmeticPlacement.Tail => [figure.TailBowTransform],
+            _ => [figure.HeadTopTransform, figure.TailBowTransform, figure.HoofFL, figure.HoofFR, figure.HoofBL, figure.HoofBR],
+        };
     }
 
     private static void AssertPivotsOn(HorseSalonActivity salon, Horse horse, float within)

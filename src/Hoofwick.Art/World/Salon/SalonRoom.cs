@@ -19,6 +19,9 @@ public static class SalonRoom
         new("Salon things", Things),
         new("Salon trimmings", Trimmings, Finishes.Leafy) { CastsShadows = false },
         new("Salon mirror", MirrorGlass, Finishes.Glossy) { CastsShadows = false },
+
+        // It hangs high over the horse, and its shadow would lie on the floor like a hole.
+        new("Salon lamp", HangingLamp) { CastsShadows = false },
     ]);
 
     /// <summary>The salon's colours: the stable's, with rose walls, berry paint and a mint accent.</summary>
@@ -36,11 +39,11 @@ public static class SalonRoom
     /// <summary>Warm lamplight from before the horse and above, and walls that throw back a rosy glow.</summary>
     public static Lighting Lighting { get; } = new()
     {
-        ToSun = new Vector3(-0.38f, 0.78f, -0.5f).Normalized,
+        ToSun = new Vector3(0.05f, 0.8f, -0.6f).Normalized,
         Sun = Color.Hex(0xFFF1DC),
         SunIntensity = 0.85f,
-        SkyLight = Color.Hex(0xE8D2CE),
-        GroundLight = Color.Hex(0xC9A28A),
+        SkyLight = Color.Hex(0xF0DAD4),
+        GroundLight = Color.Hex(0xD4AE94),
         ShadowDistance = 14,
         Fog = Color.Hex(0xF2DCD4),
         FogStart = 40,
@@ -49,6 +52,9 @@ public static class SalonRoom
 
     /// <summary>The room, whose meshes the process shares. Show it under <see cref="Lighting"/>.</summary>
     public static GameObject Build() => new("Salon room", new Scenery(Models));
+
+    /// <summary>In the corner behind the rosettes, out of the way of every camera.</summary>
+    private static Vector3 TrolleySpot => new(-3.15f, 0, BackZ - 0.95f);
 
     private static Vector3 LampAt => new(HorseSpot.X + 0.25f, Height - 0.95f, HorseSpot.Z - 0.2f);
 
@@ -104,9 +110,8 @@ public static class SalonRoom
                 OnRightWall(RibbonRack(palette), 0.6f),
                 Joinery.BracedDoor(1.1f, 2.3f, palette.StallPaint.Middle, palette.Trim).At(-1.6f, 0, FrontZ + 0.03f),
                 Stool(palette).At(2.55f, 0, -0.9f),
-                Trolley(palette).Turned(-20).At(-2.9f, 0, -1.2f),
-                Saddlery.Chest(palette).Turned(90).At(-HalfWidth + 0.35f, 0, 0.9f),
-                HangingLamp(palette).At(LampAt))
+                Trolley(palette).Turned(25).At(TrolleySpot),
+                Saddlery.Chest(palette).Turned(90).At(-HalfWidth + 0.35f, 0, 0.9f))
             .LitBy(Lights(palette));
     }
 
@@ -125,7 +130,7 @@ public static class SalonRoom
                 Shrubs.FlowerPot(palette, palette.Flowers[4], 6).At(2.05f, 0, BackZ - 0.45f),
                 Shrubs.FlowerPot(palette, palette.Flowers[6], 7).Scaled(0.8f).At(HalfWidth - 0.45f, 0, -2.2f),
                 Shrubs.FlowerPot(palette, palette.Flowers[1], 8).Scaled(0.8f).At(-HalfWidth + 0.45f, 0, BackZ - 0.45f),
-                Bouquet(palette).At(-2.9f, 0.86f, -1.2f),
+                Bouquet(palette).At(-0.05f, 0.86f, 0.1f).Turned(25).At(TrolleySpot),
                 Keepsakes.Wreath(palette).Scaled(0.6f).At(-1.6f, 1.75f, FrontZ + 0.09f))
             .LitBy(Lights(palette));
     }
@@ -172,8 +177,8 @@ public static class SalonRoom
         var glass = Keepsakes.Cutout(Outlines.RoundedRectangle(MirrorSize.X, MirrorSize.Y, 0.08f), 0.0f, Color.White)
             .Subdivided(0.3f).At(0, bottom + half.Y, 0)
             .Painted(point => Reflection((point.Y - bottom) / MirrorSize.Y));
-        var streak = Shapes.Box(0.07f, MirrorSize.Y * 0.6f, 0.004f, 0).Turned(0, 0, -28).Painted(Color.Hex(0xE6EEF6)).Glowing(0.15f);
-        return (glass.Glowing(0.1f) + streak.At(-0.6f, bottom + 0.45f, 0.012f)
+        var streak = Shapes.Box(0.07f, MirrorSize.Y * 0.6f, 0.004f, 0).Turned(0, 0, -28).Painted(Color.Hex(0xE6EEF6)).Glowing(0.05f);
+        return (glass + streak.At(-0.6f, bottom + 0.45f, 0.012f)
                 + streak.Scaled(0.5f, 0.7f, 1).At(-0.42f, bottom + 0.6f, 0.012f))
             .Turned(180).At(0.15f, 0, BackZ - 0.06f);
     }
@@ -184,7 +189,7 @@ public static class SalonRoom
         var room = height < 0.22f
             ? Color.Lerp(Color.Hex(0xD9B48E), Color.Hex(0xE6C8C4), Maths.SmoothStep(0.12f, 0.22f, height))
             : Color.Lerp(Color.Hex(0xEAD0D8), Color.Hex(0xF6EEF4), (height - 0.22f) / 0.78f);
-        return Color.Lerp(room, Color.Hex(0xC4D4E6), 0.35f);
+        return Color.Lerp(room, Color.Hex(0xA8BCD4), 0.4f).Shaded(0.92f);
     }
 
     /// <summary>A felt board of prize rosettes in a frame, centred on the origin.</summary>
@@ -271,16 +276,17 @@ public static class SalonRoom
         Shapes.Lathe(8, new(0.05f, 0), new(0.07f, 0.08f), new(0.04f, 0.18f), new(0.05f, 0.2f)).Painted(palette.Trim)
         + Shrubs.FloweringBush(palette, palette.Flowers[6], 0.18f, 9).At(0, 0.18f, 0);
 
-    /// <summary>A fabric shade on a chain, with a warm bulb and a fringe of beads; it hangs from the origin's ceiling above.</summary>
-    private static Shape HangingLamp(ThemePalette palette)
+    /// <summary>A fabric shade on a chain from the ceiling, with a warm bulb and a fringe of beads, above the horse.</summary>
+    private static Shape HangingLamp()
     {
+        var palette = Palette;
         var chain = Shapes.Rod(Vector3.Zero, Vector3.Up * (Height - LampAt.Y), 0.012f, 4).Painted(palette.Brass);
         var shade = Shapes.Lathe(14, new(0.42f, 0), new(0.36f, 0.12f), new(0.2f, 0.36f), new(0.06f, 0.4f), new(0, 0.4f))
             .Painted(palette.StallPaint.Light, palette.Canvas);
         var lining = Shapes.Lathe(14, new(0.41f, 0.005f), new(0, 0.39f)).Painted(palette.Lamplight).Glowing(0.9f);
         var beads = Shapes.Ball(0.022f, 1).At(0.4f, -0.06f, 0).Around(16).Painted(palette.Trim);
         return Shape.Join(chain.At(0, 0.4f, 0), shade, lining, beads,
-            Shapes.Ball(0.07f, 1).At(0, 0.06f, 0).Painted(palette.Lamplight).Glowing(1.4f));
+            Shapes.Ball(0.07f, 1).At(0, 0.06f, 0).Painted(palette.Lamplight).Glowing(1.4f)).At(LampAt);
     }
 
     private static Shape OnBackWall(Shape thing, float x, float y) => thing.Turned(180).At(x, y, BackZ - 0.01f);

@@ -82,6 +82,19 @@ public sealed partial class HorseSalonActivity : Activity
         MovePivot(headCamera, figure.HeadTopTransform.Position);
     }
 
+    /// <summary>
+    /// How a screen opens the salon. The salon itself reads only the base's fields; leaving goes to <c>OverrideNextActivity</c>
+    /// when it is set.
+    /// </summary>
+    public sealed class Parameters : ActivityParameters
+    {
+        /// <summary>The product whose card the opener came from.</summary>
+        public Link<PurchasableAsset> startCardProduct = new();
+
+        /// <summary>Set by a preview that sends the player back into the salon.</summary>
+        public bool returningFromPreview;
+    }
+
     private static void MovePivot(SalonCameraController camera, Vector3 position)
     {
         if (camera.CameraTarget is { } pivot)

@@ -150,9 +150,19 @@ public sealed class HorseSalonActivityTests : GameTest
         Assert.False(other.Transform.IsWithin(salon.horseTransform));
     }
 
-    private HorseSalonActivity Enter()
+    [Fact]
+    public void Leaving_goes_where_the_opener_s_parameters_say()
     {
-        Core.Get<ActivityManager>().SetActivity(Links.Activities.HorseSalon);
+        var salon = Enter(new HorseSalonActivity.Parameters { OverrideNextActivity = Links.Activities.Stable });
+
+        salon.Leave(default);
+
+        Player.WaitForActivity<StableActivity>();
+    }
+
+    private HorseSalonActivity Enter(HorseSalonActivity.Parameters? parameters = null)
+    {
+        Core.Get<ActivityManager>().SetActivity(Links.Activities.HorseSalon, parameters);
         return Player.WaitForActivity<HorseSalonActivity>();
     }
 

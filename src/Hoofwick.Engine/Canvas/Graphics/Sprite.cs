@@ -76,14 +76,17 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
         Background.Run(BackgroundLane.Parallel, () => ahead.Finish(Atlas.PaintAlone(this, size, margin)), onFailed: _ => ahead.Finish(null));
     }
 
-    /// <summary>The painting ahead for that size, waiting a little for it if need be; null when there is none.</summary>
+    /// <summary>
+    /// The painting ahead for that size, waiting a little for it if need be; null when there is none. Only the first showing
+    /// may take it: a painting of another size would never be shown, and would be held for the rest of the run.
+    /// </summary>
     internal Picture? TakePaintedAhead(Vector2 size)
     {
-        if (_ahead is not { } ahead || ahead.Size != size)
+        if (_ahead is not { } ahead)
             return null;
 
         _ahead = null;
-        return ahead.Done.Wait(PatienceWithAhead) ? ahead.Picture : null;
+        return ahead.Size == size && ahead.Done.Wait(PatienceWithAhead) ? ahead.Picture : null;
     }
 
     /// <summary>A picture that fails is logged once and stays blank.</summary>

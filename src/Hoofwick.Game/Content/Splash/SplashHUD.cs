@@ -6,8 +6,11 @@ public sealed class SplashHUD : HUD
     /// <summary>How long a hand may rest on its way to a button.</summary>
     private const float GraceSeconds = 0.6f;
 
-    /// <summary>The same on the cover and over the scene, since the logo takes a tenth of a second to paint at each size.</summary>
-    private const float LogoWidth = 520;
+    /// <summary>
+    /// The same on the cover, over the scene and on the loading screen, since the logo takes a tenth of a second to paint at each
+    /// size, and it is painted ahead at this one for whichever of them shows first.
+    /// </summary>
+    public const float LogoWidth = 520;
 
     public Image soundIcon = null!;
     public Sprite soundEnabledSprite = Glyphs.SpeakerOn;

@@ -39,7 +39,7 @@ public sealed class LoadingScreenController : Component
                 "Loading screen",
                 CanvasOrder.LoadingScreen,
                 screen,
-                Ui.Image(Logo.Wordmark).Anchored(Anchor.Center, y: 140),
+                Ui.Image(Logo.Wordmark).Sized(width: SplashHUD.LogoWidth).Anchored(Anchor.Center, y: 140),
                 progress.With(new CanvasGroup(), screen.progressBarFader).Anchored(Anchor.Center, y: -170),
                 error.With(new CanvasGroup(), screen.errorFader).Anchored(Anchor.Center, y: -170))
             .Backed(Backdrops.Meadow)

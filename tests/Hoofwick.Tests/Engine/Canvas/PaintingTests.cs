@@ -69,6 +69,30 @@ public sealed class PaintingTests : CanvasTest
         Assert.Equal([50, 100], widths);
     }
 
+    // Shown at 50 and then at 80: a painting ahead for the first showing is only copied, and one of another size is let go at
+    // once rather than kept for the run, so that the later showing at its size paints anew.
+    [Theory]
+    [InlineData(50, new[] { 50, 80 })]
+    [InlineData(80, new[] { 80, 50, 80 })]
+    public void APaintingAheadServesOnlyTheFirstShowing(int aheadWidth, int[] painted)
+    {
+        List<int> widths = [];
+        var sprite = new Sprite(10, 10, skia =>
+        {
+            lock (widths)
+                widths.Add(skia.DeviceClipBounds.Width);
+        });
+        sprite.PaintAhead(new(aheadWidth));
+        Sandbox.RunFrames();
+
+        var canvas = Show(Ui.Image(sprite).Sized(50, 50).Keep(out var icon));
+        PaintFrames(canvas, 2);
+        icon.RectTransform.SizeDelta = new(80);
+        PaintFrames(canvas, 2);
+
+        Assert.Equal(painted, widths);
+    }
+
     [Fact]
     public void AFullAtlasStartsAfreshAndStillShowsTheRightPixels()
     {

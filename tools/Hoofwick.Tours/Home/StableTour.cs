@@ -77,7 +77,8 @@ public sealed class StableTour : Tour
         player.Wait(1);
         var newcomer = Core.Get<HorseManager>().ActiveHorse!;
         player.Check(State.horses.Count == 2 && newcomer.StallTag == Links.Stalls.A3 && Stable.CurrentSection.Stalls[2].Horse == newcomer);
-        player.Look("the new horse looks over its door");
+        player.Check(Stable.CurrentSection.Stalls[2].namePlate!.Text == newcomer.FullName);
+        player.Look("the new horse looks over its door, under its name");
     }
 
     private static void BuyAStall(SimulatedPlayer player)
@@ -115,11 +116,22 @@ public sealed class StableTour : Tour
         run.Restart(language: CultureInfo.GetCultureInfo(language));
         player.ReturnToThePaddock();
         player.EnterTheStable();
+        GiveTheLongestName(player, Core.Get<HorseManager>().ActiveHorse!);
+        player.Look($"the longest name fits its plate, {language}");
         player.SwipeAisle(-1);
         player.Look($"a stall to fill, {language}");
         player.SwipeAisle(3);
         player.Look($"a stall to buy, {language}");
         player.SwipeAisle(1);
         player.Look($"a stall to open with a login, {language}");
+    }
+
+    // The longest halves of the language's names, which is as long as a name chosen in the game can be.
+    private static void GiveTheLongestName(SimulatedPlayer player, Horse horse)
+    {
+        var names = Core.Get<HorseNameManager>();
+        horse.SetName(names.PrefixNames.MaxBy(name => name.Length)!, names.SuffixNames.MaxBy(name => name.Length)!);
+        var plate = Stable.CurrentSection.Stalls.Single(stall => stall.Horse == horse).namePlate!;
+        player.Check(plate.Text == horse.FullName && !plate.label.Overflows);
     }
 }

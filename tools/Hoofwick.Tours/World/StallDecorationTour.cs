@@ -23,6 +23,10 @@ public sealed class StallDecorationTour : Tour
 
     private static WindowManager Windows => Core.Get<WindowManager>();
 
+    /// <summary>Inside the gate the plate hangs over the camera, so its name is left out until the view is back in the aisle.</summary>
+    private static StallNamePlate? PlateOfTheActiveHorse => Scenes.FindAll<Stall>()
+        .SingleOrDefault(stall => stall.StallTag == Core.Get<HorseManager>().ActiveHorse?.StallTag)?.namePlate;
+
     /// <summary>Two horses that have reached the level of stall decorating and taken its reward, with a full purse.</summary>
     public static PreparedSave TwoHorsesWithStallsToDecorate() =>
         new([.. PreparedSave.WithHerd(count: 2, level: Horse.StallDecorationLevel).Horses.Select(horse => horse with { HasClaimedRewards = true })])
@@ -69,6 +73,7 @@ public sealed class StallDecorationTour : Tour
         player.WaitForActivity<InteriorDecorativeActivity>();
         player.Wait(1.2f);
         player.Check(Hud.CurrentTabView == CosmeticPlacement.InteriorFeeder && Decorating.DecorativeAnchorpoints.Count == 4);
+        player.Check(PlateOfTheActiveHorse is { IsOverhead: true, GameObject.ActiveSelf: false });
     }
 
     private static void VisitEachTab(SimulatedPlayer player, string language)
@@ -160,6 +165,7 @@ public sealed class StallDecorationTour : Tour
         player.Click("Back");
         player.WaitForActivity<StableActivity>();
         player.Wait(1.5f);
+        player.Check(PlateOfTheActiveHorse is { IsOverhead: false, GameObject.ActiveSelf: true });
         player.Look("back in the aisle, the stall as it was left");
     }
 

@@ -22,8 +22,8 @@ public sealed record StallLayout(float X)
     /// <summary>In the air over the gate, for the button of an empty stall.</summary>
     public Mount Button => new(X, 1.45f, 0, 180);
 
-    /// <summary>The middle of the plate's face.</summary>
-    public Mount NamePlate => new(X, 2.5f, -0.17f, 180);
+    /// <summary>The middle of the plate's face, which hangs below the loft so that the screen's top bar leaves it in sight.</summary>
+    public Mount NamePlate => new(X, 2.22f, -0.17f, 180);
 
     /// <summary>On the floor of a back corner, with room for 1.1 m by 0.7 m.</summary>
     public Mount BigFeeder => new(X - 1.03f, 0, Depth - 0.45f, 180);

@@ -11,6 +11,9 @@ internal static class Carcass
     public const float Dado = 1.25f;
     public const float LoftHeight = 2.75f;
 
+    /// <summary>The underside of the beam that carries the loft over the stall's front.</summary>
+    public const float LoftBeamBottom = LoftHeight - 0.32f;
+
     /// <summary>How far the floor runs on under a wall, so that no grass shows in the joint.</summary>
     private const float Footing = 0.1f;
 
@@ -93,7 +96,7 @@ internal static class Carcass
         return Shape.Join(
             boards,
             Beam(palette, new(0, LoftHeight - 0.06f, 0), new(0, LoftHeight - 0.06f, Back), 0.12f).Row(4, Vector3.Right * Half / 2),
-            Shapes.Box(2 * Half, 0.34f, 0.24f, 0).At(0, LoftHeight - 0.32f, 0).Painted(palette.Timber.Dark.Shaded(0.86f)),
+            Shapes.Box(2 * Half, LoftHeight + 0.02f - LoftBeamBottom, 0.24f, 0).At(0, LoftBeamBottom, 0).Painted(palette.Timber.Dark.Shaded(0.86f)),
             Shapes.Box(2 * Half, 0.05f, 0.36f, 0).At(0, LoftHeight + 0.02f, 0).Painted(palette.Timber.Light),
             Beam(palette, new(Half, LoftHeight, 0), new(Half, 5.8f, 0), 0.2f, Vector3.Forward),
             Beam(palette, new(Half, 4.35f, Front + 0.5f), new(Half, 4.35f, Back - 0.5f), 0.2f),

@@ -17,15 +17,23 @@ public static class Keepsakes
         Cutout(Outlines.Circle(0.054f, 10), 0.018f, palette.Trim),
         Cutout(Outlines.Star(0.04f, 0.02f), 0.024f, palette.Brass));
 
-    /// <summary>A board whose face is on the origin, with a heart at either end of the room for a name.</summary>
-    public static Shape NamePlate(ThemePalette palette)
+    /// <summary>
+    /// A board whose face is on the origin, with a heart at either end of the room for a name, hung on two short chains from
+    /// <paramref name="hangsFrom"/> above its middle.
+    /// </summary>
+    public static Shape NamePlate(ThemePalette palette, float hangsFrom)
     {
+        const float LinkPitch = 0.028f;
         var size = StallLayout.NameSize + new Vector2(0.3f, 0.04f);
+        var top = size.Y / 2 + 0.02f;
+        var chain = Shape.Many((int)MathF.Ceiling((hangsFrom - top) / LinkPitch) + 1, i =>
+            Shapes.Ring(0.017f, 0.0045f, 8, 3).Turned(i % 2 * 90, 90).At(0, top + i * LinkPitch, -0.03f));
         return Shape.Join(
             Shapes.Extrude(Outlines.RoundedRectangle(size.X + 0.06f, size.Y + 0.06f, 0.09f), 0.05f, 0.01f).At(0, 0, -0.035f)
                 .Painted(palette.StallPaint.Dark),
             Cutout(Outlines.RoundedRectangle(size.X, size.Y, 0.065f), -0.005f, palette.Trim),
-            Cutout(Outlines.Heart(0.09f, 12), 0, palette.Barn).At(size.X / 2 - 0.09f, 0, 0).MirroredX());
+            Cutout(Outlines.Heart(0.09f, 12), 0, palette.Barn).At(size.X / 2 - 0.09f, 0, 0).MirroredX(),
+            chain.Painted(palette.Iron).At(size.X / 2 - 0.07f, 0, 0).MirroredX());
     }
 
     /// <summary>A lantern on a bracket, with its flame 0.29 m out from the origin.</summary>

@@ -20,7 +20,8 @@ internal static class StallBay
             Bay(palette, dice), WindowWall(palette, StallWindow, dice).Turned(180).At(0, 0, Back), side.MirroredX(),
             Hay.Bedding(palette, new(-Half, 0, 2 * Half, Back)),
             Shapes.Box(2 * Half, 0.04f, 0.16f, 0).At(0, -0.015f, 0).Painted(palette.DarkWood));
-        var plate = Keepsakes.NamePlate(palette).At(new StallLayout(0).NamePlate);
+        var mount = new StallLayout(0).NamePlate;
+        var plate = Keepsakes.NamePlate(palette, hangsFrom: LoftBeamBottom - mount.Position.Y).At(mount);
         return (room.Occluded(0.7f, 0.62f, StallFront(palette)) + plate).LitBy([.. Lamps(palette, 0)]);
     }
 

@@ -37,6 +37,7 @@ public sealed class InteriorDecorativeActivity : Activity
             return;
 
         activityCamera = _activeStall.Camera;
+        NamePlateOf(_activeStall)?.IsOverhead = true;
         if (_activeHorse.Exists())
         {
             var (horse, spot) = (_activeHorse.Transform, _activeStall.horseSpot);
@@ -57,6 +58,10 @@ public sealed class InteriorDecorativeActivity : Activity
             anchor.EndPreview();
         if (_activeStall is not null && _activeHorse.Exists())
             (_activeHorse.Transform.Position, _activeHorse.Transform.Rotation) = _horseWasAt;
+        if (_activeStall is not null)
+            NamePlateOf(_activeStall)?.IsOverhead = false;
         (_activeHorse, _activeStall) = (null, null);
     }
+
+    private static StallNamePlate? NamePlateOf(InteriorDecorativeStall stall) => stall.GameObject.FindInParents<Stall>()?.namePlate;
 }

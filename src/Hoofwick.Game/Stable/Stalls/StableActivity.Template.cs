@@ -69,14 +69,16 @@ public sealed partial class StableActivity
         var gate = Vector3.Right * layout.X;
         var horse = Staging.Mark("Horse", layout.Horse).At(layout.Horse.Position - gate);
         var button = new GameObject("Button").At(layout.Button.Position - gate).Turned(layout.Button.Yaw + 180);
+        var plate = StallNamePlate.Build(layout.NamePlate with { Position = layout.NamePlate.Position - gate });
         var stall = new Stall
         {
             StallTag = record.tag,
             HorseTransform = horse.Transform,
             buttonTransform = button.Transform,
+            namePlate = plate.Get<StallNamePlate>(),
             unlockWithLogin = record.unlockWithLogin,
         };
-        new GameObject($"Stall {record.tag.Load()?.AssetName}", stall, horse, button, InteriorDecorativeStall.Build(record.tag)).At(gate);
+        new GameObject($"Stall {record.tag.Load()?.AssetName}", stall, horse, button, plate, InteriorDecorativeStall.Build(record.tag)).At(gate);
         return stall;
     }
 

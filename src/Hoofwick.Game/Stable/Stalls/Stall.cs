@@ -18,6 +18,9 @@ public sealed class Stall : Component
     public Link<PrefabHandle> buyStallButtonTemplate = Links.StallButtons.BuyStall;
     public Link<PrefabHandle> loginUnlockStallButtonTemplate = Links.StallButtons.LoginUnlockStall;
 
+    /// <summary>Where the name of its horse is written; a stall without one shows no name.</summary>
+    public StallNamePlate? namePlate;
+
     /// <summary>An account opens this stall, where others are bought.</summary>
     public bool unlockWithLogin;
 
@@ -45,6 +48,7 @@ public sealed class Stall : Component
         {
             _isSeen = value;
             buttonTransform.GameObject.SetActive(value);
+            namePlate?.IsSeen = value;
             if (Horse is { } horse)
                 horse.GameObject.SetActive(value && !horse.IsInCompetition);
         }
@@ -54,6 +58,7 @@ public sealed class Stall : Component
     {
         _stableSection = stableSection;
         ClearButtons();
+        namePlate?.Show(null);
         if (IsOwned())
         {
             if (_horseManager.GetHorseInStall(StallTag) is { } horse)
@@ -77,12 +82,13 @@ public sealed class Stall : Component
     public bool IsOwned() => _stableManager.GetStallData(StallTag) is { } record
         && (!record.product.IsSet || _purchasingManager.IsPurchasableOwned(record.product.Upcast<PurchasableAsset>()!));
 
-    /// <summary>Stands the horse at its gate, at rest, and hidden while it is away at a competition.</summary>
+    /// <summary>Stands the horse at its gate, at rest, and hidden while it is away at a competition. Its name goes on the plate.</summary>
     public void PlaceHorse(Horse horse)
     {
         horse.Animator.Idle = true;
         horse.Transform.SetParentAndResetTransform(HorseTransform);
         horse.GameObject.SetActive(_isSeen && !horse.IsInCompetition);
+        namePlate?.Show(horse);
     }
 
     public void PlaceAddHorseButton() => PlaceButton(addHorseButtonTemplate, AddHorseToStallButtonPressed);

@@ -1,6 +1,7 @@
 using Hoofwick.Art.World;
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Horses;
+using Hoofwick.Game.Online.APICall;
 using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
 using Hoofwick.Tours;
@@ -100,6 +101,48 @@ public sealed class StableActivityTests : AccountTest
         string?[] expected = [null, "Buy stall", "Add horse", "Buy stall", "Buy stall", "Log in", .. Enumerable.Repeat<string?>(null, 12)];
         Assert.Equal(expected, buttons);
         Assert.NotNull(Stable.CurrentSection.Stalls[0].Horse);
+    }
+
+    // Seven horses live in the first section and the next one's first stall; the section before stands empty in sight.
+    [Fact]
+    public void EveryPlateNamesItsHorseAndFollowsARenameAndAHorseThatLeaves()
+    {
+        Run.StartInPaddock(PreparedSave.WithHerd(count: 7, level: 3));
+        Player.EnterTheStable();
+        var stalls = Stable.stableSections.SelectMany(section => section.Stalls).ToList();
+        Assert.Equal(stalls.Select(stall => stall.Horse?.FullName ?? ""), stalls.Select(stall => stall.namePlate!.Text));
+        Assert.Equal(stalls.Select(stall => stall.IsSeen && stall.Horse is not null),
+            stalls.Select(stall => stall.namePlate!.GameObject.ActiveSelf));
+        Assert.Equal(7, stalls.Count(stall => stall.namePlate!.GameObject.ActiveSelf));
+
+        var (renamed, leaving) = (stalls[1].Horse!, stalls[2].Horse!);
+        renamed.SetName("Bernstein", "prinzessin");
+        Roster.RemoveHorse(leaving);
+        Player.Wait(0.5f);
+
+        Assert.Equal(("Bernsteinprinzessin", ""), (stalls[1].namePlate!.Text, stalls[2].namePlate!.Text));
+        Assert.False(stalls[2].namePlate!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheLongestNameOfEveryLanguageFitsItsPlateUncut()
+    {
+        Run.StartInPaddock(PreparedSave.WithHorse());
+        Player.EnterTheStable();
+        var horse = Roster.ActiveHorse!;
+        var plate = Stable.CurrentSection.Stalls.Single(stall => stall.Horse == horse).namePlate!;
+
+        var cut = new List<string>();
+        foreach (var language in new LocalizationManager().LanguageCodeWhiteList)
+        {
+            var names = GameJson.Read<GetHorseNames.Response>(Links.Horses.Names.Require().Read(language) ?? "{}")!;
+            horse.SetName(names.horse1.MaxBy(half => half.Length)!, names.horse2.MaxBy(half => half.Length)!);
+            plate.label.RectTransform.LayOutNow();
+            if (plate.label.Overflows || plate.label.MissingGlyphs != "")
+                cut.Add($"{language}: {horse.FullName}");
+        }
+
+        Assert.Empty(cut);
     }
 
     [Fact]

@@ -4,8 +4,8 @@ namespace Hoofwick.Game.Stable;
 
 /// <summary>
 /// The name of the horse that lives in a stall, written on the plate over its gate. It is a small canvas just in front of the
-/// plate's face, whose letters come from the interface's atlas, so that every plate in sight is drawn in one go with the stall
-/// buttons. A long name shrinks to fit the plate, and an empty stall's plate stays blank.
+/// plate's face, whose letters come from the interface's atlas, so that every plate in sight is drawn in one go. A long name
+/// shrinks to fit the plate, and an empty stall's plate stays blank.
 /// </summary>
 public sealed class StallNamePlate : Component
 {
@@ -17,6 +17,12 @@ public sealed class StallNamePlate : Component
 
     /// <summary>Small enough for the longest names that the halves make, so that none is ever cut.</summary>
     private const float LeastShare = 0.25f;
+
+    /// <summary>
+    /// Draws the plates after whatever else lets light through, the sunbeams and the horses' manes among them, so that the plates
+    /// in sight follow each other and are drawn in one call, rather than in one for each gap between them.
+    /// </summary>
+    private const int DrawnTogether = 1;
 
     /// <summary>How far in front of the plate's face the letters stand, so that they never flicker into it.</summary>
     private const float Lift = 0.008f;
@@ -70,8 +76,9 @@ public sealed class StallNamePlate : Component
         label.RichText = false;
 
         // A canvas shows its face towards -z, and the plate's mount faces the aisle with its back to +z.
-        return Ui.WorldCanvas("Name plate", room, StallLayout.NameSize.X, name)
-            .With(new StallNamePlate { label = label })
+        var canvas = Ui.WorldCanvas("Name plate", room, StallLayout.NameSize.X, name);
+        canvas.Get<Canvas>().SortOrder = DrawnTogether;
+        return canvas.With(new StallNamePlate { label = label })
             .At(mount.Position + mount.Rotation * Vector3.Forward * Lift)
             .Turned(mount.Yaw + 180);
     }

@@ -17,6 +17,7 @@ public sealed partial class HorseSalonActivity
         var salon = new HorseSalonActivity
         {
             activityReference = Links.Activities.HorseSalon,
+            hud = Links.Huds.HorseSalon,
             horseTransform = spot.Transform,
             cameras = [headView.Get<Camera>(), tailView.Get<Camera>(), bodyView.Get<Camera>()],
             headCamera = headView.Get<SalonCameraController>(),

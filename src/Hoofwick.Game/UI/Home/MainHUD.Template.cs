@@ -128,7 +128,7 @@ public sealed partial class MainHUD
         var farm = HomeButton.Build("Farm", Icons.Farm, "hud_farm", Enamel.Green, FarmingActivity.EnterFromHome).With(Badge().Keep(out _farmIndicator));
         _farmPurchases = new() { products = FarmingActivity.Goods(), indicator = _farmIndicator, button = farm.Get<Button>() };
         return Row(
-                HomeButton.Build("Salon", Icons.Salon, "hud_salon", Enamel.Gold, onClick: null)
+                HomeButton.Build("Salon", Icons.Salon, "hud_salon", Enamel.Gold, () => Enter(Links.Activities.HorseSalon))
                     .With(Badge().Keep(out _horseSalonIndicator)),
                 farm.With(_farmPurchases, new FarmClickEvent()),
                 HomeButton.Build("Quests", Icons.Quests, "hud_quests", Enamel.Sky, Opens(Links.Windows.Quests), size: 124)

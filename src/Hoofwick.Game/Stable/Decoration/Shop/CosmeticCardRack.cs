@@ -24,6 +24,9 @@ public sealed class CosmeticCardRack<TCard, TCosmetic>
     /// <summary>What the buy buttons would buy: an item for each placement with a cosmetic on show, the one shown last at the end.</summary>
     public IEnumerable<SalonShopItemModel> ItemsOnShow => _onShow.Values.Select(shown => shown.Item);
 
+    /// <summary>How many placements have a cosmetic on show.</summary>
+    public int PlacementsOnShow => _onShow.Count;
+
     /// <summary>The item on show at the placement, if any.</summary>
     public SalonShopItemModel? ItemOnShow(CosmeticPlacement placement) =>
         _onShow.TryGetValue(placement, out var shown) ? shown.Item : null;
@@ -73,10 +76,12 @@ public sealed class CosmeticCardRack<TCard, TCosmetic>
         return item;
     }
 
-    /// <summary>Lets go of what is on show at the placement; its card ends its preview look.</summary>
+    /// <summary>
+    /// Lets go of what is on show at the placement; its card ends its preview look, unless it went with an earlier listing.
+    /// </summary>
     public void Withdraw(CosmeticPlacement placement)
     {
-        if (_onShow.Remove(placement, out var shown))
+        if (_onShow.Remove(placement, out var shown) && shown.Card.Exists())
             shown.Card.DisablePreview();
     }
 

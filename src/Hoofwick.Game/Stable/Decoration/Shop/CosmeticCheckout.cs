@@ -3,9 +3,9 @@ using Handler = Hoofwick.Game.Economy.PurchasingManager.PurchaseHandler.HandlerA
 namespace Hoofwick.Game.Stable;
 
 /// <summary>
-/// How a shop of cosmetics takes payment for one of them, for the decoration shops and the salon alike: it asks, checks the
-/// purse, spends the price, hands the purchase to the <see cref="PurchasingManager"/>, tells the player of a failure, and asks
-/// whether to use what was bought. Which HUD owns it, and what is on show meanwhile, is that HUD's business.
+/// How a shop of cosmetics takes payment, for one of them or for several at once, for the decoration shops and the salon
+/// alike: it asks, checks the purse, spends the price, hands the purchase to the <see cref="PurchasingManager"/>, tells the
+/// player of a failure, and asks whether to use what was bought. Which HUD owns it, and what is on show meanwhile, is that HUD's business.
 /// </summary>
 public sealed class CosmeticCheckout
 {
@@ -73,24 +73,94 @@ public sealed class CosmeticCheckout
     /// <summary>Buys the items, unless the purse holds too few coins or gems for all of them together.</summary>
     public void ExecuteBuyItems(List<SalonShopItemModel> itemList, Action<SalonShopItemModel> onBought)
     {
-        var products = itemList.Select(item => item.CosmeticProduct.Load()).OfType<ConsumableCosmeticProduct>().ToList();
-        var coins = products.Where(product => product.currencyCostType == CurrencyType.Soft).Sum(product => product.currencyCost);
-        var gems = products.Where(product => product.currencyCostType == CurrencyType.Premium).Sum(product => product.currencyCost);
-        if (Inventory.GetSoftCurrency() < coins)
-        {
-            Windows.ShowError(shopHintNoCoinsDescriptionKey, hidePrevious: true);
+        if (!CanAfford(PriceOf(itemList, isBundle: false)))
             return;
-        }
-
-        if (Inventory.GetPremiumCurrency() < gems)
-        {
-            Windows.ShowError(shopHintNoGemsDescriptionKey, hidePrevious: true);
-            return;
-        }
 
         foreach (var item in itemList)
             BuyCosmeticItems(item, result => { if (result == PurchaseResult.Success) onBought(item); });
     }
+
+    /// <summary>
+    /// Asks whether to buy the items together, each for its placement. Yes hands them to <paramref name="onYes"/>, and no
+    /// closes the question; the back key counts as no.
+    /// </summary>
+    /// <param name="isBundle">The items are the placements of one set, each carrying the price of the whole set.</param>
+    public void ConfirmBulk(List<SalonShopItemModel> items, bool isBundle, Action<List<SalonShopItemModel>> onYes) =>
+        Windows.OpenWindow(
+            consumableBulkBuyConfirmationWindow,
+            hidePrevious: true,
+            parameters: new ConsumableBulkBuyConfirmationWindow.Parameters { isBundle = isBundle, itemList = items, onYes = onYes });
+
+    /// <summary>
+    /// What the items cost together, in coins and in gems. A set's placements each carry the price of the whole set, which
+    /// is paid once: the sums are divided by the number of items, the remainder dropped.
+    /// </summary>
+    public static (int Coins, int Gems) PriceOf(IReadOnlyCollection<SalonShopItemModel> items, bool isBundle)
+    {
+        var products = items.Select(item => item.CosmeticProduct.Load()).OfType<ConsumableCosmeticProduct>().ToList();
+        var coins = products.Where(product => product.currencyCostType == CurrencyType.Soft).Sum(product => product.currencyCost);
+        var gems = products.Where(product => product.currencyCostType == CurrencyType.Premium).Sum(product => product.currencyCost);
+        return isBundle && items.Count > 0 ? (coins / items.Count, gems / items.Count) : (coins, gems);
+    }
+
+    /// <summary>Whether the purse holds the price; if not, the hint of the first currency that is short, coins first, says so.</summary>
+    public bool CanAfford((int Coins, int Gems) price)
+    {
+        if (Inventory.GetSoftCurrency() < price.Coins)
+        {
+            Windows.ShowError(shopHintNoCoinsDescriptionKey, hidePrevious: true);
+            return false;
+        }
+
+        if (Inventory.GetPremiumCurrency() < price.Gems)
+        {
+            Windows.ShowError(shopHintNoGemsDescriptionKey, hidePrevious: true);
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Spends the price of all the items at once and has them granted together, one owned copy for each item's placement. The
+    /// purchasing manager reports it before this returns; a second purchase meanwhile is refused with
+    /// <see cref="PurchaseResult.ExistingPurchasePending"/>.
+    /// </summary>
+    /// <param name="isBundle">As for <see cref="PriceOf"/>.</param>
+    public void BuyCosmeticItems(List<SalonShopItemModel> items, bool isBundle, Action<PurchaseResult>? callback)
+    {
+        if (_isPurchasing)
+        {
+            callback?.Invoke(PurchaseResult.ExistingPurchasePending);
+            return;
+        }
+
+        _isPurchasing = true;
+        ShowLoading(true);
+        var (coins, gems) = PriceOf(items, isBundle);
+        var coinNames = NamesPaidIn(items, CurrencyType.Soft);
+        var gemNames = NamesPaidIn(items, CurrencyType.Premium);
+        _onItemPurchaseComplete = callback;
+
+        var purchasing = Core.Get<PurchasingManager>();
+        if (Inventory.TrySpendCurrency(CurrencyType.Soft, coins) && Inventory.TrySpendCurrency(CurrencyType.Premium, gems))
+        {
+            purchasing.ActivateBulkConsumablePurchases(items, Handler.Success);
+            SendSpendInGameCurrencyEvent(CurrencyType.Soft, coins, coinNames);
+            SendSpendInGameCurrencyEvent(CurrencyType.Premium, gems, gemNames);
+        }
+        else
+        {
+            purchasing.ActivateBulkConsumablePurchases(items, Handler.FailDontRetry);
+        }
+    }
+
+    /// <summary>Shows what was bought and asks whether to put it all on now. The back key counts as no.</summary>
+    public void AskEquipItems(List<SalonShopItemModel> items, Action onYes, Action onNo) =>
+        Windows.OpenWindow(
+            purchaseSuccessAskEquipWindow,
+            hidePrevious: true,
+            parameters: new BoughtConsumableBulkWindow.Parameters { purchasedShopItemModels = items, onYes = onYes, onNo = onNo });
 
     /// <summary>
     /// Spends the price and has the purchase granted. The purchasing manager reports it before this returns; a second
@@ -132,11 +202,7 @@ public sealed class CosmeticCheckout
     }
 
     /// <summary>Shows what was bought and asks whether to use it now. The back key counts as no.</summary>
-    public void AskEquipItems(SalonShopItemModel item, Action onYes, Action onNo) =>
-        Windows.OpenWindow(
-            purchaseSuccessAskEquipWindow,
-            hidePrevious: true,
-            parameters: new BoughtConsumableBulkWindow.Parameters { purchasedShopItemModels = [item], onYes = onYes, onNo = onNo });
+    public void AskEquipItems(SalonShopItemModel item, Action onYes, Action onNo) => AskEquipItems([item], onYes, onNo);
 
     private static void SendSpendInGameCurrencyEvent(CurrencyType currency, int price, List<string> names, SalonShopItemModel model)
     {
@@ -153,6 +219,28 @@ public sealed class CosmeticCheckout
             ("balance", Inventory.Currencies[currency]),
             ("product_name", string.Join(", ", names)));
     }
+
+    /// <summary>The spending of a purchase of several items, named by their cosmetics' assets.</summary>
+    private static void SendSpendInGameCurrencyEvent(CurrencyType currency, int price, List<string> names)
+    {
+        if (names is [])
+            return;
+
+        FAHelper.EventWithCommon(
+            "currency_change",
+            ("type", currency == CurrencyType.Soft ? "Coins" : "Gems"),
+            ("amount", price),
+            ("type_of_change", "Sink"),
+            ("balance", Inventory.Currencies[currency]),
+            ("product_name", string.Join(", ", names)));
+    }
+
+    private static List<string> NamesPaidIn(IEnumerable<SalonShopItemModel> items, CurrencyType currency) =>
+    [
+        .. items.Select(item => item.CosmeticProduct.Load())
+            .Where(product => product?.currencyCostType == currency)
+            .Select(product => product!.cosmeticAsset.AssetName),
+    ];
 
     private void PurchasingManager_OnPurchaseComplete(Link<PurchasableAsset> product, PurchaseResult result)
     {

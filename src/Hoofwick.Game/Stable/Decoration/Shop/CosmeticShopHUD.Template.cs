@@ -8,6 +8,8 @@ public abstract partial class CosmeticShopHUD<TCard, TCosmetic>
     internal const float BoardWidth = 540;
     private const float BoardTop = 112;
     private const float ListHeight = 470;
+    private const float PictureTabIcon = 48;
+    private const float PictureTabSwell = 0.04f;
 
     /// <summary>One row of the list.</summary>
     protected static GameObject Row() => Ui.Row().Spaced(Gap).Named("Row");
@@ -17,7 +19,23 @@ public abstract partial class CosmeticShopHUD<TCard, TCosmetic>
         CurrenciesBox.Build(opensShop: true).KeepPart(out currenciesBox).Pinned(Anchor.TopRight).SlidingOut(Anchor.Top);
 
     /// <summary>The board, pinned under the balances and sliding away to the right; a tab chooses its placement's view.</summary>
-    protected GameObject Board(string name, IEnumerable<(CosmeticPlacement Placement, string Key)> tabs)
+    protected GameObject Board(string name, IEnumerable<(CosmeticPlacement Placement, string Key)> tabs) =>
+        Board(name, [.. tabs.Select(tab => TabOf(tab.Placement, Toggle.Tab(tab.Key).Named($"{tab.Placement} tab")))]);
+
+    /// <summary>A board whose tabs are pictures, for a shop with more placements than words fit above its cards.</summary>
+    protected GameObject Board(string name, IEnumerable<(CosmeticPlacement Placement, Sprite Icon)> tabs) =>
+        Board(name, [.. tabs.Select(tab => TabOf(tab.Placement, PictureTab($"{tab.Placement} tab", tab.Icon)))]);
+
+    // A tab of the kit's look, with a picture in place of a word.
+    private static GameObject PictureTab(string name, Sprite icon)
+    {
+        var chosen = Ui.Image(Panels.ChosenTab).Stretched(new(0, -8, 0, 0));
+        var face = Ui.Row(chosen, Icon(icon, PictureTabIcon)).Padded(new Insets(16, 4, 16, 2)).Backed(Panels.Tab).Sized(height: 60);
+        face.Pivoted(Anchor.Bottom);
+        return ButtonWords.Holder(name, face, new Toggle() { Checkmark = chosen }, new(face.Transform, PictureTabSwell));
+    }
+
+    private GameObject Board(string name, List<GameObject> tabButtons)
     {
         var rows = Ui.Column().Spaced(Gap).Named("Rows").Keep(out var content);
         shopItemParent = content.Transform;
@@ -26,7 +44,6 @@ public abstract partial class CosmeticShopHUD<TCard, TCosmetic>
                 ScrollList(rows).Stretched(),
                 ShopHUD.LoadingPopup.Build().Keep(out loadingScreen))
             .Sized(BoardWidth - 40, ListHeight);
-        var tabButtons = tabs.Select(tab => TabOf(tab.Placement, tab.Key)).ToList();
         return Panel(Kit.Tabs(tabButtons, list))
             .Sized(width: BoardWidth)
             .Named(name)
@@ -34,9 +51,8 @@ public abstract partial class CosmeticShopHUD<TCard, TCosmetic>
             .SlidingOut(Anchor.Right);
     }
 
-    private GameObject TabOf(CosmeticPlacement placement, [TextKey] string key)
+    private GameObject TabOf(CosmeticPlacement placement, GameObject tab)
     {
-        var tab = Toggle.Tab(key).Named($"{placement} tab");
         var toggle = tab.Get<Toggle>();
         toggle.OnValueChanged += isOn =>
         {

@@ -36,6 +36,9 @@ public abstract partial class CosmeticShopHUD<TCard, TCosmetic> : HUD
 
     protected CosmeticCardRack<TCard, TCosmetic> Rack { get; }
 
+    /// <summary>True once the HUD has stopped hearing of purchases and balances.</summary>
+    protected bool IsShopClosed => _isClosed;
+
     protected static UserInventory Inventory => Core.Get<UserManager>().UserModel.Inventory;
 
     protected static SoundManager Sound => Core.Get<SoundManager>();

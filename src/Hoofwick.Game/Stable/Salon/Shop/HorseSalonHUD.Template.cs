@@ -13,9 +13,8 @@ public sealed partial class HorseSalonHUD
 
     private const float HorseBoxWidth = HorseSelectionItem.Width + 48;
     private const float HorseBoxTop = 118;
-    private const float HorseListHeight = 430;
-    private const float SingleButtonWidth = 210;
-    private const float SetButtonWidth = 290;
+    private const float SingleButtonWidth = 180;
+    private const float SetButtonWidth = 230;
     private const float BuyButtonsLift = 28;
 
     private static readonly (CosmeticPlacement Placement, Sprite Icon)[] Tabs =
@@ -30,11 +29,23 @@ public sealed partial class HorseSalonHUD
     /// <summary>Where the middle of what the horse box and the board leave free lies, from the middle of the screen.</summary>
     private static float FreeMiddle => (LeftShare - RightShare) / 2 * 1334f;
 
-    /// <summary>Turns a camera about its upright, so that what it looks at stands in the middle of what the panels leave free.</summary>
-    public static void ClearOfThePanels(Camera camera)
+    /// <summary>The box is as tall as its cards, up to this, and scrolls beyond.</summary>
+    private const float HorseListHeight = 430;
+
+    /// <summary>
+    /// How far further left the whole horse stands, as a share of the screen's width, since its head, towards the board, is
+    /// longer than its tail.
+    /// </summary>
+    private const float HeadRoom = 0.035f;
+
+    /// <summary>
+    /// Turns a camera about its upright, so that what it looks at stands in the middle of what the panels leave free, or
+    /// <paramref name="lean"/> of the screen's width left of it.
+    /// </summary>
+    public static void ClearOfThePanels(Camera camera, float lean = 0)
     {
         var halfWidth = MathF.Tan(camera.FieldOfView / 2 * MathF.PI / 180) * Canvas.ReferenceSize.X / Canvas.ReferenceSize.Y;
-        var turn = MathF.Atan(halfWidth * (RightShare - LeftShare));
+        var turn = MathF.Atan(halfWidth * (RightShare - LeftShare + (2 * lean)));
         camera.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn) * camera.Transform.LocalRotation;
     }
 
@@ -80,7 +91,7 @@ public sealed partial class HorseSalonHUD
     {
         var cards = Ui.Column().Spaced(Gap).Named("Horse cards").Keep(out var parent);
         horseSelectionItemParent = parent.Transform;
-        return Panel(ScrollList(cards).Sized(HorseSelectionItem.Width, HorseListHeight))
+        return Panel(ScrollList(cards).Sized(HorseSelectionItem.Width, HorseListHeight).Keep(out _horseList))
             .Sized(width: HorseBoxWidth)
             .Named("Horse box")
             .Pinned(Anchor.TopLeft, inwardsY: HorseBoxTop - Pinning.Margin)

@@ -56,6 +56,7 @@ public sealed partial class HorseSalonHUD : CosmeticShopHUD<HorseSalonShopItem, 
     private CosmeticPlacement _currentTabView = CosmeticPlacement.Head;
     private Horse? _currentSelectedHorse;
     private ManualCameraController? _manualCamera;
+    private GameObject _horseList = null!;
 
     public enum SalonView
     {
@@ -196,7 +197,9 @@ public sealed partial class HorseSalonHUD : CosmeticShopHUD<HorseSalonShopItem, 
         foreach (var child in horseSelectionItemParent.Children.ToList())
             child.GameObject.Inactive().Destroy();
 
-        horseSelectionItemParent.GameObject.Sized(height: (Gap + HorseSelectionItem.Height) * _ownedHorses.Count);
+        var height = (Gap + HorseSelectionItem.Height) * _ownedHorses.Count;
+        horseSelectionItemParent.GameObject.Sized(height: height);
+        _horseList.Sized(height: Math.Min(height + (2 * Gap), HorseListHeight));
         foreach (var horse in _ownedHorses)
         {
             var card = horseSelectionItemPrefab.Instantiate(horseSelectionItemParent).Get<HorseSelectionItem>();
@@ -215,6 +218,8 @@ public sealed partial class HorseSalonHUD : CosmeticShopHUD<HorseSalonShopItem, 
             return;
         }
 
+        // What was tried on goes with the horse that tried it, which would otherwise keep it on its model.
+        RemoveAllPreviewItems();
         _horseManager.SetActiveHorse(_horseManager.GetHorseById(horse.Id));
         SetCurrentHorse();
         RemoveAllPreviewItems();
@@ -295,8 +300,15 @@ public sealed partial class HorseSalonHUD : CosmeticShopHUD<HorseSalonShopItem, 
     {
         if (salon.GameObject.Find<CameraTouchInputSalon>() is { } touch)
             touch.salonHud = this;
+        // The whole horse stands between the panels only when seen as widely as its camera allows.
+        var closeUps = new[] { salon.headCamera.GameObject, salon.tailCamera.GameObject };
         foreach (var camera in salon.cameras)
-            ClearOfThePanels(camera);
+        {
+            var isBody = !closeUps.Contains(camera.GameObject);
+            if (isBody)
+                camera.FieldOfView = camera.GameObject.Find<SalonCameraController>()?.maxFOV ?? camera.FieldOfView;
+            ClearOfThePanels(camera, isBody ? HeadRoom : 0);
+        }
         _manualCamera = salon.ActivityCamera?.GameObject.Find<ManualCameraController>();
     }
 

@@ -150,7 +150,8 @@ public sealed class SalonTour : Tour
         player.Wait(0.4f);
         ClickCard(player, "set_sunflower");
         player.Wait(0.4f);
-        player.Look($"{firstName} with the set's tail bow");
+        player.Check(!Hud.CurrentSelectedHorse!.EquippedCosmeticModels.ContainsKey(CosmeticPlacement.Tail), "a set that another horse wears to stay on it");
+        player.Look($"{firstName} without the set's tail bow, which Honey wears");
     }
 
     private static void ChooseHorse(SimulatedPlayer player, string firstName)

@@ -1,5 +1,4 @@
 using static Hoofwick.Art.Interface.IconInks;
-using static Hoofwick.Art.Interface.IconPaths;
 using static Hoofwick.Art.Interface.Motifs;
 
 namespace Hoofwick.Art.Interface;

@@ -14,7 +14,7 @@ public sealed partial class HorseSalonHUD
     private const float HorseBoxWidth = HorseSelectionItem.Width + 48;
     private const float HorseBoxTop = 118;
     private const float SingleButtonWidth = 180;
-    private const float SetButtonWidth = 230;
+    private const float SetButtonWidth = 290;
     private const float BuyButtonsLift = 28;
 
     private static readonly (CosmeticPlacement Placement, Sprite Icon)[] Tabs =

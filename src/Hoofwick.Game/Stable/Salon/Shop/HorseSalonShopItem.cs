@@ -10,6 +10,8 @@ namespace Hoofwick.Game.Stable;
 /// </summary>
 public sealed partial class HorseSalonShopItem : Component, ICosmeticCard<HorseSalonShopItem, HorseCosmeticAsset>
 {
+    private const float TakenAlpha = 0.45f;
+
     public Image previewImage = null!;
     public Image backgroundImage = null!;
 
@@ -92,6 +94,10 @@ public sealed partial class HorseSalonShopItem : Component, ICosmeticCard<HorseS
         amountText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", free, total);
         _canBeEquipped = free > 0;
         amountObject.SetActive(true);
+
+        // Every copy is worn by some horse: the picture fades, as the counter's nought says.
+        if (!_canBeEquipped && !_isEquipped)
+            previewImage.Color = Color.White.WithAlpha(TakenAlpha);
     }
 
     public void SetEquippedLook()

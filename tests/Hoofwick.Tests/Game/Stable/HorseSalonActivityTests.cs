@@ -124,7 +124,9 @@ public sealed class HorseSalonActivityTests : GameTest
         salon.GameObject.Get<CameraTouchInputSalon>().salonHud = new Host(steered);
         var (pivot, lens) = (salon.headCamera.CameraTarget!, salon.cameras[0]);
         var (yaw, fieldOfView) = (pivot.EulerAngles.Y, lens.FieldOfView);
-        var middle = Screen.Size / 2;
+
+        // Left of the middle, where the drag stays clear of the salon screen's board.
+        var middle = new Vector2(Screen.Width * 0.3f, Screen.Height / 2);
 
         Player.MoveTo(middle);
         Player.Drag(middle, middle + new Vector2(Screen.Height / 4, 0));

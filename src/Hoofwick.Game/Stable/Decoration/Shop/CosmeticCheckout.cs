@@ -204,35 +204,30 @@ public sealed class CosmeticCheckout
     /// <summary>Shows what was bought and asks whether to use it now. The back key counts as no.</summary>
     public void AskEquipItems(SalonShopItemModel item, Action onYes, Action onNo) => AskEquipItems([item], onYes, onNo);
 
-    private static void SendSpendInGameCurrencyEvent(CurrencyType currency, int price, List<string> names, SalonShopItemModel model)
-    {
-        if (names is [])
-            return;
-
-        FAHelper.EventWithCommon(
-            "currency_change",
-            ("type", currency == CurrencyType.Soft ? "Coins" : "Gems"),
-            ("amount", price),
-            ("type_of_change", "Sink"),
+    private static void SendSpendInGameCurrencyEvent(CurrencyType currency, int price, List<string> names, SalonShopItemModel model) =>
+        SendSpendInGameCurrencyEvent(
+            currency,
+            price,
+            names,
             ("cosmetic_name", model.CosmeticProduct.Load()?.cosmeticAsset.AssetName ?? ""),
-            ("cosmetic_placement", model.Placement.ToString()),
-            ("balance", Inventory.Currencies[currency]),
-            ("product_name", string.Join(", ", names)));
-    }
+            ("cosmetic_placement", model.Placement.ToString()));
 
-    /// <summary>The spending of a purchase of several items, named by their cosmetics' assets.</summary>
-    private static void SendSpendInGameCurrencyEvent(CurrencyType currency, int price, List<string> names)
+    /// <summary>The spending, told of the cosmetics that it bought; <paramref name="detail"/> comes before the balance.</summary>
+    private static void SendSpendInGameCurrencyEvent(CurrencyType currency, int price, List<string> names, params Parameter[] detail)
     {
         if (names is [])
             return;
 
         FAHelper.EventWithCommon(
             "currency_change",
-            ("type", currency == CurrencyType.Soft ? "Coins" : "Gems"),
-            ("amount", price),
-            ("type_of_change", "Sink"),
-            ("balance", Inventory.Currencies[currency]),
-            ("product_name", string.Join(", ", names)));
+            [
+                ("type", currency == CurrencyType.Soft ? "Coins" : "Gems"),
+                ("amount", price),
+                ("type_of_change", "Sink"),
+                .. detail,
+                ("balance", Inventory.Currencies[currency]),
+                ("product_name", string.Join(", ", names)),
+            ]);
     }
 
     private static List<string> NamesPaidIn(IEnumerable<SalonShopItemModel> items, CurrencyType currency) =>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hoofwick.Game.Stable;
 
 /// <summary>
@@ -44,6 +46,23 @@ public static class CosmeticShelf
             pad(card.Instantiate(currentRow.Transform).Get<TCard>());
         return cards;
     }
+
+    /// <summary>Makes a card an empty place in its row, which shows nothing and takes no tap.</summary>
+    public static void MakeFiller(Component card)
+    {
+        foreach (var child in card.Transform.Children.ToList())
+            child.GameObject.SetActive(false);
+        foreach (var widget in card.GameObject.Components.OfType<Widget>())
+            widget.Enabled = false;
+        card.GameObject.Named("Filler");
+    }
+
+    /// <summary>A card's price after the picture of its currency, or the word for free.</summary>
+    public static string PriceOf(PurchasableAsset product, string coinTag, string gemTag, [TextKey] string freeKey) =>
+        product.currencyCost == 0
+            ? Texts.Get(freeKey)
+            : (product.currencyCostType == CurrencyType.Premium ? gemTag : coinTag)
+                + product.currencyCost.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Takes every row away at once: they are destroyed at the end of the frame, and hidden until then.</summary>
     public static void Clear(Transform parent)

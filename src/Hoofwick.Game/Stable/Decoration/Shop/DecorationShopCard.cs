@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hoofwick.Game.Stable;
 
 /// <summary>
@@ -98,20 +96,11 @@ public abstract partial class DecorationShopCard<TCard, TDecoration> : Component
     }
 
     /// <summary>Makes the card an empty place in its row, which shows nothing and takes no tap.</summary>
-    public void ActivateAsPadding()
-    {
-        foreach (var child in Transform.Children.ToList())
-            child.GameObject.SetActive(false);
-        foreach (var widget in GameObject.Components.OfType<Widget>())
-            widget.Enabled = false;
-        GameObject.Named("Filler");
-    }
+    public void ActivateAsPadding() => CosmeticShelf.MakeFiller(this);
 
     /// <summary>The price after the picture of its currency, or the word for free.</summary>
-    public string PriceOf(PurchasableAsset product) => product.currencyCost == 0
-        ? Texts.Get(freeLocaKey)
-        : (product.currencyCostType == CurrencyType.Soft ? coinSpriteIndexString : gemSpriteIndexString)
-            + product.currencyCost.ToString(CultureInfo.InvariantCulture);
+    public string PriceOf(PurchasableAsset product) =>
+        CosmeticShelf.PriceOf(product, coinSpriteIndexString, gemSpriteIndexString, freeLocaKey);
 
     protected virtual void ShowPictures(ConsumableCosmeticProduct product) => previewImage.Sprite = product.productImage?.Value;
 

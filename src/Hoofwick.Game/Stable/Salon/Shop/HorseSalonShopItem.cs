@@ -79,10 +79,8 @@ public sealed partial class HorseSalonShopItem : Component, ICosmeticCard<HorseS
     }
 
     /// <summary>The price after the picture of its currency, or the word for free.</summary>
-    public string PriceOf(PurchasableAsset product) => product.currencyCost == 0
-        ? Texts.Get(freeLocaKey)
-        : (product.currencyCostType == CurrencyType.Premium ? gemSpriteIndexString : coinSpriteIndexString)
-            + product.currencyCost.ToString(CultureInfo.InvariantCulture);
+    public string PriceOf(PurchasableAsset product) =>
+        CosmeticShelf.PriceOf(product, coinSpriteIndexString, gemSpriteIndexString, freeLocaKey);
 
     /// <summary>Shows, in place of the price, how many of the copies that the horse may use are free, of how many there are.</summary>
     public void UpdateAmountText()
@@ -141,12 +139,5 @@ public sealed partial class HorseSalonShopItem : Component, ICosmeticCard<HorseS
     }
 
     /// <summary>Makes the card an empty place in its row, which shows nothing and takes no tap.</summary>
-    public void ActivateAsPadding()
-    {
-        foreach (var child in Transform.Children.ToList())
-            child.GameObject.SetActive(false);
-        foreach (var widget in GameObject.Components.OfType<Widget>())
-            widget.Enabled = false;
-        GameObject.Named("Filler");
-    }
+    public void ActivateAsPadding() => CosmeticShelf.MakeFiller(this);
 }

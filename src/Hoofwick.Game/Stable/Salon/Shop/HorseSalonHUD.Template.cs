@@ -16,6 +16,10 @@ public sealed partial class HorseSalonHUD
     private const float SingleButtonWidth = 180;
     private const float SetButtonWidth = 290;
     private const float BuyButtonsLift = 28;
+    private const float LessonWidth = 380;
+    private const float LessonTop = 128;
+
+    private static TextStyle LessonStyle => TextStyles.Strong with { Size = 24 };
 
     private static readonly (CosmeticPlacement Placement, Sprite Icon)[] Tabs =
     [
@@ -111,8 +115,13 @@ public sealed partial class HorseSalonHUD
     // are put on the cards when they are listed; the others stand on their buttons.
     private GameObject Hand()
     {
+        var caption = Panel(Text(LessonSteps[0], LessonStyle).AtMost(width: LessonWidth).KeepPart(out _lessonCaption))
+            .Padded(24, 14)
+            .CenteredOn(Anchor.Top, FreeMiddle, -LessonTop)
+            .ClickThrough()
+            .Named("Lesson caption");
         var hand = UIMultiStageGestureTutorial.Build<UIMultiStageGestureTutorial>(
-            Enumerable.Repeat<Vector2[]>([Vector2.Zero], 5), out var lesson);
+            Enumerable.Repeat<Vector2[]>([Vector2.Zero], LessonSteps.Length), out var lesson, Anchor.Center, caption);
         (lesson.pulsingHand, lesson.closeOnCanvasClicked, lesson.startDelay) = (true, false, 0);
         tutorial = lesson;
         if (lesson.waypoints is [_, { } buy, { } inventory, { } head, _])

@@ -6,6 +6,12 @@ public sealed partial class HorseSalonHUD
 {
     private const string TutorialMark = "tutorial";
 
+    /// <summary>What the caption says at each stage.</summary>
+    private static readonly string[] LessonSteps =
+        ["salon_lesson_try_on", "salon_lesson_buy", "salon_lesson_inventory", "salon_lesson_head", "salon_lesson_wear"];
+
+    private UILocalizer _lessonCaption = null!;
+
     private enum Stage
     {
         TryOn = 0,
@@ -19,6 +25,17 @@ public sealed partial class HorseSalonHUD
     public bool IsTutorialActive() => tutorial.Exists() && tutorial.GameObject.ActiveSelf;
 
     private bool IsAt(Stage stage) => IsTutorialActive() && tutorial!.CurrentStage == (int)stage;
+
+    /// <summary>Moves the hand on, and the caption with it.</summary>
+    private void Advance(int stages)
+    {
+        tutorial!.IncreaseStage(stages);
+        if (tutorial.CurrentStage < LessonSteps.Length)
+        {
+            _lessonCaption.key = LessonSteps[tutorial.CurrentStage];
+            _lessonCaption.OnLocalize();
+        }
+    }
 
     private void SetUpTutorial()
     {
@@ -35,7 +52,7 @@ public sealed partial class HorseSalonHUD
 
         tutorial.GameObject.SetActive(true);
         if (flags.hasReceivedFreeBow)
-            tutorial.IncreaseStage(2);
+            Advance(2);
         else
             SetTabsInteractable(false, false);
     }
@@ -43,7 +60,7 @@ public sealed partial class HorseSalonHUD
     private void OnFirstPreview()
     {
         if (IsAt(Stage.TryOn))
-            tutorial!.IncreaseStage(1);
+            Advance(1);
     }
 
     private void OnFreeItemBought()
@@ -55,7 +72,7 @@ public sealed partial class HorseSalonHUD
     private void OnPurchaseConcluded()
     {
         if (IsAt(Stage.Buy))
-            tutorial!.IncreaseStage(1);
+            Advance(1);
     }
 
     // Called once the sets' tab has given way to the head's, so that entering from it counts as entering on the head.
@@ -66,12 +83,12 @@ public sealed partial class HorseSalonHUD
 
         if (_currentTabView == CosmeticPlacement.Head)
         {
-            tutorial!.IncreaseStage(2);
+            Advance(2);
             SetTabsInteractable(false, false);
         }
         else if (_currentTabView == CosmeticPlacement.Tail)
         {
-            tutorial!.IncreaseStage(1);
+            Advance(1);
             SetTabsInteractable(false, true);
         }
     }
@@ -82,7 +99,7 @@ public sealed partial class HorseSalonHUD
         if (placement != CosmeticPlacement.Head || _currentTabView != CosmeticPlacement.Tail || !IsAt(Stage.ChooseHead))
             return false;
 
-        tutorial!.IncreaseStage(1);
+        Advance(1);
         SetTabsInteractable(false, false);
         return true;
     }
@@ -92,7 +109,7 @@ public sealed partial class HorseSalonHUD
         if (!IsAt(Stage.PutOn))
             return;
 
-        tutorial!.IncreaseStage(1);
+        Advance(1);
         SetTabsInteractable(true, false);
         Core.Get<WindowManager>().OpenWindow(disclaimerWindowHandle, hidePrevious: false);
         User.boolIntStringUserData.hasFinishedCosmeticSalonTutorial = true;

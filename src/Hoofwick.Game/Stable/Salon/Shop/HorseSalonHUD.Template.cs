@@ -17,7 +17,7 @@ public sealed partial class HorseSalonHUD
     private const float SetButtonWidth = 290;
     private const float BuyButtonsLift = 28;
     private const float LessonWidth = 380;
-    private const float LessonTop = 128;
+    private const float LessonTop = 96;
 
     private static TextStyle LessonStyle => TextStyles.Strong with { Size = 24 };
 
@@ -118,6 +118,7 @@ public sealed partial class HorseSalonHUD
         var caption = Panel(Text(LessonSteps[0], LessonStyle).AtMost(width: LessonWidth).KeepPart(out _lessonCaption))
             .Padded(24, 14)
             .CenteredOn(Anchor.Top, FreeMiddle, -LessonTop)
+            .Pivoted(Anchor.Top)
             .ClickThrough()
             .Named("Lesson caption");
         var hand = UIMultiStageGestureTutorial.Build<UIMultiStageGestureTutorial>(

@@ -242,6 +242,22 @@ public sealed class HorseSalonHudTests : GameTest
     }
 
     [Fact]
+    public void TheShopKeepsTheHorseBareAcrossTheSetsTabAndTheInventoryDressesIt()
+    {
+        Open();
+        State.Inventory.AddHorseCosmeticItem(RedBow, Head);
+        Player.Click("Inventory view");
+        Player.Click(Card("basic_bow_red"));
+        var point = Hud.CurrentSelectedHorse!.View.MeshDescriptor.GetCosmeticPlacementTransform(Head, RedBow)!;
+
+        foreach (var (button, dressed) in new[] { ("Shop view", false), ("Multiple tab", false), ("Head tab", false), ("Inventory view", true) })
+        {
+            Player.Click(button);
+            Assert.Equal(dressed, point.Children.Count > 0);
+        }
+    }
+
+    [Fact]
     public void LeavingEndsThePreviewsAndTheHorseWearsItsThingsAgain()
     {
         Open();

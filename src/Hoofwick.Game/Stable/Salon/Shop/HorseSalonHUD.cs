@@ -218,8 +218,10 @@ public sealed partial class HorseSalonHUD : CosmeticShopHUD<HorseSalonShopItem, 
             return;
         }
 
-        // What was tried on goes with the horse that tried it, which would otherwise keep it on its model.
+        // What was tried on goes with the horse that tried it, which would otherwise keep it on its model, bare or not.
+        var previous = _currentSelectedHorse;
         RemoveAllPreviewItems();
+        DressAsWorn(previous);
         _horseManager.SetActiveHorse(_horseManager.GetHorseById(horse.Id));
         SetCurrentHorse();
         RemoveAllPreviewItems();
@@ -242,8 +244,11 @@ public sealed partial class HorseSalonHUD : CosmeticShopHUD<HorseSalonShopItem, 
     /// <summary>Ends every preview: the horse wears what it wore, and no buy button is left.</summary>
     public void RemoveAllPreviewItems()
     {
-        if (_currentSelectedHorse.Exists())
-            _currentSelectedHorse.View.DisableAllPreviewItems();
+        DressAsWorn(_currentSelectedHorse);
+
+        // The shop tries things on a bare horse, also after its previews have ended.
+        if (_salonView == SalonView.Shop)
+            DisableAllEquippedItems();
         _previewedCosmeticAssetModels.Clear();
         foreach (var item in Rack.ItemsOnShow.ToList())
             Rack.Withdraw(item.Placement);
@@ -290,6 +295,7 @@ public sealed partial class HorseSalonHUD : CosmeticShopHUD<HorseSalonShopItem, 
             return;
 
         RemoveAllPreviewItems();
+        DressAsWorn(_currentSelectedHorse);
         CloseShop();
     }
 
@@ -310,6 +316,13 @@ public sealed partial class HorseSalonHUD : CosmeticShopHUD<HorseSalonShopItem, 
             ClearOfThePanels(camera, isBody ? HeadRoom : 0);
         }
         _manualCamera = salon.ActivityCamera?.GameObject.Find<ManualCameraController>();
+    }
+
+    /// <summary>Shows the horse in what it wears, and nothing it tried on.</summary>
+    private static void DressAsWorn(Horse? horse)
+    {
+        if (horse.Exists())
+            horse.View.DisableAllPreviewItems();
     }
 
     private static (float Height, float Width) PreferredSizeOf(GameObject button) =>

@@ -20,11 +20,17 @@ public sealed partial class UserInventory
     public void AddHorseCosmeticItem(
         HorseCosmeticAsset asset, CosmeticPlacement placement, bool bindToHorse = false, string? boundHorseName = null)
     {
-        if (asset.cosmeticName.Contains(TutorialMark, StringComparison.Ordinal))
-            asset = FindLookalike(asset) ?? asset;
+        asset = StoredAs(asset);
         if (OwnedHorseCosmetics.TryGetValue(asset.cosmeticType, out var byName))
             AddCopy(byName, asset, new(asset, placement) { boundHorseName = bindToHorse ? boundHorseName : null });
     }
+
+    /// <summary>
+    /// The cosmetic under which a copy of this one is recorded: itself, or for a tutorial's cosmetic the real one that it looks
+    /// like. Whoever wears a copy just bought wears this one, or the copy would stay free for another horse.
+    /// </summary>
+    public static HorseCosmeticAsset StoredAs(HorseCosmeticAsset asset) =>
+        asset.cosmeticName.Contains(TutorialMark, StringComparison.Ordinal) ? FindLookalike(asset) ?? asset : asset;
 
     /// <summary>Records a decoration once, with the placement of its first grant.</summary>
     public void AddWorldCosmeticItem(WorldCosmeticAsset asset, CosmeticPlacement placement)

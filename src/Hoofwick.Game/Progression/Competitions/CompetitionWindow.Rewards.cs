@@ -48,8 +48,9 @@ public sealed partial class CompetitionWindow
         if (competition.RecurringRewardsDict?.GetValueOrDefault(_rank) is { } always)
             AddEntries(always);
 
-        ShowRewardRows();
+        var (kinds, lastAmount) = ShowRewardRows();
         _competitionsManager.RaiseRewardsClaimed();
+        SendRewardBeautyShowKeyEvent(kinds, kinds.Length < 6 ? lastAmount : 0);
     }
 
     /// <summary>Adds a prize, or adds its amount to the prize of the same name, which keeps its place.</summary>
@@ -126,7 +127,8 @@ public sealed partial class CompetitionWindow
             AddEntryToList(name, amount);
     }
 
-    private void ShowRewardRows()
+    /// <summary>Lays a row out for each prize; gives the kinds of prize in order and the last amount, for the analytics.</summary>
+    private (string Kinds, int LastAmount) ShowRewardRows()
     {
         foreach (var row in rewards.Transform.Children.ToList())
             row.GameObject.Destroy();
@@ -171,7 +173,7 @@ public sealed partial class CompetitionWindow
             rewardContainer.Instantiate(rewards.Transform).Get<CompetitionRewardEntry>().SetEntry(amount, image);
         }
 
-        SendRewardBeautyShowKeyEvent(kinds, kinds.Length < 6 ? lastAmount : 0);
+        return (kinds, lastAmount);
     }
 
     // The bow is drawn once and kept with the result, so that opening it again before the claim shows the same one.

@@ -96,6 +96,10 @@ public sealed partial class CompetitionWindow : Window
 
         switch (_shownState)
         {
+            // The send screen also comes when a rest ends while the window is open, whatever horse is active then.
+            case CompetitionState.Available when (_horse?.Level ?? 0) < _competitionsManager.UnlockLevel:
+                CompetitionsButton.OpenLocked(_windowManager, Links.Windows.GeneralText);
+                break;
             case CompetitionState.Available:
                 StartCompetitionAndSwitchHorse();
                 break;

@@ -55,14 +55,20 @@ public sealed class CompetitionsButton : Component
             _horseManager.EnableCompetitionHorse(competing);
         else if (state == CompetitionState.Available && (_horseManager.ActiveHorse?.Level ?? 0) < _competitionsManager.UnlockLevel)
         {
-            var locked = new GeneralTextWindow.Parameters { titleKey = "Beauty_competition", contentKey = "Horse_tired_pop_up" };
-            _windowManager.OpenWindow(competitionLockedWindow, hidePrevious: true, closeOthers: true, parameters: locked);
+            OpenLocked(_windowManager, competitionLockedWindow);
             return;
         }
 
         var parameters = new CompetitionWindow.Parameters { competitionAsset = _competitionAsset };
         _windowManager.OpenWindow(competitionWindow, hidePrevious: true, closeOthers: true, parameters: parameters);
     }
+
+    /// <summary>Says that the horse is too young for the show, in place of every other window.</summary>
+    public static void OpenLocked(WindowManager windows, Link<WindowHandle> lockedWindow) => windows.OpenWindow(
+        lockedWindow,
+        hidePrevious: true,
+        closeOthers: true,
+        parameters: new GeneralTextWindow.Parameters { titleKey = "Beauty_competition", contentKey = "Horse_tired_pop_up" });
 
     public void UpdateCompetitionButtonStatus() => UpdateCompetitionButtonStatus(_horseManager.ActiveHorse);
 

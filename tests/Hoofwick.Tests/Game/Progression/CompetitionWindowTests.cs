@@ -175,6 +175,29 @@ public sealed class CompetitionWindowTests : HomeTest
         Assert.Equal((1, 1), (State.boolIntStringUserData.totalAdsWatched, State.boolIntStringUserData.dailyAdsWatched));
     }
 
+    [Fact]
+    public void AYoungHorseOnTheSendScreenThatARestLeftIsToldItIsTooYoungAndStaysHome()
+    {
+        StartAtHome(
+            new PreparedHorse("Honey", "Bell", 14) { HasClaimedRewards = true },
+            new PreparedHorse("Foal", "Star", 3));
+        Send(score: 3);
+        Show.FinishCompetition();
+        var foal = Roster.GetUserHorses().Single(horse => horse.Model.firstName == "Foal");
+        Roster.SetActiveHorse(foal);
+        Player.Click("Competitions");
+        Player.Wait(1);
+        Show.AdsResetCooldown();
+        Player.Wait(1.2f);
+        Assert.True(Sight.Reads(Texts.Get("competition_send")));
+
+        Player.Click(Next);
+        Player.Wait(1);
+        Assert.IsType<GeneralTextWindow>(Windows.TopWindow);
+        Assert.True(Sight.Reads(Texts.Get("Horse_tired_pop_up")));
+        Assert.Equal((CompetitionState.Available, false), (Show.GetCompetitionState(), foal.IsInCompetition));
+    }
+
     [Theory]
     [InlineData(false, CompetitionState.Available, false, false, false)]
     [InlineData(true, CompetitionState.Available, true, false, true)]

@@ -55,6 +55,25 @@ public sealed class SalonTutorialTests : GameTest
     }
 
     [Fact]
+    public void TheFreeBowPutOnAtOnceIsTheCopyThatWasRecorded()
+    {
+        Open();
+        Player.Click(Hud.ShopItems.Single(card => card.GameObject.Name == "tutorial_bow_red").GameObject);
+        Player.Click("Buy");
+        Player.WaitUntil(() => Windows.TopWindow is ConsumableBulkBuyConfirmationWindow { Animating: false });
+        Player.Click("yes");
+        Player.WaitUntil(() => Windows.TopWindow is BoughtConsumableBulkWindow { Animating: false });
+
+        Player.Click("yes");
+        Player.WaitUntil(() => Windows.TopWindow is null);
+
+        // Worn as the red bow it is kept as, so no other horse can put the same copy on.
+        var red = Links.Finery.BasicBowRed.Require();
+        Assert.True(Hud.CurrentSelectedHorse!.IsCosmeticEquipped(Head, red));
+        Assert.Equal((1, 0), State.Inventory.GetTotalAndFreeAmountOfCosmetic(red, Head));
+    }
+
+    [Fact]
     public void ABowBoughtOnAnEarlierVisitStartsAtTheInventoryAndTheTailTabWaitsForTheHead()
     {
         Open(hasFreeBow: true);

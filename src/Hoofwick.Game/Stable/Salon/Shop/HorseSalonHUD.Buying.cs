@@ -116,9 +116,11 @@ public sealed partial class HorseSalonHUD
         OrderedDictionary<CosmeticPlacement, HorseCosmeticAssetModel> worn = [];
         foreach (var item in items)
         {
-            if (item.CosmeticProduct.Load()?.cosmeticAsset is not HorseCosmeticAsset cosmetic)
+            if (item.CosmeticProduct.Load()?.cosmeticAsset is not HorseCosmeticAsset bought)
                 continue;
 
+            // The free bow was recorded as the real bow that it looks like, and that is the copy the horse now wears.
+            var cosmetic = UserInventory.StoredAs(bought);
             cosmetic.UpdateWornState(isWorn: true, wearingHorse: _currentSelectedHorse.FullName);
             worn[item.Placement] = new(cosmetic, item.Placement);
             Inventory.CosmeticItemEquipStateChanged(cosmetic, item.Placement);

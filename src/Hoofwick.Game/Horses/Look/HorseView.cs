@@ -42,7 +42,7 @@ public sealed class HorseView : Component
     /// <summary>Shows what the record has at a placement, with a burst that stays where it appeared.</summary>
     public void EnableEquippedCosmetic(CosmeticPlacement placement, Template? particleSystemPrefab)
     {
-        var asset = _model.equippedCosmeticModels.GetValueOrDefault(placement)?.CosmeticAsset.Load();
+        var asset = _model.equippedCosmeticModels.GetValueOrDefault(placement)?.Cosmetic;
         if (asset is not (null or HorseCosmeticAsset))
             Log.Error($"{asset.cosmeticName} not of correct type");
         if (asset is not HorseCosmeticAsset cosmetic || Attach(placement, cosmetic) is not { } point)

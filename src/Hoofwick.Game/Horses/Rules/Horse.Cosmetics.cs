@@ -9,14 +9,14 @@ public sealed partial class Horse
     public OrderedDictionary<CosmeticPlacement, HorseCosmeticAssetModel> EquippedCosmeticModels => Model.equippedCosmeticModels;
 
     public bool IsCosmeticEquipped(CosmeticPlacement placement, CosmeticAsset asset) =>
-        EquippedCosmeticModels.GetValueOrDefault(placement)?.CosmeticAsset.Load()?.cosmeticName == asset.cosmeticName;
+        EquippedCosmeticModels.GetValueOrDefault(placement)?.Cosmetic?.cosmeticName == asset.cosmeticName;
 
     /// <summary>Wears a new record of the same asset, in place of whatever was there.</summary>
     public void EquipSingleCosmetic(
         CosmeticPlacement placement, HorseCosmeticAssetModel assetModel, Template? particleSystemPrefab, UnequipAction unequipAction)
     {
         DeEquipSingleCosmetic(placement, unequipAction);
-        if (assetModel.CosmeticAsset.Load() is not HorseCosmeticAsset)
+        if (assetModel.Cosmetic is not HorseCosmeticAsset)
             return;
 
         EquippedCosmeticModels[placement] = new(assetModel.CosmeticAsset, placement);
@@ -37,7 +37,7 @@ public sealed partial class Horse
         if (EquippedCosmeticModels.TryGetValue(placement, out var worn))
         {
             worn.SetEquippedState(isEquipped: false, equippedHorseName: "");
-            unequipAction(worn.CosmeticAsset.LoadAs<HorseCosmeticAsset>(), placement);
+            unequipAction(worn.Cosmetic as HorseCosmeticAsset, placement);
         }
 
         EquippedCosmeticModels.Remove(placement);

@@ -242,6 +242,24 @@ public sealed class HorseSalonHudTests : GameTest
     }
 
     [Fact]
+    public void AWornCopyWhoseCosmeticIsGoneIsKeptOnTheHorseAndPassedOverWhenItIsDressed()
+    {
+        Open();
+        var horse = Hud.CurrentSelectedHorse!;
+        var gone = new HorseCosmeticAssetModel { CosmeticAsset = new("Finery.TakenAwayByAnUpdate"), PossiblePlacement = Tail };
+        horse.EquippedCosmeticModels[Tail] = gone;
+
+        // Each view dresses the horse anew; the gone copy is told of once, and is no error.
+        Player.Click("Inventory view");
+        Player.Click("Tail tab");
+        Player.Click("Shop view");
+
+        Assert.False(horse.IsCosmeticEquipped(Tail, BlueBow));
+        Assert.Same(gone, horse.EquippedCosmeticModels[Tail]);
+        Assert.True(Sandbox.Log.Contains("no such cosmetic is there"));
+    }
+
+    [Fact]
     public void TheShopKeepsTheHorseBareAcrossTheSetsTabAndTheInventoryDressesIt()
     {
         Open();

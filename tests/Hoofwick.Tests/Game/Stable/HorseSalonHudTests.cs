@@ -153,6 +153,25 @@ public sealed class HorseSalonHudTests : GameTest
     }
 
     [Fact]
+    public void YesToPuttingItOnInTheShopShowsItOnTheHorse()
+    {
+        Open(coins: 100);
+        Player.Click(Card("basic_bow_blue"));
+        Player.Click("Buy");
+        Player.WaitUntil(() => Windows.TopWindow is ConsumableBulkBuyConfirmationWindow { Animating: false });
+        Player.Click("yes");
+        Player.WaitUntil(() => Windows.TopWindow is BoughtConsumableBulkWindow { Animating: false });
+
+        Player.Click("yes");
+        Player.WaitUntil(() => Windows.TopWindow is null);
+
+        var horse = Hud.CurrentSelectedHorse!;
+        Assert.True(horse.IsCosmeticEquipped(Head, BlueBow));
+        Assert.NotEmpty(horse.View.MeshDescriptor.GetCosmeticPlacementTransform(Head, BlueBow)!.Children);
+        Assert.Equal((1, 0), State.Inventory.GetTotalAndFreeAmountOfCosmetic(BlueBow, Head));
+    }
+
+    [Fact]
     public void PuttingABowOnOverAnotherFreesTheOldCopyAndWearsTheNewWithSparkles()
     {
         Open();

@@ -225,8 +225,11 @@ public sealed partial class HorseSalonHUD
         items,
         onYes: () =>
         {
-            EquipBoughtItems(items);
+            // Put on after the shop's list is made again, which takes everything off the horse: else the sparkles would
+            // play over a bare horse.
+            List<SalonShopItemModel> bought = [.. items];
             ConcludePurchase();
+            EquipBoughtItems(bought);
         },
         onNo: ConcludePurchase);
 }

@@ -40,6 +40,7 @@ public static class MainScene
         yield return CreationStage.Build();
         yield return ShopActivity.Build();
         yield return PaddockCustomizationActivity.Build();
+        yield return CompetitionVisualManager.Build();
     }
 
     private static GameObject World()

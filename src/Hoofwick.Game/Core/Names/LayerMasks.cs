@@ -19,4 +19,7 @@ public static class LayerMasks
 
     /// <summary>The muzzle and the neck, where a horse likes to be stroked.</summary>
     public const int Petting = 19;
+
+    /// <summary>What the beauty show's photo corner and its copy of the horse are drawn on, and all that its cameras draw.</summary>
+    public const int CompetitionPhoto = 20;
 }

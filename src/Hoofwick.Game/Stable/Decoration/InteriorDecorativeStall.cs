@@ -22,7 +22,7 @@ public sealed class InteriorDecorativeStall : Component
 
     /// <summary>
     /// The spots of a stall, to stand at the middle of its gate and face into it: the big and the small feeder, the picture and
-    /// the extra, each with its default item.
+    /// the extra, each with its default item, and the frame of the horse's show photo.
     /// </summary>
     public static GameObject Build(Link<TagAsset> stallTag)
     {
@@ -41,6 +41,7 @@ public sealed class InteriorDecorativeStall : Component
             "Interior decoration",
             [
                 .. spots,
+                DecorationImageLoader.Build(stall.Photo, PhotoFrame.Of(ThemePalette.Default)),
                 horse,
                 DecorativeHUD.ClearOfTheBoard(Staging.ActivityCamera(stall.Decorating, out var camera)),
                 new InteriorDecorativeStall

@@ -5,6 +5,7 @@ using Hoofwick.Game.Economy;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.Progression;
+using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
 
 namespace Hoofwick.Tours;
@@ -12,7 +13,7 @@ namespace Hoofwick.Tours;
 /// <summary>
 /// A horse goes to the beauty show and comes back with prizes: it is sent from the paddock's button, stays away across a restart
 /// while the button counts down, and shows its place, its points and itself; the prizes are claimed, and an advert ends the
-/// show's rest.
+/// show's rest. Then the horse is visited in the stable, where the photo of its result hangs in its stall.
 /// </summary>
 public sealed class CompetitionTour : Tour
 {
@@ -53,6 +54,7 @@ public sealed class CompetitionTour : Tour
 
         ClaimThePrizes(player);
         EndTheRestWithAnAdvert(player);
+        VisitThePhotoInTheStall(player, honey);
     }
 
     private static void SendTheHorse(SimulatedPlayer player, Horse honey)
@@ -82,7 +84,12 @@ public sealed class CompetitionTour : Tour
         player.Click("Competitions");
         player.Wait(1.5f);
         player.Check(Top is CompetitionWindow && Sight.Reads(Texts.Get("competition_row_beauty")));
-        player.Look("the result: the place, the three rows of points and the horse");
+        var live = ((CompetitionWindow)Top!).realtimeRender;
+        player.Check(live.Texture is RenderTexture && Scenes.Find<CompetitionVisualManager>()?.CopyHorse is not null);
+        player.Check(Core.Get<CompetitionsManager>().BestRibbonEarned is not null);
+        player.Look("the result: the place, the three rows of points and the horse with its ribbon");
+        if (player.TakesPictures && CompetitionPhotoFile.Read(CompetitionPhotoFile.ImageName(Core.Get<HorseManager>().ActiveHorse!)) is { } photo)
+            ArtPictures.ShowPage(player, "the photo that the show keeps for the horse's stall", Ui.Image(Sprite.FromPicture(photo)).Sized(600, 600));
 
         player.Click("CompetitionWindow/Info");
         player.Wait(1.2f);
@@ -107,6 +114,25 @@ public sealed class CompetitionTour : Tour
 
         player.Check(Sight.Reads(Inventory.GetSoftCurrency().ToString(CultureInfo.InvariantCulture)));
         player.Look("the coins and the gems have risen, and the button counts down the rest");
+    }
+
+    private static void VisitThePhotoInTheStall(SimulatedPlayer player, Horse honey)
+    {
+        player.Click("CompetitionWindow/Close");
+        player.WaitUntil(() => Top is null);
+        var home = Core.Get<HorseManager>().ActiveHorse!;
+        player.Check(home.Id == honey.Id);
+        player.EnterTheStable();
+        player.Wait(1.5f);
+        var photo = Scenes.FindAll<DecorationImageLoader>()
+            .Single(loader => loader.ImageName == CompetitionPhotoFile.ImageName(home));
+        player.Check(photo.displayedImage is { Enabled: true, Texture: not null } && photo.frame.ActiveInHierarchy);
+        player.Look("in the stable the horse's show photo hangs on its stall's back wall");
+
+        player.Click("Decorate stall");
+        player.WaitForActivity<InteriorDecorativeActivity>();
+        player.Wait(1.5f);
+        player.Look("inside the stall the photo hangs beside the picture");
     }
 
     private static void EndTheRestWithAnAdvert(SimulatedPlayer player)

@@ -4,7 +4,7 @@ namespace Hoofwick.Art.World;
 
 /// <summary>
 /// The beauty show's portrait corner, far out of the player's sight: a soft sweep of plum cloth that pales to cream where the horse
-/// stands, a gilt swag and rosettes along its top, flowers at either side and a round show rug. The horse stands at the origin and
+/// stands, bunting and rosettes along its top, flowers at either side and a round show rug. The horse stands at the origin and
 /// the camera looks at it from -z. <see cref="Stand"/> is the rug alone, for a picture over a background of its own.
 /// </summary>
 public static class PhotoCorner
@@ -16,6 +16,9 @@ public static class PhotoCorner
     private const float SweepZ = 2.2f;
 
     private const float SweepBend = 1.4f;
+
+    /// <summary>The height of cloth that a portrait shows behind the horse, over which the plum gathers.</summary>
+    private const float SeenHeight = 2.8f;
 
     /// <summary>The show's own colours, as its window and its first-place rosette wear them.</summary>
     public static ThemePalette Palette { get; } = ThemePalette.Default with
@@ -73,7 +76,7 @@ public static class PhotoCorner
         });
         return sweep.Painted(point =>
         {
-            var height = Maths.Clamp01(point.Y / SweepHeight);
+            var height = Maths.Clamp01(point.Y / SeenHeight);
             var side = MathF.Abs(point.X) / (SweepWidth / 2);
             var tone = height < 0.45f
                 ? Color.Lerp(Palette.Canvas, middle, Maths.SmoothStep(0.05f, 0.45f, height))
@@ -88,21 +91,20 @@ public static class PhotoCorner
         }
     }
 
-    /// <summary>The swag across the cloth's top, rosettes along it, and a pot of flowers at either side of the horse.</summary>
+    /// <summary>Bunting across the cloth's top, rosettes beside the horse's head, and a pot of flowers at either side of the horse.</summary>
     private static Shape Trimmings()
     {
         var palette = Palette;
         var wall = SweepZ - 1.5f + SweepBend - 0.05f;
-        var (left, right) = (new Vector3(-2.6f, 3.4f, wall), new Vector3(2.6f, 3.4f, wall));
-        Color[] prizes = [Color.Hex(0x3E6FD8), Color.Hex(0xD8443E), Color.Hex(0xF2C232), Color.Hex(0x4CAE5A)];
+        Color[] prizes = [Color.Hex(0x3E6FD8), Color.Hex(0xD8443E), Color.Hex(0xF2C232)];
+        float[] prizesAt = [-1.65f, -0.85f, 1.55f];
         return Shape.Join(
-            Keepsakes.Garland(palette, left, right, palette.Flowers[1], 13),
-            Keepsakes.Garland(palette, left + new Vector3(0.3f, 0.25f, 0), right + new Vector3(-0.3f, 0.25f, 0), palette.Flowers[2], 17),
-            Shape.Many(prizes.Length, i => Keepsakes.Rosette(palette, prizes[i]).Scaled(1.6f).Turned(180)
-                .At(-2.1f + i * 1.4f, 3.05f + (i is 1 or 2 ? -0.15f : 0), wall)),
-            Shrubs.FlowerPot(palette, palette.Flowers[3], 5).Scaled(1.2f).At(-2.2f, 0, 0.6f),
-            Shrubs.FlowerPot(palette, palette.Flowers[2], 6).Scaled(1.1f).At(2.3f, 0, 0.9f),
-            Shrubs.FlowerPot(palette, palette.Flowers[0], 7).Scaled(0.8f).At(-2.9f, 0, 1.3f));
+            Furnishings.Bunting(palette, new(-2.6f, 2.6f, wall), new(2.6f, 2.6f, wall), 0.28f).DoubleSided(),
+            Shape.Many(prizes.Length, i => Keepsakes.Rosette(palette, prizes[i]).Scaled(1.5f).Turned(180)
+                .At(prizesAt[i], 1.9f - i % 2 * 0.1f, wall)),
+            Shrubs.FlowerPot(palette, palette.Flowers[3], 5).At(-1.45f, 0, 1.1f),
+            Shrubs.FlowerPot(palette, palette.Flowers[2], 6).Scaled(0.9f).At(1.55f, 0, 1.3f),
+            Shrubs.FlowerPot(palette, palette.Flowers[0], 7).Scaled(0.7f).At(-2.1f, 0, 1.5f));
     }
 
     /// <summary>A round braided rug, 3 m across, in plum and cream with a gold edge.</summary>

@@ -61,7 +61,7 @@ public sealed partial class CompetitionVisualManager
     /// <summary>Steps both cameras back until the copy fills their pictures from its ears to its hooves, be it a foal or a Friesian.</summary>
     private void FrameCameras(Horse copy)
     {
-        const float RoomToMove = 1.22f;
+        const float RoomToMove = 1.1f;
 
         var skeleton = copy.View.MeshDescriptor.Figure.Skeleton;
         var turn = copyHorseTransformPoint.LocalRotation;

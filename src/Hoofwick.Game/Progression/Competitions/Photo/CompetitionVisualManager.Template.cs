@@ -14,6 +14,9 @@ public sealed partial class CompetitionVisualManager
     /// <summary>How far the cameras look down on the horse, in degrees.</summary>
     private const float Elevation = 7;
 
+    private const float LiveTowardsHead = 0.4f;
+    private const float LiveCloser = 0.66f;
+
     /// <summary>Three-quarters on to the cameras, its head to their left, as the horses stand in their stalls.</summary>
     private const float HorseYaw = 145;
 
@@ -75,9 +78,16 @@ public sealed partial class CompetitionVisualManager
         var middle = copyHorseTransformPoint.LocalPosition + new Vector3((left + right) / 2, top * 0.5f, 0);
         var halfView = MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians);
         var distance = MathF.Max(top, right - left) * RoomToMove / 2 / halfView + MathF.Abs(outline.Min(point => point.Z));
+        var head = copyHorseTransformPoint.LocalPosition + (outline[0] + outline[2]) / 2;
+        Aim(ssCamera, middle, distance);
+
+        // The result's picture is small, so it comes closer to the head, where the ribbon is worn.
+        Aim(rtrCamera, Vector3.Lerp(middle, head, LiveTowardsHead), distance * LiveCloser);
+    }
+
+    private static void Aim(Camera camera, Vector3 target, float distance)
+    {
         var pitch = Elevation * Maths.DegreesToRadians;
-        var eye = middle + new Vector3(0, MathF.Sin(pitch), -MathF.Cos(pitch)) * distance;
-        foreach (var camera in (Camera[])[ssCamera, rtrCamera])
-            camera.GameObject.At(eye).Facing(middle);
+        camera.GameObject.At(target + new Vector3(0, MathF.Sin(pitch), -MathF.Cos(pitch)) * distance).Facing(target);
     }
 }

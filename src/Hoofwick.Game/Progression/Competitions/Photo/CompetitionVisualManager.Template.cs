@@ -41,9 +41,10 @@ public sealed partial class CompetitionVisualManager
         var live = Camera(null);
         var point = new GameObject("Copy horse point").Turned(HorseYaw);
         var cameras = new GameObject("Cameras", new GameObject("Photo camera", photo), new GameObject("Live camera", live));
-        var photoDisplay = PhotoCorner.Backdrop();
-        var liveDisplay = PhotoCorner.Stand();
-        var set = new GameObject("Photo set", point, cameras, photoDisplay, liveDisplay);
+        // Dormant until a result is shown, so that the paddock makes none of the corner's meshes before that.
+        var photoDisplay = PhotoCorner.Backdrop().Inactive();
+        var liveDisplay = PhotoCorner.Stand().Inactive();
+        var set = new GameObject("Photo set", point, cameras, photoDisplay, liveDisplay).Inactive();
         return new GameObject(
                 "Competition photo",
                 set,

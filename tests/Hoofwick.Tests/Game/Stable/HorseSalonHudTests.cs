@@ -124,9 +124,7 @@ public sealed class HorseSalonHudTests : GameTest
     {
         Open(coins: 10);
         Player.Click(Card("heart_charm"));
-        Player.Click("Buy");
-        Player.WaitUntil(() => Windows.TopWindow is ConsumableBulkBuyConfirmationWindow { Animating: false });
-        Player.Click("yes");
+        AgreeToBuy("Buy");
         Player.WaitUntil(() => Windows.TopWindow is PopupDialog);
 
         Assert.Equal(10, State.Inventory.GetSoftCurrency());
@@ -139,9 +137,7 @@ public sealed class HorseSalonHudTests : GameTest
     {
         Open(coins: 100);
         Player.Click(Card("basic_bow_blue"));
-        Player.Click("Buy");
-        Player.WaitUntil(() => Windows.TopWindow is ConsumableBulkBuyConfirmationWindow { Animating: false });
-        Player.Click("yes");
+        AgreeToBuy("Buy");
         Player.WaitUntil(() => Windows.TopWindow is BoughtConsumableBulkWindow { Animating: false });
 
         Player.PressKey(Key.Escape);
@@ -157,13 +153,7 @@ public sealed class HorseSalonHudTests : GameTest
     {
         Open(coins: 100);
         Player.Click(Card("basic_bow_blue"));
-        Player.Click("Buy");
-        Player.WaitUntil(() => Windows.TopWindow is ConsumableBulkBuyConfirmationWindow { Animating: false });
-        Player.Click("yes");
-        Player.WaitUntil(() => Windows.TopWindow is BoughtConsumableBulkWindow { Animating: false });
-
-        Player.Click("yes");
-        Player.WaitUntil(() => Windows.TopWindow is null);
+        Buy("Buy", equip: true);
 
         var horse = Hud.CurrentSelectedHorse!;
         Assert.True(horse.IsCosmeticEquipped(Head, BlueBow));
@@ -325,11 +315,16 @@ public sealed class HorseSalonHudTests : GameTest
         Player.WaitUntil(() => Core.Get<HUDManager>().ActivityHud is HorseSalonHUD { Animating: false } && !Core.Get<ActivityManager>().InTransition);
     }
 
-    private void Buy(string button, bool equip)
+    private void AgreeToBuy(string button)
     {
         Player.Click(button);
         Player.WaitUntil(() => Windows.TopWindow is ConsumableBulkBuyConfirmationWindow { Animating: false });
         Player.Click("yes");
+    }
+
+    private void Buy(string button, bool equip)
+    {
+        AgreeToBuy(button);
         Player.WaitUntil(() => Windows.TopWindow is BoughtConsumableBulkWindow { Animating: false });
         Player.Click(equip ? "yes" : "no");
         Player.WaitUntil(() => Windows.TopWindow is null);

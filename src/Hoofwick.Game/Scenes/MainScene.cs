@@ -20,6 +20,7 @@ public static class MainScene
         yield return anchors;
         yield return PaddockDecorativeActivity.Build(anchors);
         yield return PaddockActivity.Build();
+        yield return VisitorActivity.Build();
         yield return FarmScenery.Build();
         yield return FarmingActivity.Build();
         yield return FeedActivity.Build();

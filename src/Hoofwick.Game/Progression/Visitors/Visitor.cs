@@ -19,8 +19,11 @@ public sealed class Visitor : Component
     public GameObject? visitorClone;
     public GameObject? alternativeVisitorCloneInDialogue;
 
+    /// <summary>How long the bubble waits for the figure's meshes before it stays where it is.</summary>
+    private const float MeasuringPatience = 10;
+
     private bool _listening;
-    private bool _bubbleRaised;
+    private float _measuring;
 
     private static VisitorManager Manager => Core.Get<VisitorManager>();
 
@@ -86,10 +89,14 @@ public sealed class Visitor : Component
 
     protected override void LateStep()
     {
-        if (!_bubbleRaised && visitorClone.Exists() && TopOf(visitorClone) is { } top)
+        if (_measuring > MeasuringPatience || !visitorClone.Exists())
+            return;
+
+        _measuring += Time.Delta;
+        if (TopOf(visitorClone) is { } top)
         {
             SpeechBubbleObject.Transform.LocalPosition = Vector3.Up * (top + BubbleClearance);
-            _bubbleRaised = true;
+            _measuring = float.PositiveInfinity;
         }
     }
 
@@ -100,14 +107,17 @@ public sealed class Visitor : Component
         _listening = false;
     }
 
-    // The figure's meshes may be made a few frames after it, so its height is read once they are there.
+    // The figure's meshes may be made a few frames after it, so its height is read once they are there. The bounds of the
+    // meshes themselves are taken, since a skinned renderer's own allow for the limbs' reach.
     private float? TopOf(GameObject figure)
     {
-        var renderers = figure.FindAllInChildren<MeshRenderer>().Where(renderer => renderer.Mesh is not null).ToList();
-        if (renderers.Count == 0)
-            return null;
+        float? top = null;
+        foreach (var renderer in figure.FindAllInChildren<MeshRenderer>())
+        {
+            if (renderer.Mesh is { } mesh)
+                top = MathF.Max(top ?? float.MinValue, mesh.Bounds.Transformed(renderer.Transform.LocalToWorld).Max.Y);
+        }
 
-        var top = renderers.Max(renderer => renderer.Bounds.Max.Y);
         return top - Transform.Position.Y;
     }
 }

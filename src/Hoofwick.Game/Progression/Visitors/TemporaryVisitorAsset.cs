@@ -14,5 +14,5 @@ public sealed class TemporaryVisitorAsset : VisitorAsset
     public DateTime EndTime => new(endYear, endMonth, endDay);
 
     /// <summary>From 00:00 of the start day until 00:00 of the end day.</summary>
-    public bool IsPresentAt(DateTime now) => StartTime <= now && now <= EndTime;
+    public bool IsPresentAt(DateTime now) => StartTime <= now && now < EndTime;
 }

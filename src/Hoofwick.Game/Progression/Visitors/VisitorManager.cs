@@ -238,7 +238,7 @@ public sealed class VisitorManager : Manager
         switch (_currentVisitor?.Load())
         {
             case DefaultVisitorAsset when SelectVisitor(_visitorAssets) != _currentVisitor:
-            case TemporaryVisitorAsset dated when dated.EndTime < Now:
+            case TemporaryVisitorAsset dated when dated.EndTime <= Now:
                 RemoveVisitor();
                 break;
         }

@@ -1,3 +1,4 @@
+using Hoofwick.Game.Progression;
 using Hoofwick.Game.UI;
 
 namespace Hoofwick.Tests.Game;

@@ -1,3 +1,7 @@
+using Hoofwick.Art.Interface;
+using Hoofwick.Game.Activities;
+using Hoofwick.Game.Progression;
+using Hoofwick.Game.Stable;
 using Hoofwick.Game.Online;
 using Hoofwick.Game.UI;
 using Hoofwick.Tours;
@@ -16,6 +20,7 @@ public sealed class VisitorTests : GameTest
         Sandbox.Clock.Now = Sunday;
     }
 
+    private static Link<VisitorAsset> Brenna => new(Links.Visitors.Brenna.AssetIdentifier);
     private static VisitorManager Visitors => Core.Get<VisitorManager>();
     private static ActivityManager Activities => Core.Get<ActivityManager>();
     private static Visitor Placed => Visitors.VisitorClone!;
@@ -58,7 +63,7 @@ public sealed class VisitorTests : GameTest
     public void TheDaysVisitorWaitsAtTheFenceAndATapOnTheBubbleStartsTheTalkWhichIsCountedEachTimeAndSavedOnce()
     {
         Run.StartInPaddock(PreparedSave.WithHorse());
-        Assert.Equal(Links.Visitors.Brenna, Visitors.CurrentVisitor);
+        Assert.True(Visitors.CurrentVisitor == Links.Visitors.Brenna);
         Assert.True(Placed.SpeechBubbleObject.ActiveInHierarchy);
         Assert.Same(SpeechBubbles.Exclamation, Bubble.speechBubble.Sprite);
         Assert.True(Scenes.Find<VisitorActivity>()!.visitorCollider.Enabled);
@@ -83,7 +88,7 @@ public sealed class VisitorTests : GameTest
 
         Talk();
         Assert.Equal(2, State.TaskData.dailyTaskSumDict[TaskEvent.TalkToBrenna]);
-        Assert.Equal([Links.Visitors.Brenna], State.hasTalkedToVisitor);
+        Assert.Equal([Brenna], State.hasTalkedToVisitor);
     }
 
     [Fact]
@@ -100,7 +105,7 @@ public sealed class VisitorTests : GameTest
         var page = Core.Get<WebViewManager>().TopView!.url;
         Assert.Equal(Urls.RegisterVisitorRegular, page);
         Assert.Contains(Run.Events, sent => (string?)sent["action"] == GAKeys.Visitor.ClickedSignUp);
-        Assert.Equal([Links.Visitors.Brenna], State.hasUsedVisitorAction);
+        Assert.Equal([Brenna], State.hasUsedVisitorAction);
         Core.Get<WebViewManager>().TopView!.CloseNow();
 
         Player.Wait(0.5f);
@@ -160,7 +165,7 @@ public sealed class VisitorTests : GameTest
         Player.LookAway(TimeSpan.FromDays(1));
         Player.WaitFrames(3);
         Assert.IsType<PaddockActivity>(Activities.CurrentActivity);
-        Assert.Equal(Links.Visitors.Ada, Visitors.CurrentVisitor);
+        Assert.True(Visitors.CurrentVisitor == Links.Visitors.Ada);
         Assert.False(yesterdays.Exists());
         var todays = Assert.Single(Scenes.FindAll<Visitor>());
         Assert.Same(Placed, todays);
@@ -181,7 +186,7 @@ public sealed class VisitorTests : GameTest
 
         State.boolIntStringUserData.hasToDoOnboarding = false;
         Visitors.SetupVisitor();
-        Assert.Equal(Links.Visitors.Brenna, Visitors.CurrentVisitor);
+        Assert.True(Visitors.CurrentVisitor == Links.Visitors.Brenna);
         Assert.Single(Scenes.FindAll<Visitor>());
     }
 

@@ -78,9 +78,11 @@ public static class PaddockLayout
     /// <summary>A trough in the <see cref="Yard"/>, with a tall horse behind it that faces the way the spot does.</summary>
     public static Stage Feeding { get; } = new(new(-3, -8.4f, -32), Eye: new(-6.85f, 1.85f, -9.2f), LookAt: new(-2.6f, 0.95f, -9.3f));
 
-    /// <summary>Just outside the fence, looking in.</summary>
+    /// <summary>
+    /// Just outside the fence, looking in towards the middle of the meadow, where the paddock's camera sees it over the horses.
+    /// </summary>
     public static Stage Visitor { get; } =
-        new(new(-15.6f, 5.05f, 190), Eye: new(-16.6f, 1.7f, 0.8f), LookAt: new(-15.6f, 1.25f, 5.05f));
+        new(new(-10.6f, 5.1f, 215), Eye: new(-12.4f, 1.7f, 1.6f), LookAt: new(-10.6f, 1.25f, 5.1f));
 
     public static Stage FirstDecoration { get; } =
         new(new(-27.2f, 0.7f, 130), Eye: new(-20.5f, 2.6f, -4), LookAt: new(-27.2f, 1, 0.7f));

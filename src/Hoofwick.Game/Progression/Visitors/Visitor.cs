@@ -13,7 +13,7 @@ public sealed class Visitor : Component
     private const float UsualHeight = 1.75f;
 
     /// <summary>How wide the bubble is, in metres.</summary>
-    private const float BubbleMetres = 0.5f;
+    private const float BubbleMetres = 0.9f;
 
     public GameObject SpeechBubbleObject = null!;
     public GameObject? visitorClone;

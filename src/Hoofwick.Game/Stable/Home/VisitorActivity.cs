@@ -10,10 +10,10 @@ namespace Hoofwick.Game.Stable;
 public sealed class VisitorActivity : Activity
 {
     /// <summary>Where the talk's camera is, in the spot's space, in which the visitor looks along +z.</summary>
-    public static readonly Vector3 TalkEye = new(0.3f, 1.5f, 2.15f);
+    public static readonly Vector3 TalkEye = new(0.4f, 1.62f, 2.65f);
 
     /// <summary>A point to the visitor's left, so that the visitor stands in the right half of the view.</summary>
-    public static readonly Vector3 TalkLookAt = new(0.78f, 1.12f, 0);
+    public static readonly Vector3 TalkLookAt = new(0.95f, 1.18f, 0);
 
     private const float TalkFieldOfView = 42;
 

@@ -5,6 +5,7 @@ using Hoofwick.Game.Stable;
 using Hoofwick.Game.Online;
 using Hoofwick.Game.UI;
 using Hoofwick.Tours;
+using Hoofwick.Tours.Screens;
 
 namespace Hoofwick.Tests.Game;
 
@@ -199,6 +200,48 @@ public sealed class VisitorTests : GameTest
         Assert.False(Placed.SpeechBubbleObject.ActiveInHierarchy);
         Assert.True(Placed.visitorClone!.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void EveryScreenOfEveryDialogueFitsWithoutScrollingInEveryLanguage()
+    {
+        Run.StartInPaddock(PreparedSave.WithHorse());
+        var texts = Core.Get<LocalizationManager>();
+        List<string> faults = [];
+        foreach (var day in Enumerable.Range(0, 7).Select(days => Sunday.AddDays(days)).Append(new(2027, 1, 10, 10, 0, 0, TimeSpan.Zero)))
+        {
+            Sandbox.Clock.Now = day;
+            Visitors.RemoveVisitor();
+            Visitors.SetupVisitor();
+            Talk();
+            var hud = (VisitorHud)Core.Get<HUDManager>().ActivityHud!;
+            var dialogue = Visitors.Dialogue.Require();
+            foreach (var language in texts.LanguageCodeWhiteList)
+            {
+                texts.Language = language;
+                foreach (var node in Screens(dialogue))
+                {
+                    hud.SetupDialogue(node.answers, node.npcQuestion);
+                    Player.WaitFrames();
+                    var where = $"{dialogue} ({language}), \"{node.npcQuestion}\"";
+                    faults.AddRange(Proofreader.FaultsOf(hud.GameObject).Select(fault => $"{where}: {fault}"));
+                    if (hud.visitorQuestion.GameObject.FindInParents<ScrollView>()!.CanScroll)
+                        faults.Add($"{where} must be scrolled to be read.");
+                }
+            }
+
+            texts.Language = "en";
+            Player.Click(VisitorHud.ExitButtonName);
+            Player.WaitForActivity<PaddockActivity>();
+        }
+
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
+
+    private static IEnumerable<DialogueAnswer> Screens(DialogueAsset dialogue) =>
+    [
+        dialogue.StartNode, .. dialogue.AnswerAlternatives.Where(node => node.npcQuestion != ""),
+        new() { npcQuestion = dialogue.AfterGiftRecived },
+    ];
 
     private void Talk()
     {

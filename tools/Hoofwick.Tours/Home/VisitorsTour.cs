@@ -1,8 +1,6 @@
 using Hoofwick.Game;
-using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Online;
-using Hoofwick.Game.Player;
 using Hoofwick.Game.Progression;
 using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
@@ -73,8 +71,8 @@ public sealed class VisitorsTour : Tour
         player.Check(Visitors.VisitorClone is { SpeechBubbleObject.ActiveInHierarchy: true });
         player.Look(caption);
 
-        // The new day's notice goes first, so that it does not lie over the talk.
-        player.Wait(6);
+        // The new day's notices go first, so that they do not lie over the talk.
+        player.Wait(14);
         TapTheBubble(player);
         Look(player, "the talk begins");
         Answer(player, answer, "an answer");

@@ -1,8 +1,8 @@
 using Hoofwick.Art.Interface;
 using Hoofwick.Game.Activities;
+using Hoofwick.Game.Online;
 using Hoofwick.Game.Progression;
 using Hoofwick.Game.Stable;
-using Hoofwick.Game.Online;
 using Hoofwick.Game.UI;
 using Hoofwick.Tours;
 using Hoofwick.Tours.Screens;
@@ -142,7 +142,12 @@ public sealed class VisitorTests : GameTest
             visitorName = "visitor_brenna_name",
             dialogue = dialogue,
             visitorAction = Links.VisitorActions.Register,
-            startYear = 2027, startMonth = 6, startDay = 1, endYear = 2027, endMonth = 7, endDay = 1,
+            startYear = 2027,
+            startMonth = 6,
+            startDay = 1,
+            endYear = 2027,
+            endMonth = 7,
+            endDay = 1,
         });
         Visitors.RemoveVisitor();
         Visitors.SetupVisitor();

@@ -82,7 +82,7 @@ public static class PaddockLayout
     /// Just outside the fence, looking in towards the middle of the meadow, where the paddock's camera sees it over the horses.
     /// </summary>
     public static Stage Visitor { get; } =
-        new(new(-10.6f, 5.1f, 215), Eye: new(-12.4f, 1.7f, 1.6f), LookAt: new(-10.6f, 1.25f, 5.1f));
+        new(new(-9.9f, 5.05f, 215), Eye: new(-11.7f, 1.7f, 1.55f), LookAt: new(-9.9f, 1.25f, 5.05f));
 
     public static Stage FirstDecoration { get; } =
         new(new(-27.2f, 0.7f, 130), Eye: new(-20.5f, 2.6f, -4), LookAt: new(-27.2f, 1, 0.7f));

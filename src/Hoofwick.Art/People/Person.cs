@@ -12,6 +12,9 @@ internal sealed class Person
     public const string AtFence = "Fence";
     public const string InTalk = "Talk";
 
+    /// <summary>How finely the motions are kept: often enough for a blink and for the mouth of a person who speaks.</summary>
+    private const float KeysPerSecond = 30;
+
     private readonly Lazy<AnimatorController> _fence;
     private readonly Lazy<AnimatorController> _talk;
 
@@ -20,8 +23,8 @@ internal sealed class Person
         (Name, Look, Skeleton) = (name, look, new PersonSkeleton(build));
         Motion = new PersonMotion(Skeleton, look);
         Mesh = new SlowMesh($"Person.{name}", () => (Sculpt(), null));
-        _fence = new(() => Controller(AtFence, Clip.Loop(PersonMotion.FenceSeconds, [.. Tracks(Motion.AtFence)])));
-        _talk = new(() => Controller(InTalk, Clip.Loop(PersonMotion.TalkSeconds, [.. Tracks(Motion.InTalk)])));
+        _fence = new(() => Controller(AtFence, Clip.Loop(PersonMotion.FenceSeconds, [.. Tracks(Motion.AtFence, PersonMotion.FenceSeconds)])));
+        _talk = new(() => Controller(InTalk, Clip.Loop(PersonMotion.TalkSeconds, [.. Tracks(Motion.InTalk, PersonMotion.TalkSeconds)])));
     }
 
     public string Name { get; }
@@ -52,14 +55,20 @@ internal sealed class Person
 
     private static AnimatorController Controller(string state, Clip clip) => new AnimatorBuilder().State(state, clip).Build();
 
-    private IEnumerable<Track> Tracks(Func<float, PersonPose> at)
+    // The poses are worked out once, as keys, because working one out makes a new pose, and a person at the fence must not
+    // allocate in every frame of a paddock that otherwise allocates nothing.
+    private IEnumerable<Track> Tracks(Func<float, PersonPose> at, float seconds)
     {
+        var count = (int)MathF.Ceiling(seconds * KeysPerSecond);
+        var poses = Enumerable.Range(0, count + 1).Select(i => (Seconds: seconds * i / count, Pose: at(seconds * i / count))).ToArray();
+        (float, T)[] Keys<T>(Func<PersonPose, T> value) => [.. poses.Select(key => (key.Seconds, value(key.Pose)))];
+
         var (hips, chest) = (Skeleton.Offset(PersonBone.Hips), Skeleton.Offset(PersonBone.Chest));
-        yield return Channel.Position(nameof(PersonBone.Hips)).Follows(t => hips + at(t).Hips);
-        yield return Channel.Position(nameof(PersonBone.Chest)).Follows(t => chest + Vector3.Up * at(t).Breath);
-        yield return Channel.Scale(nameof(PersonBone.Eyes)).Follows(t => new Vector3(1, at(t).Eyes, 1));
-        yield return Channel.Scale(nameof(PersonBone.Mouth)).Follows(t => MouthScale(at(t).Mouth));
+        yield return Channel.Position(nameof(PersonBone.Hips)).LinearKeys(Keys(pose => hips + pose.Hips));
+        yield return Channel.Position(nameof(PersonBone.Chest)).LinearKeys(Keys(pose => chest + Vector3.Up * pose.Breath));
+        yield return Channel.Scale(nameof(PersonBone.Eyes)).LinearKeys(Keys(pose => new Vector3(1, pose.Eyes, 1)));
+        yield return Channel.Scale(nameof(PersonBone.Mouth)).LinearKeys(Keys(pose => MouthScale(pose.Mouth)));
         foreach (var bone in Enum.GetValues<PersonBone>().Except([PersonBone.Eyes, PersonBone.Mouth]))
-            yield return Channel.Rotation(bone.ToString()).Follows(t => at(t)[bone]);
+            yield return Channel.Rotation(bone.ToString()).LinearKeys(Keys(pose => pose[bone]));
     }
 }

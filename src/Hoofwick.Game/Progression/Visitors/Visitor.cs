@@ -24,6 +24,7 @@ public sealed class Visitor : Component
 
     private bool _listening;
     private float _measuring;
+    private List<MeshRenderer> _figureRenderers = [];
 
     private static VisitorManager Manager => Core.Get<VisitorManager>();
 
@@ -62,6 +63,7 @@ public sealed class Visitor : Component
     public void SetupMesh()
     {
         visitorClone = Manager.VisitorMeshPrefab?.Instantiate(Transform);
+        _figureRenderers = visitorClone is null ? [] : [.. visitorClone.FindAllInChildren<MeshRenderer>(includeInactive: true)];
         if (Manager.AlternativeVisitorMeshPrefabInDialogue is { } talking)
         {
             alternativeVisitorCloneInDialogue = talking.Instantiate(Transform);
@@ -89,11 +91,11 @@ public sealed class Visitor : Component
 
     protected override void LateStep()
     {
-        if (_measuring > MeasuringPatience || !visitorClone.Exists())
+        if (_measuring > MeasuringPatience)
             return;
 
         _measuring += Time.Delta;
-        if (TopOf(visitorClone) is { } top)
+        if (TopOfFigure() is { } top)
         {
             SpeechBubbleObject.Transform.LocalPosition = Vector3.Up * (top + BubbleClearance);
             _measuring = float.PositiveInfinity;
@@ -109,10 +111,10 @@ public sealed class Visitor : Component
 
     // The figure's meshes may be made a few frames after it, so its height is read once they are there. The bounds of the
     // meshes themselves are taken, since a skinned renderer's own allow for the limbs' reach.
-    private float? TopOf(GameObject figure)
+    private float? TopOfFigure()
     {
         float? top = null;
-        foreach (var renderer in figure.FindAllInChildren<MeshRenderer>())
+        foreach (var renderer in _figureRenderers)
         {
             if (renderer.Mesh is { } mesh)
                 top = MathF.Max(top ?? float.MinValue, mesh.Bounds.Transformed(renderer.Transform.LocalToWorld).Max.Y);

@@ -17,14 +17,17 @@ public sealed class VisitorActivity : Activity
 
     private const float TalkFieldOfView = 42;
 
-    /// <summary>What a tap on the visitor lands on, rather than on the ground behind, while a visitor is there.</summary>
+    /// <summary>
+    /// Where the visitor stands, for whatever asks, switched on while a visitor is there. It is a zone, which the paddock's rays
+    /// pass through: the pointer looks for a handler on every solid collider in every frame, and the visitor has none.
+    /// </summary>
     public required BoxCollider visitorCollider;
 
     public static GameObject Build()
     {
         var camera = Staging.ActivityCamera(out var view).At(TalkEye).Facing(TalkLookAt).Named("Talk camera");
         view.FieldOfView = TalkFieldOfView;
-        var collider = new BoxCollider(new(0.8f, 1.9f, 0.7f), Vector3.Up * 0.95f) { Enabled = false };
+        var collider = new BoxCollider(new(0.8f, 1.9f, 0.7f), Vector3.Up * 0.95f) { Enabled = false, IsZone = true };
         return Staging.Mark("Visitor spot", PaddockLayout.Visitor.Spot).With(
             collider,
             camera,

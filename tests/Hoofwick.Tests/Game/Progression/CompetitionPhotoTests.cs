@@ -95,6 +95,24 @@ public sealed class CompetitionPhotoTests : HomeTest
     }
 
     [Fact]
+    public void ClosingTheResultWhileThePhotoWaitsForItsMeshesBringsTheHorsesBackAndTakesThePhotoAllTheSame()
+    {
+        var honey = StartWithAResult();
+        Core.Get<CompetitionsManager>().OnRewardsClaimed += () => Corner.CopyHorse!.View.MeshDescriptor.Figure.Hair.Mesh = null;
+        OpenTheResult();
+
+        CloseTheWindow();
+
+        Assert.All(Roster.GetUserHorses(), horse => Assert.True(horse.GameObject.ActiveSelf));
+        Player.Wait(3);
+        Assert.True(Data.Exists(PhotoPath(honey)));
+        Assert.Null(Corner.CopyHorse);
+        Assert.False(Corner.parentObject.ActiveSelf);
+        Assert.False(Corner.rtrCamera.GameObject.ActiveInHierarchy);
+        Assert.All(Roster.GetUserHorses(), horse => Assert.True(horse.GameObject.ActiveSelf));
+    }
+
+    [Fact]
     public void EachStallShowsThePhotoOfItsOwnHorseAndAHorseThatNeverCompetedLeavesItOff()
     {
         StartAtHome(Horse("Honey"), Horse("Dusty"), Horse("Pip"));

@@ -54,11 +54,18 @@ public sealed class CMSNewsPopup : Window
         Close();
     }
 
+    /// <summary>Opens the item's address, which news from a download carries, and so only when it is a web address.</summary>
     public void CLickLink()
     {
-        if (_parameters.linkAddress != "")
+        if (IsWebAddress(_parameters.linkAddress))
             _webViewManager.OpenLink(_parameters.linkAddress);
+        else if (_parameters.linkAddress != "")
+            Log.Warning($"[CMSNewsPopup] The link \"{_parameters.linkAddress}\" is no web address, and was not opened.");
     }
+
+    /// <summary>Whether an address is an absolute http or https one.</summary>
+    public static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" && uri.Host != "";
 
     public void UpdatePressed() => _webViewManager.OpenLink(Urls.AppStoreLink);
 

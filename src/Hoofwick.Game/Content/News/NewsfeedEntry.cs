@@ -27,7 +27,7 @@ public sealed class NewsfeedEntry : Component
                     .Aligned(Anchor.Left)
                     .Sized(width: 0)
                     .Flexible(),
-                Badge(Glyphs.Right, Enamel.Sky).Sized(40, 40))
+                Ui.Row(Icon(Glyphs.Right, 24)).Backed(Enamel.Sky.Tag).Sized(44, 44).Named("Open"))
             .Named("Face");
         return Button.OfCard("News row", face, entry.OpenEntry).With(entry);
     }

@@ -17,6 +17,9 @@ public static class SummerFestival
     private const int Posts = 6;
     private const int RoofStripes = 16;
 
+    /// <summary>Drawn at a person's size, and shown larger, so that it reads as a festival's from across the meadow.</summary>
+    private const float Scale = 1.3f;
+
     private static readonly Vector2 PictureSize = new(560, 280);
 
     private static readonly ThemePalette Palette = ThemePalette.Default with
@@ -32,9 +35,9 @@ public static class SummerFestival
 
     private static readonly Lazy<IReadOnlyList<Model>> Models = Scenery.Of(() =>
     [
-        new("Festival pavilion", () => Shape.Join(Frame(), Roof(), Furniture()).Grounded()),
-        new("Festival flags", Flags, Finishes.Swaying) { CastsShadows = false },
-        new("Festival flowers", Flowers, Finishes.Leafy) { CastsShadows = false },
+        new("Festival pavilion", () => Shape.Join(Frame(), Roof(), Furniture()).Scaled(Scale).Grounded()),
+        new("Festival flags", () => Flags().Scaled(Scale), Finishes.Swaying) { CastsShadows = false },
+        new("Festival flowers", () => Flowers().Scaled(Scale), Finishes.Leafy) { CastsShadows = false },
     ]);
 
     /// <summary>The pavilion, standing on the origin and open towards +z, whose meshes are made when it is first shown.</summary>
@@ -171,8 +174,7 @@ public static class SummerFestival
         canvas.DropShadow(Contours.Oval(x, ground, Width * 0.55f, 12), 0, 6, 0.25f);
         foreach (var offset in new[] { -0.42f, -0.14f, 0.14f, 0.42f })
             canvas.Wash(Contours.Box(x + offset * Width - 4, ground - Eaves, 8, Eaves, 3), Color.Hex(0xFFFFFF), Color.Hex(0xE8DCC4));
-        canvas.Wash(Contours.Box(x - Width * 0.4f, ground - Eaves * 0.45f, Width * 0.8f, Eaves * 0.45f, 4),
-            Color.Hex(0xB8854A), Color.Hex(0x8E5E30));
+        PaintPrizeTable(canvas, x, ground, Width * 0.8f, Eaves * 0.45f);
         for (var stripe = 0; stripe < 8; stripe++)
         {
             var (left, right) = (x - Width / 2 + stripe * Width / 8, x - Width / 2 + (stripe + 1) * Width / 8);
@@ -190,6 +192,25 @@ public static class SummerFestival
 
         canvas.Line(Path($"M{x} {ground - Peak}V{ground - Peak - 34}"), Color.Hex(0x7A4A22), 3);
         canvas.Wash(Path($"M{x} {ground - Peak - 34}L{x + 34} {ground - Peak - 27}L{x} {ground - Peak - 19}Z"), RoofRed, RoofRed.Shaded(0.85f));
+    }
+
+    // A table under a cream cloth with a scalloped hem, and a golden cup on it.
+    private static void PaintPrizeTable(SKCanvas canvas, float x, float ground, float width, float height)
+    {
+        var top = ground - height;
+        canvas.Wash(Contours.Box(x - width / 2, top, width, height, 4), RoofCream, RoofCream.Shaded(0.88f));
+        for (var scallop = 0; scallop < 6; scallop++)
+        {
+            var left = x - width / 2 + scallop * width / 6;
+            using var hem = Path($"M{left} {top + 14}A{width / 12} {width / 12} 0 0 0 {left + width / 6} {top + 14}Z");
+            canvas.Wash(hem, RoofRed, RoofRed.Shaded(0.85f));
+        }
+
+        canvas.Wash(Contours.Box(x - width / 2 - 3, top - 4, width + 6, 18, 5), RoofRed.Shaded(1.05f), RoofRed.Shaded(0.9f));
+        using var cup = Path($"M{x - 18} {top - 44}H{x + 18}Q{x + 16} {top - 20} {x + 4} {top - 16}V{top - 10}H{x + 12}V{top - 4}H{x - 12}V{top - 10}H{x - 4}V{top - 16}Q{x - 16} {top - 20} {x - 18} {top - 44}Z");
+        canvas.DropShadow(cup, 2, 3, 0.25f);
+        canvas.Wash(cup, Color.Hex(0xFFE48A), Color.Hex(0xE2A23C));
+        canvas.Line(cup, Color.Hex(0xB07420), 2);
     }
 
     private static SKPath Path(FormattableString outline) => Contours.Svg(FormattableString.Invariant(outline));

@@ -67,7 +67,10 @@ public sealed class NewsfeedTests : HomeTest
         Run.Start();
         var news = new CMSNewsPopup.ParametersOfPopUp
         {
-            header = "news_site_header", body = "news_site_body", showLink = true, linkAddress = address,
+            header = "news_site_header",
+            body = "news_site_body",
+            showLink = true,
+            linkAddress = address,
         };
         Windows.OpenWindow(Links.Windows.News, parameters: news);
         Player.WaitUntil(() => Windows.TopWindow is CMSNewsPopup { Animating: false });

@@ -16,7 +16,8 @@ namespace Hoofwick.Tours;
 /// <summary>
 /// The summer festival is switched on: its window greets a returning player once, after everything has loaded, while the title
 /// screen waits; its pavilion stands in the yard; the next start greets nobody. Then the news feed from the main HUD's menu:
-/// an item, the game's own pages by its link, and an item whose link is no web address, which stays shut.
+/// an item, the game's own pages by its link, and an item whose link is no web address, which stays shut. It starts the run
+/// itself, as a returning player with a horse, and leaves the festival running and the player in the paddock.
 /// </summary>
 public static class CampaignAndNewsStory
 {
@@ -41,6 +42,7 @@ public static class CampaignAndNewsStory
     {
         File.WriteAllText(
             player.Sandbox.Data.PathOf(RemoteSettings.FileName), $$"""{ "{{CampaignManager.RemoteSettingKey}}": "{{Festival}}" }""");
+        var staysOnTitleScreen = run.Options.StaysOnTitleScreen;
         run.Options = run.Options with { StaysOnTitleScreen = false };
         run.Restart();
         player.WaitUntil(() => Windows.TopWindow is CampaignWindow { Animating: false });
@@ -52,6 +54,7 @@ public static class CampaignAndNewsStory
         player.Check(Activities.CurrentActivity is SplashActivity, "the title screen to wait while the window is open");
         player.Click("CampaignWindow/continue");
         player.WaitForActivity<PaddockActivity>();
+        run.Options = run.Options with { StaysOnTitleScreen = staysOnTitleScreen };
     }
 
     private static void SeeThePavilion(SimulatedPlayer player)
@@ -86,8 +89,9 @@ public static class CampaignAndNewsStory
     {
         run.Restart();
         player.Wait(2);
-        player.Check(Windows.TopWindow is not CampaignWindow && !Core.Get<CampaignManager>().HasNewCampaign);
-        player.WaitForActivity<PaddockActivity>();
+        player.Check(Windows.WindowCount == 0 && !Core.Get<CampaignManager>().HasNewCampaign, "no window on a second start");
+        player.Look("a second start: the festival is no news any more, and the title screen greets with nothing");
+        player.ReturnToThePaddock();
         player.Check(Scenes.Find<CampaignObjectSpawner>() is { Spawned: not null }, "the pavilion to stand while the festival runs");
     }
 

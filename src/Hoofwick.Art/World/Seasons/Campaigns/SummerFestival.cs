@@ -33,7 +33,8 @@ public static class SummerFestival
     /// <summary>In the yard, north of the barn, with its open side turned to the meadow.</summary>
     public static Spot Place { get; } = new(-2.9f, 3.4f, 250);
 
-    private static readonly Lazy<IReadOnlyList<Model>> Models = Scenery.Of(() =>
+    /// <summary>The pavilion's models, made side by side when it is first shown.</summary>
+    public static Lazy<IReadOnlyList<Model>> Models { get; } = Scenery.Of(() =>
     [
         new("Festival pavilion", () => Shape.Join(Frame(), Roof(), Furniture()).Scaled(Scale).Grounded()),
         new("Festival flags", () => Flags().Scaled(Scale), Finishes.Swaying) { CastsShadows = false },

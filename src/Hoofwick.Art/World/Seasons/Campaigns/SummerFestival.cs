@@ -191,8 +191,10 @@ public static class SummerFestival
             canvas.Wash(flap, scallop % 2 == 0 ? RoofCream : RoofRed, (scallop % 2 == 0 ? RoofCream : RoofRed).Shaded(0.85f));
         }
 
-        canvas.Line(Path($"M{x} {ground - Peak}V{ground - Peak - 34}"), Color.Hex(0x7A4A22), 3);
-        canvas.Wash(Path($"M{x} {ground - Peak - 34}L{x + 34} {ground - Peak - 27}L{x} {ground - Peak - 19}Z"), RoofRed, RoofRed.Shaded(0.85f));
+        using var pole = Path($"M{x} {ground - Peak}V{ground - Peak - 34}");
+        using var pennant = Path($"M{x} {ground - Peak - 34}L{x + 34} {ground - Peak - 27}L{x} {ground - Peak - 19}Z");
+        canvas.Line(pole, Color.Hex(0x7A4A22), 3);
+        canvas.Wash(pennant, RoofRed, RoofRed.Shaded(0.85f));
     }
 
     // A table under a cream cloth with a scalloped hem, and a golden cup on it.
@@ -220,7 +222,8 @@ public static class SummerFestival
     {
         const int Flags = 11;
         Color[] colors = [.. Palette.Flowers.Skip(1)];
-        canvas.Line(Contours.Svg("M-10 18Q280 92 570 18"), Color.Hex(0xFFF8EE), 3);
+        using var line = Contours.Svg("M-10 18Q280 92 570 18");
+        canvas.Line(line, Color.Hex(0xFFF8EE), 3);
         for (var i = 0; i < Flags; i++)
         {
             var t = (i + 0.5f) / Flags;

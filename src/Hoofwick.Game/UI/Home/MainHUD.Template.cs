@@ -92,7 +92,7 @@ public sealed partial class MainHUD
     }
 
     private GameObject Errands() => Column(
-            Side("Daily tasks", Icons.DailyTasks, "hud_tasks", Enamel.Gold, onClick: null).With(Badge().Keep(out _dailyTaskIndicator)),
+            Side("Daily tasks", Icons.DailyTasks, "hud_tasks", Enamel.Gold, Opens(Links.Windows.DailyTasks)).With(Badge().Keep(out _dailyTaskIndicator)),
             CompetitionsButton.Build(onClick => Side("Competitions", Icons.Competitions, "hud_shows", Enamel.Plum, onClick)),
             TransferButton())
         .Spaced(ButtonGap + 8)

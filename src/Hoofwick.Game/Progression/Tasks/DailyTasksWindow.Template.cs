@@ -6,6 +6,7 @@ public sealed partial class DailyTasksWindow
     private const float ListHeight = 320;
     private const float WeeklyGemSize = 78;
     private const float WeeklyActionWidth = 300;
+    private const float WeeklyWordsWidth = 420;
 
     /// <summary>Gems for reaching the week's goal.</summary>
     public int WeeklyRewardAmount = 10;
@@ -73,8 +74,9 @@ public sealed partial class DailyTasksWindow
                     .Named("Weekly claimed")
                     .Keep(out Claimed))
             .Sized(WeeklyActionWidth, 60);
-        var words = Ui.Column(heading, Text("daily_tasks_weekly_hint", TextStyles.Note).AtMost(width: 420)).Spaced(4).Aligned(Anchor.Left);
-        return Card(Ui.Row(gem, words.Flexible(), action).Spaced(20))
+        var hint = Text("daily_tasks_weekly_hint", TextStyles.Note with { Alignment = Anchor.Left }).Sized(WeeklyWordsWidth, 52);
+        var words = Ui.Column(heading.AtMost(width: WeeklyWordsWidth), hint).Spaced(2).Aligned(Anchor.Left);
+        return Card(Ui.Row(gem, words, Ui.Element("Gap").Flexible(), action).Spaced(20))
             .Padded(new Insets(18, 10, 24, 14))
             .FullWidth()
             .Named("Weekly goal");

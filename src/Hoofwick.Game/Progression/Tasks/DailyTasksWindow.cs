@@ -39,13 +39,14 @@ public sealed partial class DailyTasksWindow : Window
     /// <summary>Makes a row for each of today's tasks, in the order of their draw. While the player learns of them, only the first.</summary>
     public void SpawnTaskEntries()
     {
-        foreach (var task in Tasks.dailyTaskProgressDict.Values)
+        // A task whose kind the catalog has taken out of play since the draw has nothing left to show until the next one.
+        foreach (var task in Tasks.dailyTaskProgressDict.Values.Where(task => task.GetTaskAsset() is not null))
         {
             var row = taskEntryPrefab.Instantiate(TaskListContent.Transform);
             var entry = row.Get<TaskListEntry>();
             entry.taskIsAvailable = _taskManager.CheckTaskForDoability(task);
             entry.SetupEntry(task);
-            row.Name = task.GetTaskAsset()?.AssetName ?? row.Name;
+            row.Name = task.GetTaskAsset()!.AssetName;
             if (!_userManager.UserModel.boolIntStringUserData.hasFinishedDailyTaskTutorial && PointTutorialAt(row))
                 return;
         }

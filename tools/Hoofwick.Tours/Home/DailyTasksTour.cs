@@ -48,35 +48,31 @@ public sealed class DailyTasksTour : Tour
     {
         var day = Tasks.dailyTaskProgressDict;
         day.Clear();
-        day.Add(TaskType.BrushHorse, new() { taskType = TaskType.BrushHorse, horseID = dusty.Id, progressTargetValue = 1, rewardAmount = 15 });
-        day.Add(TaskType.PlayPettingActivity, new()
+        foreach (var task in new[]
         {
-            taskType = TaskType.PlayPettingActivity,
-            horseID = TaskProgressData.AnyHorse,
-            progressValue = 3,
-            progressTargetValue = 3,
-            rewardAmount = 6,
-            canBeCollected = true,
-        });
-        day.Add(TaskType.PlayJumpingActivity, new()
+            Task(TaskType.BrushHorse, target: 1, reward: 15, horse: dusty.Id),
+            Task(TaskType.PlayPettingActivity, target: 3, reward: 6, done: true),
+            Task(TaskType.PlayJumpingActivity, target: 2, reward: 2),
+            Task(TaskType.SellHay, target: 6, reward: 18, done: true, claimed: true),
+        })
         {
-            taskType = TaskType.PlayJumpingActivity,
-            horseID = TaskProgressData.AnyHorse,
-            progressTargetValue = 2,
-            rewardAmount = 2,
-        });
-        day.Add(TaskType.SellHay, new()
-        {
-            taskType = TaskType.SellHay,
-            horseID = TaskProgressData.AnyHorse,
-            progressValue = 6,
-            progressTargetValue = 6,
-            rewardAmount = 18,
-            canBeCollected = true,
-            isCollected = true,
-        });
+            day.Add(task.taskType, task);
+        }
+
         (Tasks.weeklyTaskProgress, Tasks.totalWeeklyTasksCount) = (12, 14);
     }
+
+    private static TaskProgressData Task(
+        TaskType type, int target, int reward, int horse = TaskProgressData.AnyHorse, bool done = false, bool claimed = false) => new()
+        {
+            taskType = type,
+            horseID = horse,
+            progressTargetValue = target,
+            progressValue = done ? target : 0,
+            rewardAmount = reward,
+            canBeCollected = done,
+            isCollected = claimed,
+        };
 
     private static void ShowTheList(SimulatedPlayer player)
     {

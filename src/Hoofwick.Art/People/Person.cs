@@ -1,0 +1,61 @@
+using Hoofwick.Art.Modelling;
+using Hoofwick.Art.Sculpting;
+
+namespace Hoofwick.Art.People;
+
+/// <summary>
+/// One person of the game: their body, clothes and ways of moving, with the mesh and the two animations that every copy
+/// shares. The mesh is made in the background when the first copy is shown.
+/// </summary>
+internal sealed class Person
+{
+    public const string AtFence = "Fence";
+    public const string InTalk = "Talk";
+
+    private readonly Lazy<AnimatorController> _fence;
+    private readonly Lazy<AnimatorController> _talk;
+
+    public Person(string name, PersonBuild build, PersonLook look)
+    {
+        (Name, Look, Skeleton) = (name, look, new PersonSkeleton(build));
+        Motion = new PersonMotion(Skeleton, look);
+        Mesh = new SlowMesh($"Person.{name}", () => (Sculpt(), null));
+        _fence = new(() => Controller(AtFence, Clip.Loop(PersonMotion.FenceSeconds, [.. Tracks(Motion.AtFence)])));
+        _talk = new(() => Controller(InTalk, Clip.Loop(PersonMotion.TalkSeconds, [.. Tracks(Motion.InTalk)])));
+    }
+
+    public string Name { get; }
+    public PersonLook Look { get; }
+    public PersonSkeleton Skeleton { get; }
+    public PersonMotion Motion { get; }
+    public SlowMesh Mesh { get; }
+
+    /// <summary>A dormant copy whose animator plays one of the two loops by itself.</summary>
+    public GameObject Build(bool talking)
+    {
+        var root = new GameObject(talking ? $"{Name} talking" : Name);
+        var bones = Skeleton.BuildBones(root.Transform);
+        root.With(new GameObject("Body", new SkinnedMeshRenderer(null, bones, Finishes.Matte) { Reach = 0.6f }, new SlowMeshLoader(Mesh)));
+        root.Add(new Animator(talking ? _talk.Value : _fence.Value));
+        return root;
+    }
+
+    private Mesh Sculpt()
+    {
+        var body = new PersonSculpt(Skeleton, Look);
+        var head = new PersonHead(Skeleton, Look);
+        return PersonMesh.Make(Name, Skeleton, [.. body.Parts(), .. head.Parts(), .. new PersonKit(body, head).Parts()]);
+    }
+
+    private static AnimatorController Controller(string state, Clip clip) => new AnimatorBuilder().State(state, clip).Build();
+
+    private IEnumerable<Track> Tracks(Func<float, PersonPose> at)
+    {
+        var (hips, chest) = (Skeleton.Offset(PersonBone.Hips), Skeleton.Offset(PersonBone.Chest));
+        yield return Channel.Position(nameof(PersonBone.Hips)).Follows(t => hips + at(t).Hips);
+        yield return Channel.Position(nameof(PersonBone.Chest)).Follows(t => chest + Vector3.Up * at(t).Breath);
+        yield return Channel.Scale(nameof(PersonBone.Eyes)).Follows(t => new Vector3(1, at(t).Eyes, 1));
+        foreach (var bone in Enum.GetValues<PersonBone>().Except([PersonBone.Eyes]))
+            yield return Channel.Rotation(bone.ToString()).Follows(t => at(t)[bone]);
+    }
+}

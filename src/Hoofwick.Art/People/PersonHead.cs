@@ -1,0 +1,220 @@
+using Hoofwick.Art.Modelling;
+using static Hoofwick.Art.People.PersonBone;
+
+namespace Hoofwick.Art.People;
+
+/// <summary>
+/// A person's head: a round face with dark shining eyes, brows, a button nose, rosy cheeks and a smile, the ears, the hair and
+/// whatever is worn on it. Places are given on the standard head, about its middle, and scaled to this one.
+/// </summary>
+internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
+{
+    private const int Detail = 6;
+
+    private static readonly Color Iris = Color.Hex(0x3A2A20);
+    private static readonly Color Lips = Color.Hex(0xB0524E);
+    private static readonly Color Cheek = Color.Hex(0xF08C84);
+    private static readonly Color Sparkle = Color.Hex(0xFFFFFF);
+
+    /// <summary>The standard head's radii.</summary>
+    private static readonly Vector3 Radii = new(0.112f, 0.125f, 0.117f);
+
+    public IEnumerable<SkinPart> Parts()
+    {
+        yield return SkinPart.Rigid(Skull(), Head);
+        yield return SkinPart.Rigid(Features(), Head);
+        yield return SkinPart.Rigid(Eyeballs(), Eyes);
+        yield return new(Hair(), HairBones);
+        if (Hat() is { } hat)
+            yield return SkinPart.Rigid(hat, Head);
+    }
+
+    /// <summary>A point of the standard head, about its middle, where this one is.</summary>
+    public Vector3 At(float x, float y, float z) => skeleton.HeadCenter + new Vector3(x, y, z) * skeleton.HeadScale;
+
+    /// <summary>The point of the face in front of a place across and up it, lifted off the skin.</summary>
+    public Vector3 OnFace(float x, float y, float lift = 0)
+    {
+        var inside = 1 - x * x / (Radii.X * Radii.X) - y * y / (Radii.Y * Radii.Y);
+        return At(x, y, Radii.Z * MathF.Sqrt(MathF.Max(inside, 0)) + lift);
+    }
+
+    private Shape Skull()
+    {
+        var head = Shapes.Ball(Radii, Detail).Warped(point =>
+        {
+            // A softer chin and fuller cheeks make a friendlier face than a plain ball.
+            var chin = Maths.SmoothStep(0, -0.12f, point.Y);
+            return new(point.X * (1 - 0.18f * chin), point.Y, point.Z * (1 - 0.08f * chin) + 0.01f * chin);
+        });
+        var ears = Shapes.Ball(new Vector3(0.016f, 0.029f, 0.02f), 3).At(0.107f, -0.012f, -0.006f).MirroredX();
+        return (head + ears).Scaled(skeleton.HeadScale).At(skeleton.HeadCenter).Painted(point =>
+        {
+            var local = (point - skeleton.HeadCenter) / skeleton.HeadScale;
+            var cheek = MathF.Exp(-(MathF.Pow(MathF.Abs(local.X) - 0.066f, 2) + MathF.Pow(local.Y + 0.036f, 2)) / 0.0007f);
+            return Color.Lerp(look.Skin, Cheek, look.Blush * cheek * Maths.SmoothStep(0.02f, 0.07f, local.Z));
+        });
+    }
+
+    private Shape Features()
+    {
+        var nose = Shapes.Ball(new Vector3(0.017f, 0.015f, 0.015f) * skeleton.HeadScale, 3).At(OnFace(0, -0.028f, -0.004f))
+            .Painted(look.Skin.Shaded(0.97f));
+        var mouth = Shapes.Tube(Curves.Trace(8, t =>
+        {
+            var x = float.Lerp(-0.031f, 0.031f, t);
+            return OnFace(x, -0.066f + 0.015f * MathF.Pow(x / 0.031f, 2), 0.001f);
+        }), t => skeleton.HeadScale * 0.0048f * (0.6f + 0.4f * MathF.Sin(MathF.PI * t)), 6).Painted(Lips);
+        var brows = Shape.Join(((int[])[1, -1]).Select(side => Shapes.Tube(Curves.Trace(5, t =>
+            {
+                var x = side * float.Lerp(0.024f, 0.06f, t);
+                return OnFace(x, 0.04f + 0.008f * MathF.Sin(MathF.PI * (0.3f + 0.7f * t)), 0.002f);
+            }), 0.004f * skeleton.HeadScale, 0.0028f * skeleton.HeadScale, 5)))
+            .Painted(Color.Lerp(look.Hair, Iris, 0.3f));
+        return nose + mouth + brows + Beard();
+    }
+
+    private Shape Eyeballs()
+    {
+        var size = skeleton.HeadScale;
+        return Shape.Join(((int[])[1, -1]).Select(side =>
+        {
+            var center = OnFace(0.043f * side, -0.004f, -0.004f);
+            var eye = Shapes.Ball(new Vector3(0.0145f, 0.019f, 0.01f) * size, 3).At(center).Painted(Iris);
+            var glint = Shapes.Ball(0.0045f * size, 1).At(center + new Vector3(0.004f, 0.007f, 0.0085f) * size).Painted(Sparkle).Glowing(0.6f);
+            return eye + glint;
+        }));
+    }
+
+    private Shape Beard()
+    {
+        if (!look.Beard)
+            return Shape.Empty;
+
+        var color = look.Hair;
+        var beard = Shapes.Blob(new Vector3(0.09f, 0.07f, 0.07f), seed: 3, lumpiness: 0.12f, detail: 4).At(0, -0.112f, 0.04f)
+            .Where(point => point.Z > -0.02f);
+        var moustache = Shape.Join(((int[])[1, -1]).Select(side =>
+            Shapes.Ball(new Vector3(0.026f, 0.01f, 0.012f) * skeleton.HeadScale, 2).Turned(0, 0, -14 * side)
+                .At(OnFace(0.022f * side, -0.046f, 0.002f))));
+        return beard.Scaled(skeleton.HeadScale).At(skeleton.HeadCenter).Painted(color) + moustache.Painted(color);
+    }
+
+    /// <summary>Hair that reaches the shoulders follows the chest as the head turns.</summary>
+    private Sculpting.BoneBlend HairBones(Vector3 point)
+    {
+        var blend = new Sculpting.BoneBlend((int)Head);
+        var below = (skeleton.HeadCenter.Y - 0.13f * skeleton.HeadScale - point.Y) / (0.2f * skeleton.HeadScale);
+        return blend.Cover((int)PersonBone.Chest, 0.7f * Maths.SmoothStep(0, 1, below));
+    }
+
+    private Shape Hair()
+    {
+        var cut = look.Cut;
+        var shell = Shapes.Ball(Radii, Detail)
+            .Scaled(cut is HairCut.Curls ? 1.11f : 1.065f).At(0, 0.008f, -0.006f);
+        if (cut is HairCut.Curls)
+            shell = shell.Warped(point => point * (1 + 0.05f * MathF.Max(0, Noise.At(point * 60, 5))));
+
+        var hair = shell.Where(point => Keeps(point, cut));
+        hair += cut switch
+        {
+            HairCut.Ponytail => Ponytail(),
+            HairCut.Plaits => Plaits(),
+            HairCut.Bun => Shapes.Blob(new Vector3(0.05f, 0.045f, 0.045f), seed: 1, lumpiness: 0.1f, detail: 3).At(0, 0.06f, -0.115f),
+            HairCut.Long => LongBack(),
+            _ => Shape.Empty,
+        };
+        return hair.Scaled(skeleton.HeadScale).At(skeleton.HeadCenter).Painted(Strands);
+    }
+
+    /// <summary>Whether a point of the shell round the head is hair: not over the face, and down to the cut's length.</summary>
+    private static bool Keeps(Vector3 point, HairCut cut)
+    {
+        var across = MathF.Abs(point.X) / 0.12f;
+        var hairline = 0.062f - 0.05f * across * across;
+        if (point.Z > 0.0f && point.Y < hairline + (cut is HairCut.Bob or HairCut.Curls ? -0.012f : 0))
+            return false;
+
+        var back = Maths.SmoothStep(0.02f, -0.1f, point.Z);
+        var bottom = cut switch
+        {
+            HairCut.Bob => float.Lerp(-0.055f, -0.1f, back),
+            HairCut.Long or HairCut.Curls => float.Lerp(-0.03f, -0.09f, back),
+            _ => float.Lerp(-0.01f, -0.07f, back),
+        };
+        return point.Y > bottom;
+    }
+
+    private static Shape Ponytail()
+    {
+        var tail = Shapes.Tube(Curves.Through(4, new(0, 0.04f, -0.11f), new(0, 0.0f, -0.16f), new(0, -0.12f, -0.17f), new(0, -0.24f, -0.14f)),
+            t => 0.028f * (1 - 0.75f * t * t) + 0.012f * MathF.Sin(MathF.PI * t), 8);
+        var band = Shapes.Ring(0.03f, 0.014f, 12, 5).Turned(0, 70, 0).At(0, 0.03f, -0.125f);
+        return tail + band;
+    }
+
+    private static Shape Plaits() => Shape.Join(((int[])[1, -1]).Select(side =>
+    {
+        var path = Curves.Through(4, new(0.095f * side, -0.02f, -0.04f), new(0.115f * side, -0.12f, -0.03f), new(0.12f * side, -0.27f, 0.0f));
+        var plait = Shapes.Tube(path, t => 0.021f * (1 - 0.35f * t) * (0.82f + 0.18f * MathF.Abs(MathF.Sin(t * 22))), 8);
+        return plait;
+    }));
+
+    private static Shape LongBack() =>
+        Shapes.Blob(new Vector3(0.11f, 0.15f, 0.05f), seed: 4, lumpiness: 0.08f, detail: 4).At(0, -0.13f, -0.09f);
+
+    private Color Strands(Vector3 point)
+    {
+        var local = (point - skeleton.HeadCenter) / skeleton.HeadScale;
+        var strand = MathF.Sin(MathF.Atan2(local.X, local.Z) * 34 + local.Y * 12);
+        return look.Hair.Shaded(1 + 0.06f * strand + 0.12f * Maths.SmoothStep(0.05f, 0.14f, local.Y));
+    }
+
+    private Shape? Hat() => look.Hat switch
+    {
+        Headwear.RidingHelmet => Helmet(),
+        Headwear.FlatCap => FlatCap(),
+        Headwear.StrawHat => StrawHat(),
+        Headwear.WoollyHat => WoollyHat(),
+        _ => null,
+    };
+
+    private Shape Placed(Shape hat) => hat.Scaled(skeleton.HeadScale).At(skeleton.HeadCenter);
+
+    private Shape Helmet()
+    {
+        var dome = Shapes.Ball(new Vector3(0.126f, 0.14f, 0.132f), Detail).Where(point => point.Y > 0).At(0, 0.025f, -0.006f);
+        var peak = Shapes.Ball(new Vector3(0.08f, 0.011f, 0.05f), 3).Turned(0, -8, 0).At(0, 0.035f, 0.12f);
+        var button = Shapes.Ball(new Vector3(0.018f, 0.01f, 0.018f), 2).At(0, 0.165f, -0.006f);
+        var rim = Shapes.Ring(1, 0.016f, 24, 5).Scaled(0.126f, 1, 0.132f).At(0, 0.026f, -0.006f);
+        return Placed(dome.Painted(look.HatColor).Mottled(0.05f, 0.05f) + peak.Painted(look.HatColor.Shaded(0.85f))
+            + button.Painted(look.HatBand) + rim.Painted(look.HatColor.Shaded(0.8f)));
+    }
+
+    private Shape FlatCap()
+    {
+        var crown = Shapes.Ball(new Vector3(0.13f, 0.075f, 0.14f), Detail).Where(point => point.Y > -0.01f).Turned(0, -6, 0).At(0, 0.06f, -0.0f);
+        var brim = Shapes.Ball(new Vector3(0.085f, 0.01f, 0.055f), 3).Turned(0, -10, 0).At(0, 0.06f, 0.125f);
+        return Placed((crown + brim).Painted(look.HatColor).Mottled(0.1f, 0.03f));
+    }
+
+    private Shape StrawHat()
+    {
+        var straw = Shapes.Lathe(22, new(0, 0.17f), new(0.09f, 0.168f), new(0.115f, 0.15f), new(0.122f, 0.06f), new(0.25f, 0.035f),
+            new(0.262f, 0.022f), new(0.245f, 0.018f), new(0.12f, 0.04f), new(0.1f, 0.04f));
+        var band = Shapes.Lathe(22, new(0.124f, 0.062f), new(0.12f, 0.1f), new(0.116f, 0.1f)).Painted(look.HatBand);
+        var woven = straw.Painted(point => look.HatColor.Shaded(1 + 0.08f * MathF.Sin(point.Y * 400 + MathF.Sin(point.X * 90) * 2)));
+        return Placed((woven + band).At(0, 0.005f, -0.01f));
+    }
+
+    private Shape WoollyHat()
+    {
+        var cap = Shapes.Ball(new Vector3(0.127f, 0.15f, 0.133f), Detail).Where(point => point.Y > 0).At(0, 0.022f, -0.006f)
+            .Painted(point => Color.Lerp(look.HatColor, look.HatBand, Maths.SmoothStep(0.3f, 0.5f, MathF.Sin(point.Y * 110))));
+        var turnUp = Shapes.Tube(Curves.Trace(24, t => new Vector3(MathF.Sin(t * MathF.Tau) * 0.128f, 0.03f, MathF.Cos(t * MathF.Tau) * 0.134f - 0.006f)),
+            0.02f, 0.02f, 8, capped: false).Painted(point => look.HatColor.Shaded(1 + 0.08f * MathF.Sin(MathF.Atan2(point.X, point.Z) * 40)));
+        var bobble = Shapes.Blob(new Vector3(0.045f), seed: 7, lumpiness: 0.18f, detail: 3).At(0, 0.18f, -0.01f).Painted(look.HatBand);
+        return Placed(cap + turnUp + bobble);
+    }
+}

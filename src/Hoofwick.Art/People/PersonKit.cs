@@ -1,0 +1,11 @@
+namespace Hoofwick.Art.People;
+
+/// <summary>What a person wears over their clothes, round their neck or on their nose, and what they carry.</summary>
+internal sealed class PersonKit(PersonSculpt body, PersonHead head)
+{
+    public IEnumerable<SkinPart> Parts()
+    {
+        _ = head;
+        yield break;
+    }
+}

@@ -1,7 +1,228 @@
+using Hoofwick.Art.Modelling;
+using Hoofwick.Art.Sculpting;
+using static Hoofwick.Art.People.PersonBone;
+
 namespace Hoofwick.Art.People;
 
-/// <summary>What a person wears over their clothes, round their neck or on their nose, and what they carry.</summary>
+/// <summary>
+/// What a person wears over their clothes or round their neck, and what they carry: coat tails, an apron, a scarf, a
+/// stethoscope, a measuring tape, a whistle, glasses, a bag and a clipboard.
+/// </summary>
 internal sealed class PersonKit(PersonSculpt body, PersonHead head)
 {
-    public IEnumerable<SkinPart> Parts() => body.Look.Kit == Kit.None && head is null ? [] : [];
+    private static readonly Color Steel = Color.Hex(0xC3C9D1);
+    private static readonly Color Tubing = Color.Hex(0x3A3F47);
+    private static readonly Color Leather = Color.Hex(0x6E3F24);
+    private static readonly Color Board = Color.Hex(0xB98A55);
+    private static readonly Color Paper = Color.Hex(0xFBF8EE);
+    private static readonly Color Fur = Color.Hex(0xF4EFE6);
+    private static readonly Color Frames = Color.Hex(0x5A3A2A);
+
+    private PersonSkeleton Skeleton => body.Skeleton;
+    private PersonLook Look => body.Look;
+    private float Scale => Skeleton.Scale;
+
+    public IEnumerable<SkinPart> Parts()
+    {
+        if (Look.Over is Garment.LongCoat or Garment.WinterCoat)
+            yield return SkinPart.Rigid(CoatTails(), Hips);
+        if (Look.Over is Garment.Apron)
+            yield return new(Apron(), ApronBones);
+        if (Look.Over is Garment.Waistcoat or Garment.WinterCoat or Garment.Dungarees)
+            yield return new(Buttons(), body.TrunkBones);
+        if (!Look.Kit.HasFlag(Kit.Scarf))
+            yield return new(Collar(), body.TrunkBones);
+        if (Look.Over is Garment.Fleece)
+            yield return new(Zip(), body.TrunkBones);
+        if (Look.Kit.HasFlag(Kit.Scarf))
+            yield return new(Scarf(), body.TrunkBones);
+        if (Look.Kit.HasFlag(Kit.Stethoscope))
+            yield return new(Stethoscope(), body.TrunkBones);
+        if (Look.Kit.HasFlag(Kit.MeasuringTape))
+            yield return new(Tape(), body.TrunkBones);
+        if (Look.Kit.HasFlag(Kit.Whistle))
+            yield return new(Whistle(), body.TrunkBones);
+        if (Look.Kit.HasFlag(Kit.Glasses))
+            yield return SkinPart.Rigid(Glasses(), Head);
+        if (Look.Kit.HasFlag(Kit.Bag))
+            yield return SkinPart.Rigid(Bag(), HandLeft);
+        if (Look.Kit.HasFlag(Kit.Clipboard))
+            yield return SkinPart.Rigid(Clipboard(), HandLeft);
+    }
+
+    /// <summary>A point on the front of the trunk, at a standard place across and up it, lifted off the cloth.</summary>
+    private Vector3 OnChest(float x, float y, float lift) => new(x * Scale, y * Scale, body.FrontAt(y) * Curve(x) + lift * Scale);
+
+    /// <summary>How much of the trunk's depth is left a distance off the midline, for things laid round its front.</summary>
+    private static float Curve(float x) => MathF.Sqrt(MathF.Max(0.05f, 1 - x * x / 0.03f));
+
+    /// <summary>The coat's skirt, flaring a little from the waist to the knees, or to mid-thigh for a winter coat with fur.</summary>
+    private Shape CoatTails()
+    {
+        var winter = Look.Over is Garment.WinterCoat;
+        var hem = winter ? 0.66f : 0.52f;
+        var girth = Skeleton.Build.Girth;
+        var skirt = Shapes.Lathe(24, new Vector2(0.15f * girth, 1.02f), new(0.165f * girth, 0.9f), new(0.19f * girth, hem + 0.04f),
+            new(0.195f * girth, hem), new(0.18f * girth, hem + 0.01f), new(0.16f * girth, 0.95f))
+            .Scaled(Scale, Scale, Scale * 0.8f).At(0, 0, -0.012f * Scale);
+        var painted = skirt.Painted(point =>
+        {
+            var slit = !winter && point.Z > 0 && MathF.Abs(point.X) < 0.012f * Scale && point.Y < 0.75f * Scale;
+            return slit ? Look.OverColor.Shaded(0.8f) : Look.OverColor;
+        });
+        if (!winter)
+            return painted + Pockets();
+
+        var trim = Shapes.Tube(Curves.Trace(28, t => new Vector3(MathF.Sin(t * MathF.Tau) * 0.196f * girth, hem + 0.005f,
+                MathF.Cos(t * MathF.Tau) * 0.157f * girth - 0.012f) * Scale), 0.026f * Scale, 0.026f * Scale, 8, capped: false)
+            .Painted(Fur).Mottled(0.08f, 0.02f);
+        return painted + trim + Cuffs();
+    }
+
+    private Shape Pockets() => Shape.Join(((int[])[1, -1]).Select(side =>
+        Shapes.Box(0.09f, 0.07f, 0.02f, 0.008f).Scaled(Scale).Turned(22 * side).At(new Vector3(0.13f * side, 0.74f, 0.115f) * Scale)
+            .Painted(Look.OverColor.Shaded(0.88f))));
+
+    private Shape Cuffs() => Shape.Join(((int[])[1, -1]).Select(side =>
+    {
+        var wrist = Skeleton[PersonSculpt.Sided(HandRight, side)];
+        return Shapes.Ring(0.037f * Scale * Skeleton.Build.Arms, 0.022f * Scale, 14, 6).At(wrist + Vector3.Up * 0.02f * Scale)
+            .Painted(Fur);
+    }));
+
+    /// <summary>Hangs from the neck over the chest, ties at the waist, and falls in front of the thighs to the knees.</summary>
+    private Shape Apron()
+    {
+        var bib = Shapes.Sheet(8, 18, (u, v) =>
+        {
+            var height = float.Lerp(1.38f, 0.5f, v);
+            var width = height > 1.02f ? 0.13f : float.Lerp(0.13f, 0.19f, Maths.SmoothStep(1.02f, 0.85f, height));
+            var x = (u * 2 - 1) * width;
+            var z = height > 0.9f ? body.FrontAt(height) * Curve(x * 0.8f) / Scale + 0.012f : 0.125f + 0.012f * (1 - u * u * 4 + u * 4 - 1);
+            return new Vector3(x, height, z) * Scale;
+        }).DoubleSided();
+        var leather = bib.Painted(point => Look.OverColor.Shaded(1 + 0.06f * Noise.At(point * 30, 2)));
+        var pocket = Shapes.Box(0.16f, 0.09f, 0.016f, 0.006f).Scaled(Scale).At(new Vector3(0, 0.83f, 0.135f) * Scale).Painted(Look.OverColor.Shaded(0.85f));
+        var straps = Shape.Join(((int[])[1, -1]).Select(side => Shapes.Tube(Curves.Through(4,
+            new Vector3(0.12f * side, 1.37f, body.FrontAt(1.37f) / Scale + 0.01f) * Scale, new Vector3(0.07f * side, 1.5f, 0.02f) * Scale,
+            new Vector3(0.04f * side, 1.52f, -0.06f) * Scale, new Vector3(0, 1.5f, -0.075f) * Scale), 0.009f * Scale, 0.009f * Scale, 5)))
+            .Painted(Look.OverColor.Shaded(0.75f));
+        var shoe = Look.Kit.HasFlag(Kit.Horseshoe) ? Horseshoe() : Shape.Empty;
+        return leather + pocket + straps + shoe;
+    }
+
+    /// <summary>A horseshoe peeping out of the apron's pocket.</summary>
+    private Shape Horseshoe() => Shapes.Tube(Curves.Trace(10, t =>
+    {
+        var angle = float.Lerp(-0.8f, 0.8f, t) * MathF.PI;
+        return new Vector3(0.04f + 0.028f * MathF.Sin(angle), 0.875f + 0.03f * MathF.Cos(angle), 0.132f) * Scale;
+    }), 0.007f * Scale, 0.007f * Scale, 5).Painted(Look.Accent);
+
+    private BoneBlend ApronBones(Vector3 point) =>
+        point.Y < 0.95f * Scale ? new BoneBlend((int)Hips).Cover((int)Spine, Maths.SmoothStep(0.8f, 0.95f, point.Y / Scale)) : body.TrunkBones(point);
+
+    private Shape Buttons()
+    {
+        var (from, to, x) = Look.Over switch
+        {
+            Garment.Waistcoat => (1.04f, 1.3f, 0.06f),
+            Garment.Dungarees => (1.27f, 1.27f, 0.075f),
+            _ => (1.04f, 1.38f, 0.0f),
+        };
+        var color = Look.Over is Garment.WinterCoat ? Fur : Look.Accent;
+        var count = Look.Over is Garment.Dungarees ? 1 : 4;
+        return Shape.Join(Enumerable.Range(0, count).SelectMany(i =>
+        {
+            var height = count == 1 ? from : float.Lerp(from, to, i / (count - 1f));
+            var across = Look.Over is Garment.Waistcoat ? x * Maths.SmoothStep(1.05f, 1.42f, height) : x;
+            var button = Shapes.Ball(new Vector3(0.012f, 0.012f, 0.006f) * Scale, 1).Painted(color);
+            return Look.Over is Garment.Dungarees
+                ? (IEnumerable<Shape>)[button.At(OnChest(across, height, 0.004f)), button.At(OnChest(-across, height, 0.004f))]
+                : [button.At(OnChest(across, height, 0.004f))];
+        }));
+    }
+
+    private Shape Collar()
+    {
+        var color = Look.Over is Garment.Fleece or Garment.LongCoat ? Look.Over is Garment.Fleece ? Look.OverColor : Look.Top : Look.Trim;
+        var high = Look.Over is Garment.Fleece;
+        return Shapes.Tube(Curves.Trace(24, t => new Vector3(MathF.Sin(t * MathF.Tau) * 0.062f, high ? 1.47f : 1.455f,
+                MathF.Cos(t * MathF.Tau) * 0.055f - 0.008f) * Scale), (high ? 0.022f : 0.013f) * Scale, (high ? 0.022f : 0.013f) * Scale, 8,
+            capped: false).Scaled(1, high ? 1.4f : 1, 1).At(0, high ? -0.58f * Scale : 0, 0).Painted(color);
+    }
+
+    private Shape Zip() =>
+        Shapes.Tube(Curves.Trace(10, t => OnChest(0, float.Lerp(1.02f, 1.46f, t), 0.003f)), 0.004f * Scale, 0.004f * Scale, 4).Painted(Steel)
+        + Shapes.Ball(new Vector3(0.04f, 0.04f, 0.008f) * Scale, 2).At(OnChest(0.075f, 1.3f, 0.004f)).Painted(Look.Accent);
+
+    private Shape Scarf()
+    {
+        var ring = Shapes.Tube(Curves.Trace(24, t => new Vector3(MathF.Sin(t * MathF.Tau) * 0.07f, 1.46f, MathF.Cos(t * MathF.Tau) * 0.064f - 0.006f) * Scale),
+            0.032f * Scale, 0.032f * Scale, 10, capped: false);
+        var end = Shapes.Tube(Curves.Through(4, OnChest(0.05f, 1.45f, 0.02f), OnChest(0.07f, 1.3f, 0.018f), OnChest(0.08f, 1.12f, 0.016f)),
+            t => (0.03f - 0.004f * t) * Scale, 8);
+        return (ring + end).Painted(point => Color.Lerp(Look.Trim, Look.Accent, Maths.SmoothStep(0.3f, 0.5f, MathF.Sin(point.Y / Scale * 90 + point.X * 30))));
+    }
+
+    private Shape Stethoscope()
+    {
+        var tube = Shapes.Tube(Curves.Through(5, OnChest(-0.05f, 1.2f, 0.012f), OnChest(-0.07f, 1.38f, 0.02f), new Vector3(-0.06f, 1.47f, -0.02f) * Scale,
+            new Vector3(0, 1.48f, -0.07f) * Scale, new Vector3(0.06f, 1.47f, -0.02f) * Scale, OnChest(0.07f, 1.38f, 0.02f), OnChest(0.055f, 1.24f, 0.012f)),
+            0.0065f * Scale, 0.0065f * Scale, 6).Painted(Tubing);
+        var chestPiece = Shapes.Cylinder(0.022f * Scale, 0.01f * Scale, 14, 0.003f * Scale).Turned(0, 90, 0).At(OnChest(-0.05f, 1.18f, 0.014f)).Painted(Steel);
+        var ears = Shapes.Ball(0.01f * Scale, 2).At(OnChest(0.055f, 1.235f, 0.014f)).Painted(Steel);
+        return tube + chestPiece + ears;
+    }
+
+    private Shape Tape()
+    {
+        var path = Curves.Through(5, OnChest(-0.06f, 1.06f, 0.01f), OnChest(-0.065f, 1.38f, 0.02f), new Vector3(-0.065f, 1.47f, -0.02f) * Scale,
+            new Vector3(0, 1.49f, -0.07f) * Scale, new Vector3(0.065f, 1.47f, -0.02f) * Scale, OnChest(0.065f, 1.38f, 0.02f), OnChest(0.07f, 1.12f, 0.01f));
+        return Shapes.Tube(path, 0.006f * Scale, 0.006f * Scale, 4)
+            .Painted(point => Color.Lerp(Look.Accent, Tubing, Maths.SmoothStep(0.85f, 0.95f, MathF.Sin(point.Y / Scale * 260))));
+    }
+
+    private Shape Whistle()
+    {
+        var cord = Shapes.Tube(Curves.Through(4, new Vector3(-0.06f, 1.47f, -0.01f) * Scale, OnChest(-0.04f, 1.33f, 0.012f), OnChest(0, 1.24f, 0.014f),
+            OnChest(0.04f, 1.33f, 0.012f), new Vector3(0.06f, 1.47f, -0.01f) * Scale), 0.004f * Scale, 0.004f * Scale, 4).Painted(Look.Accent);
+        var whistle = Shapes.Ball(new Vector3(0.018f, 0.016f, 0.014f) * Scale, 2).At(OnChest(0, 1.215f, 0.02f))
+            + Shapes.Tube([OnChest(0, 1.215f, 0.02f), OnChest(0.03f, 1.19f, 0.022f)], 0.008f * Scale, 0.007f * Scale, 6);
+        return cord + whistle.Painted(Steel);
+    }
+
+    private Shape Glasses()
+    {
+        var size = Skeleton.HeadScale;
+        var lenses = Shape.Join(((int[])[1, -1]).Select(side =>
+            Shapes.Ring(0.021f * size, 0.0045f * size, 16, 4).Turned(0, 90, 0).At(head.OnFace(0.043f * side, -0.004f, 0.014f))));
+        var bridge = Shapes.Tube(Curves.Trace(4, t => head.OnFace(float.Lerp(-0.022f, 0.022f, t), 0.004f + 0.004f * MathF.Sin(MathF.PI * t), 0.014f)),
+            0.0025f * size, 0.0025f * size, 4);
+        var arms = Shape.Join(((int[])[1, -1]).Select(side =>
+            Shapes.Tube([head.OnFace(0.064f * side, 0, 0.01f), head.At(0.108f * side, 0.004f, -0.01f)], 0.0025f * size, 0.0025f * size, 4)));
+        return (lenses + bridge + arms).Painted(Frames);
+    }
+
+    /// <summary>The vet's bag, hanging from the left hand by its handle.</summary>
+    private Shape Bag()
+    {
+        var grip = Skeleton[HandLeft] + new Vector3(-0.012f, -0.07f, 0.005f) * Scale;
+        var bag = Shapes.Box(0.1f, 0.17f, 0.28f, 0.035f).Scaled(Scale).Warped(point => point with { X = point.X * (1 - 0.25f * point.Y / (0.17f * Scale)) })
+            .At(grip + new Vector3(-0.04f, -0.22f, 0) * Scale).Painted(Leather).Mottled(0.06f, 0.04f);
+        var clasp = Shapes.Box(0.05f, 0.012f, 0.03f, 0.004f).Scaled(Scale).At(grip + new Vector3(-0.04f, -0.055f, 0) * Scale).Painted(Steel);
+        var handle = Shapes.Tube(Curves.Through(4, grip + new Vector3(-0.03f, -0.05f, -0.06f) * Scale, grip + new Vector3(-0.005f, 0.005f, 0) * Scale,
+            grip + new Vector3(-0.03f, -0.05f, 0.06f) * Scale), 0.008f * Scale, 0.008f * Scale, 6).Painted(Leather.Shaded(0.8f));
+        return bag + clasp + handle;
+    }
+
+    /// <summary>Held in the left hand, its foot pointing forwards, as it is carried along a line of ponies.</summary>
+    private Shape Clipboard()
+    {
+        var grip = Skeleton[HandLeft] + new Vector3(-0.012f, -0.06f, 0.02f) * Scale;
+        var board = Shapes.Box(0.012f, 0.3f, 0.22f, 0.004f).Scaled(Scale).At(grip + new Vector3(-0.02f, -0.15f, 0.06f) * Scale).Painted(Board);
+        var paper = Shapes.Box(0.004f, 0.25f, 0.19f, 0.001f).Scaled(Scale).At(grip + new Vector3(-0.029f, -0.17f, 0.06f) * Scale)
+            .Painted(point => Color.Lerp(Paper, Color.Hex(0x9DB7D8), Maths.SmoothStep(0.7f, 0.9f, MathF.Sin(point.Y / Scale * 300))));
+        var clip = Shapes.Box(0.018f, 0.03f, 0.08f, 0.005f).Scaled(Scale).At(grip + new Vector3(-0.025f, -0.03f, 0.06f) * Scale).Painted(Steel);
+        return board + paper + clip;
+    }
 }

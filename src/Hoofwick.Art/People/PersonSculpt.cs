@@ -14,7 +14,7 @@ internal sealed class PersonSculpt
     private const int TrunkSides = 18;
 
     /// <summary>The standard heights of the trunk's ends and of the belt.</summary>
-    private const float Crotch = 0.88f, Collar = 1.5f, Belt = 1.0f;
+    private const float Crotch = 0.84f, Collar = 1.5f, Belt = 0.98f;
 
     private static readonly Color Sole = Color.Hex(0x4A3A30);
 
@@ -39,7 +39,12 @@ internal sealed class PersonSculpt
             var leg = LegBones(side);
             yield return new(Leg(side), leg);
             yield return new(Shoe(side), leg);
+            if (Look.BootHeight > 0)
+                yield return new(BootTop(side), leg);
         }
+
+        if (Look.Over is not (Garment.LongCoat or Garment.WinterCoat or Garment.Fleece or Garment.Dungarees))
+            yield return new(BeltRing(), TrunkBones);
     }
 
     /// <summary>The bones of a side: right for a positive side, left for a negative one.</summary>
@@ -73,15 +78,41 @@ internal sealed class PersonSculpt
         return blend.Cover((int)upper, 0.55f * Maths.SmoothStep(0.13f, 0.05f, near) * Maths.SmoothStep(1.22f, 1.34f, point.Y / Skeleton.Scale));
     }
 
-    /// <summary>The clothes of the trunk at a point, from the belt down in the legwear.</summary>
+    /// <summary>
+    /// The clothes of the trunk at a point: the legwear from the belt down, and above it the top, or what is worn over it with
+    /// the top showing at the opening.
+    /// </summary>
     public Color TopAt(Vector3 point)
     {
-        var height = point.Y / Skeleton.Scale;
+        var (height, across) = (point.Y / Skeleton.Scale, MathF.Abs(point.X) / Skeleton.Scale);
+        var front = point.Z > 0;
+        if (Look.Over is Garment.Dungarees && height < 1.3f
+            && (front && across < 0.1f || MathF.Abs(across - 0.075f) < 0.018f || height < Belt))
+            return Look.OverColor;
         if (height < Belt - 0.015f)
             return Look.Legwear;
+        if (Look.Over is Garment.LongCoat or Garment.WinterCoat or Garment.Waistcoat or Garment.Fleece)
+        {
+            var opening = Look.Over switch
+            {
+                Garment.Waistcoat => 0.075f * Maths.SmoothStep(1.05f, 1.42f, height),
+                Garment.Fleece => 0,
+                _ => 0.06f * Maths.SmoothStep(1.22f, 1.45f, height),
+            };
+            return front && across < opening ? Woven(Look.Top, point) : Look.OverColor;
+        }
+
         if (height < Belt + 0.012f)
-            return Look.Over is Garment.Dungarees ? Look.Legwear : Color.Lerp(Look.Legwear, Color.Hex(0x5A3E2B), 0.6f);
+            return Color.Lerp(Look.Legwear, Color.Hex(0x5A3E2B), 0.6f);
         return Woven(Look.Top, point);
+    }
+
+    /// <summary>How far in front of the trunk's axis its skin is at a standard height, on the midline.</summary>
+    public float FrontAt(float height)
+    {
+        var t = Maths.InverseLerp(Crotch, Collar, height);
+        var depth = float.Lerp(0.72f, 0.6f, Maths.SmoothStep(1.05f, 1.3f, height));
+        return Skeleton.Scale * (TrunkRadius(t, Skeleton.Build) * depth - 0.01f);
     }
 
     /// <summary>A colour with the top's stripes or checks over it.</summary>
@@ -100,7 +131,7 @@ internal sealed class PersonSculpt
     private Shape Trunk()
     {
         var (scale, build) = (Skeleton.Scale, Skeleton.Build);
-        var path = Curves.Trace(22, t => Skeleton.Place(0, float.Lerp(Crotch, Collar, t), -0.01f));
+        var path = Curves.Trace(40, t => Skeleton.Place(0, float.Lerp(Crotch, Collar, t), -0.01f));
         var tube = Shapes.Tube(path, t => scale * TrunkRadius(t, build), TrunkSides);
         return tube.Warped(point =>
         {
@@ -124,7 +155,7 @@ internal sealed class PersonSculpt
 
     private Shape Pelvis() =>
         Shapes.Ball(new Vector3(0.145f * Skeleton.Build.Girth, 0.1f, 0.1f * Skeleton.Build.Girth) * Skeleton.Scale, 4)
-            .At(Skeleton.Place(0, 0.925f, -0.01f)).Painted(Look.Legwear);
+            .At(Skeleton.Place(0, 0.89f, -0.01f)).Painted(Look.Legwear);
 
     private Shape Neck() =>
         Shapes.Tube([Skeleton.Place(0, 1.4f, -0.012f), Skeleton.Place(0, 1.5f, -0.005f), Skeleton[Head] + new Vector3(0, 0.05f, 0.01f) * Skeleton.HeadScale],
@@ -133,7 +164,7 @@ internal sealed class PersonSculpt
     private Shape Arm(int side)
     {
         var (shoulder, elbow, wrist) = (Skeleton[Sided(UpperArmRight, side)], Skeleton[Sided(ForearmRight, side)], Skeleton[Sided(HandRight, side)]);
-        var path = Curves.Through(5, shoulder + new Vector3(-0.02f * side, 0.01f, 0) * Skeleton.Scale, elbow, wrist + -Vector3.Up * 0.01f);
+        var path = Curves.Through(10, shoulder + new Vector3(-0.02f * side, 0.01f, 0) * Skeleton.Scale, elbow, wrist + -Vector3.Up * 0.01f);
         var thickness = Skeleton.Build.Arms * Skeleton.Scale;
         var tube = Shapes.Tube(path, t => thickness * float.Lerp(float.Lerp(0.056f, 0.044f, Maths.SmoothStep(0, 0.5f, t)), 0.034f, Maths.SmoothStep(0.5f, 1, t)), LimbSides);
         var bare = Look.RolledSleeves ? elbow.Y + 0.03f * Skeleton.Scale : wrist.Y + 0.015f * Skeleton.Scale;
@@ -144,7 +175,7 @@ internal sealed class PersonSculpt
     public Color Sleeve(Vector3 point) => Look.Over is Garment.LongCoat or Garment.WinterCoat or Garment.Fleece ? Look.OverColor : Woven(Look.Top, point);
 
     private Shape Shoulder(int side) =>
-        Shapes.Ball(0.062f * Skeleton.Scale * Skeleton.Build.Arms, 3).At(Skeleton[Sided(UpperArmRight, side)] + new Vector3(-0.012f * side, -0.005f, 0) * Skeleton.Scale)
+        Shapes.Ball(0.052f * Skeleton.Scale * Skeleton.Build.Arms, 3).At(Skeleton[Sided(UpperArmRight, side)] + new Vector3(-0.02f * side, 0.002f, 0) * Skeleton.Scale)
             .Painted(Sleeve);
 
     private Shape Hand(int side)
@@ -152,7 +183,7 @@ internal sealed class PersonSculpt
         var wrist = Skeleton[Sided(HandRight, side)];
         var (scale, covered) = (Skeleton.Scale, Look.Kit.HasFlag(Kit.Mittens) || Look.Kit.HasFlag(Kit.Gloves));
         var color = Look.Kit.HasFlag(Kit.Mittens) ? Look.Accent : Look.Kit.HasFlag(Kit.Gloves) ? Color.Hex(0x3B3B45) : Look.Skin;
-        var size = (covered ? 1.12f : 1) * scale;
+        var size = (covered ? 1.2f : 1.1f) * scale;
         var palm = Shapes.Ball(new Vector3(0.021f, 0.047f, 0.037f) * size, 3).At(wrist + new Vector3(0.004f * side, -0.052f, 0.006f) * scale);
         var thumb = Shapes.Ball(new Vector3(0.011f, 0.024f, 0.012f) * size, 2).Turned(0, 0, -20 * side)
             .At(wrist + new Vector3(-0.008f * side, -0.04f, 0.036f) * scale);
@@ -162,11 +193,34 @@ internal sealed class PersonSculpt
     private Shape Leg(int side)
     {
         var (hip, knee, ankle) = (Skeleton[Sided(ThighRight, side)], Skeleton[Sided(ShinRight, side)], Skeleton[Sided(FootRight, side)]);
-        var path = Curves.Through(5, hip + new Vector3(-0.01f * side, 0.04f, 0) * Skeleton.Scale, knee, ankle + Vector3.Up * 0.01f);
+        var path = Curves.Through(12, hip + new Vector3(-0.01f * side, 0.04f, 0) * Skeleton.Scale, knee, ankle + Vector3.Up * 0.01f);
         var thickness = Skeleton.Build.Legs * Skeleton.Scale;
         var tube = Shapes.Tube(path, t => thickness * float.Lerp(float.Lerp(0.082f, 0.056f, Maths.SmoothStep(0, 0.5f, t)), 0.042f, Maths.SmoothStep(0.5f, 1, t)), LimbSides);
-        var boot = float.Lerp(ankle.Y + 0.05f * Skeleton.Scale, knee.Y - 0.03f * Skeleton.Scale, Look.BootHeight);
+        var boot = BootTopHeight(knee, ankle);
         return tube.Painted(point => point.Y < boot ? Color.Lerp(Look.Footwear, Color.White, 0.04f) : Look.Legwear);
+    }
+
+    /// <summary>The turned-over top of a boot, which hides where the legwear meets it.</summary>
+    private Shape BootTop(int side)
+    {
+        var (knee, ankle) = (Skeleton[Sided(ShinRight, side)], Skeleton[Sided(FootRight, side)]);
+        var top = BootTopHeight(knee, ankle);
+        var along = Maths.InverseLerp(knee.Y, ankle.Y, top);
+        var radius = Skeleton.Build.Legs * Skeleton.Scale * float.Lerp(0.056f, 0.042f, Maths.SmoothStep(0, 1, along)) + 0.004f * Skeleton.Scale;
+        return Shapes.Ring(radius, 0.014f * Skeleton.Scale, 16, 5).At(Vector3.Lerp(knee, ankle, along) + new Vector3(0, 0, 0.002f))
+            .Painted(Look.Footwear.Shaded(0.85f));
+    }
+
+    private float BootTopHeight(Vector3 knee, Vector3 ankle) =>
+        float.Lerp(ankle.Y + 0.05f * Skeleton.Scale, knee.Y - 0.03f * Skeleton.Scale, Look.BootHeight);
+
+    private Shape BeltRing()
+    {
+        var height = Belt * Skeleton.Scale;
+        var (radius, depth) = (FrontAt(Belt) / 0.66f, 0.66f);
+        return Shapes.Tube(Curves.Trace(28, t => new Vector3(MathF.Sin(t * MathF.Tau) * radius, height, MathF.Cos(t * MathF.Tau) * radius * depth - 0.01f * Skeleton.Scale)),
+                0.012f * Skeleton.Scale, 0.012f * Skeleton.Scale, 6, capped: false).Scaled(1, 1.3f, 1).At(0, -0.3f * height, 0)
+            .Painted(point => MathF.Abs(point.X) < 0.022f * Skeleton.Scale && point.Z > 0 ? Color.Hex(0xD9B24A) : Color.Hex(0x5A3E2B));
     }
 
     private Shape Shoe(int side)

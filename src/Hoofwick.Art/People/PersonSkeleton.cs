@@ -10,18 +10,21 @@ internal sealed class PersonSkeleton
 
     private const float StandardNeckTop = 1.52f;
 
+    /// <summary>Heads a little larger than life read as friendly, and show their faces from across the paddock.</summary>
+    private const float PictureBookHead = 1.1f;
+
     private readonly Vector3[] _joints = new Vector3[Enum.GetValues<PersonBone>().Length];
 
     public PersonSkeleton(PersonBuild build)
     {
         Build = build;
-        Scale = (build.Height - StandardHeadReach * build.HeadSize) / StandardNeckTop;
+        Scale = (build.Height - StandardHeadReach * build.HeadSize * PictureBookHead) / StandardNeckTop;
         Width = Scale * build.Shoulders;
-        HeadScale = build.HeadSize;
+        HeadScale = build.HeadSize * PictureBookHead;
         HeadCenter = Place(0, StandardNeckTop, 0) + new Vector3(0, 0.075f, 0.012f) * HeadScale;
         HeadRadii = new Vector3(0.112f, 0.125f, 0.117f) * HeadScale;
 
-        Set(Hips, 0, 0.96f, 0);
+        Set(Hips, 0, 0.93f, 0);
         Set(Spine, 0, 1.1f, -0.005f);
         Set(Chest, 0, 1.27f, -0.01f);
         Set(Neck, 0, 1.45f, -0.005f);
@@ -30,8 +33,8 @@ internal sealed class PersonSkeleton
         Side(UpperArmRight, UpperArmLeft, 0.178f * build.Shoulders, 1.4f, -0.01f);
         Side(ForearmRight, ForearmLeft, 0.2f * build.Shoulders + 0.006f, 1.125f, -0.02f);
         Side(HandRight, HandLeft, 0.212f * build.Shoulders + 0.01f, 0.875f, -0.005f);
-        Side(ThighRight, ThighLeft, 0.09f * build.Girth, 0.9f, 0);
-        Side(ShinRight, ShinLeft, 0.092f * build.Girth, 0.49f, 0.01f);
+        Side(ThighRight, ThighLeft, 0.088f * build.Girth, 0.86f, 0);
+        Side(ShinRight, ShinLeft, 0.09f * build.Girth, 0.47f, 0.01f);
         Side(FootRight, FootLeft, 0.094f * build.Girth, 0.085f, -0.01f);
         BindPoses = [.. _joints.Select(joint => Matrix4x4.CreateTranslation(-joint))];
     }

@@ -111,18 +111,23 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
     private Shape Hair()
     {
         var cut = look.Cut;
-        var shell = Shapes.Ball(Radii, Detail)
-            .Scaled(cut is HairCut.Curls ? 1.11f : 1.065f).At(0, 0.008f, -0.006f);
+        var shell = Shapes.Ball(Radii, Detail).Scaled(cut is HairCut.Curls ? 1.1f : 1.065f).At(0, 0.008f, -0.006f);
         if (cut is HairCut.Curls)
-            shell = shell.Warped(point => point * (1 + 0.05f * MathF.Max(0, Noise.At(point * 60, 5))));
+            shell = shell.Warped(point => point * (1 + 0.1f * MathF.Max(0, Noise.At(point * 45, 5))));
 
-        var hair = shell.Where(point => Keeps(point, cut));
+        // What is not hair sinks into the skull rather than being cut away, so that the hairline runs smoothly.
+        var hair = shell.Edited((ref vertex) =>
+        {
+            if (!Keeps(vertex.Position, cut))
+                vertex.Position *= 0.82f;
+            else if (cut is HairCut.Long && vertex.Position.Y < -0.03f && vertex.Position.Z < 0.02f)
+                vertex.Position = Fall(vertex.Position);
+        });
         hair += cut switch
         {
             HairCut.Ponytail => Ponytail(),
             HairCut.Plaits => Plaits(),
             HairCut.Bun => Shapes.Blob(new Vector3(0.05f, 0.045f, 0.045f), seed: 1, lumpiness: 0.1f, detail: 3).At(0, 0.06f, -0.115f),
-            HairCut.Long => LongBack(),
             _ => Shape.Empty,
         };
         return hair.Scaled(skeleton.HeadScale).At(skeleton.HeadCenter).Painted(Strands);
@@ -140,7 +145,8 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
         var bottom = cut switch
         {
             HairCut.Bob => float.Lerp(-0.055f, -0.1f, back),
-            HairCut.Long or HairCut.Curls => float.Lerp(-0.03f, -0.09f, back),
+            HairCut.Long => float.Lerp(-0.03f, -0.1f, back),
+            HairCut.Curls => float.Lerp(-0.03f, -0.09f, back),
             _ => float.Lerp(-0.01f, -0.07f, back),
         };
         return point.Y > bottom;
@@ -161,8 +167,12 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
         return plait;
     }));
 
-    private static Shape LongBack() =>
-        Shapes.Blob(new Vector3(0.11f, 0.15f, 0.05f), seed: 4, lumpiness: 0.08f, detail: 4).At(0, -0.13f, -0.09f);
+    /// <summary>Long hair falls from the back of the head to the shoulders, and spreads a little as it goes.</summary>
+    private static Vector3 Fall(Vector3 point)
+    {
+        var below = -0.03f - point.Y;
+        return new(point.X * (1 + 1.2f * below), -0.03f - below * 2.6f, point.Z - 0.25f * below);
+    }
 
     private Color Strands(Vector3 point)
     {
@@ -212,7 +222,7 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
     {
         var cap = Shapes.Ball(new Vector3(0.127f, 0.15f, 0.133f), Detail).Where(point => point.Y > 0).At(0, 0.022f, -0.006f)
             .Painted(point => Color.Lerp(look.HatColor, look.HatBand, Maths.SmoothStep(0.3f, 0.5f, MathF.Sin(point.Y * 110))));
-        var turnUp = Shapes.Tube(Curves.Trace(24, t => new Vector3(MathF.Sin(t * MathF.Tau) * 0.128f, 0.03f, MathF.Cos(t * MathF.Tau) * 0.134f - 0.006f)),
+        var turnUp = Shapes.Tube(Curves.Trace(24, t => new Vector3(MathF.Sin(t * MathF.Tau + MathF.PI) * 0.128f, 0.03f, MathF.Cos(t * MathF.Tau + MathF.PI) * 0.134f - 0.006f)),
             0.02f, 0.02f, 8, capped: false).Painted(point => look.HatColor.Shaded(1 + 0.08f * MathF.Sin(MathF.Atan2(point.X, point.Z) * 40)));
         var bobble = Shapes.Blob(new Vector3(0.045f), seed: 7, lumpiness: 0.18f, detail: 3).At(0, 0.18f, -0.01f).Painted(look.HatBand);
         return Placed(cap + turnUp + bobble);

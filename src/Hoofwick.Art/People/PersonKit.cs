@@ -26,6 +26,12 @@ internal sealed class PersonKit(PersonSculpt body, PersonHead head)
     {
         if (Look.Over is Garment.LongCoat or Garment.WinterCoat)
             yield return SkinPart.Rigid(CoatTails(), Hips);
+        if (Look.Over is Garment.WinterCoat)
+        {
+            foreach (var side in (int[])[1, -1])
+                yield return new(Cuff(side), body.ArmBones(side));
+        }
+
         if (Look.Over is Garment.Apron)
             yield return new(Apron(), ApronBones);
         if (Look.Over is Garment.Waistcoat or Garment.WinterCoat or Garment.Dungarees)
@@ -73,22 +79,22 @@ internal sealed class PersonKit(PersonSculpt body, PersonHead head)
         if (!winter)
             return painted + Pockets();
 
-        var trim = Shapes.Tube(Curves.Trace(28, t => new Vector3(MathF.Sin(t * MathF.Tau) * 0.196f * girth, hem + 0.005f,
-                MathF.Cos(t * MathF.Tau) * 0.157f * girth - 0.012f) * Scale), 0.026f * Scale, 0.026f * Scale, 8, capped: false)
+        var trim = Shapes.Tube(Curves.Trace(28, t => new Vector3(MathF.Sin(t * MathF.Tau + MathF.PI) * 0.196f * girth, hem + 0.005f,
+                MathF.Cos(t * MathF.Tau + MathF.PI) * 0.157f * girth - 0.012f) * Scale), 0.026f * Scale, 0.026f * Scale, 8, capped: false)
             .Painted(Fur).Mottled(0.08f, 0.02f);
-        return painted + trim + Cuffs();
+        return painted + trim;
     }
 
     private Shape Pockets() => Shape.Join(((int[])[1, -1]).Select(side =>
         Shapes.Box(0.09f, 0.07f, 0.02f, 0.008f).Scaled(Scale).Turned(22 * side).At(new Vector3(0.13f * side, 0.74f, 0.115f) * Scale)
             .Painted(Look.OverColor.Shaded(0.88f))));
 
-    private Shape Cuffs() => Shape.Join(((int[])[1, -1]).Select(side =>
+    private Shape Cuff(int side)
     {
         var wrist = Skeleton[PersonSculpt.Sided(HandRight, side)];
         return Shapes.Ring(0.037f * Scale * Skeleton.Build.Arms, 0.022f * Scale, 14, 6).At(wrist + Vector3.Up * 0.02f * Scale)
-            .Painted(Fur);
-    }));
+            .Painted(Fur).Mottled(0.08f, 0.02f);
+    }
 
     /// <summary>Hangs from the neck over the chest, ties at the waist, and falls in front of the thighs to the knees.</summary>
     private Shape Apron()
@@ -146,8 +152,8 @@ internal sealed class PersonKit(PersonSculpt body, PersonHead head)
     {
         var color = Look.Over is Garment.Fleece or Garment.LongCoat ? Look.Over is Garment.Fleece ? Look.OverColor : Look.Top : Look.Trim;
         var high = Look.Over is Garment.Fleece;
-        return Shapes.Tube(Curves.Trace(24, t => new Vector3(MathF.Sin(t * MathF.Tau) * 0.062f, high ? 1.47f : 1.455f,
-                MathF.Cos(t * MathF.Tau) * 0.055f - 0.008f) * Scale), (high ? 0.022f : 0.013f) * Scale, (high ? 0.022f : 0.013f) * Scale, 8,
+        return Shapes.Tube(Curves.Trace(24, t => new Vector3(MathF.Sin(t * MathF.Tau + MathF.PI) * 0.062f, high ? 1.47f : 1.455f,
+                MathF.Cos(t * MathF.Tau + MathF.PI) * 0.055f - 0.008f) * Scale), (high ? 0.022f : 0.013f) * Scale, (high ? 0.022f : 0.013f) * Scale, 8,
             capped: false).Scaled(1, high ? 1.4f : 1, 1).At(0, high ? -0.58f * Scale : 0, 0).Painted(color);
     }
 
@@ -157,7 +163,7 @@ internal sealed class PersonKit(PersonSculpt body, PersonHead head)
 
     private Shape Scarf()
     {
-        var ring = Shapes.Tube(Curves.Trace(24, t => new Vector3(MathF.Sin(t * MathF.Tau) * 0.07f, 1.46f, MathF.Cos(t * MathF.Tau) * 0.064f - 0.006f) * Scale),
+        var ring = Shapes.Tube(Curves.Trace(24, t => new Vector3(MathF.Sin(t * MathF.Tau + MathF.PI) * 0.07f, 1.46f, MathF.Cos(t * MathF.Tau + MathF.PI) * 0.064f - 0.006f) * Scale),
             0.032f * Scale, 0.032f * Scale, 10, capped: false);
         var end = Shapes.Tube(Curves.Through(4, OnChest(0.05f, 1.45f, 0.02f), OnChest(0.07f, 1.3f, 0.018f), OnChest(0.08f, 1.12f, 0.016f)),
             t => (0.03f - 0.004f * t) * Scale, 8);

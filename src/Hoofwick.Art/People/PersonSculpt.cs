@@ -96,7 +96,7 @@ internal sealed class PersonSculpt
             var opening = Look.Over switch
             {
                 Garment.Waistcoat => 0.075f * Maths.SmoothStep(1.05f, 1.42f, height),
-                Garment.Fleece => 0,
+                Garment.Fleece or Garment.WinterCoat => 0,
                 _ => 0.06f * Maths.SmoothStep(1.22f, 1.45f, height),
             };
             return front && across < opening ? Woven(Look.Top, point) : Look.OverColor;
@@ -218,7 +218,7 @@ internal sealed class PersonSculpt
     {
         var height = Belt * Skeleton.Scale;
         var (radius, depth) = (FrontAt(Belt) / 0.66f, 0.66f);
-        return Shapes.Tube(Curves.Trace(28, t => new Vector3(MathF.Sin(t * MathF.Tau) * radius, height, MathF.Cos(t * MathF.Tau) * radius * depth - 0.01f * Skeleton.Scale)),
+        return Shapes.Tube(Curves.Trace(28, t => new Vector3(MathF.Sin(t * MathF.Tau + MathF.PI) * radius, height, MathF.Cos(t * MathF.Tau + MathF.PI) * radius * depth - 0.01f * Skeleton.Scale)),
                 0.012f * Skeleton.Scale, 0.012f * Skeleton.Scale, 6, capped: false).Scaled(1, 1.3f, 1).At(0, -0.3f * height, 0)
             .Painted(point => MathF.Abs(point.X) < 0.022f * Skeleton.Scale && point.Z > 0 ? Color.Hex(0xD9B24A) : Color.Hex(0x5A3E2B));
     }

@@ -11,6 +11,9 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
 {
     private const int Detail = 6;
 
+    /// <summary>For hair and hats, whose edges are hidden or sunk.</summary>
+    private const int CoverDetail = 5;
+
     private static readonly Color Iris = Color.Hex(0x3A2A20);
     private static readonly Color Lips = Color.Hex(0xB0524E);
     private static readonly Color Cheek = Color.Hex(0xF08C84);
@@ -111,7 +114,7 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
     private Shape Hair()
     {
         var cut = look.Cut;
-        var shell = Shapes.Ball(Radii, Detail).Scaled(cut is HairCut.Curls ? 1.1f : 1.065f).At(0, 0.008f, -0.006f);
+        var shell = Shapes.Ball(Radii, CoverDetail).Scaled(cut is HairCut.Curls ? 1.1f : 1.065f).At(0, 0.008f, -0.006f);
         if (cut is HairCut.Curls)
             shell = shell.Warped(point => point * (1 + 0.1f * MathF.Max(0, Noise.At(point * 45, 5))));
 
@@ -194,7 +197,7 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
 
     private Shape Helmet()
     {
-        var dome = Shapes.Ball(new Vector3(0.126f, 0.14f, 0.132f), Detail).Where(point => point.Y > 0).At(0, 0.025f, -0.006f);
+        var dome = Shapes.Ball(new Vector3(0.126f, 0.14f, 0.132f), CoverDetail).Where(point => point.Y > 0).At(0, 0.025f, -0.006f);
         var peak = Shapes.Ball(new Vector3(0.08f, 0.011f, 0.05f), 3).Turned(0, -8, 0).At(0, 0.035f, 0.12f);
         var button = Shapes.Ball(new Vector3(0.018f, 0.01f, 0.018f), 2).At(0, 0.165f, -0.006f);
         var rim = Shapes.Ring(1, 0.016f, 24, 5).Scaled(0.126f, 1, 0.132f).At(0, 0.026f, -0.006f);
@@ -204,7 +207,7 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
 
     private Shape FlatCap()
     {
-        var crown = Shapes.Ball(new Vector3(0.13f, 0.075f, 0.14f), Detail).Where(point => point.Y > -0.01f).Turned(0, -6, 0).At(0, 0.06f, -0.0f);
+        var crown = Shapes.Ball(new Vector3(0.13f, 0.075f, 0.14f), CoverDetail).Where(point => point.Y > -0.01f).Turned(0, -6, 0).At(0, 0.06f, -0.0f);
         var brim = Shapes.Ball(new Vector3(0.085f, 0.01f, 0.055f), 3).Turned(0, -10, 0).At(0, 0.06f, 0.125f);
         return Placed((crown + brim).Painted(look.HatColor).Mottled(0.1f, 0.03f));
     }
@@ -220,7 +223,7 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
 
     private Shape WoollyHat()
     {
-        var cap = Shapes.Ball(new Vector3(0.127f, 0.15f, 0.133f), Detail).Where(point => point.Y > 0).At(0, 0.022f, -0.006f)
+        var cap = Shapes.Ball(new Vector3(0.127f, 0.15f, 0.133f), CoverDetail).Where(point => point.Y > 0).At(0, 0.022f, -0.006f)
             .Painted(point => Color.Lerp(look.HatColor, look.HatBand, Maths.SmoothStep(0.3f, 0.5f, MathF.Sin(point.Y * 110))));
         var turnUp = Shapes.Tube(Curves.Trace(24, t => new Vector3(MathF.Sin(t * MathF.Tau + MathF.PI) * 0.128f, 0.03f, MathF.Cos(t * MathF.Tau + MathF.PI) * 0.134f - 0.006f)),
             0.02f, 0.02f, 8, capped: false).Painted(point => look.HatColor.Shaded(1 + 0.08f * MathF.Sin(MathF.Atan2(point.X, point.Z) * 40)));

@@ -10,8 +10,8 @@ namespace Hoofwick.Art.People;
 /// </summary>
 internal sealed class PersonSculpt
 {
-    private const int LimbSides = 12;
-    private const int TrunkSides = 18;
+    private const int LimbSides = 10;
+    private const int TrunkSides = 16;
 
     /// <summary>The standard heights of the trunk's ends and of the belt.</summary>
     private const float Crotch = 0.84f, Collar = 1.5f, Belt = 0.98f;
@@ -131,7 +131,7 @@ internal sealed class PersonSculpt
     private Shape Trunk()
     {
         var (scale, build) = (Skeleton.Scale, Skeleton.Build);
-        var path = Curves.Trace(40, t => Skeleton.Place(0, float.Lerp(Crotch, Collar, t), -0.01f));
+        var path = Curves.Trace(30, t => Skeleton.Place(0, float.Lerp(Crotch, Collar, t), -0.01f));
         var tube = Shapes.Tube(path, t => scale * TrunkRadius(t, build), TrunkSides);
         return tube.Warped(point =>
         {
@@ -154,7 +154,7 @@ internal sealed class PersonSculpt
     }
 
     private Shape Pelvis() =>
-        Shapes.Ball(new Vector3(0.145f * Skeleton.Build.Girth, 0.1f, 0.1f * Skeleton.Build.Girth) * Skeleton.Scale, 4)
+        Shapes.Ball(new Vector3(0.145f * Skeleton.Build.Girth, 0.1f, 0.1f * Skeleton.Build.Girth) * Skeleton.Scale, 3)
             .At(Skeleton.Place(0, 0.89f, -0.01f)).Painted(Look.Legwear);
 
     private Shape Neck() =>
@@ -164,7 +164,7 @@ internal sealed class PersonSculpt
     private Shape Arm(int side)
     {
         var (shoulder, elbow, wrist) = (Skeleton[Sided(UpperArmRight, side)], Skeleton[Sided(ForearmRight, side)], Skeleton[Sided(HandRight, side)]);
-        var path = Curves.Through(10, shoulder + new Vector3(-0.02f * side, 0.01f, 0) * Skeleton.Scale, elbow, wrist + -Vector3.Up * 0.01f);
+        var path = Curves.Through(7, shoulder + new Vector3(-0.02f * side, 0.01f, 0) * Skeleton.Scale, elbow, wrist + -Vector3.Up * 0.01f);
         var thickness = Skeleton.Build.Arms * Skeleton.Scale;
         var tube = Shapes.Tube(path, t => thickness * float.Lerp(float.Lerp(0.056f, 0.044f, Maths.SmoothStep(0, 0.5f, t)), 0.034f, Maths.SmoothStep(0.5f, 1, t)), LimbSides);
         var bare = Look.RolledSleeves ? elbow.Y + 0.03f * Skeleton.Scale : wrist.Y + 0.015f * Skeleton.Scale;
@@ -193,7 +193,7 @@ internal sealed class PersonSculpt
     private Shape Leg(int side)
     {
         var (hip, knee, ankle) = (Skeleton[Sided(ThighRight, side)], Skeleton[Sided(ShinRight, side)], Skeleton[Sided(FootRight, side)]);
-        var path = Curves.Through(12, hip + new Vector3(-0.01f * side, 0.04f, 0) * Skeleton.Scale, knee, ankle + Vector3.Up * 0.01f);
+        var path = Curves.Through(8, hip + new Vector3(-0.01f * side, 0.04f, 0) * Skeleton.Scale, knee, ankle + Vector3.Up * 0.01f);
         var thickness = Skeleton.Build.Legs * Skeleton.Scale;
         var tube = Shapes.Tube(path, t => thickness * float.Lerp(float.Lerp(0.082f, 0.056f, Maths.SmoothStep(0, 0.5f, t)), 0.042f, Maths.SmoothStep(0.5f, 1, t)), LimbSides);
         var boot = BootTopHeight(knee, ankle);
@@ -227,7 +227,7 @@ internal sealed class PersonSculpt
     {
         var ankle = Skeleton[Sided(FootRight, side)];
         var scale = Skeleton.Scale;
-        var shoe = Shapes.Ball(new Vector3(0.048f, 0.05f, 0.112f) * scale, 4)
+        var shoe = Shapes.Ball(new Vector3(0.048f, 0.05f, 0.112f) * scale, 3)
             .At(new Vector3(ankle.X, 0.042f * scale, ankle.Z + 0.045f * scale))
             .Warped(point => point with { Y = MathF.Max(point.Y, 0) });
         return shoe.Painted(point => point.Y < 0.012f * scale ? Sole : Look.Footwear);

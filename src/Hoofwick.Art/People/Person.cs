@@ -47,6 +47,9 @@ internal sealed class Person
         return PersonMesh.Make(Name, Skeleton, [.. body.Parts(), .. head.Parts(), .. new PersonKit(body, head).Parts()]);
     }
 
+    /// <summary>Shut, the mouth shrinks under the skin behind the smile.</summary>
+    private static Vector3 MouthScale(float open) => new(0.3f + 0.7f * open, 0.05f + 0.95f * open, 0.3f + 0.7f * open);
+
     private static AnimatorController Controller(string state, Clip clip) => new AnimatorBuilder().State(state, clip).Build();
 
     private IEnumerable<Track> Tracks(Func<float, PersonPose> at)
@@ -55,7 +58,8 @@ internal sealed class Person
         yield return Channel.Position(nameof(PersonBone.Hips)).Follows(t => hips + at(t).Hips);
         yield return Channel.Position(nameof(PersonBone.Chest)).Follows(t => chest + Vector3.Up * at(t).Breath);
         yield return Channel.Scale(nameof(PersonBone.Eyes)).Follows(t => new Vector3(1, at(t).Eyes, 1));
-        foreach (var bone in Enum.GetValues<PersonBone>().Except([PersonBone.Eyes]))
+        yield return Channel.Scale(nameof(PersonBone.Mouth)).Follows(t => MouthScale(at(t).Mouth));
+        foreach (var bone in Enum.GetValues<PersonBone>().Except([PersonBone.Eyes, PersonBone.Mouth]))
             yield return Channel.Rotation(bone.ToString()).Follows(t => at(t)[bone]);
     }
 }

@@ -15,6 +15,9 @@ internal enum PersonBone
 
     /// <summary>Both eyes, without children: scaled down in y, they blink.</summary>
     Eyes,
+
+    /// <summary>The inside of the mouth, without children: scaled up in y from nothing, it opens.</summary>
+    Mouth,
     UpperArmLeft,
     ForearmLeft,
     HandLeft,

@@ -28,6 +28,9 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
         yield return SkinPart.Rigid(Features(), Head);
         yield return SkinPart.Rigid(Eyeballs(), Eyes);
         yield return new(Hair(), HairBones);
+        if (look.Cut is HairCut.Plaits)
+            yield return new(Bows(), HairBones);
+        yield return SkinPart.Rigid(OpenMouth(), PersonBone.Mouth);
         if (Hat() is { } hat)
             yield return SkinPart.Rigid(hat, Head);
     }
@@ -141,7 +144,7 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
     {
         var across = MathF.Abs(point.X) / 0.12f;
         var hairline = 0.062f - 0.05f * across * across;
-        if (point.Z > 0.0f && point.Y < hairline + (cut is HairCut.Bob or HairCut.Curls ? -0.012f : 0))
+        if (point.Z > 0.0f && point.Y < hairline + (cut is HairCut.Bob ? -0.006f : 0))
             return false;
 
         var back = Maths.SmoothStep(0.02f, -0.1f, point.Z);
@@ -163,9 +166,25 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
         return tail + band;
     }
 
+    /// <summary>A bow tied round the end of each plait.</summary>
+    private Shape Bows() => Shape.Join(((int[])[1, -1]).Select(side =>
+    {
+        var knot = new Vector3(0.102f * side, -0.255f, 0.082f);
+        var loops = Shapes.Ball(new Vector3(0.012f, 0.022f, 0.03f), 2).Turned(0, 0, 50).At(0, 0, 0.024f)
+            + Shapes.Ball(new Vector3(0.012f, 0.022f, 0.03f), 2).Turned(0, 0, -50).At(0, 0, -0.024f);
+        var bow = loops.Turned(0, 90, 0) + Shapes.Ball(0.013f, 2);
+        return bow.Turned(0, 0, 8 * side).At(knot);
+    })).Scaled(skeleton.HeadScale).At(skeleton.HeadCenter).Painted(look.Accent);
+
+    /// <summary>
+    /// The inside of the mouth, just under the skin behind the smile. Its bone is scaled up in y to open it in speech.
+    /// </summary>
+    private Shape OpenMouth() =>
+        Shapes.Ball(new Vector3(0.021f, 0.016f, 0.009f) * skeleton.HeadScale, 2).At(skeleton[PersonBone.Mouth]).Painted(Color.Hex(0x7A2E34));
+
     private static Shape Plaits() => Shape.Join(((int[])[1, -1]).Select(side =>
     {
-        var path = Curves.Through(4, new(0.095f * side, -0.02f, -0.04f), new(0.115f * side, -0.12f, -0.03f), new(0.12f * side, -0.27f, 0.0f));
+        var path = Curves.Through(4, new(0.098f * side, -0.01f, -0.035f), new(0.118f * side, -0.1f, -0.005f), new(0.112f * side, -0.18f, 0.05f), new(0.1f * side, -0.27f, 0.085f));
         var plait = Shapes.Tube(path, t => 0.021f * (1 - 0.35f * t) * (0.82f + 0.18f * MathF.Abs(MathF.Sin(t * 22))), 8);
         return plait;
     }));
@@ -193,21 +212,35 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
         _ => null,
     };
 
+    /// <summary>The upper half of a ball with these radii, whose edge is turned in a little so that it has a lip.</summary>
+    private static Shape Dome(Vector3 radii)
+    {
+        const int Rows = 9;
+        List<Vector2> profile = [new(0.9f, 0.01f), new(0.96f, -0.02f)];
+        for (var row = 0; row <= Rows; row++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI / 2 * row / Rows);
+            profile.Add(new(cos, sin));
+        }
+
+        return Shapes.Lathe(28, profile).Scaled(radii);
+    }
+
     private Shape Placed(Shape hat) => hat.Scaled(skeleton.HeadScale).At(skeleton.HeadCenter);
 
     private Shape Helmet()
     {
-        var dome = Shapes.Ball(new Vector3(0.126f, 0.14f, 0.132f), CoverDetail).Where(point => point.Y > 0).At(0, 0.025f, -0.006f);
-        var peak = Shapes.Ball(new Vector3(0.08f, 0.011f, 0.05f), 3).Turned(0, -8, 0).At(0, 0.035f, 0.12f);
-        var button = Shapes.Ball(new Vector3(0.018f, 0.01f, 0.018f), 2).At(0, 0.165f, -0.006f);
-        var rim = Shapes.Ring(1, 0.016f, 24, 5).Scaled(0.126f, 1, 0.132f).At(0, 0.026f, -0.006f);
+        var dome = Dome(new Vector3(0.126f, 0.14f, 0.132f)).At(0, 0.038f, -0.008f);
+        var peak = Shapes.Ball(new Vector3(0.08f, 0.011f, 0.05f), 3).Turned(0, -8, 0).At(0, 0.047f, 0.118f);
+        var button = Shapes.Ball(new Vector3(0.018f, 0.01f, 0.018f), 2).At(0, 0.178f, -0.008f);
+        var rim = Shapes.Ring(1, 0.016f, 24, 5).Scaled(0.126f, 1, 0.132f).At(0, 0.039f, -0.008f);
         return Placed(dome.Painted(look.HatColor).Mottled(0.05f, 0.05f) + peak.Painted(look.HatColor.Shaded(0.85f))
             + button.Painted(look.HatBand) + rim.Painted(look.HatColor.Shaded(0.8f)));
     }
 
     private Shape FlatCap()
     {
-        var crown = Shapes.Ball(new Vector3(0.13f, 0.075f, 0.14f), CoverDetail).Where(point => point.Y > -0.01f).Turned(0, -6, 0).At(0, 0.06f, -0.0f);
+        var crown = Dome(new Vector3(0.13f, 0.075f, 0.14f)).Turned(0, -6, 0).At(0, 0.055f, 0);
         var brim = Shapes.Ball(new Vector3(0.085f, 0.01f, 0.055f), 3).Turned(0, -10, 0).At(0, 0.06f, 0.125f);
         return Placed((crown + brim).Painted(look.HatColor).Mottled(0.1f, 0.03f));
     }
@@ -218,12 +251,12 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
             new(0.262f, 0.022f), new(0.245f, 0.018f), new(0.12f, 0.04f), new(0.1f, 0.04f));
         var band = Shapes.Lathe(22, new(0.124f, 0.062f), new(0.12f, 0.1f), new(0.116f, 0.1f)).Painted(look.HatBand);
         var woven = straw.Painted(point => look.HatColor.Shaded(1 + 0.08f * MathF.Sin(point.Y * 400 + MathF.Sin(point.X * 90) * 2)));
-        return Placed((woven + band).At(0, 0.005f, -0.01f));
+        return Placed((woven + band).At(0, 0.03f, -0.012f).Turned(0, -6, 0));
     }
 
     private Shape WoollyHat()
     {
-        var cap = Shapes.Ball(new Vector3(0.127f, 0.15f, 0.133f), CoverDetail).Where(point => point.Y > 0).At(0, 0.022f, -0.006f)
+        var cap = Dome(new Vector3(0.127f, 0.15f, 0.133f)).At(0, 0.022f, -0.006f)
             .Painted(point => Color.Lerp(look.HatColor, look.HatBand, Maths.SmoothStep(0.3f, 0.5f, MathF.Sin(point.Y * 110))));
         var turnUp = Shapes.Tube(Curves.Trace(24, t => new Vector3(MathF.Sin(t * MathF.Tau + MathF.PI) * 0.128f, 0.03f, MathF.Cos(t * MathF.Tau + MathF.PI) * 0.134f - 0.006f)),
             0.02f, 0.02f, 8, capped: false).Painted(point => look.HatColor.Shaded(1 + 0.08f * MathF.Sin(MathF.Atan2(point.X, point.Z) * 40)));

@@ -68,9 +68,9 @@ internal sealed class PersonKit(PersonSculpt body, PersonHead head)
         var winter = Look.Over is Garment.WinterCoat;
         var hem = winter ? 0.66f : 0.52f;
         var girth = Skeleton.Build.Girth;
-        var skirt = Shapes.Lathe(24, new Vector2(0.15f * girth, 1.02f), new(0.165f * girth, 0.9f), new(0.19f * girth, hem + 0.04f),
-            new(0.195f * girth, hem), new(0.18f * girth, hem + 0.01f), new(0.16f * girth, 0.95f))
-            .Scaled(Scale, Scale, Scale * 0.8f).At(0, 0, -0.012f * Scale);
+        var skirt = Shapes.Lathe(24, new Vector2(0.152f * girth, 1.02f), new(0.172f * girth, 0.9f), new(0.21f * girth, hem + 0.04f),
+            new(0.215f * girth, hem), new(0.2f * girth, hem + 0.01f), new(0.16f * girth, 0.95f))
+            .Scaled(Scale, Scale, Scale * 0.86f).At(0, 0, -0.008f * Scale);
         var painted = skirt.Painted(point =>
         {
             var slit = !winter && point.Z > 0 && MathF.Abs(point.X) < 0.012f * Scale && point.Y < 0.75f * Scale;

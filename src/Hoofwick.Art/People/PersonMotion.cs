@@ -60,7 +60,7 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
             new(-70 + 14 * point, 38 + 12 * open, 0),
             new(-5, 0, -8 + 10 * MathF.Sin(beat * 4)));
         if (Holds(Kit.Clipboard))
-            pose.Arm(-1, new(-10, 0, 6), new(-72, -25, 0), new(0, 0, 0));
+            pose.Arm(-1, new(-14, 0, 10), new(-62, -70, 0), new(0, 0, 0));
         else if (Holds(Kit.Bag))
             pose.Arm(-1, new(2, 0, 7), new(-6, 0, 0), new(0, 0, -3));
         else
@@ -70,7 +70,16 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
         }
 
         pose.Eyes = Blinking(t, TalkBlinks);
+        pose.Mouth = Speaking(t);
         return pose;
+    }
+
+    /// <summary>Syllables come in phrases, with pauses between them for a breath and a nod.</summary>
+    private static float Speaking(float t)
+    {
+        var phrase = Window(t, 0.1f, 0.25f, 2.6f, 2.8f) + Window(t, 3.2f, 3.35f, 5.4f, 5.6f) + Window(t, 6.1f, 6.25f, 7.6f, 7.8f);
+        var syllables = 0.5f + 0.5f * MathF.Sin(MathF.Tau * 4.3f * t) * MathF.Sin(MathF.Tau * 1.7f * t + 0.5f);
+        return 0.9f * phrase * syllables;
     }
 
     private bool Holds(Kit thing) => look.Kit.HasFlag(thing);

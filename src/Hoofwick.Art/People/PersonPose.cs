@@ -19,6 +19,9 @@ internal sealed class PersonPose
     /// <summary>From 0 shut to 1 open.</summary>
     public float Eyes { get; set; } = 1;
 
+    /// <summary>From 0 shut to 1 open in speech.</summary>
+    public float Mouth { get; set; }
+
     public Vector3 this[PersonBone bone]
     {
         get => _turns[(int)bone];

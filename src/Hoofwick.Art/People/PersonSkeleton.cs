@@ -30,6 +30,7 @@ internal sealed class PersonSkeleton
         Set(Neck, 0, 1.45f, -0.005f);
         this[Head] = Place(0, StandardNeckTop, 0);
         this[Eyes] = HeadCenter + new Vector3(0, 0.004f, HeadRadii.Z * 0.86f);
+        this[Mouth] = HeadCenter + new Vector3(0, -0.074f, 0.091f) * HeadScale;
         Side(UpperArmRight, UpperArmLeft, 0.178f * build.Shoulders, 1.4f, -0.01f);
         Side(ForearmRight, ForearmLeft, 0.2f * build.Shoulders + 0.006f, 1.125f, -0.02f);
         Side(HandRight, HandLeft, 0.212f * build.Shoulders + 0.01f, 0.875f, -0.005f);
@@ -68,7 +69,7 @@ internal sealed class PersonSkeleton
         Chest => Spine,
         Neck or UpperArmLeft or UpperArmRight => Chest,
         Head => Neck,
-        Eyes => Head,
+        Eyes or Mouth => Head,
         _ => bone - 1,
     };
 

@@ -53,7 +53,7 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
             var chin = Maths.SmoothStep(0, -0.12f, point.Y);
             return new(point.X * (1 - 0.18f * chin), point.Y, point.Z * (1 - 0.08f * chin) + 0.01f * chin);
         });
-        var ears = Shapes.Ball(new Vector3(0.016f, 0.029f, 0.02f), 3).At(0.107f, -0.012f, -0.006f).MirroredX();
+        var ears = Shapes.Ball(new Vector3(0.016f, 0.029f, 0.02f), 2).At(0.107f, -0.012f, -0.006f).MirroredX();
         return (head + ears).Scaled(skeleton.HeadScale).At(skeleton.HeadCenter).Painted(point =>
         {
             var local = (point - skeleton.HeadCenter) / skeleton.HeadScale;
@@ -223,7 +223,7 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
             profile.Add(new(cos, sin));
         }
 
-        return Shapes.Lathe(28, profile).Scaled(radii);
+        return Shapes.Lathe(22, profile).Scaled(radii);
     }
 
     private Shape Placed(Shape hat) => hat.Scaled(skeleton.HeadScale).At(skeleton.HeadCenter);
@@ -258,8 +258,8 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
     {
         var cap = Dome(new Vector3(0.127f, 0.15f, 0.133f)).At(0, 0.022f, -0.006f)
             .Painted(point => Color.Lerp(look.HatColor, look.HatBand, Maths.SmoothStep(0.3f, 0.5f, MathF.Sin(point.Y * 110))));
-        var turnUp = Shapes.Tube(Curves.Trace(24, t => new Vector3(MathF.Sin(t * MathF.Tau + MathF.PI) * 0.128f, 0.03f, MathF.Cos(t * MathF.Tau + MathF.PI) * 0.134f - 0.006f)),
-            0.02f, 0.02f, 8, capped: false).Painted(point => look.HatColor.Shaded(1 + 0.08f * MathF.Sin(MathF.Atan2(point.X, point.Z) * 40)));
+        var turnUp = Shapes.Tube(Curves.Trace(20, t => new Vector3(MathF.Sin(t * MathF.Tau + MathF.PI) * 0.128f, 0.03f, MathF.Cos(t * MathF.Tau + MathF.PI) * 0.134f - 0.006f)),
+            0.02f, 0.02f, 7, capped: false).Painted(point => look.HatColor.Shaded(1 + 0.08f * MathF.Sin(MathF.Atan2(point.X, point.Z) * 40)));
         var bobble = Shapes.Blob(new Vector3(0.045f), seed: 7, lumpiness: 0.18f, detail: 3).At(0, 0.18f, -0.01f).Painted(look.HatBand);
         return Placed(cap + turnUp + bobble);
     }

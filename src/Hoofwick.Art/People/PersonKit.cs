@@ -79,8 +79,8 @@ internal sealed class PersonKit(PersonSculpt body, PersonHead head)
         if (!winter)
             return painted + Pockets();
 
-        var trim = Shapes.Tube(Curves.Trace(28, t => new Vector3(MathF.Sin(t * MathF.Tau + MathF.PI) * 0.196f * girth, hem + 0.005f,
-                MathF.Cos(t * MathF.Tau + MathF.PI) * 0.157f * girth - 0.012f) * Scale), 0.026f * Scale, 0.026f * Scale, 8, capped: false)
+        var trim = Shapes.Tube(Curves.Trace(22, t => new Vector3(MathF.Sin(t * MathF.Tau + MathF.PI) * 0.212f * girth, hem + 0.005f,
+                MathF.Cos(t * MathF.Tau + MathF.PI) * 0.182f * girth - 0.008f) * Scale), 0.026f * Scale, 0.026f * Scale, 6, capped: false)
             .Painted(Fur).Mottled(0.08f, 0.02f);
         return painted + trim;
     }
@@ -163,8 +163,8 @@ internal sealed class PersonKit(PersonSculpt body, PersonHead head)
 
     private Shape Scarf()
     {
-        var ring = Shapes.Tube(Curves.Trace(24, t => new Vector3(MathF.Sin(t * MathF.Tau + MathF.PI) * 0.07f, 1.46f, MathF.Cos(t * MathF.Tau + MathF.PI) * 0.064f - 0.006f) * Scale),
-            0.032f * Scale, 0.032f * Scale, 10, capped: false);
+        var ring = Shapes.Tube(Curves.Trace(18, t => new Vector3(MathF.Sin(t * MathF.Tau + MathF.PI) * 0.07f, 1.46f, MathF.Cos(t * MathF.Tau + MathF.PI) * 0.064f - 0.006f) * Scale),
+            0.032f * Scale, 0.032f * Scale, 8, capped: false);
         var end = Shapes.Tube(Curves.Through(4, OnChest(0.05f, 1.45f, 0.02f), OnChest(0.07f, 1.3f, 0.018f), OnChest(0.08f, 1.12f, 0.016f)),
             t => (0.03f - 0.004f * t) * Scale, 8);
         return (ring + end).Painted(point => Color.Lerp(Look.Trim, Look.Accent, Maths.SmoothStep(0.3f, 0.5f, MathF.Sin(point.Y / Scale * 90 + point.X * 30))));

@@ -175,7 +175,7 @@ internal sealed class PersonSculpt
     public Color Sleeve(Vector3 point) => Look.Over is Garment.LongCoat or Garment.WinterCoat or Garment.Fleece ? Look.OverColor : Woven(Look.Top, point);
 
     private Shape Shoulder(int side) =>
-        Shapes.Ball(0.052f * Skeleton.Scale * Skeleton.Build.Arms, 3).At(Skeleton[Sided(UpperArmRight, side)] + new Vector3(-0.02f * side, 0.002f, 0) * Skeleton.Scale)
+        Shapes.Ball(0.052f * Skeleton.Scale * Skeleton.Build.Arms, 2).At(Skeleton[Sided(UpperArmRight, side)] + new Vector3(-0.02f * side, 0.002f, 0) * Skeleton.Scale)
             .Painted(Sleeve);
 
     private Shape Hand(int side)

@@ -92,7 +92,7 @@ internal sealed class PersonKit(PersonSculpt body, PersonHead head)
     private Shape Cuff(int side)
     {
         var wrist = Skeleton[PersonSculpt.Sided(HandRight, side)];
-        return Shapes.Ring(0.037f * Scale * Skeleton.Build.Arms, 0.022f * Scale, 14, 6).At(wrist + Vector3.Up * 0.02f * Scale)
+        return Shapes.Ring(0.037f * Scale * PersonSculpt.ArmFullness * Skeleton.Build.Arms, 0.022f * Scale, 14, 6).At(wrist + Vector3.Up * 0.02f * Scale)
             .Painted(Fur).Mottled(0.08f, 0.02f);
     }
 

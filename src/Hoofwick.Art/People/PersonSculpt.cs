@@ -10,6 +10,9 @@ namespace Hoofwick.Art.People;
 /// </summary>
 internal sealed class PersonSculpt
 {
+    /// <summary>Limbs a little rounder than life, as in a picture book.</summary>
+    public const float ArmFullness = 1.12f, LegFullness = 1.08f;
+
     private const int LimbSides = 10;
     private const int TrunkSides = 16;
 
@@ -165,7 +168,7 @@ internal sealed class PersonSculpt
     {
         var (shoulder, elbow, wrist) = (Skeleton[Sided(UpperArmRight, side)], Skeleton[Sided(ForearmRight, side)], Skeleton[Sided(HandRight, side)]);
         var path = Curves.Through(7, shoulder + new Vector3(-0.02f * side, 0.01f, 0) * Skeleton.Scale, elbow, wrist + -Vector3.Up * 0.01f);
-        var thickness = Skeleton.Build.Arms * Skeleton.Scale;
+        var thickness = ArmFullness * Skeleton.Build.Arms * Skeleton.Scale;
         var tube = Shapes.Tube(path, t => thickness * float.Lerp(float.Lerp(0.056f, 0.044f, Maths.SmoothStep(0, 0.5f, t)), 0.034f, Maths.SmoothStep(0.5f, 1, t)), LimbSides);
         var bare = Look.RolledSleeves ? elbow.Y + 0.03f * Skeleton.Scale : wrist.Y + 0.015f * Skeleton.Scale;
         return tube.Painted(point => point.Y < bare ? Look.Skin : Sleeve(point));
@@ -175,7 +178,7 @@ internal sealed class PersonSculpt
     public Color Sleeve(Vector3 point) => Look.Over is Garment.LongCoat or Garment.WinterCoat or Garment.Fleece ? Look.OverColor : Woven(Look.Top, point);
 
     private Shape Shoulder(int side) =>
-        Shapes.Ball(0.052f * Skeleton.Scale * Skeleton.Build.Arms, 2).At(Skeleton[Sided(UpperArmRight, side)] + new Vector3(-0.02f * side, 0.002f, 0) * Skeleton.Scale)
+        Shapes.Ball(0.05f * Skeleton.Scale * Skeleton.Build.Arms, 2).At(Skeleton[Sided(UpperArmRight, side)] + new Vector3(-0.024f * side, -0.012f, 0) * Skeleton.Scale)
             .Painted(Sleeve);
 
     private Shape Hand(int side)
@@ -183,7 +186,7 @@ internal sealed class PersonSculpt
         var wrist = Skeleton[Sided(HandRight, side)];
         var (scale, covered) = (Skeleton.Scale, Look.Kit.HasFlag(Kit.Mittens) || Look.Kit.HasFlag(Kit.Gloves));
         var color = Look.Kit.HasFlag(Kit.Mittens) ? Look.Accent : Look.Kit.HasFlag(Kit.Gloves) ? Color.Hex(0x3B3B45) : Look.Skin;
-        var size = (covered ? 1.2f : 1.1f) * scale;
+        var size = (covered ? 1.28f : 1.18f) * scale;
         var palm = Shapes.Ball(new Vector3(0.021f, 0.047f, 0.037f) * size, 3).At(wrist + new Vector3(0.004f * side, -0.052f, 0.006f) * scale);
         var thumb = Shapes.Ball(new Vector3(0.011f, 0.024f, 0.012f) * size, 2).Turned(0, 0, -20 * side)
             .At(wrist + new Vector3(-0.008f * side, -0.04f, 0.036f) * scale);
@@ -194,7 +197,7 @@ internal sealed class PersonSculpt
     {
         var (hip, knee, ankle) = (Skeleton[Sided(ThighRight, side)], Skeleton[Sided(ShinRight, side)], Skeleton[Sided(FootRight, side)]);
         var path = Curves.Through(8, hip + new Vector3(-0.01f * side, 0.04f, 0) * Skeleton.Scale, knee, ankle + Vector3.Up * 0.01f);
-        var thickness = Skeleton.Build.Legs * Skeleton.Scale;
+        var thickness = LegFullness * Skeleton.Build.Legs * Skeleton.Scale;
         var tube = Shapes.Tube(path, t => thickness * float.Lerp(float.Lerp(0.082f, 0.056f, Maths.SmoothStep(0, 0.5f, t)), 0.042f, Maths.SmoothStep(0.5f, 1, t)), LimbSides);
         var boot = BootTopHeight(knee, ankle);
         return tube.Painted(point => point.Y < boot ? Color.Lerp(Look.Footwear, Color.White, 0.04f) : Look.Legwear);
@@ -206,7 +209,7 @@ internal sealed class PersonSculpt
         var (knee, ankle) = (Skeleton[Sided(ShinRight, side)], Skeleton[Sided(FootRight, side)]);
         var top = BootTopHeight(knee, ankle);
         var along = Maths.InverseLerp(knee.Y, ankle.Y, top);
-        var radius = Skeleton.Build.Legs * Skeleton.Scale * float.Lerp(0.056f, 0.042f, Maths.SmoothStep(0, 1, along)) + 0.004f * Skeleton.Scale;
+        var radius = LegFullness * Skeleton.Build.Legs * Skeleton.Scale * float.Lerp(0.056f, 0.042f, Maths.SmoothStep(0, 1, along)) + 0.004f * Skeleton.Scale;
         return Shapes.Ring(radius, 0.014f * Skeleton.Scale, 16, 5).At(Vector3.Lerp(knee, ankle, along) + new Vector3(0, 0, 0.002f))
             .Painted(Look.Footwear.Shaded(0.85f));
     }

@@ -46,10 +46,10 @@ public sealed class PeopleTour : Tour
     {
         studio.Stand(new HorseFigure(HorseCoats.Of(Breed.Haflinger)[0], HorseAge.Adult), new(-3.2f, 0, -0.5f), 90);
         var people = Visitors.Select((visitor, i) => Stand(player, visitor.AtFence(), new(-1.9f + 0.85f * i, 0, 0))).ToList();
-        studio.Aim(new(-0.3f, 1.2f, 0), 4.3f, 0, 6);
+        studio.Aim(new(0.1f, 1.2f, 0), 4.4f, 0, 6);
         player.WaitFrames(2);
         player.Look("the visitors in a row beside a grown Haflinger");
-        studio.Aim(new(-0.3f, 1.2f, 0), 4.3f, 30, 10);
+        studio.Aim(new(1.0f, 1.0f, 0), 4.0f, 30, 10);
         player.WaitFrames(2);
         player.Look("the visitors in a row, from their right");
         people.ForEach(person => person.Destroy());

@@ -247,11 +247,11 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
 
     private Shape StrawHat()
     {
-        var straw = Shapes.Lathe(22, new(0, 0.17f), new(0.09f, 0.168f), new(0.115f, 0.15f), new(0.122f, 0.06f), new(0.25f, 0.035f),
-            new(0.262f, 0.022f), new(0.245f, 0.018f), new(0.12f, 0.04f), new(0.1f, 0.04f));
+        var straw = Shapes.Lathe(22, new(0.1f, 0.04f), new(0.12f, 0.04f), new(0.245f, 0.018f), new(0.262f, 0.022f), new(0.25f, 0.035f),
+            new(0.122f, 0.06f), new(0.115f, 0.15f), new(0.09f, 0.168f), new(0, 0.17f));
         var band = Shapes.Lathe(22, new(0.124f, 0.062f), new(0.12f, 0.1f), new(0.116f, 0.1f)).Painted(look.HatBand);
         var woven = straw.Painted(point => look.HatColor.Shaded(1 + 0.08f * MathF.Sin(point.Y * 400 + MathF.Sin(point.X * 90) * 2)));
-        return Placed((woven + band).At(0, 0.03f, -0.012f).Turned(0, -6, 0));
+        return Placed((woven + band).At(0, 0.012f, -0.012f).Turned(0, -6, 0));
     }
 
     private Shape WoollyHat()

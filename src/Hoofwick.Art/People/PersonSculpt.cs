@@ -126,7 +126,7 @@ internal sealed class PersonSculpt
         {
             Weave.Stripes => Color.Lerp(cloth, Look.Trim, Maths.SmoothStep(0.25f, 0.45f, MathF.Sin(y * 70))),
             Weave.Checks => Color.Lerp(cloth, Look.Trim,
-                0.45f * Maths.SmoothStep(0.3f, 0.5f, MathF.Sin(y * 80)) + 0.45f * Maths.SmoothStep(0.3f, 0.5f, MathF.Sin(x * 80 + point.Z * 40))),
+                0.45f * Maths.SmoothStep(0.3f, 0.5f, MathF.Sin(y * 50)) + 0.45f * Maths.SmoothStep(0.3f, 0.5f, MathF.Sin(x * 50 + point.Z * 25))),
             _ => cloth,
         };
     }

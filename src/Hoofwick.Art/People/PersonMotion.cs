@@ -27,7 +27,7 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
         Stand(pose, t, sway);
 
         var glance = 24 * MathF.Sin(MathF.Tau * 2 * t / FenceSeconds + 0.6f) + 7 * MathF.Sin(MathF.Tau * 3 * t / FenceSeconds);
-        pose[Head] = new(-2 + 4 * MathF.Sin(MathF.Tau * t / 9) - 3 * wave, float.Lerp(glance, 4, wave) * 0.7f, 5 * wave);
+        pose[Head] = new(-2 - Uplook + 4 * MathF.Sin(MathF.Tau * t / 9) - 3 * wave, float.Lerp(glance, 4, wave) * 0.7f, 5 * wave);
         pose[Neck] = new(2, float.Lerp(glance, 4, wave) * 0.3f, 0);
 
         var breath = MathF.Sin(MathF.Tau * t / BreathSeconds);
@@ -49,7 +49,7 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
         Stand(pose, t, 0.35f * MathF.Sin(beat) + 0.1f);
 
         var nod = Bump(t, 0.7f, 1.35f) + Bump(t, 3.1f, 3.6f) + Bump(t, 5.6f, 6.3f);
-        pose[Head] = new(-3 + 9 * nod, 10 * MathF.Sin(beat * 2), 5 * MathF.Sin(beat));
+        pose[Head] = new(-3 - Uplook + 9 * nod, 10 * MathF.Sin(beat * 2), 5 * MathF.Sin(beat));
         pose[Neck] = new(2 + 2 * nod, 3 * MathF.Sin(beat * 2), 0);
 
         // The right hand does most of the talking; both open out in the middle of the loop.
@@ -81,6 +81,9 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
         var syllables = 0.5f + 0.5f * MathF.Sin(MathF.Tau * 4.3f * t) * MathF.Sin(MathF.Tau * 1.7f * t + 0.5f);
         return 0.9f * phrase * syllables;
     }
+
+    /// <summary>How far a stooping person lifts their head to look ahead.</summary>
+    private float Uplook => 0.7f * skeleton.Build.Stoop;
 
     private bool Holds(Kit thing) => look.Kit.HasFlag(thing);
 

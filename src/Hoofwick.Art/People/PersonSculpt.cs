@@ -170,7 +170,8 @@ internal sealed class PersonSculpt
         var path = Curves.Through(7, shoulder + new Vector3(-0.02f * side, 0.01f, 0) * Skeleton.Scale, elbow, wrist + -Vector3.Up * 0.01f);
         var thickness = ArmFullness * Skeleton.Build.Arms * Skeleton.Scale;
         var tube = Shapes.Tube(path, t => thickness * float.Lerp(float.Lerp(0.056f, 0.044f, Maths.SmoothStep(0, 0.5f, t)), 0.034f, Maths.SmoothStep(0.5f, 1, t)), LimbSides);
-        var bare = Look.RolledSleeves ? elbow.Y + 0.03f * Skeleton.Scale : wrist.Y + 0.015f * Skeleton.Scale;
+        var bare = Look.RolledSleeves ? elbow.Y + 0.03f * Skeleton.Scale
+            : Look.Kit.HasFlag(Kit.Gloves) || Look.Kit.HasFlag(Kit.Mittens) ? float.MinValue : wrist.Y + 0.015f * Skeleton.Scale;
         return tube.Painted(point => point.Y < bare ? Look.Skin : Sleeve(point));
     }
 

@@ -20,8 +20,8 @@ internal sealed class Person
         (Name, Look, Skeleton) = (name, look, new PersonSkeleton(build));
         Motion = new PersonMotion(Skeleton, look);
         Mesh = new SlowMesh($"Person.{name}", () => (Sculpt(), null));
-        _fence = new(() => Controller(AtFence, Clip.Loop(PersonMotion.FenceSeconds, [.. Tracks(Motion.AtFence)])));
-        _talk = new(() => Controller(InTalk, Clip.Loop(PersonMotion.TalkSeconds, [.. Tracks(Motion.InTalk)])));
+        _fence = new(() => Controller(AtFence, Clip.Loop(PersonMotion.FenceSeconds, [.. Tracks(talking: false)])));
+        _talk = new(() => Controller(InTalk, Clip.Loop(PersonMotion.TalkSeconds, [.. Tracks(talking: true)])));
     }
 
     public string Name { get; }
@@ -52,8 +52,28 @@ internal sealed class Person
 
     private static AnimatorController Controller(string state, Clip clip) => new AnimatorBuilder().State(state, clip).Build();
 
-    private IEnumerable<Track> Tracks(Func<float, PersonPose> at)
+    /// <summary>
+    /// Every bone's track asks for the same moment in a frame, so the pose is worked out once, into the run's one pose, and
+    /// nothing is allocated while a person moves.
+    /// </summary>
+    private PersonPose Posed(bool talking, float t)
     {
+        var cache = PerRun<PoseCache>.Value;
+        if (cache.Person != this || cache.Talking != talking || cache.Moment != t)
+        {
+            (cache.Person, cache.Talking, cache.Moment) = (this, talking, t);
+            if (talking)
+                Motion.InTalk(t, cache.Pose);
+            else
+                Motion.AtFence(t, cache.Pose);
+        }
+
+        return cache.Pose;
+    }
+
+    private IEnumerable<Track> Tracks(bool talking)
+    {
+        Func<float, PersonPose> at = t => Posed(talking, t);
         var (hips, chest) = (Skeleton.Offset(PersonBone.Hips), Skeleton.Offset(PersonBone.Chest));
         yield return Channel.Position(nameof(PersonBone.Hips)).Follows(t => hips + at(t).Hips);
         yield return Channel.Position(nameof(PersonBone.Chest)).Follows(t => chest + Vector3.Up * at(t).Breath);
@@ -61,5 +81,14 @@ internal sealed class Person
         yield return Channel.Scale(nameof(PersonBone.Mouth)).Follows(t => MouthScale(at(t).Mouth));
         foreach (var bone in Enum.GetValues<PersonBone>().Except([PersonBone.Eyes, PersonBone.Mouth]))
             yield return Channel.Rotation(bone.ToString()).Follows(t => at(t)[bone]);
+    }
+
+    /// <summary>The pose last worked out in this run, and for whom, in which loop and at which moment.</summary>
+    private sealed class PoseCache
+    {
+        public Person? Person { get; set; }
+        public bool Talking { get; set; }
+        public float Moment { get; set; } = float.NaN;
+        public PersonPose Pose { get; } = new();
     }
 }

@@ -19,9 +19,13 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
     private static readonly float[] FenceBlinks = [2.1f, 6.3f, 6.62f, 9.4f, 15.6f];
     private static readonly float[] TalkBlinks = [1.4f, 4.7f, 7.2f];
 
-    public PersonPose AtFence(float t)
+    /// <summary>Sides in the order in which limbs are posed: right, then left.</summary>
+    private static readonly int[] Sides = [1, -1];
+
+    /// <summary>Poses a person at a moment of the loop at the fence.</summary>
+    public void AtFence(float t, PersonPose pose)
     {
-        var pose = new PersonPose();
+        pose.Clear();
         var sway = MathF.Sin(MathF.Tau * t / FenceSeconds) * 0.85f + 0.15f * MathF.Sin(MathF.Tau * 3 * t / FenceSeconds);
         var wave = Window(t, WaveStart, WaveStart + 0.6f, WaveEnd - 0.6f, WaveEnd);
         Stand(pose, t, sway);
@@ -39,12 +43,12 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
             Vector3.Lerp(new(-12, 0, 0), new(0, 0, 42 + 26 * flap), wave),
             Vector3.Lerp(new(0, 0, 4), new(0, 0, 8 * flap), wave));
         pose.Eyes = Blinking(t, FenceBlinks);
-        return pose;
     }
 
-    public PersonPose InTalk(float t)
+    /// <summary>Poses a person at a moment of the loop in talk.</summary>
+    public void InTalk(float t, PersonPose pose)
     {
-        var pose = new PersonPose();
+        pose.Clear();
         var beat = MathF.Tau * t / TalkSeconds;
         Stand(pose, t, 0.35f * MathF.Sin(beat) + 0.1f);
 
@@ -71,7 +75,6 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
 
         pose.Eyes = Blinking(t, TalkBlinks);
         pose.Mouth = Speaking(t);
-        return pose;
     }
 
     /// <summary>Syllables come in phrases, with pauses between them for a breath and a nod.</summary>
@@ -85,7 +88,7 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
     /// <summary>How far a stooping person lifts their head to look ahead.</summary>
     private float Uplook => 0.7f * skeleton.Build.Stoop;
 
-    private bool Holds(Kit thing) => look.Kit.HasFlag(thing);
+    private bool Holds(Kit thing) => (look.Kit & thing) != 0;
 
     /// <summary>
     /// Breathes, and shifts the weight towards the right foot for a positive sway, so that the other knee eases and both soles
@@ -103,7 +106,7 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
         pose[PersonBone.Chest] = new(skeleton.Build.Stoop * 0.5f - 0.8f * MathF.Sin(MathF.Tau * t / BreathSeconds), -1.5f * sway, -hipRoll * 0.3f);
         pose.Breath = 0.0035f * skeleton.Scale * MathF.Sin(MathF.Tau * t / BreathSeconds);
         var degrees = lean * 180 / MathF.PI;
-        foreach (var side in (int[])[1, -1])
+        foreach (var side in Sides)
         {
             var ease = 9 * MathF.Max(0, -side * sway);
             var roll = -degrees - hipRoll;
@@ -122,7 +125,9 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
     private static float Blinking(float t, float[] moments)
     {
         const float Half = 0.075f;
-        var shut = moments.Select(moment => Maths.Clamp01(1 - MathF.Abs(t - moment) / Half)).Max();
+        var shut = 0f;
+        foreach (var moment in moments)
+            shut = MathF.Max(shut, 1 - MathF.Abs(t - moment) / Half);
         return 1 - 0.9f * shut;
     }
 }

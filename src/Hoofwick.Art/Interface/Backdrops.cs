@@ -20,7 +20,8 @@ public static class Backdrops
 
     public static Sprite FarmPostcard { get; } = Postcard(() => [Icons.WateringCan, Icons.Farm, Icons.FeedCrops]);
 
-    private static Sprite Postcard(Func<Sprite[]> subjects) => new(PostcardSize.X, PostcardSize.Y, canvas =>
+    /// <summary>A picture postcard of the meadow with three subjects on it, the middle one the largest.</summary>
+    internal static Sprite Postcard(Func<Sprite[]> subjects) => new(PostcardSize.X, PostcardSize.Y, canvas =>
     {
         using var card = SKPath.ParseSvgPathData("M18 0H522Q540 0 540 18V182Q540 200 522 200H18Q0 200 0 182V18Q0 0 18 0Z");
         canvas.Within(card, () =>

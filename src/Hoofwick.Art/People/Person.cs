@@ -12,9 +12,6 @@ internal sealed class Person
     public const string AtFence = "Fence";
     public const string InTalk = "Talk";
 
-    /// <summary>How finely the motions are kept: often enough for a blink and for the mouth of a person who speaks.</summary>
-    private const float KeysPerSecond = 30;
-
     private readonly Lazy<AnimatorController> _fence;
     private readonly Lazy<AnimatorController> _talk;
 
@@ -23,8 +20,8 @@ internal sealed class Person
         (Name, Look, Skeleton) = (name, look, new PersonSkeleton(build));
         Motion = new PersonMotion(Skeleton, look);
         Mesh = new SlowMesh($"Person.{name}", () => (Sculpt(), null));
-        _fence = new(() => Controller(AtFence, Clip.Loop(PersonMotion.FenceSeconds, [.. Tracks(Motion.AtFence, PersonMotion.FenceSeconds)])));
-        _talk = new(() => Controller(InTalk, Clip.Loop(PersonMotion.TalkSeconds, [.. Tracks(Motion.InTalk, PersonMotion.TalkSeconds)])));
+        _fence = new(() => Controller(AtFence, Clip.Loop(PersonMotion.FenceSeconds, [.. Tracks(talking: false)])));
+        _talk = new(() => Controller(InTalk, Clip.Loop(PersonMotion.TalkSeconds, [.. Tracks(talking: true)])));
     }
 
     public string Name { get; }
@@ -55,20 +52,43 @@ internal sealed class Person
 
     private static AnimatorController Controller(string state, Clip clip) => new AnimatorBuilder().State(state, clip).Build();
 
-    // The poses are worked out once, as keys, because working one out makes a new pose, and a person at the fence must not
-    // allocate in every frame of a paddock that otherwise allocates nothing.
-    private IEnumerable<Track> Tracks(Func<float, PersonPose> at, float seconds)
+    /// <summary>
+    /// Every bone's track asks for the same moment in a frame, so the pose is worked out once, into the run's one pose, and
+    /// nothing is allocated while a person moves.
+    /// </summary>
+    private PersonPose Posed(bool talking, float t)
     {
-        var count = (int)MathF.Ceiling(seconds * KeysPerSecond);
-        var poses = Enumerable.Range(0, count + 1).Select(i => (Seconds: seconds * i / count, Pose: at(seconds * i / count))).ToArray();
-        (float, T)[] Keys<T>(Func<PersonPose, T> value) => [.. poses.Select(key => (key.Seconds, value(key.Pose)))];
+        var cache = PerRun<PoseCache>.Value;
+        if (cache.Person != this || cache.Talking != talking || cache.Moment != t)
+        {
+            (cache.Person, cache.Talking, cache.Moment) = (this, talking, t);
+            if (talking)
+                Motion.InTalk(t, cache.Pose);
+            else
+                Motion.AtFence(t, cache.Pose);
+        }
 
+        return cache.Pose;
+    }
+
+    private IEnumerable<Track> Tracks(bool talking)
+    {
+        Func<float, PersonPose> at = t => Posed(talking, t);
         var (hips, chest) = (Skeleton.Offset(PersonBone.Hips), Skeleton.Offset(PersonBone.Chest));
-        yield return Channel.Position(nameof(PersonBone.Hips)).LinearKeys(Keys(pose => hips + pose.Hips));
-        yield return Channel.Position(nameof(PersonBone.Chest)).LinearKeys(Keys(pose => chest + Vector3.Up * pose.Breath));
-        yield return Channel.Scale(nameof(PersonBone.Eyes)).LinearKeys(Keys(pose => new Vector3(1, pose.Eyes, 1)));
-        yield return Channel.Scale(nameof(PersonBone.Mouth)).LinearKeys(Keys(pose => MouthScale(pose.Mouth)));
+        yield return Channel.Position(nameof(PersonBone.Hips)).Follows(t => hips + at(t).Hips);
+        yield return Channel.Position(nameof(PersonBone.Chest)).Follows(t => chest + Vector3.Up * at(t).Breath);
+        yield return Channel.Scale(nameof(PersonBone.Eyes)).Follows(t => new Vector3(1, at(t).Eyes, 1));
+        yield return Channel.Scale(nameof(PersonBone.Mouth)).Follows(t => MouthScale(at(t).Mouth));
         foreach (var bone in Enum.GetValues<PersonBone>().Except([PersonBone.Eyes, PersonBone.Mouth]))
-            yield return Channel.Rotation(bone.ToString()).LinearKeys(Keys(pose => pose[bone]));
+            yield return Channel.Rotation(bone.ToString()).Follows(t => at(t)[bone]);
+    }
+
+    /// <summary>The pose last worked out in this run, and for whom, in which loop and at which moment.</summary>
+    private sealed class PoseCache
+    {
+        public Person? Person { get; set; }
+        public bool Talking { get; set; }
+        public float Moment { get; set; } = float.NaN;
+        public PersonPose Pose { get; } = new();
     }
 }

@@ -128,7 +128,7 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
                 vertex.Position *= 0.82f;
             else if (cut is HairCut.Long && vertex.Position.Y < -0.03f && vertex.Position.Z < 0.02f)
                 vertex.Position = Fall(vertex.Position);
-        });
+        }).Where(Shows);
         hair += cut switch
         {
             HairCut.Ponytail => Ponytail(),
@@ -137,6 +137,17 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
             _ => Shape.Empty,
         };
         return hair.Scaled(skeleton.HeadScale).At(skeleton.HeadCenter).Painted(Strands);
+    }
+
+    /// <summary>
+    /// Whether the middle of a triangle of hair can be seen: not sunk wholly into the skull, nor hidden under a hat that fits
+    /// closely.
+    /// </summary>
+    private bool Shows(Vector3 middle)
+    {
+        var inside = (middle / Radii).Length() < 0.9f;
+        var underHat = look.Hat is Headwear.RidingHelmet or Headwear.WoollyHat && middle.Y > 0.06f;
+        return !inside && !underHat;
     }
 
     /// <summary>Whether a point of the shell round the head is hair: not over the face, and down to the cut's length.</summary>
@@ -230,10 +241,10 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
 
     private Shape Helmet()
     {
-        var dome = Dome(new Vector3(0.126f, 0.14f, 0.132f)).At(0, 0.038f, -0.008f);
-        var peak = Shapes.Ball(new Vector3(0.08f, 0.011f, 0.05f), 3).Turned(0, -8, 0).At(0, 0.047f, 0.118f);
-        var button = Shapes.Ball(new Vector3(0.018f, 0.01f, 0.018f), 2).At(0, 0.178f, -0.008f);
-        var rim = Shapes.Ring(1, 0.016f, 24, 5).Scaled(0.126f, 1, 0.132f).At(0, 0.039f, -0.008f);
+        var dome = Dome(new Vector3(0.126f, 0.14f, 0.132f)).At(0, 0.05f, -0.008f);
+        var peak = Shapes.Ball(new Vector3(0.08f, 0.011f, 0.05f), 3).Turned(0, -8, 0).At(0, 0.058f, 0.116f);
+        var button = Shapes.Ball(new Vector3(0.018f, 0.01f, 0.018f), 2).At(0, 0.19f, -0.008f);
+        var rim = Shapes.Ring(1, 0.016f, 24, 5).Scaled(0.126f, 1, 0.132f).At(0, 0.051f, -0.008f);
         return Placed(dome.Painted(look.HatColor).Mottled(0.05f, 0.05f) + peak.Painted(look.HatColor.Shaded(0.85f))
             + button.Painted(look.HatBand) + rim.Painted(look.HatColor.Shaded(0.8f)));
     }
@@ -247,11 +258,11 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
 
     private Shape StrawHat()
     {
-        var straw = Shapes.Lathe(22, new(0, 0.17f), new(0.09f, 0.168f), new(0.115f, 0.15f), new(0.122f, 0.06f), new(0.25f, 0.035f),
-            new(0.262f, 0.022f), new(0.245f, 0.018f), new(0.12f, 0.04f), new(0.1f, 0.04f));
+        var straw = Shapes.Lathe(22, new(0.1f, 0.04f), new(0.12f, 0.04f), new(0.245f, 0.018f), new(0.262f, 0.022f), new(0.25f, 0.035f),
+            new(0.122f, 0.06f), new(0.115f, 0.15f), new(0.09f, 0.168f), new(0, 0.17f));
         var band = Shapes.Lathe(22, new(0.124f, 0.062f), new(0.12f, 0.1f), new(0.116f, 0.1f)).Painted(look.HatBand);
         var woven = straw.Painted(point => look.HatColor.Shaded(1 + 0.08f * MathF.Sin(point.Y * 400 + MathF.Sin(point.X * 90) * 2)));
-        return Placed((woven + band).At(0, 0.03f, -0.012f).Turned(0, -6, 0));
+        return Placed((woven + band).At(0, 0.012f, -0.012f).Turned(0, -6, 0));
     }
 
     private Shape WoollyHat()

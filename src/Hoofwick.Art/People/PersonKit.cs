@@ -121,8 +121,8 @@ internal sealed class PersonKit(PersonSculpt body, PersonHead head)
     private Shape Horseshoe() => Shapes.Tube(Curves.Trace(10, t =>
     {
         var angle = float.Lerp(-0.8f, 0.8f, t) * MathF.PI;
-        return new Vector3(0.04f + 0.028f * MathF.Sin(angle), 0.875f + 0.03f * MathF.Cos(angle), 0.132f) * Scale;
-    }), 0.007f * Scale, 0.007f * Scale, 5).Painted(Look.Accent);
+        return new Vector3(0.035f + 0.03f * MathF.Sin(angle), 0.872f + 0.034f * MathF.Cos(angle), 0.14f) * Scale;
+    }), 0.008f * Scale, 0.008f * Scale, 5).Painted(Look.Accent);
 
     private BoneBlend ApronBones(Vector3 point) =>
         point.Y < 0.95f * Scale ? new BoneBlend((int)Hips).Cover((int)Spine, Maths.SmoothStep(0.8f, 0.95f, point.Y / Scale)) : body.TrunkBones(point);
@@ -150,10 +150,15 @@ internal sealed class PersonKit(PersonSculpt body, PersonHead head)
 
     private Shape Collar()
     {
-        var color = Look.Over is Garment.Fleece or Garment.LongCoat ? Look.Over is Garment.Fleece ? Look.OverColor : Look.Top : Look.Trim;
+        var color = Look.Over switch
+        {
+            Garment.Fleece => Look.OverColor,
+            Garment.LongCoat => Look.Top,
+            _ => Look.Pattern is Weave.Plain ? Look.Trim : Look.Top.Shaded(0.92f),
+        };
         var high = Look.Over is Garment.Fleece;
-        return Shapes.Tube(Curves.Trace(24, t => new Vector3(MathF.Sin(t * MathF.Tau + MathF.PI) * 0.062f, high ? 1.47f : 1.455f,
-                MathF.Cos(t * MathF.Tau + MathF.PI) * 0.055f - 0.008f) * Scale), (high ? 0.022f : 0.013f) * Scale, (high ? 0.022f : 0.013f) * Scale, 8,
+        return Shapes.Tube(Curves.Trace(24, t => new Vector3(MathF.Sin(t * MathF.Tau + MathF.PI) * 0.068f, high ? 1.47f : 1.455f,
+                MathF.Cos(t * MathF.Tau + MathF.PI) * 0.064f - 0.006f) * Scale), (high ? 0.022f : 0.013f) * Scale, (high ? 0.022f : 0.013f) * Scale, 8,
             capped: false).Scaled(1, high ? 1.4f : 1, 1).At(0, high ? -0.58f * Scale : 0, 0).Painted(color);
     }
 

@@ -19,15 +19,19 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
     private static readonly float[] FenceBlinks = [2.1f, 6.3f, 6.62f, 9.4f, 15.6f];
     private static readonly float[] TalkBlinks = [1.4f, 4.7f, 7.2f];
 
-    public PersonPose AtFence(float t)
+    /// <summary>Sides in the order in which limbs are posed: right, then left.</summary>
+    private static readonly int[] Sides = [1, -1];
+
+    /// <summary>Poses a person at a moment of the loop at the fence.</summary>
+    public void AtFence(float t, PersonPose pose)
     {
-        var pose = new PersonPose();
+        pose.Clear();
         var sway = MathF.Sin(MathF.Tau * t / FenceSeconds) * 0.85f + 0.15f * MathF.Sin(MathF.Tau * 3 * t / FenceSeconds);
         var wave = Window(t, WaveStart, WaveStart + 0.6f, WaveEnd - 0.6f, WaveEnd);
         Stand(pose, t, sway);
 
         var glance = 24 * MathF.Sin(MathF.Tau * 2 * t / FenceSeconds + 0.6f) + 7 * MathF.Sin(MathF.Tau * 3 * t / FenceSeconds);
-        pose[Head] = new(-2 + 4 * MathF.Sin(MathF.Tau * t / 9) - 3 * wave, float.Lerp(glance, 4, wave) * 0.7f, 5 * wave);
+        pose[Head] = new(-2 - Uplook + 4 * MathF.Sin(MathF.Tau * t / 9) - 3 * wave, float.Lerp(glance, 4, wave) * 0.7f, 5 * wave);
         pose[Neck] = new(2, float.Lerp(glance, 4, wave) * 0.3f, 0);
 
         var breath = MathF.Sin(MathF.Tau * t / BreathSeconds);
@@ -39,17 +43,17 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
             Vector3.Lerp(new(-12, 0, 0), new(0, 0, 42 + 26 * flap), wave),
             Vector3.Lerp(new(0, 0, 4), new(0, 0, 8 * flap), wave));
         pose.Eyes = Blinking(t, FenceBlinks);
-        return pose;
     }
 
-    public PersonPose InTalk(float t)
+    /// <summary>Poses a person at a moment of the loop in talk.</summary>
+    public void InTalk(float t, PersonPose pose)
     {
-        var pose = new PersonPose();
+        pose.Clear();
         var beat = MathF.Tau * t / TalkSeconds;
         Stand(pose, t, 0.35f * MathF.Sin(beat) + 0.1f);
 
         var nod = Bump(t, 0.7f, 1.35f) + Bump(t, 3.1f, 3.6f) + Bump(t, 5.6f, 6.3f);
-        pose[Head] = new(-3 + 9 * nod, 10 * MathF.Sin(beat * 2), 5 * MathF.Sin(beat));
+        pose[Head] = new(-3 - Uplook + 9 * nod, 10 * MathF.Sin(beat * 2), 5 * MathF.Sin(beat));
         pose[Neck] = new(2 + 2 * nod, 3 * MathF.Sin(beat * 2), 0);
 
         // The right hand does most of the talking; both open out in the middle of the loop.
@@ -71,7 +75,6 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
 
         pose.Eyes = Blinking(t, TalkBlinks);
         pose.Mouth = Speaking(t);
-        return pose;
     }
 
     /// <summary>Syllables come in phrases, with pauses between them for a breath and a nod.</summary>
@@ -82,7 +85,10 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
         return 0.9f * phrase * syllables;
     }
 
-    private bool Holds(Kit thing) => look.Kit.HasFlag(thing);
+    /// <summary>How far a stooping person lifts their head to look ahead.</summary>
+    private float Uplook => 0.7f * skeleton.Build.Stoop;
+
+    private bool Holds(Kit thing) => (look.Kit & thing) != 0;
 
     /// <summary>
     /// Breathes, and shifts the weight towards the right foot for a positive sway, so that the other knee eases and both soles
@@ -100,7 +106,7 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
         pose[PersonBone.Chest] = new(skeleton.Build.Stoop * 0.5f - 0.8f * MathF.Sin(MathF.Tau * t / BreathSeconds), -1.5f * sway, -hipRoll * 0.3f);
         pose.Breath = 0.0035f * skeleton.Scale * MathF.Sin(MathF.Tau * t / BreathSeconds);
         var degrees = lean * 180 / MathF.PI;
-        foreach (var side in (int[])[1, -1])
+        foreach (var side in Sides)
         {
             var ease = 9 * MathF.Max(0, -side * sway);
             var roll = -degrees - hipRoll;
@@ -119,7 +125,9 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
     private static float Blinking(float t, float[] moments)
     {
         const float Half = 0.075f;
-        var shut = moments.Select(moment => Maths.Clamp01(1 - MathF.Abs(t - moment) / Half)).Max();
+        var shut = 0f;
+        foreach (var moment in moments)
+            shut = MathF.Max(shut, 1 - MathF.Abs(t - moment) / Half);
         return 1 - 0.9f * shut;
     }
 }

@@ -28,6 +28,13 @@ internal sealed class PersonPose
         set => _turns[(int)bone] = value;
     }
 
+    /// <summary>Back to the resting pose, with the eyes open and the mouth shut.</summary>
+    public void Clear()
+    {
+        Array.Clear(_turns);
+        (Hips, Breath, Eyes, Mouth) = (Vector3.Zero, 0, 1, 0);
+    }
+
     /// <summary>Turns the bones of one arm, given as for the right one: the left one gets the mirror image.</summary>
     public void Arm(int side, Vector3 upper, Vector3 fore, Vector3 hand)
     {

@@ -126,7 +126,7 @@ internal sealed class PersonSculpt
         {
             Weave.Stripes => Color.Lerp(cloth, Look.Trim, Maths.SmoothStep(0.25f, 0.45f, MathF.Sin(y * 70))),
             Weave.Checks => Color.Lerp(cloth, Look.Trim,
-                0.45f * Maths.SmoothStep(0.3f, 0.5f, MathF.Sin(y * 80)) + 0.45f * Maths.SmoothStep(0.3f, 0.5f, MathF.Sin(x * 80 + point.Z * 40))),
+                0.45f * Maths.SmoothStep(0.3f, 0.5f, MathF.Sin(y * 50)) + 0.45f * Maths.SmoothStep(0.3f, 0.5f, MathF.Sin(x * 50 + point.Z * 25))),
             _ => cloth,
         };
     }
@@ -170,7 +170,8 @@ internal sealed class PersonSculpt
         var path = Curves.Through(7, shoulder + new Vector3(-0.02f * side, 0.01f, 0) * Skeleton.Scale, elbow, wrist + -Vector3.Up * 0.01f);
         var thickness = ArmFullness * Skeleton.Build.Arms * Skeleton.Scale;
         var tube = Shapes.Tube(path, t => thickness * float.Lerp(float.Lerp(0.056f, 0.044f, Maths.SmoothStep(0, 0.5f, t)), 0.034f, Maths.SmoothStep(0.5f, 1, t)), LimbSides);
-        var bare = Look.RolledSleeves ? elbow.Y + 0.03f * Skeleton.Scale : wrist.Y + 0.015f * Skeleton.Scale;
+        var bare = Look.RolledSleeves ? elbow.Y + 0.03f * Skeleton.Scale
+            : Look.Kit.HasFlag(Kit.Gloves) || Look.Kit.HasFlag(Kit.Mittens) ? float.MinValue : wrist.Y + 0.015f * Skeleton.Scale;
         return tube.Painted(point => point.Y < bare ? Look.Skin : Sleeve(point));
     }
 

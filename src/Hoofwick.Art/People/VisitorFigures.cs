@@ -59,7 +59,7 @@ public static class VisitorFigures
         Accent = Color.Hex(0x9AA3AD),
     });
 
-    private static readonly Person OlafPerson = new(nameof(Olaf), new(1.7f, Girth: 1.16f) { Stoop = 8 }, new()
+    private static readonly Person OlafPerson = new(nameof(Olaf), new(1.7f, Girth: 1.16f) { Stoop = 14 }, new()
     {
         Skin = Color.Hex(0xF0C8AC),
         Hair = Color.Hex(0xE8E4DC),

@@ -51,7 +51,7 @@ public static class HoofwickGame
         new QuestManager(),
         RewardManager.Build(),
         HorseImageRenderer.Build(),
-        new TaskManager(),
+        new TaskManager { TutorialTask = Links.Tasks.Groom, TasksPerDay = 3 },
         new CompetitionsManager(),
         new ShopManager(),
         new PurchasingManager(),

@@ -42,6 +42,7 @@ public static class MainScene
         yield return ShopActivity.Build();
         yield return PaddockCustomizationActivity.Build();
         yield return CompetitionVisualManager.Build();
+        yield return CampaignObjectSpawner.Build(Links.Campaigns.SummerFestival, new(SummerFestival.Pavilion), SummerFestival.Place);
     }
 
     private static GameObject World()

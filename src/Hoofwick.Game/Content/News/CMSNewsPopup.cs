@@ -54,11 +54,18 @@ public sealed class CMSNewsPopup : Window
         Close();
     }
 
+    /// <summary>Opens the item's address, which news from a download carries, and so only when it is a web address.</summary>
     public void CLickLink()
     {
-        if (_parameters.linkAddress != "")
+        if (IsWebAddress(_parameters.linkAddress))
             _webViewManager.OpenLink(_parameters.linkAddress);
+        else if (_parameters.linkAddress != "")
+            Log.Warning($"[CMSNewsPopup] The link \"{_parameters.linkAddress}\" is no web address, and was not opened.");
     }
+
+    /// <summary>Whether an address is an absolute http or https one.</summary>
+    public static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" && uri.Host != "";
 
     public void UpdatePressed() => _webViewManager.OpenLink(Urls.AppStoreLink);
 
@@ -80,13 +87,15 @@ public sealed class CMSNewsPopup : Window
         return infoButton;
     }
 
+    // A button that could not open its address would do nothing for the child who taps it, so it is not offered.
     private void ShowLink(ParametersOfPopUp news)
     {
-        var isLabelled = news.showLink && news.linkText != "";
+        var opens = news.showLink && IsWebAddress(news.linkAddress);
+        var isLabelled = opens && news.linkText != "";
         uiLink.Text = isLabelled ? Texts.Get(news.linkText) : "";
         uiLink.GameObject.SetActive(isLabelled);
         infoIcon.SetActive(!isLabelled);
-        infoButton.Sized(width: isLabelled ? LabelledLinkWidth : IconLinkWidth).SetActive(news.showLink);
+        infoButton.Sized(width: isLabelled ? LabelledLinkWidth : IconLinkWidth).SetActive(opens);
     }
 
     /// <summary>An item's texts are given by their keys.</summary>

@@ -19,4 +19,11 @@ public sealed class NewsAsset : Asset
     public string linkAddress = "";
 
     public bool HasExpired => expirationDate?.DateTime < Time.Clock.GetLocalNow().DateTime;
+
+    /// <summary>
+    /// The items with the greatest version first, comparing versions as text in the player's culture, so that "1.9" comes
+    /// before "1.10". Items of the same version keep no particular order.
+    /// </summary>
+    public static IEnumerable<NewsAsset> NewestFirst(IEnumerable<NewsAsset> items) =>
+        items.OrderBy(news => news.newestAppVersion, StringComparer.CurrentCulture).Reverse();
 }

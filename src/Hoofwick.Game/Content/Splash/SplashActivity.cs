@@ -13,6 +13,7 @@ public sealed class SplashActivity : Activity
     [Inject] private readonly GameManager _gameManager = null!;
     [Inject] private readonly ActivityManager _activityManager = null!;
     [Inject] private readonly OnboardingManager _onboardingManager = null!;
+    [Inject] private readonly CampaignManager _campaignManager = null!;
 
     /// <summary>What the play button does.</summary>
     public void Continue()
@@ -44,5 +45,19 @@ public sealed class SplashActivity : Activity
         stallTag = Core.Get<StableManager>().CurrentStableAsset.Require().defaultStall,
     });
 
-    protected override void OnSetup(ActivityParameters? parameters) => this.Inject();
+    // The campaign is known only once all data is in, which the HUD's flow, set up after this, announces. The campaign
+    // manager has heard it first, since it listens from its own set-up.
+    protected override void OnSetup(ActivityParameters? parameters)
+    {
+        this.Inject();
+        GlobalEventManager.Instance.OnAllDataLoaded += ShowNewCampaign;
+    }
+
+    protected override void OnExit() => GlobalEventManager.Instance.OnAllDataLoaded -= ShowNewCampaign;
+
+    private void ShowNewCampaign()
+    {
+        if (_campaignManager.HasNewCampaign)
+            _campaignManager.ShowCampaignWindow();
+    }
 }

@@ -25,6 +25,7 @@ public sealed class SplashHUD : HUD
     [Inject] private readonly SoundManager _soundManager = null!;
     [Inject] private readonly UserManager _userManager = null!;
     [Inject] private readonly GameOptions _options = null!;
+    [Inject] private readonly CampaignManager _campaignManager = null!;
 
     private SplashActivity? _splashActivity;
     private Routine? _handOver;
@@ -74,10 +75,16 @@ public sealed class SplashHUD : HUD
         Ui.Element("Cover", Ui.Image(Logo.Wordmark).Sized(width: LogoWidth).Anchored(Anchor.Center, y: 110))
             .Backed(Backdrops.Meadow).Stretched();
 
+    /// <summary>Goes on into the game once the player's data is in, and after the campaign's window, should that be open.</summary>
     public void PlayGame()
     {
         _handOver?.Stop();
-        if (_userManager.UserDataLoadedInvoked)
+        if (!_userManager.UserDataLoadedInvoked)
+            return;
+
+        if (_campaignManager.IsShowingCampaign)
+            _handOver = StartRoutine(CoPlayAfterCampaign());
+        else
             _splashActivity?.Continue();
     }
 
@@ -135,6 +142,12 @@ public sealed class SplashHUD : HUD
         cover.SetVisible(false);
         yield return Wait.Until(() => !cover.Animating);
         cover.GameObject.SetActive(false);
+    }
+
+    private IEnumerator<Wait> CoPlayAfterCampaign()
+    {
+        yield return Wait.Until(() => !_campaignManager.IsShowingCampaign);
+        PlayGame();
     }
 
     private IEnumerator<Wait> CoPlayWhenLeftAlone()

@@ -52,8 +52,12 @@ public sealed partial class TaskManager
 
     private bool Qualifies(Horse horse, TaskAsset definition)
     {
+        // A horse at the top of its breed's levels could never finish a task to go up one.
         if (!definition.questAsset.IsSet)
-            return definition.taskType != TaskType.LevelUpHorse || horse.Level != QuestManager.FirstDailyLevel;
+        {
+            return definition.taskType != TaskType.LevelUpHorse
+                || (horse.Level != QuestManager.FirstDailyLevel && horse.Level < horse.MaxLevel);
+        }
 
         var isOfAge = definition.taskType switch
         {

@@ -76,7 +76,7 @@ public sealed partial class MainHUD
                 Side("Survey", Icons.Survey, "hud_survey", Enamel.Gold, Opens(Links.Windows.Survey))
                     .With(Badge().Keep(out var surveyBadge))
                     .Keep(out var survey),
-                Side("News", Icons.News, "hud_news", Enamel.Gold, onClick: null),
+                Side("News", Icons.News, "hud_news", Enamel.Gold, Opens(Links.Windows.Newsfeed)),
                 Side("Settings", Icons.Settings, "hud_settings", Enamel.Green, Opens(Links.Windows.Settings)))
             .Padded(new Insets(30, 26, 30, 50))
             .Anchored(Anchor.TopRight, 24, -MenuButtonSize - 6)
@@ -92,7 +92,7 @@ public sealed partial class MainHUD
     }
 
     private GameObject Errands() => Column(
-            Side("Daily tasks", Icons.DailyTasks, "hud_tasks", Enamel.Gold, onClick: null).With(Badge().Keep(out _dailyTaskIndicator)),
+            Side("Daily tasks", Icons.DailyTasks, "hud_tasks", Enamel.Gold, Opens(Links.Windows.DailyTasks)).With(Badge().Keep(out _dailyTaskIndicator)),
             CompetitionsButton.Build(onClick => Side("Competitions", Icons.Competitions, "hud_shows", Enamel.Plum, onClick)),
             TransferButton())
         .Spaced(ButtonGap + 8)

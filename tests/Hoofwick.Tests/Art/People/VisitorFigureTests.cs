@@ -76,6 +76,17 @@ public sealed class VisitorFigureTests : SandboxTest
     }
 
     [Fact]
+    public void Visitors_move_without_allocating()
+    {
+        Spawn(nameof(VisitorFigures.Lotta));
+        Spawn(nameof(VisitorFigures.OlafTalking));
+        Sandbox.RunSeconds(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Sandbox.RunSeconds(1);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void The_visitors_are_different_people()
     {
         var meshes = TemplateNames.Where(name => !name.EndsWith("Talking", StringComparison.Ordinal))

@@ -95,6 +95,24 @@ public sealed class CompetitionPhotoTests : HomeTest
     }
 
     [Fact]
+    public void ClosingTheResultWhileThePhotoWaitsForItsMeshesBringsTheHorsesBackAndTakesThePhotoAllTheSame()
+    {
+        var honey = StartWithAResult();
+        Core.Get<CompetitionsManager>().OnRewardsClaimed += () => Corner.CopyHorse!.View.MeshDescriptor.Figure.Hair.Mesh = null;
+        OpenTheResult();
+
+        CloseTheWindow();
+
+        Assert.All(Roster.GetUserHorses(), horse => Assert.True(horse.GameObject.ActiveSelf));
+        Player.Wait(3);
+        Assert.True(Data.Exists(PhotoPath(honey)));
+        Assert.Null(Corner.CopyHorse);
+        Assert.False(Corner.parentObject.ActiveSelf);
+        Assert.False(Corner.rtrCamera.GameObject.ActiveInHierarchy);
+        Assert.All(Roster.GetUserHorses(), horse => Assert.True(horse.GameObject.ActiveSelf));
+    }
+
+    [Fact]
     public void EachStallShowsThePhotoOfItsOwnHorseAndAHorseThatNeverCompetedLeavesItOff()
     {
         StartAtHome(Horse("Honey"), Horse("Dusty"), Horse("Pip"));
@@ -127,13 +145,22 @@ public sealed class CompetitionPhotoTests : HomeTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AFileThatHoldsNoPngShowsNoPhoto(bool withPngSignature)
+    [InlineData("no PNG")]
+    [InlineData("a PNG's signature alone")]
+    [InlineData("a photo cut short")]
+    [InlineData("a photo damaged inside")]
+    public void AFileThatHoldsNoWholePngShowsNoPhoto(string content)
     {
         StartAtHome(Horse("Honey"));
         var honey = Named("Honey");
-        byte[] junk = withPngSignature ? [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 1, 2, 3] : "not a photo"u8.ToArray();
+        var photo = Picture.Flat(64, 64, Red).EncodePng();
+        var junk = content switch
+        {
+            "no PNG" => "not a photo"u8.ToArray(),
+            "a PNG's signature alone" => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 1, 2, 3],
+            "a photo cut short" => photo[..(photo.Length / 2)],
+            _ => Damaged(photo),
+        };
         DataManager.MaskData(junk, CompetitionPhotoFile.MaskKey);
         Data.Replace(PhotoPath(honey), junk);
 
@@ -141,6 +168,14 @@ public sealed class CompetitionPhotoTests : HomeTest
 
         Assert.Null(Shown(honey));
         Assert.False(PhotoOf(honey).frame.ActiveSelf);
+        Assert.True(Sandbox.Log.Contains("Competition image null! "));
+    }
+
+    private static byte[] Damaged(byte[] png)
+    {
+        var damaged = (byte[])png.Clone();
+        damaged[png.Length / 2] ^= 0xFF;
+        return damaged;
     }
 
     private static PreparedHorse Horse(string name) => new(name, "", 14) { HasClaimedRewards = true };

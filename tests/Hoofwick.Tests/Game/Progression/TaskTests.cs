@@ -38,6 +38,7 @@ public sealed class TaskTests : HorseTest
     [Theory]
     [InlineData(TaskType.LevelUpHorse, false, 10, false)]
     [InlineData(TaskType.LevelUpHorse, false, 11, true)]
+    [InlineData(TaskType.LevelUpHorse, false, 20, false)]
     [InlineData(TaskType.FeedHorse, true, 9, true)]
     [InlineData(TaskType.FeedHorse, true, 10, false)]
     [InlineData(TaskType.PutBlanketOnHorse, true, 6, false)]

@@ -43,11 +43,11 @@ public sealed class UpdateManagerTests : GameTest
     [Fact]
     public void TheShippedBundleBringsNewsAndSalesAndIsThereOfflineToo()
     {
-        Assert.True(Update() is { GotOnlineManifest: true, GotAllBundles: true, Prompt: UserPrompt.None, NewsAssets.Count: 2 });
+        Assert.True(Update() is { GotOnlineManifest: true, GotAllBundles: true, Prompt: UserPrompt.None, NewsAssets.Count: 8 });
         Assert.NotNull(Core.Get<ShopManager>().newOrOnSaleItems);
 
         (Source.IsOffline, Sandbox.Data.FreeBytesOverride) = (true, 0);
-        Assert.True(Update() is { GotCachedManifest: true, GotAllBundles: true, Prompt: UserPrompt.None, NewsAssets.Count: 2 });
+        Assert.True(Update() is { GotCachedManifest: true, GotAllBundles: true, Prompt: UserPrompt.None, NewsAssets.Count: 8 });
     }
 
     [Theory]

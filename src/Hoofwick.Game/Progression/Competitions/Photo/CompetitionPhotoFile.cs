@@ -1,6 +1,8 @@
 using System.Buffers;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
+using SkiaSharp;
 
 namespace Hoofwick.Game.Progression;
 
@@ -66,7 +68,7 @@ public static class CompetitionPhotoFile
         }
     }
 
-    /// <summary>The photo under a name; null when there is no file, or when it holds no PNG once the mask is off.</summary>
+    /// <summary>The photo under a name; null when there is no file, or when it holds no whole PNG once the mask is off.</summary>
     public static Picture? Read(string imageName)
     {
         var path = PathOf(imageName);
@@ -84,6 +86,30 @@ public static class CompetitionPhotoFile
         }
 
         DataManager.MaskData(bytes, MaskKey);
-        return bytes.AsSpan().StartsWith(PngSignature) ? Picture.Decode(bytes) : null;
+        return bytes.AsSpan().StartsWith(PngSignature) ? DecodeWhole(bytes) : null;
+    }
+
+    /// <summary>
+    /// The PNG's pixels, or null unless every one of them decodes: a file cut short or damaged would otherwise show as a picture
+    /// that is blank or blank in part.
+    /// </summary>
+    private static Picture? DecodeWhole(byte[] png)
+    {
+        using var data = SKData.CreateCopy(png);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+
+        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var picture = new Picture(format.Width, format.Height);
+        var pinned = GCHandle.Alloc(picture.Pixels, GCHandleType.Pinned);
+        try
+        {
+            return codec.GetPixels(format, pinned.AddrOfPinnedObject()) == SKCodecResult.Success ? picture : null;
+        }
+        finally
+        {
+            pinned.Free();
+        }
     }
 }

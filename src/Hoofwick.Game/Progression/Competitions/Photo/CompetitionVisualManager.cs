@@ -28,6 +28,7 @@ public sealed partial class CompetitionVisualManager : Component
     private Horse? _activeHorse;
     private List<Horse> _horsesInScene = [];
     private Horse? _copyHorse;
+    private Routine? _photo;
 
     [Inject] private readonly CompetitionsManager _competitionsManager = null!;
     [Inject] private readonly HorseManager _horseManager = null!;
@@ -74,8 +75,12 @@ public sealed partial class CompetitionVisualManager : Component
     {
         // A result shown again before its window closed starts afresh, and keeps the horses that the first showing put away.
         var wasLive = IsShowing;
+        _photo?.Stop();
         ClearCopy();
         IsShowing = true;
+
+        // The photo may wait for meshes for longer than the window stays open, and a close in that time must still be heard.
+        ListenForTheClose();
         parentObject.SetActive(true);
         if (!wasLive)
             _horsesInScene = [.. Scenes.FindAll<Horse>()];
@@ -86,13 +91,12 @@ public sealed partial class CompetitionVisualManager : Component
 
         _copyHorse = SpawnTemporaryHorse(_activeHorse, copyHorseTransformPoint, null).Get<Horse>();
         ActivateCameraAndDisplay(VisualType.Screenshot);
-        StartRoutine(CoTakePhoto());
+        _photo = StartRoutine(CoTakePhoto());
     }
 
     public void SetupRealTimeRender()
     {
-        _competitionsManager.OnRewardClaimed -= RemoveRealTimeRenderElements;
-        _competitionsManager.OnRewardClaimed += RemoveRealTimeRenderElements;
+        ListenForTheClose();
         if (_activeHorse is null)
             return;
 
@@ -112,10 +116,26 @@ public sealed partial class CompetitionVisualManager : Component
     public void RemoveRealTimeRenderElements()
     {
         StartRoutine(CoSetHorsesActive(true));
-        ClearCopy();
         IsShowing = false;
-        parentObject.SetActive(false);
         _competitionsManager.OnRewardClaimed -= RemoveRealTimeRenderElements;
+
+        // A photo still waiting for its meshes is taken all the same, out of the player's sight, and the corner goes dark after it.
+        if (_photo is { IsDone: false })
+            return;
+
+        TakeDown();
+    }
+
+    private void ListenForTheClose()
+    {
+        _competitionsManager.OnRewardClaimed -= RemoveRealTimeRenderElements;
+        _competitionsManager.OnRewardClaimed += RemoveRealTimeRenderElements;
+    }
+
+    private void TakeDown()
+    {
+        ClearCopy();
+        parentObject.SetActive(false);
         copyHorseRenderCamera.SetActive(false);
         rtrCamera.GameObject.SetActive(false);
         rtrCopyHorseDisplay.SetActive(false);
@@ -186,7 +206,10 @@ public sealed partial class CompetitionVisualManager : Component
         ssCopyHorseDisplay.SetActive(false);
         _copyHorse = null;
         StartRoutine(CoDestroyLater(photographed));
-        SetupRealTimeRender();
+        if (IsShowing)
+            SetupRealTimeRender();
+        else
+            TakeDown();
     }
 
     private static IEnumerator<Wait> CoDestroyLater(Horse? copy)

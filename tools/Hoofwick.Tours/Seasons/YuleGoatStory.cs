@@ -24,6 +24,15 @@ public static class YuleGoatStory
     private const float NearEnough = 3.5f;
     private const float Stride = 6;
     private const float Aside = 2.5f;
+    private const float FollowSlack = 14;
+    private const float AsideOfTheHorse = 24;
+    private const float WellAway = 4;
+    private const float ViewOfTheGathering = 7;
+
+    /// <summary>A horse may stand in the way at the very edge, and the goat then vanishes where it stops.</summary>
+    private const float NearItsGoal = 2.5f;
+    private const float Step = 0.2f;
+    private const float LongestRun = 20;
 
     /// <summary>The same save, with the winter theme bought.</summary>
     public static PreparedSave Owning(PreparedSave save) => save with
@@ -55,6 +64,21 @@ public static class YuleGoatStory
 
         for (var found = 4; found <= GoatCount; found++)
             FindGoat(player, found);
+
+        var gathering = Hunt.CurrentObject;
+        player.Check(gathering.ActiveSelf && Hunt.yuleGoatObjects.Take(GoatCount).All(goat => !goat.ActiveSelf));
+        var horse = Core.Get<HorseManager>().ActiveHorse!;
+        player.Click(Sight.PixelOf(gathering.Transform.TransformPoint(new(-1.5f, 0, ViewOfTheGathering))));
+        player.WaitUntil(() => !horse.Animator.HasTarget, seconds: 20);
+        for (var tries = 0; MathF.Abs(TurnTowards(gathering) - BesideTheHorse(gathering)) > FollowSlack / 2; tries++)
+        {
+            player.Check(tries < LongestSearch, "the gathering to come into view");
+            Turn(player, TurnTowards(gathering) - BesideTheHorse(gathering));
+            player.Wait(0.3f);
+        }
+
+        player.Wait(0.5f);
+        player.Look("all five gathered round the big goat");
     }
 
     private static YuleGoatController Hunt => Scenes.FindAll<YuleGoatController>().Single();
@@ -86,9 +110,49 @@ public static class YuleGoatStory
             player.Look("the fifth goat runs off to the gathering, with no counter");
         }
 
-        player.WaitUntil(() => !slot.ActiveSelf, seconds: 20);
-        player.Wait(0.3f);
-        player.Look($"goat {found} has vanished at its goal");
+        WatchItRun(player, goat.GameObject, slot);
+        player.Wait(0.15f);
+        player.Check(Vector3.Distance(goat.Transform.Position, goat.goalTransform.Position) < NearItsGoal);
+        player.Look($"goat {found} vanishes at its goal");
+    }
+
+    // The player keeps the goat in view as it trots off, beside the horse that the camera looks at rather than behind it, and
+    // looks once on the way, while it is well in the picture.
+    private static void WatchItRun(SimulatedPlayer player, GameObject goat, GameObject slot)
+    {
+        var looked = false;
+        for (var waited = 0f; slot.ActiveSelf; waited += Step)
+        {
+            player.Check(waited < LongestRun, "the goat to reach its goal");
+            var turn = TurnTowards(goat);
+            var beside = turn - MathF.CopySign(AsideOfTheHorse, turn);
+            if (MathF.Abs(beside) > FollowSlack)
+                Turn(player, beside);
+            else
+                player.Wait(Step);
+            if (!looked && slot.ActiveSelf && IsWellInThePicture(goat))
+            {
+                player.Look("on its way");
+                looked = true;
+            }
+        }
+    }
+
+    private static float BesideTheHorse(GameObject thing) => MathF.CopySign(AsideOfTheHorse * 0.6f, TurnTowards(thing));
+
+    private static bool IsWellInThePicture(GameObject goat) =>
+        Sight.Viewer!.WorldToViewport(goat.Transform.Position) is { X: > 0.15f and < 0.85f, Y: > 0.2f and < 0.8f, Z: > WellAway };
+
+    private static float TurnTowards(GameObject thing)
+    {
+        var eye = Sight.Viewer!.Transform;
+        return Maths.DeltaAngle(Yaw(eye.Forward), Yaw(thing.Transform.Position - eye.Position));
+    }
+
+    private static void Turn(SimulatedPlayer player, float degrees)
+    {
+        var sky = Screen.Size * new Vector2(0.5f, 0.8f);
+        player.Drag(sky, sky + new Vector2(Math.Clamp(degrees, -MostTurn, MostTurn) * PixelsPerDegree, 0), seconds: 0.25f);
     }
 
     // The camera follows the active horse: the player turns the view towards the goat, and walks the horse nearer while it
@@ -98,13 +162,9 @@ public static class YuleGoatStory
         for (var tries = 0; !IsInPlainSight(goat); tries++)
         {
             player.Check(tries < LongestSearch, "the goat to come into view");
-            var eye = Sight.Viewer!.Transform;
-            var towards = goat.Transform.Position - eye.Position;
-            var turn = Maths.DeltaAngle(Yaw(eye.Forward), Yaw(towards));
-            if (MathF.Abs(turn) > FacingSlack)
+            if (TurnTowards(goat) is var turn && MathF.Abs(turn) > FacingSlack)
             {
-                var sky = Screen.Size * new Vector2(0.5f, 0.8f);
-                player.Drag(sky, sky + new Vector2(Math.Clamp(turn, -MostTurn, MostTurn) * PixelsPerDegree, 0));
+                Turn(player, turn);
                 player.Wait(0.4f);
             }
             else

@@ -157,7 +157,7 @@ public static class YuleGoatStory
 
     // The camera follows the active horse: the player turns the view towards the goat, and walks the horse nearer while it
     // is far off, until the goat stands clear in sight.
-    private static void BringIntoView(SimulatedPlayer player, GameObject goat)
+    public static void BringIntoView(SimulatedPlayer player, GameObject goat)
     {
         for (var tries = 0; !IsInPlainSight(goat); tries++)
         {

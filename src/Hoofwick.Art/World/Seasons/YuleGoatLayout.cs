@@ -11,9 +11,9 @@ public static class YuleGoatLayout
     public static IReadOnlyList<Spot> HidingPlaces { get; } =
     [
         new(-23.4f, 1.1f, 200), // beside the snowman under the fir
-        new(-10.7f, -3.9f, 250), // by the hay trough, near the gate
+        new(-10.6f, -4.4f, 250), // by the hay trough, near the gate
         new(-23.6f, -12, 330), // beside the sledge in the drifts
-        new(-16.4f, 1.2f, 160), // at the fence before the farm
+        new(-17.2f, 1.35f, 160), // at the fence before the farm
         new(-24.4f, -7.9f, 30), // near where they all gather
     ];
 

@@ -151,7 +151,7 @@ public static class YuleGoats
         var slant = LegLength * (1 - MathF.Cos(swing * MathF.PI / 180));
         return new(
             Lift: -slant + 0.02f * MathF.Abs(MathF.Cos(phase)),
-            BodyPitch: -3,
+            BodyPitch: 0,
             NeckPitch: -12,
             HeadPitch: 4 * MathF.Sin(phase * 2),
             HeadYaw: 0,

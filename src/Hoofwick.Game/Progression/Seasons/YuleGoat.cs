@@ -47,7 +47,7 @@ public sealed class YuleGoat : Component, IPointerClickHandler
         animator.SetTrigger(YuleGoats.Run);
         isRunning = true;
         agent.SetDestination(goalTransform.Position);
-        collider.Enabled = false;
+        StartRoutine(CoLetGoOfTheTap());
     }
 
     protected override void OnEnable() => StartRoutine(CoIdle());
@@ -59,6 +59,14 @@ public sealed class YuleGoat : Component, IPointerClickHandler
 
         goalTransform.GameObject.Find<ParticleSystem>()?.Play();
         Transform.Parent!.GameObject.SetActive(false);
+    }
+
+    // The tap that found the goat is still looked at later in its frame, by whoever sends the horse to where the ground is
+    // tapped: until then the goat must stay in the way, or the horse would set off after it.
+    private IEnumerator<Wait> CoLetGoOfTheTap()
+    {
+        yield return Wait.EndOfFrame;
+        collider.Enabled = false;
     }
 
     private IEnumerator<Wait> CoIdle()

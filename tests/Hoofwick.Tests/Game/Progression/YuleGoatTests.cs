@@ -1,5 +1,6 @@
 using Hoofwick.Art.World;
 using Hoofwick.Game.Activities;
+using Hoofwick.Game.Horses;
 using Hoofwick.Game.Progression;
 using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
@@ -34,6 +35,7 @@ public sealed class YuleGoatTests : GameTest
         Assert.Equal([true, false, false, false, false, false], Shown);
 
         Hunt.SelectNextGoat();
+        Sandbox.RunFrames(1);
 
         Assert.True(first.isRunning && !first.collider.Enabled);
         Assert.Equal([true, true, false, false, false, false], Shown);
@@ -127,5 +129,6 @@ public sealed class YuleGoatTests : GameTest
 
         Player.Click(goat);
         Assert.Equal(1, Hunt.currentGoatIndex);
+        Assert.False(Core.Get<HorseManager>().ActiveHorse!.Animator.HasTarget, "The tap on the goat sent the horse after it.");
     }
 }

@@ -1,3 +1,4 @@
+using Hoofwick.Art.World;
 using Hoofwick.Game;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Horses;
@@ -93,7 +94,7 @@ public static class YuleGoatStory
         player.Wait(0.5f);
         player.Look($"goat {found}, found");
 
-        player.Click(goat.GameObject);
+        player.Click(Sight.PixelOf(Middle(goat.GameObject)));
         player.Check(goat.isRunning && Hunt.currentGoatIndex == found);
         player.Check(Hunt.audioSource.IsPlaying
             && Hunt.audioSource.Clip == (found < GoatCount ? Hunt.yuleGoatSelectedSound : Hunt.lastYuleGoatSound));
@@ -187,8 +188,13 @@ public static class YuleGoatStory
         player.Wait(0.6f);
     }
 
+    // Its middle, and not just a corner of what can be tapped, is in view, where no horse stands before it.
     private static bool IsInPlainSight(GameObject goat) =>
-        Sight.ExposedPixel(goat) is not null && Vector3.Distance(Sight.Viewer!.Transform.Position, goat.Transform.Position) < FarthestLook;
+        Vector3.Distance(Sight.Viewer!.Transform.Position, goat.Transform.Position) < FarthestLook
+        && Sight.Viewer.WorldToViewport(Middle(goat)) is { X: > 0.05f and < 0.95f, Y: > 0.1f and < 0.9f, Z: > 0 }
+        && Pointer.TargetAt(Sight.PixelOf(Middle(goat)))?.Transform.IsWithin(goat.Transform) == true;
+
+    private static Vector3 Middle(GameObject goat) => goat.Transform.Position + Vector3.Up * YuleGoats.BodyHeight;
 
     private static float Yaw(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * 180 / MathF.PI;
 }

@@ -21,7 +21,10 @@ public sealed partial class YuleGoatController
     private const float GoatRadius = 0.35f;
     private const float TurnSpeed = 360;
 
-    public static GameObject Build()
+    /// <summary>The hunt's place in the winter paddock; the hunt itself is made when the winter is first shown.</summary>
+    public static GameObject Build() => new("Yule goat hunt", new MadeWhenShown { template = BuildHunt });
+
+    private static GameObject BuildHunt()
     {
         var goals = YuleGoatLayout.Goals.Select((goal, i) => new GameObject($"Goal {i + 1}", Poof()).At(goal)).ToList();
         GameObject[] shown = [.. YuleGoatLayout.HidingPlaces.Select((place, i) => Slot(i + 1, place, goals[i].Transform)), Gathering()];

@@ -71,8 +71,8 @@ public sealed partial class YuleGoatController : Component
 
     protected override void Wake()
     {
-        _counter = textParentRect.GameObject.FindAllInChildren<Label>().FirstOrDefault();
-        foreach (var goat in yuleGoatObjects.SelectMany(slot => slot.FindAllInChildren<YuleGoat>()))
+        _counter = textParentRect.GameObject.FindAllInChildren<Label>(includeInactive: true).FirstOrDefault();
+        foreach (var goat in yuleGoatObjects.SelectMany(slot => slot.FindAllInChildren<YuleGoat>(includeInactive: true)))
             goat.OnTapped += SelectNextGoat;
     }
 

@@ -127,7 +127,7 @@ public static class YuleGoats
     {
         var bow = Bump(t, 0.05f, 1.35f);
         var dip = 0.5f - 0.5f * MathF.Cos(t * MathF.Tau / 0.65f);
-        return Standing with { NeckPitch = 12 * bow, HeadPitch = 26 * bow * dip, Tail = new(-35, 0, 0) };
+        return Standing with { NeckPitch = 18 * bow, HeadPitch = 34 * bow * dip, Tail = new(-35, 0, 0) };
     }
 
     private static Pose Shaking(float t)
@@ -180,8 +180,11 @@ public static class YuleGoats
         yield return Channel.Rotation("Tail").Follows(t => at(t).Tail);
     }
 
-    /// <summary>The whole goat as one shape, in a pose, for pictures and for the goats that stand still.</summary>
-    private static Shape GoatShape(Pose pose, int seed)
+    /// <summary>
+    /// The whole goat as one shape, in a pose, for pictures and for the goats that stand still; one that does not bristle has
+    /// fewer loose stalks, for where many stand together.
+    /// </summary>
+    private static Shape GoatShape(Pose pose, int seed, bool bristling = true)
     {
         var body = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(pose.BodyPitch, 0, 0))
             * Matrix4x4.CreateTranslation(new Vector3(0, BodyHeight + pose.Lift, 0));
@@ -191,7 +194,7 @@ public static class YuleGoats
         float[] legs = [pose.Front.Left, pose.Front.Right, pose.Hind.Left, pose.Hind.Right];
         return Shape.Join(
         [
-            Body(seed).Transformed(body),
+            Body(seed, bristling).Transformed(body),
             Neck(seed + 1).Transformed(neck),
             Head(seed + 2).Transformed(head),
             Tail(seed + 4).Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Euler(pose.Tail.X, pose.Tail.Y, pose.Tail.Z))
@@ -202,7 +205,7 @@ public static class YuleGoats
     }
 
     // A bundle of straw from end to end, bound with two red ribbons, the front end rounded where the neck goes in.
-    private static Shape Body(int seed)
+    private static Shape Body(int seed, bool bristling = true)
     {
         var path = Curves.Trace(10, t => new(0, 0.012f * MathF.Sin(t * MathF.PI), float.Lerp(BodyBack, BodyFront, t)));
         var bundle = Shapes.Tube(path, t => BodyRadius * (0.86f + 0.14f * MathF.Sin(MathF.PI * (0.15f + 0.85f * t))), 12)
@@ -210,21 +213,21 @@ public static class YuleGoats
         var rump = Shapes.Ball(new Vector3(0.103f, 0.1f, 0.055f)).At(0, 0, BodyBack + 0.005f).Painted(point => StrawAt(point * 1.3f, seed));
         var chest = Shapes.Ball(new Vector3(0.112f, 0.112f, 0.075f)).At(0, 0.01f, BodyFront - 0.02f).Painted(point => StrawAt(point * 1.3f, seed));
         return Shape.Join(bundle, rump, chest, Band(BodyRadius * 0.99f, 0.11f), Band(BodyRadius * 0.98f, -0.12f),
-                Stalks(new Dice(seed), 30, along: Vector3.Forward, radius: BodyRadius, from: BodyBack, to: BodyFront),
-                Streaks(new Dice(seed + 1), 70, BodyRadius, BodyBack + 0.03f, BodyFront - 0.03f))
+                Stalks(new Dice(seed), bristling ? 30 : 8, along: Vector3.Forward, radius: BodyRadius, from: BodyBack, to: BodyFront),
+                Streaks(new Dice(seed + 1), bristling ? 50 : 16, BodyRadius, BodyBack + 0.03f, BodyFront - 0.03f))
             .Occluded(0.12f, 0.35f);
     }
 
     // The neck rises from its base at the origin, with a ribbon, a bow before it and a little bell below.
     private static Shape Neck(int seed)
     {
-        var path = Curves.Through(6, Vector3.Zero, new(0, 0.11f, 0.03f), HeadOnNeck);
+        var path = Curves.Through(4, Vector3.Zero, new(0, 0.11f, 0.03f), HeadOnNeck);
         var bundle = Shapes.Tube(path, t => 0.066f - 0.016f * t, 10).Painted(point => StrawAt(point, seed));
         var collar = Band(0.062f, 0).Turned(0, -68, 0).At(0, 0.08f, 0.03f);
         var bow = Shape.Join(
-            Shapes.Ball(new Vector3(0.038f, 0.022f, 0.012f)).Turned(0, 0, 24).At(0.032f, 0.09f, 0.095f),
-            Shapes.Ball(new Vector3(0.038f, 0.022f, 0.012f)).Turned(0, 0, -24).At(-0.032f, 0.09f, 0.095f),
-            Shapes.Ball(0.016f).At(0, 0.085f, 0.097f),
+            Shapes.Ball(new Vector3(0.038f, 0.022f, 0.012f), 1).Turned(0, 0, 24).At(0.032f, 0.09f, 0.095f),
+            Shapes.Ball(new Vector3(0.038f, 0.022f, 0.012f), 1).Turned(0, 0, -24).At(-0.032f, 0.09f, 0.095f),
+            Shapes.Ball(0.016f, 1).At(0, 0.085f, 0.097f),
             Shapes.Rod(new(0.004f, 0.08f, 0.095f), new(0.02f, 0.035f, 0.1f), 0.009f, 4),
             Shapes.Rod(new(-0.004f, 0.08f, 0.095f), new(-0.022f, 0.04f, 0.098f), 0.009f, 4)).Painted(point => point.X * point.Y > 0.0015f ? Ribbon : RibbonShade);
         var bell = Shapes.Lathe(8, new(0.001f, 0), new(0.024f, 0.002f), new(0.02f, 0.02f), new(0.012f, 0.032f), new(0.001f, 0.036f))
@@ -237,9 +240,9 @@ public static class YuleGoats
     // two bead eyes and horns that curl back, wound with ribbon.
     private static Shape Head(int seed)
     {
-        var path = Curves.Through(6, new(0, 0.015f, -0.035f), new(0, 0.005f, 0.06f), new(0, -0.04f, 0.15f));
+        var path = Curves.Through(4, new(0, 0.015f, -0.035f), new(0, 0.005f, 0.06f), new(0, -0.04f, 0.15f));
         var bundle = Shapes.Tube(path, t => 0.058f - 0.026f * t, 10).Painted(point => StrawAt(point, seed));
-        var muzzle = Shapes.Ball(new Vector3(0.034f, 0.03f, 0.03f)).At(0, -0.04f, 0.15f).Painted(Straw.At(0.35f));
+        var muzzle = Shapes.Ball(new Vector3(0.034f, 0.03f, 0.03f), 1).At(0, -0.04f, 0.15f).Painted(Straw.At(0.35f));
         var nose = Band(0.031f, 0).Turned(0, 24, 0).At(0, -0.03f, 0.12f);
         var ear = Shapes.Cone(0.022f, 0.004f, 0.075f, 6).Scaled(1, 1, 0.45f).Turned(0, 0, -100).Painted(point => StrawAt(point, seed));
         var ears = ear.Turned(0, 0, -15).At(0.045f, 0.025f, -0.01f) + ear.Scaled(-1, 1, 1).Turned(0, 0, 15).At(-0.045f, 0.025f, -0.01f);
@@ -247,7 +250,7 @@ public static class YuleGoats
             .Painted(Straw.At(0.8f));
         var eyes = Shapes.Ball(0.011f, 1).At(0.042f, 0.022f, 0.055f).MirroredX().Painted(Bead);
         var horn = Shapes.Tube(
-                Curves.Through(8, new(0.022f, 0.04f, -0.005f), new(0.05f, 0.13f, -0.045f), new(0.085f, 0.17f, -0.12f),
+                Curves.Through(6, new(0.022f, 0.04f, -0.005f), new(0.05f, 0.13f, -0.045f), new(0.085f, 0.17f, -0.12f),
                     new(0.11f, 0.15f, -0.19f)),
                 t => 0.024f - 0.016f * t, 6)
             .Painted(point => MathF.Sin((point.Y - point.Z) * 90) > 0.35f ? Ribbon : Straw.At(0.55f + 0.3f * Noise.At(point * 60, seed)));
@@ -292,7 +295,7 @@ public static class YuleGoats
             (new(0.85f, 0, 1.1f), -24, Standing with { HeadRoll = 10, HeadYaw = 18 }),
             (new(1.7f, 0, -0.45f), -80, Standing with { HeadPitch = 10, HeadYaw = 26 }),
         ];
-        var goats = little.Select((goat, i) => GoatShape(goat.Pose, 20 + i).Turned(goat.Yaw).At(goat.At));
+        var goats = little.Select((goat, i) => GoatShape(goat.Pose, 20 + i, bristling: false).Turned(goat.Yaw).At(goat.At));
         return Shape.Join([big, wreath, lights, .. goats]).Grounded(0.2f, 0.3f);
     }
 
@@ -318,7 +321,7 @@ public static class YuleGoats
     }
 
     /// <summary>A red ribbon round a bundle whose axis runs along z, at a point of that axis.</summary>
-    private static Shape Band(float radius, float z) => Shapes.Ring(radius + 0.004f, 0.014f, 14, 4).Scaled(1, 2.2f, 1)
+    private static Shape Band(float radius, float z) => Shapes.Ring(radius + 0.004f, 0.014f, 11, 3).Scaled(1, 2.2f, 1)
         .Painted(point => point.Y > 0 ? Ribbon : RibbonShade).Turned(0, 90, 0).At(0, 0, z);
 
     // Loose stalks that stick out of a bundle's surface here and there, so that it looks bound rather than moulded.
@@ -339,8 +342,8 @@ public static class YuleGoats
         var start = dice.Range(from, to - 0.12f);
         var end = MathF.Min(to, start + dice.Range(0.12f, 0.3f));
         var bulge = (float z) => radius * (0.88f + 0.13f * MathF.Sin(MathF.PI * (0.15f + 0.85f * (z - BodyBack) / (BodyFront - BodyBack)))) + 0.002f;
-        return Shapes.Tube([around * bulge(start) + Vector3.Forward * start, around * bulge((start + end) / 2) + Vector3.Forward * ((start + end) / 2),
-                around * bulge(end) + Vector3.Forward * end], 0.0045f, 0.003f, 3)
+        return Shapes.Tube([around * bulge(start) + Vector3.Forward * start, around * bulge(end) + Vector3.Forward * end], 0.0045f, 0.003f, 3,
+                capped: false)
             .Painted(Straw.At(dice.Odds(0.5f) ? dice.Range(0, 0.25f) : dice.Range(0.8f, 1)));
     });
 

@@ -5,9 +5,12 @@ namespace Hoofwick.Tests.Art.World;
 public sealed class YuleGoatArtTests : SandboxTest
 {
     /// <summary>Only one goat shows at a time, often beside a horse, so it keeps to a few thousand triangles.</summary>
-    private const int MostTriangles = 6000;
+    private const int MostTriangles = 4000;
 
     private const int MostDraws = 8;
+
+    /// <summary>Six goats, a wreath and lights in one mesh, in a corner of the meadow where little else stands.</summary>
+    private const int MostGatheringTriangles = 22000;
 
     /// <summary>How far a hoof may float over the ground or sink into it; a trot springs a little higher between its beats.</summary>
     private const float Tolerance = 0.015f;
@@ -57,7 +60,7 @@ public sealed class YuleGoatArtTests : SandboxTest
         Assert.InRange(renderers.Sum(renderer => renderer.Mesh!.Indices.Length / 3), 1, MostTriangles);
 
         var gathering = Assert.Single(YuleGoats.BuildGathering().FindAllInChildren<MeshRenderer>());
-        Assert.InRange(gathering.Mesh!.Indices.Length / 3, 1, 7 * MostTriangles);
+        Assert.InRange(gathering.Mesh!.Indices.Length / 3, 1, MostGatheringTriangles);
     }
 
     [Fact]

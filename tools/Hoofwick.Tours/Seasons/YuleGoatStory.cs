@@ -71,10 +71,10 @@ public static class YuleGoatStory
         var horse = Core.Get<HorseManager>().ActiveHorse!;
         player.Click(Sight.PixelOf(gathering.Transform.TransformPoint(new(-1.5f, 0, ViewOfTheGathering))));
         player.WaitUntil(() => !horse.Animator.HasTarget, seconds: 20);
-        for (var tries = 0; MathF.Abs(TurnTowards(gathering) - BesideTheHorse(gathering)) > FollowSlack / 2; tries++)
+        for (var tries = 0; MathF.Abs(TurnTowards(gathering) - BesideTheHorse()) > FollowSlack / 2; tries++)
         {
             player.Check(tries < LongestSearch, "the gathering to come into view");
-            Turn(player, TurnTowards(gathering) - BesideTheHorse(gathering));
+            Turn(player, TurnTowards(gathering) - BesideTheHorse());
             player.Wait(0.3f);
         }
 
@@ -139,7 +139,12 @@ public static class YuleGoatStory
         }
     }
 
-    private static float BesideTheHorse(GameObject thing) => MathF.CopySign(AsideOfTheHorse * 0.6f, TurnTowards(thing));
+    // On the side of the horse's tail, where its head and neck do not rise before what is looked at.
+    private static float BesideTheHorse()
+    {
+        var (eye, horse) = (Sight.Viewer!.Transform, Core.Get<HorseManager>().ActiveHorse!.Transform);
+        return Vector3.Dot(horse.Forward, eye.Right) > 0 ? -AsideOfTheHorse * 0.8f : AsideOfTheHorse * 0.8f;
+    }
 
     private static bool IsWellInThePicture(GameObject goat) =>
         Sight.Viewer!.WorldToViewport(goat.Transform.Position) is { X: > 0.15f and < 0.85f, Y: > 0.2f and < 0.8f, Z: > WellAway };

@@ -5,6 +5,7 @@ using static Hoofwick.Art.Sounds.HorseSounds;
 using static Hoofwick.Art.Sounds.InterfaceSounds;
 using static Hoofwick.Art.Sounds.PaddockMusic;
 using static Hoofwick.Art.Sounds.StableMusic;
+using static Hoofwick.Art.Sounds.YuleGoatSounds;
 
 namespace Hoofwick.Art.Sounds;
 
@@ -16,6 +17,7 @@ public static class SoundLibrary
         ButtonPressed(), OpenedWindow(), ClosedWindow(), PageTurn(), Swoosh(), CamShutter(),
         GestureSuccess(), GestureFailed(), TaskCompleted(), LevelUp(), Sell(), .. InterfaceSounds.LandingPops(),
         Neigh(), Snort(), Horseblow1(), AnnoyedBlow(), Eat(), EatHay(), .. HorseSounds.HoofFalls(), Mew(), Purr(),
+        YuleGoatSelected(), LastYuleGoat(),
         DoorOpen(), Hay(), Brush(), Wash(), ShowerLoop(), Hoofpick(), ObstacleHit(), Saddle(), WaterDrinking(),
         AmbientOutdoors(), AmbientOutdoorsAutumn(), AmbientOutdoorsVeyra(),
         AmbientStable(), AmbientStableSpring(), AmbientStableAutumn(), AmbientStableWinter(), AmbientStableVeyra(),
@@ -33,6 +35,11 @@ public static class SoundLibrary
     public static AudioClip CatMew { get; } = Named(nameof(Mew));
 
     public static AudioClip CatPurr { get; } = Named(nameof(Purr));
+
+    /// <summary>A yule goat is found, and the last of them has run off.</summary>
+    public static AudioClip YuleGoatFound { get; } = Named(nameof(YuleGoatSelected));
+
+    public static AudioClip YuleGoatsAllFound { get; } = Named(nameof(LastYuleGoat));
 
     /// <summary>In rising order.</summary>
     public static IReadOnlyList<AudioClip> LandingPops { get; } = Clips(sound => sound.Clip.Name.StartsWith("LandingPop"));

@@ -96,7 +96,7 @@ internal static class InterfaceSounds
             track.Run(Marimba, note, at: 0.015f, gap: 0, held: 0.02f, level: 0.7f);
         }));
 
-    private static void Run(this Track track, Instrument instrument, string notes, float at, float gap, float held, float level = 1)
+    internal static void Run(this Track track, Instrument instrument, string notes, float at, float gap, float held, float level = 1)
     {
         foreach (var (index, note) in notes.Split(' ').Index())
             track.Play(instrument, Pitches.Parse(note), at + index * gap, held, level);

@@ -102,6 +102,8 @@ public static class ThemeScenery
             fence);
         if (look.Palette.SkyTint is { } tint)
             root.With(new SkyboxOverrides { tintColor = tint });
+        if (look.Id == ThemeIds.Winter)
+            root.With(YuleGoatController.Build());
         return look.Palette.Snow is null ? root : root.With(new ThemeSnowfall());
     }
 

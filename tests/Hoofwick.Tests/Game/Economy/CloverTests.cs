@@ -24,6 +24,7 @@ public sealed class CloverTests : HomeTest
         var where = Player.PointAt(ClaimsOn(clicked).Single().GameObject);
 
         Player.Click(where);
+        Assert.False(Roster.ActiveHorse!.Animator.HasTarget, "The tap on the clover sent the horse to where it was.");
         var largest = 0f;
         for (var frame = 0; frame < 3 / Time.FixedDelta; frame++, Player.WaitFrames())
             largest = MathF.Max(largest, Counter.text.Transform.LocalScale.X);

@@ -13,13 +13,13 @@ public sealed class TaskContentTests : ContentTest
     private static readonly TaskEvent[] Unreported =
     [
         TaskEvent.Invalid, TaskEvent.HarvestHay, TaskEvent.HarvestCarrots, TaskEvent.HarvestSugar, TaskEvent.HarvestApples,
-        TaskEvent.FillHorseHappiness, TaskEvent.TalkToBrenna,
+        TaskEvent.FillHorseHappiness,
     ];
 
     private static readonly TaskType[] Unadvanced =
     [
         TaskType.Invalid, TaskType.HarvestHay, TaskType.HarvestCarrots, TaskType.HarvestSugar, TaskType.HarvestApples,
-        TaskType.FillHorseHappiness, TaskType.TalkToBrenna,
+        TaskType.FillHorseHappiness,
     ];
 
     private static readonly TaskType[] ForOneHorse =

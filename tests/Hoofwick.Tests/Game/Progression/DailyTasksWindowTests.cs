@@ -27,7 +27,7 @@ public sealed class DailyTasksWindowTests : HomeTest
         ("Halter", 6), ("Longeing", 7), ("Tricks", 5), ("Jumping", 9), ("SideStep", 8), ("Cavaletti", 4), ("HarvestCrops", 1),
         ("WaterCrops", 1), ("LevelUp", 1), ("PutSaddle", 6), ("SellSugar", 1), ("Brush", 1), ("Bath", 2), ("FeedAll", 1),
         ("WaterAll", 1), ("Treats", 1), ("WaterHorse", 1), ("Hearts", 1), ("Cuddle", 4), ("Hooves", 3), ("SellCarrots", 1),
-        ("SellApples", 1), ("SellHay", 1), ("Blanket", 5), ("TuckBlanket", 5),
+        ("SellApples", 1), ("SellHay", 1), ("Blanket", 5), ("TuckBlanket", 5), ("TalkToVisitor", 1),
     ];
 
     public static TheoryData<string, int> ShippedTasks => [.. Shipped];
@@ -353,6 +353,14 @@ public sealed class DailyTasksWindowTests : HomeTest
                 Windows.CloseAllWindows();
                 Roster.GetHorseById(task.horseID)!.IncreaseLevel();
                 Windows.CloseAllWindows();
+                break;
+            case TaskEvent.TalkToBrenna:
+                GoTo(definition);
+                Player.WaitForActivity<PaddockActivity>();
+                Player.Click(Core.Get<VisitorManager>().VisitorClone!.SpeechBubbleObject.FindInChildren<SpeechBubble>()!.GameObject);
+                Player.WaitForActivity<VisitorActivity>();
+                Player.Click(VisitorHud.ExitButtonName);
+                Player.WaitForActivity<PaddockActivity>();
                 break;
             case TaskEvent.RaiseHorseHappiness:
                 GoTo(definition);

@@ -4,6 +4,7 @@ using static Hoofwick.Art.Sounds.CatSounds;
 using static Hoofwick.Art.Sounds.HorseSounds;
 using static Hoofwick.Art.Sounds.InterfaceSounds;
 using static Hoofwick.Art.Sounds.PaddockMusic;
+using static Hoofwick.Art.Sounds.SeasonSounds;
 using static Hoofwick.Art.Sounds.StableMusic;
 using static Hoofwick.Art.Sounds.YuleGoatSounds;
 
@@ -16,6 +17,7 @@ public static class SoundLibrary
     [
         ButtonPressed(), OpenedWindow(), ClosedWindow(), PageTurn(), Swoosh(), CamShutter(),
         GestureSuccess(), GestureFailed(), TaskCompleted(), LevelUp(), Sell(), .. InterfaceSounds.LandingPops(),
+        EggHuntReward(), FlowerReveal(),
         Neigh(), Snort(), Horseblow1(), AnnoyedBlow(), Eat(), EatHay(), .. HorseSounds.HoofFalls(), Mew(), Purr(),
         YuleGoatSelected(), LastYuleGoat(),
         DoorOpen(), Hay(), Brush(), Wash(), ShowerLoop(), Hoofpick(), ObstacleHit(), Saddle(), WaterDrinking(),
@@ -40,6 +42,12 @@ public static class SoundLibrary
     public static AudioClip YuleGoatFound { get; } = Named(nameof(YuleGoatSelected));
 
     public static AudioClip YuleGoatsAllFound { get; } = Named(nameof(LastYuleGoat));
+
+    /// <summary>A keepsake of the egg hunt appears.</summary>
+    public static AudioClip EggHuntRewardClip { get; } = Named(nameof(EggHuntReward));
+
+    /// <summary>A garden of the flower picking appears.</summary>
+    public static AudioClip FlowerRevealClip { get; } = Named(nameof(FlowerReveal));
 
     /// <summary>In rising order.</summary>
     public static IReadOnlyList<AudioClip> LandingPops { get; } = Clips(sound => sound.Clip.Name.StartsWith("LandingPop"));

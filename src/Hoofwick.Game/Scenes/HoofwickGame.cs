@@ -60,7 +60,7 @@ public static class HoofwickGame
         new VirtualCurencyStoreManager(),
         new OnboardingManager(),
         new VisitorManager(),
-        new FlowerPickingManager(),
+        FlowerPickingManager.Build(),
         new FarmingManager(),
         new SceneLoader { paddockSceneHandle = Links.Scenes.Paddock },
         new UpdateManager(),

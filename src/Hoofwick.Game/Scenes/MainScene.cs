@@ -43,6 +43,7 @@ public static class MainScene
         yield return PaddockCustomizationActivity.Build();
         yield return CompetitionVisualManager.Build();
         yield return CampaignObjectSpawner.Build(Links.Campaigns.SummerFestival, new(SummerFestival.Pavilion), SummerFestival.Place);
+        yield return EasterActivityController.Build();
     }
 
     private static GameObject World()

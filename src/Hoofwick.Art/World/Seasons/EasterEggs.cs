@@ -121,8 +121,8 @@ public static class EasterEggs
         {
             Shape = EmitterShape.Cone(55, 0.08f),
             Lifetime = (0.7f, 1.1f),
-            Speed = (1.2f, 2.2f),
-            Size = (0.05f, 0.09f),
+            Speed = (1.4f, 2.6f),
+            Size = (0.07f, 0.12f),
             Rotation = (0, 360),
             Spin = (-400, 400),
             Gravity = 6,
@@ -132,8 +132,8 @@ public static class EasterEggs
         };
         return new GameObject(
             "Breaking",
-            new ParticleSystem(shell, Shard) { Burst = 18, Rate = 0, Loops = false },
-            new GameObject("Twinkles", new ParticleSystem(Twinkles, FarmParticles.Twinkle) { Burst = 16, Rate = 0, Loops = false }),
+            new ParticleSystem(shell, Shard) { Burst = 24, Rate = 0, Loops = false },
+            new GameObject("Twinkles", new ParticleSystem(Twinkles, FarmParticles.Twinkle) { Burst = 22, Rate = 0, Loops = false }),
             new GameObject("Puff", new ParticleSystem(Puff, FarmParticles.Puff) { Burst = 5, Rate = 0, Loops = false }))
             .At(0, Height * 0.5f, 0);
     }

@@ -32,7 +32,7 @@ public static class EggHuntRewards
         Shape = EmitterShape.Box(new(1.6f, 1.4f, 1.2f)),
         Lifetime = (0.9f, 1.5f),
         Speed = (0.1f, 0.4f),
-        Size = (0.12f, 0.24f),
+        Size = (0.18f, 0.32f),
         Spin = (-120, 120),
         Gravity = -0.3f,
         Colors = [Color.White, Color.Hex(0xFFE27A), Color.Hex(0xFFC2D8)],
@@ -46,7 +46,7 @@ public static class EggHuntRewards
 
     /// <summary>A shower of sparkles over a keepsake as it appears, for about three seconds; it plays when switched on.</summary>
     public static GameObject BuildSparkles() => new GameObject(
-            "Sparkles", new ParticleSystem(Sparkles, FarmParticles.Twinkle) { Burst = 30, Rate = 25, Duration = 3, Loops = false })
+            "Sparkles", new ParticleSystem(Sparkles, FarmParticles.Twinkle) { Burst = 40, Rate = 30, Duration = 3.5f, Loops = false })
         .At(0, 0.9f, 0);
 
     /// <summary>An egg along y of a height, its broad end down, in two colours.</summary>
@@ -87,8 +87,8 @@ public static class EggHuntRewards
         var hedge = Shape.Join(
             Shapes.Ball(new Vector3(0.36f, 0.38f, 0.42f), 3).At(0, 0.62f, -0.05f),
             Shapes.Ball(new Vector3(0.25f, 0.24f, 0.24f), 3).At(0, 1.1f, 0.2f),
-            Shapes.Ball(new Vector3(0.07f, 0.24f, 0.05f), 2).Turned(0, -10, 12).At(0.09f, 1.45f, 0.16f),
-            Shapes.Ball(new Vector3(0.07f, 0.24f, 0.05f), 2).Turned(0, -5, -20).At(-0.1f, 1.44f, 0.14f),
+            Shapes.Ball(new Vector3(0.09f, 0.3f, 0.06f), 2).Turned(0, -10, 14).At(0.12f, 1.5f, 0.16f),
+            Shapes.Ball(new Vector3(0.09f, 0.3f, 0.06f), 2).Turned(0, -5, -22).At(-0.13f, 1.49f, 0.14f),
             Shapes.Ball(new Vector3(0.1f, 0.1f, 0.16f), 2).At(0.16f, 0.3f, 0.3f).MirroredX());
         var clipped = hedge.Subdivided(0.09f)
             .Edited((ref vertex) => vertex.Position += vertex.Normal * 0.02f * Noise.At(vertex.Position * 9, 8))
@@ -131,9 +131,9 @@ public static class EggHuntRewards
         return Shape.Join(
             Furnishings.Bench(Palette),
             nest.At(1.25f, 0, 0.1f),
-            Egg(0.26f, Rose, Cream).Turned(0, 0, 12).At(1.17f, 0.16f, 0.05f),
-            Egg(0.24f, Sky, Lemon).Turned(0, 0, -14).At(1.35f, 0.15f, 0.15f),
-            Egg(0.22f, Lemon, Lilac).Turned(90, 0, 18).At(1.24f, 0.16f, 0.26f),
+            Egg(0.32f, Rose, Cream).Turned(0, 0, 12).At(1.15f, 0.2f, 0.04f),
+            Egg(0.3f, Sky, Lemon).Turned(0, 0, -14).At(1.36f, 0.19f, 0.14f),
+            Egg(0.28f, Lemon, Lilac).Turned(90, 0, 18).At(1.22f, 0.2f, 0.27f),
             Carvings.Cushion(0.42f, 0.1f, 0.3f, Lilac).Turned(8).At(-0.35f, 0.47f, 0.05f),
             Shrubs.FlowerPot(Palette, Rose, 8).At(-1.05f, 0, 0.15f),
             Hay.Litter(Palette, 0.6f)).Grounded();

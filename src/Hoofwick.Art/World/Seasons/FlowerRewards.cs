@@ -12,27 +12,27 @@ public static class FlowerRewards
 
     private static readonly IReadOnlyList<Piece[]> Gardens =
     [
-        [new("Tulip bed", () => FlowerBed(Palette.Flowers[2], Palette.Flowers[3], 1), new(-0.5f, 0, 0)),
-            new("Birdhouse", () => Outdoors.BirdHouse(Palette).Scaled(0.85f), new(0.9f, 0, -0.3f))],
-        [new("Bird bath", BirdBath, new(0, 0, 0)),
-            new("Pot of daisies", () => Shrubs.FlowerPot(Palette, Palette.Flowers[0], 21), new(-0.75f, 0, 0.25f)),
-            new("Pot of marigolds", () => Shrubs.FlowerPot(Palette, Palette.Flowers[1], 22), new(0.75f, 0, 0.2f))],
+        [new("Tulip bed", () => FlowerBed(Palette.Flowers[2], Palette.Flowers[3], 1), new(-0.5f, 0, 0), 0.5f),
+            new("Birdhouse", () => Outdoors.BirdHouse(Palette).Scaled(0.85f), new(0.9f, 0, -0.3f), 2)],
+        [new("Bird bath", BirdBath, new(0, 0, 0), 0.85f),
+            new("Pot of daisies", () => Shrubs.FlowerPot(Palette, Palette.Flowers[0], 21), new(-0.75f, 0, 0.25f), 0.65f),
+            new("Pot of marigolds", () => Shrubs.FlowerPot(Palette, Palette.Flowers[1], 22), new(0.75f, 0, 0.2f), 0.65f)],
         [new("Garden bench", () => Furnishings.Bench(Palette) + Carvings.Cushion(0.4f, 0.1f, 0.3f, Palette.Flowers[2]).At(0.35f, 0.47f, 0.05f),
-                new(0, 0, 0)),
-            new("Lantern post", LanternPost, new(1.05f, 0, -0.1f))],
-        [new("Beehive", () => Outdoors.Beehive(Palette, Palette.Flowers[1]), new(-0.5f, 0, -0.1f)),
-            new("Sunflowers", () => Shrubs.Sunflower(Palette, 23) + Shrubs.Sunflower(Palette, 24).At(0.3f, 0, -0.2f), new(0.55f, 0, -0.2f))],
-        [new("Flower barrel", () => FlowerBarrel(Palette.Flowers[4]), new(-0.55f, 0, 0)),
-            new("Watering can", WateringCanOfFlowers, new(0.45f, 0, 0.25f)),
-            new("Lupins", () => Shrubs.Spires(Palette, Palette.Flowers[5], 25), new(0.2f, 0, -0.45f))],
-        [new("Rose trellis", RoseTrellis, new(0, 0, -0.2f)),
+                new(0, 0, 0), 0.9f),
+            new("Lantern post", LanternPost, new(1.05f, 0, -0.1f), 1.5f)],
+        [new("Beehive", () => Outdoors.Beehive(Palette, Palette.Flowers[1]), new(-0.5f, 0, -0.1f), 1),
+            new("Sunflowers", () => Shrubs.Sunflower(Palette, 23) + Shrubs.Sunflower(Palette, 24).At(0.3f, 0, -0.2f), new(0.55f, 0, -0.2f), 1.8f)],
+        [new("Flower barrel", () => FlowerBarrel(Palette.Flowers[4]), new(-0.55f, 0, 0), 0.9f),
+            new("Watering can", WateringCanOfFlowers, new(0.45f, 0, 0.25f), 0.5f),
+            new("Lupins", () => Shrubs.Spires(Palette, Palette.Flowers[5], 25), new(0.2f, 0, -0.45f), 0.9f)],
+        [new("Rose trellis", RoseTrellis, new(0, 0, -0.2f), 1.9f),
             new("Toadstools", () => Shape.Join(Outdoors.Toadstool(Palette).Scaled(1.4f), Outdoors.Toadstool(Palette).At(0.2f, 0, 0.1f),
-                Outdoors.Rock(Palette, 0.16f, 26).At(-0.2f, 0, -0.05f)), new(0.8f, 0, 0.35f))],
-        [new("Lavender bed", () => FlowerBed(Palette.Flowers[4], Palette.Flowers[5], 2), new(0, 0, 0)),
-            new("Lantern", () => Furnishings.Lantern(Palette).Scaled(1.2f), new(-0.9f, 0, 0.3f)),
-            new("Stone bunny", StoneBunny, new(0.9f, 0, 0.25f))],
-        [new("Wheelbarrow of flowers", FlowerBarrow, new(0, 0, 0)),
-            new("Pot of roses", () => Shrubs.FlowerPot(Palette, Palette.Flowers[3], 27), new(-0.95f, 0, 0.1f))],
+                Outdoors.Rock(Palette, 0.16f, 26).At(-0.2f, 0, -0.05f)), new(0.8f, 0, 0.35f), 0.35f)],
+        [new("Lavender bed", () => FlowerBed(Palette.Flowers[4], Palette.Flowers[5], 2), new(0, 0, 0), 0.5f),
+            new("Lantern", () => Furnishings.Lantern(Palette).Scaled(1.2f), new(-0.9f, 0, 0.3f), 0.5f),
+            new("Stone bunny", StoneBunny, new(0.9f, 0, 0.25f), 0.45f)],
+        [new("Wheelbarrow of flowers", FlowerBarrow, new(0, 0, 0), 0.95f),
+            new("Pot of roses", () => Shrubs.FlowerPot(Palette, Palette.Flowers[3], 27), new(-0.95f, 0, 0.1f), 0.65f)],
     ];
 
     private static readonly IReadOnlyList<Lazy<IReadOnlyList<Model>>[]> Models =
@@ -50,9 +50,18 @@ public static class FlowerRewards
         $"Flower garden {index + 1}",
         Gardens[index].Select((piece, i) => new GameObject(piece.Name, new Scenery(Models[index][i])).At(piece.Place)));
 
-    /// <summary>Where the middle of a garden's things is, from its origin, for a camera to look at.</summary>
+    /// <summary>Where the middle of a garden's things is, from its origin, at half the height of its tallest.</summary>
     public static Vector3 Middle(int index) =>
-        Gardens[index].Aggregate(Vector3.Zero, (sum, piece) => sum + piece.Place) / Gardens[index].Length + Vector3.Up * 0.55f;
+        Gardens[index].Aggregate(Vector3.Zero, (sum, piece) => sum + piece.Place) / Gardens[index].Length + Vector3.Up * Tallest(index) / 2;
+
+    /// <summary>How far a garden's things reach to either side of their middle, and how tall the tallest stands.</summary>
+    public static Vector2 Extent(int index)
+    {
+        var middle = Middle(index);
+        return new(Gardens[index].Max(piece => MathF.Abs(piece.Place.X - middle.X)) + 0.5f, Tallest(index));
+    }
+
+    private static float Tallest(int index) => Gardens[index].Max(piece => piece.Height);
 
     /// <summary>A low edged bed, 1.3 m long, thick with flowers of two colours.</summary>
     private static Shape FlowerBed(Color first, Color second, int seed)
@@ -137,5 +146,6 @@ public static class FlowerRewards
             Shrubs.FloweringBush(Palette, Palette.Flowers[0], 0.28f, 37).At(0.05f, 0.48f, 0.2f));
     }
 
-    private sealed record Piece(string Name, Func<Shape> Recipe, Vector3 Place);
+    /// <param name="Height">How tall the thing stands, for framing.</param>
+    private sealed record Piece(string Name, Func<Shape> Recipe, Vector3 Place, float Height);
 }

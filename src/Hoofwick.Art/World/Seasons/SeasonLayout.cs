@@ -7,9 +7,10 @@ namespace Hoofwick.Art.World;
 /// </summary>
 public static class SeasonLayout
 {
-    private const float ShowcaseDistance = 2.4f;
-    private const float ShowcaseHeight = 1.45f;
     private const float ShowcaseSideways = 28;
+
+    /// <summary>Half the height that a 40° camera sees, for each metre that it stands off.</summary>
+    private const float HalfViewPerMetre = 0.36f;
 
     /// <summary>
     /// The egg spots in the order of the hunt, which wanders to and fro about the meadow. The last egg of each keepsake lies a few
@@ -19,7 +20,7 @@ public static class SeasonLayout
     [
         .. new Vector2[]
         {
-            new(-16.8f, -4.6f), new(-8.8f, -3.9f), new(-29.8f, 0), new(-16.5f, 2.9f), new(-23.2f, 0.6f),
+            new(-18.3f, -7.7f), new(-8.8f, -3.9f), new(-29.8f, 0), new(-16.5f, 2.9f), new(-23.2f, 0.6f),
             new(-9.2f, -8.9f), new(-27, -3.5f), new(-13, -12.9f), new(-24, -12.8f), new(-12.5f, 0.4f),
             new(-17, -9), new(-11, -6), new(-25, -8), new(-29.3f, -11), new(-27, -4.8f),
             new(-20.5f, -13.5f), new(-10, -10.5f), new(-23.5f, -1), new(-15.5f, -5.5f), new(-22.5f, -11.6f),
@@ -50,12 +51,16 @@ public static class SeasonLayout
         new(-20.5f, -21.6f, 0), new(-34, -8, 90), new(-34, -11.4f, 90),
     ];
 
-    /// <summary>A view from a little to one side of a garden's front, outside the fence, of what stands about a point of it.</summary>
-    public static Stage Showcase(Spot garden, Vector3 middle)
+    /// <summary>
+    /// A view from a little to one side of a garden's front, outside the fence, of what stands about a point of it, from far
+    /// enough off that things of an extent (half the width, and the height) fit with room to spare.
+    /// </summary>
+    public static Stage Showcase(Spot garden, Vector3 middle, Vector2 extent)
     {
         var facing = Quaternion.Euler(0, garden.Yaw, 0);
         var lookAt = garden.Position + Vector3.Transform(middle, facing);
         var towards = Vector3.Transform(Vector3.Forward, Quaternion.Euler(0, garden.Yaw + ShowcaseSideways, 0));
-        return new(garden, Eye: lookAt with { Y = ShowcaseHeight } + towards * ShowcaseDistance, LookAt: lookAt);
+        var distance = MathF.Max(extent.Y * 0.75f / HalfViewPerMetre, extent.X * 1.1f / HalfViewPerMetre / 1.6f) + 0.4f;
+        return new(garden, Eye: lookAt + towards * distance + Vector3.Up * (0.35f + distance * 0.22f), LookAt: lookAt);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class FlowerPickingManager
 
     private static (GameObject Root, Unlock Unlock) Garden(Spot spot, int index)
     {
-        var view = SeasonLayout.Showcase(spot, FlowerRewards.Middle(index));
+        var view = SeasonLayout.Showcase(spot, FlowerRewards.Middle(index), FlowerRewards.Extent(index));
         var garden = FlowerRewards.Build(index).At(spot.Position).Turned(spot.Yaw).Inactive();
         var camera = Staging.ActivityCamera(new Stage(spot, view.Eye, view.LookAt), out var lens).Named($"Garden camera {index + 1}");
         var unlock = new Unlock { rewards = [new() { rewardObject = garden, camera = lens }] };

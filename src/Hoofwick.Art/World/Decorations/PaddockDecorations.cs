@@ -132,17 +132,8 @@ public static class PaddockDecorations
             Shapes.Cone(0.05f, 0, 0.14f, 5).At(0.6f, 1.62f, 0.05f).MirroredZ(),
             leg.MirroredZ(), leg.Scaled(-1, 1, 1).MirroredZ(),
             Shapes.Tube([new(-0.48f, 1.0f, 0), new(-0.62f, 0.85f, 0), new(-0.64f, 0.55f, 0)], 0.1f, 0.05f, 6));
-        var clipped = hedge.Subdivided(0.12f)
-            .Edited((ref vertex) => vertex.Position += vertex.Normal * 0.025f * Noise.At(vertex.Position * 9, 6))
-            .Painted(point => Palette.Leaves.At(0.2f + 0.5f * Noise.At(point * 7, 3)));
-        var leaves = Shape.Join(Enumerable.Range(0, clipped.TriangleCount).Where(i => i % 3 == 0).Select(i =>
-        {
-            var (a, b, c) = clipped.Triangle(i);
-            var outwards = Vector3.Cross(b - a, c - a).Normalized;
-            return Sprays.Single((a + b + c) / 3 + outwards * 0.02f, outwards, 0.06f, Palette.Leaves.At(dice.Range(0.3f, 0.9f)));
-        }));
         return Shape.Join(
-            (clipped + leaves).At(0, 0.25f, 0).Swaying(0.005f),
+            Shrubs.Clipped(hedge, Palette.Leaves, dice).At(0, 0.25f, 0).Swaying(0.005f),
             Shapes.Lathe(20, new(0.3f, 0), new(0.36f, 0.22f), new(0.4f, 0.22f), new(0.4f, 0.28f), new(0.32f, 0.28f), new(0.32f, 0.25f))
                 .Scaled(3.6f, 1, 1.8f).Painted(Palette.Stone.Light),
             Shapes.Lathe(20, new(0.32f, 0.25f), new(0, 0.25f)).Scaled(3.6f, 1, 1.8f).Painted(Palette.Soil.Dark),

@@ -22,6 +22,20 @@ public static class Shrubs
         return Bush(palette.Leaves, height, seed) + Shape.Join(blooms).Swaying(0.03f);
     }
 
+    /// <summary>A box hedge in a shape: its surface lumpy and mottled, with single leaves standing off it.</summary>
+    public static Shape Clipped(Shape hedge, Tones leaves, Dice dice)
+    {
+        var clipped = hedge.Subdivided(0.12f)
+            .Edited((ref vertex) => vertex.Position += vertex.Normal * 0.025f * Noise.At(vertex.Position * 9, 6))
+            .Painted(point => leaves.At(0.2f + 0.5f * Noise.At(point * 7, 3)));
+        return clipped + Shape.Join(Enumerable.Range(0, clipped.TriangleCount).Where(i => i % 3 == 0).Select(i =>
+        {
+            var (a, b, c) = clipped.Triangle(i);
+            var outwards = Vector3.Cross(b - a, c - a).Normalized;
+            return Sprays.Single((a + b + c) / 3 + outwards * 0.02f, outwards, 0.06f, leaves.At(dice.Range(0.3f, 0.9f)));
+        }));
+    }
+
     /// <summary>A clay pot that brims with flowers, 0.65 m high.</summary>
     public static Shape FlowerPot(ThemePalette palette, Color flowers, int seed) =>
         Vessels.Pot(palette) + FloweringBush(palette, flowers, 0.32f, seed).At(0, 0.34f, 0);

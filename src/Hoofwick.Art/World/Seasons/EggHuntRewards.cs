@@ -90,17 +90,8 @@ public static class EggHuntRewards
             Shapes.Ball(new Vector3(0.09f, 0.3f, 0.06f), 2).Turned(0, -10, 14).At(0.12f, 1.5f, 0.16f),
             Shapes.Ball(new Vector3(0.09f, 0.3f, 0.06f), 2).Turned(0, -5, -22).At(-0.13f, 1.49f, 0.14f),
             Shapes.Ball(new Vector3(0.1f, 0.1f, 0.16f), 2).At(0.16f, 0.3f, 0.3f).MirroredX());
-        var clipped = hedge.Subdivided(0.09f)
-            .Edited((ref vertex) => vertex.Position += vertex.Normal * 0.02f * Noise.At(vertex.Position * 9, 8))
-            .Painted(point => Palette.Leaves.At(0.25f + 0.5f * Noise.At(point * 7, 4)));
-        var leaves = Shape.Join(Enumerable.Range(0, clipped.TriangleCount).Where(i => i % 4 == 0).Select(i =>
-        {
-            var (a, b, c) = clipped.Triangle(i);
-            var outwards = Vector3.Cross(b - a, c - a).Normalized;
-            return Sprays.Single((a + b + c) / 3 + outwards * 0.015f, outwards, 0.05f, Palette.Leaves.At(dice.Range(0.35f, 0.9f)));
-        }));
         return Shape.Join(
-            (clipped + leaves).Swaying(0.004f),
+            Shrubs.Clipped(hedge, Palette.Leaves, dice).Swaying(0.004f),
             Shapes.Ball(0.11f, 2).At(0, 0.55f, -0.46f).Painted(Palette.Trim),
             Shapes.Ball(0.035f, 1).At(0, 1.1f, 0.44f).Painted(Rose),
             Shapes.Lathe(16, new(0.42f, 0), new(0.5f, 0.24f), new(0.54f, 0.24f), new(0.54f, 0.3f), new(0.46f, 0.3f), new(0.46f, 0.26f))

@@ -1,13 +1,13 @@
 using Hoofwick.Art.Farming;
 using Hoofwick.Art.Interface;
 using Hoofwick.Art.Modelling;
-using SkiaSharp;
 
 namespace Hoofwick.Art.World;
 
 /// <summary>
 /// The flowers that wait to be picked: a tulip, a marguerite and a poppy, each a tall bloom in a tuft of leaves on its origin,
-/// larger than the meadow's own flowers and haloed with a slow sparkle, so that it plainly asks for a tap.
+/// larger than the meadow's own flowers and haloed with a slow sparkle, so that it plainly asks for a tap. Its shadow would be
+/// a thin line on the grass, and not worth its place in every cascade.
 /// </summary>
 public static class PickingFlowers
 {
@@ -26,10 +26,10 @@ public static class PickingFlowers
 
     private static readonly Model[] Species =
     [
-        new("Picking tulip", () => Flower(Tulip(Color.Hex(0xF25C7A), Color.Hex(0xFFB3C4)), 1), Finishes.Swaying),
-        new("Picking marguerite", () => Flower(Marguerite(), 2), Finishes.Swaying),
-        new("Picking poppy", () => Flower(Poppy(), 3), Finishes.Swaying),
-        new("Picking iris", () => Flower(Tulip(Color.Hex(0x8C6FE0), Color.Hex(0xD9CCFF)), 4), Finishes.Swaying),
+        new("Picking tulip", () => Flower(Tulip(Color.Hex(0xF25C7A), Color.Hex(0xFFB3C4)), 1), Finishes.Swaying) { CastsShadows = false },
+        new("Picking marguerite", () => Flower(Marguerite(), 2), Finishes.Swaying) { CastsShadows = false },
+        new("Picking poppy", () => Flower(Poppy(), 3), Finishes.Swaying) { CastsShadows = false },
+        new("Picking iris", () => Flower(Tulip(Color.Hex(0x8C6FE0), Color.Hex(0xD9CCFF)), 4), Finishes.Swaying) { CastsShadows = false },
     ];
 
     private static readonly ParticleStyle Halo = new()
@@ -44,48 +44,35 @@ public static class PickingFlowers
         SizeOverLife = new((0, 0.2f), (0.4f, 1), (1, 0)),
     };
 
-    // A soft warm light behind the bloom, as small as will wrap it, since a see-through square costs for every pixel it covers.
-    private static readonly Material Light = new()
-    {
-        MainTexture = Texture.Painted(128, 128, canvas =>
-        {
-            using var light = SKShader.CreateRadialGradient(
-                new(64, 64), 63,
-                [new SKColor(0xFF, 0xF8, 0xDC, 0xE0), new SKColor(0xFF, 0xD0, 0xE0, 0x80), new SKColor(0xFF, 0xD0, 0xE0, 0)],
-                [0, 0.45f, 1], SKShaderTileMode.Clamp);
-            using var paint = new SKPaint { Shader = light, IsAntialias = true };
-            canvas.DrawCircle(64, 64, 64, paint);
-        }),
-    };
-
-    private static readonly ParticleStyle Glow = new()
-    {
-        Shape = EmitterShape.Sphere(0.02f),
-        Lifetime = (2.2f, 2.8f),
-        Speed = 0,
-        Size = (1.1f, 1.3f),
-        OpacityOverLife = new((0, 0), (0.5f, 0.9f), (1, 0)),
-    };
-
     public static int Count => Species.Length;
 
     /// <summary>The bunch of flowers, for the counter and the window of a finished hunt.</summary>
-    public static Sprite Picture { get; } = ModelPicture.Of(() => new Model("Bouquet", Bouquet, Finishes.Swaying).Build().Turned(0, 0, -30));
+    public static Sprite Picture { get; } = ModelPicture.Of(() => new Model("Bouquet", Bouquet, Finishes.Swaying).Build().Turned(0, 0, -18));
 
-    /// <summary>The flower of a number, any number, with its sparkle.</summary>
+    /// <summary>The flower of a number, any number.</summary>
     public static GameObject Build(int number) => new(
         "Picking flower",
-        Species[Math.Abs(number) % Species.Length].Build().Turned(number * 83).Scaled(Size),
-        new GameObject("Light", new ParticleSystem(Glow, Light) { Rate = 0.6f }).At(0, BloomHeight + 0.05f, 0),
-        new GameObject("Sparkle", new ParticleSystem(Halo, FarmParticles.Twinkle) { Rate = 3 }).At(0, BloomHeight, 0));
+        Species[Math.Abs(number) % Species.Length].Build().Turned(number * 83).Scaled(Size));
 
-    /// <summary>A bunch of every kind, tied with a ribbon, lying across x: the picture of a finished hunt.</summary>
-    public static Shape Bouquet() => Shape.Join(
-        Bloom(Tulip(Color.Hex(0xF25C7A), Color.Hex(0xFFB3C4)), 0).Turned(0, 0, 18),
-        Bloom(Marguerite(), 1).Turned(0, 0, -4).At(0.02f, 0.04f, 0),
-        Bloom(Poppy(), 2).Turned(0, 0, -24),
-        Bloom(Tulip(Color.Hex(0x8C6FE0), Color.Hex(0xD9CCFF)), 3).Turned(0, 0, 6).At(-0.03f, 0, 0.03f),
-        Shapes.Lathe(8, new(0.035f, 0.1f), new(0.04f, 0.16f), new(0, 0.16f)).Painted(Color.Hex(0xF58FB4)));
+    /// <summary>
+    /// The sparkles about the blooms, one system for all of them, which are drawn together: it emits nothing by itself, and
+    /// is to be moved to a bloom for each sparkle that it emits there.
+    /// </summary>
+    public static ParticleSystem BuildSparkles() => new(Halo, FarmParticles.Twinkle) { Rate = 0 };
+
+    /// <summary>A bunch of every kind in a cone of pink paper tied with a bow, standing on its point: the picture of a finished hunt.</summary>
+    public static Shape Bouquet()
+    {
+        Shape[] heads = [Tulip(Color.Hex(0xF25C7A), Color.Hex(0xFFB3C4)), Marguerite(), Poppy(), Tulip(Color.Hex(0x8C6FE0), Color.Hex(0xD9CCFF))];
+        var blooms = Shape.Many(7, i => Bloom(heads[i % heads.Length], i).Turned(i * 51, 8 + 6 * (i % 3), 0));
+        var leaves = Shape.Many(6, i => Foliage.Leaf(0.3f, 0.1f, 0.3f).Turned(i * 60 + 20, -60).At(0, Stem * 0.62f, 0).Painted(Palette.Leaves.At(0.45f)));
+        var paper = Shapes.Lathe(12, new(0.02f, 0), new(0.2f, Stem * 0.7f), new(0.19f, Stem * 0.7f), new(0.015f, 0.02f)).DoubleSided()
+            .Painted(Color.Hex(0xF7B9CF), Color.Hex(0xFFE3EC));
+        var bow = Shape.Join(
+            Shapes.Ball(new Vector3(0.07f, 0.045f, 0.025f), 1).At(0.06f, 0, 0).MirroredX(),
+            Shapes.Box(0.025f, 0.12f, 0.01f).Turned(0, 0, 16).At(0.03f, -0.08f, 0).MirroredX()).Painted(Color.Hex(0xFFD45E));
+        return Shape.Join(blooms, leaves, paper, bow.At(0, Stem * 0.3f, 0.12f)).At(0, -Stem * 0.2f, 0);
+    }
 
     private static Shape Flower(Shape head, int seed)
     {

@@ -110,6 +110,12 @@ public sealed partial class EasterActivityController : Component
     private void PlaceEgg()
     {
         var index = activitiesModel!.easter2019LatestEggFoundIndex + eggsPerReward * activitiesModel.easter2019RewardsFinished;
+        if (index < 0 || index >= eggTransforms.Count)
+        {
+            Log.Warning($"[EasterActivityController] The saved hunt points at egg {index + 1} of {eggTransforms.Count}.");
+            return;
+        }
+
         var spot = eggTransforms[index];
         if (spot.Children.Count > 0)
             return;

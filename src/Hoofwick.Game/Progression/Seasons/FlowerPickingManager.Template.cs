@@ -13,7 +13,13 @@ public sealed partial class FlowerPickingManager
     {
         var spots = SeasonLayout.Flowers.Take(FlowerRewards.Count).Select((spot, i) => Staging.Mark($"Flower spot {i + 1}", spot)).ToList();
         var gardens = SeasonLayout.Gardens.Take(spots.Count).Select(Garden).ToList();
-        var world = new GameObject("Flower picking", [.. spots, .. gardens.Select(garden => garden.Root)]);
+        var sparkles = PickingFlowers.BuildSparkles();
+        var world = new GameObject(
+            "Flower picking",
+            [
+                .. spots, .. gardens.Select(garden => garden.Root),
+                new GameObject("Sparkles", sparkles, new FlowerSparkles { sparkles = sparkles, flowerSpots = spots.ConvertAll(spot => spot.Transform) }),
+            ]);
         var canvas = Ui.Canvas("Flower counter", CanvasOrder.Huds + 2).ClickThrough();
         var manager = new FlowerPickingManager
         {

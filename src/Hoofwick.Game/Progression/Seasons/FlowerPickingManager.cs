@@ -80,8 +80,9 @@ public sealed partial class FlowerPickingManager : Manager
         hudManager.HideHUD();
         yield return Wait.Seconds(showcaseDelay);
 
+        // Counted over the spots, as at set-up, so that a bit that no spot has never points past the last garden.
         flower.Destroy();
-        var group = CountBits(data.flowersPickedFlags) - 1;
+        var group = picked - 1;
         returnToCamera = cameraManager.CurrentCamera;
         foreach (var pair in unlocks[group].rewards)
         {

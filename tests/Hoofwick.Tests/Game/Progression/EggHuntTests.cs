@@ -60,6 +60,8 @@ public sealed class EggHuntTests : HomeTest
         Assert.False(Hunt.rewards[0].Get<EasterReward>().rewardParticleSystemObjects[0].ActiveSelf);
         Assert.Same(Hunt.eggTransforms[10], Hunt.ActiveEgg!.Transform.Parent);
         Assert.True(egg.destructionParticleSystemStarted);
+        Assert.Contains(Core.Get<SoundManager>().oneshotSourceContainer.FindAllInChildren<AudioSource>(),
+            source => source.Clip == Hunt.audioClip && source.IsPlaying);
         Player.WaitUntil(() => !egg.Exists());
 
         Run.Restart();
@@ -119,6 +121,15 @@ public sealed class EggHuntTests : HomeTest
         Assert.Equal(7, Hunt.rewards.Count);
         Assert.All(Hunt.rewards, reward => Assert.True(reward.ActiveInHierarchy));
         Assert.All(Hunt.rewards, reward => Assert.False(reward.Get<EasterReward>().rewardParticleSystemObjects[0].ActiveSelf));
+    }
+
+    [Fact]
+    public void ASaveThatPointsPastTheLastSpotLaysNoEgg()
+    {
+        StartWithEggs(rewards: 6, found: 7);
+
+        Assert.Null(Hunt.ActiveEgg);
+        Assert.Equal(6, Hunt.rewards.Count(reward => reward.ActiveSelf));
     }
 
     [Fact]

@@ -37,6 +37,21 @@ public sealed class FlowerPickingTests : HomeTest
     }
 
     [Fact]
+    public void TheFlowersAndGardensWaitOutsideThePaddockAndComeBackWithIt()
+    {
+        StartWithPicked(1);
+        var (world, flower) = (Flowers.world, FlowerAt(1)!);
+
+        Player.EnterTheStable();
+        Assert.False(world.ActiveInHierarchy);
+
+        Player.LeaveTheStable();
+        Assert.True(world.ActiveInHierarchy);
+        Assert.Same(flower, FlowerAt(1));
+        Assert.True(IsShown(0));
+    }
+
+    [Fact]
     public void APickedFlowerIsCountedShowsItsGardenWithFireworksAndGivesTheCameraBack()
     {
         StartAtHome();
@@ -78,6 +93,20 @@ public sealed class FlowerPickingTests : HomeTest
         Player.WaitUntil(() => !Flowers.InShowcase);
         ClickInCode(second);
         Assert.Equal(0b11, Saved.flowersPickedFlags);
+    }
+
+    // Bits that no spot has, as a save from a layout with more flowers would hold, neither bring out a garden nor end the show.
+    [Fact]
+    public void BitsBeyondTheSpotsAreLeftOutOfTheCount()
+    {
+        StartWithPicked(-1 << Hoofwick.Art.World.FlowerRewards.Count);
+        Assert.All(Enumerable.Range(0, Spots), group => Assert.False(IsShown(group)));
+
+        ClickInCode(FlowerAt(0)!);
+        Player.WaitUntil(() => !Flowers.InShowcase);
+
+        Assert.True(IsShown(0));
+        Assert.True(IsHudShown);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public static class SeasonLayout
         {
             new(-18.3f, -7.7f), new(-8.8f, -3.9f), new(-29.8f, 0), new(-16.5f, 2.9f), new(-23.2f, 0.6f),
             new(-9.2f, -8.9f), new(-27, -3.5f), new(-13, -12.9f), new(-24, -12.8f), new(-12.5f, 0.4f),
-            new(-17, -9), new(-11, -6), new(-25, -8), new(-29.3f, -11), new(-27, -4.8f),
+            new(-17, -9), new(-11, -6), new(-25, -8), new(-29.3f, -11), new(-27.3f, -1.9f),
             new(-20.5f, -13.5f), new(-10, -10.5f), new(-23.5f, -1), new(-15.5f, -5.5f), new(-22.5f, -11.6f),
             new(-12, -3), new(-18.5f, -12), new(-10.5f, -0.5f), new(-28.2f, -1.8f), new(-15.5f, -11.5f),
             new(-20.5f, -9.5f), new(-16, -2), new(-14, -10), new(-11.5f, -12), new(-27, -8.4f),
@@ -30,11 +30,14 @@ public static class SeasonLayout
         }.Select((place, i) => new Spot(place.X, place.Y, i * 47 % 360)),
     ];
 
-    /// <summary>The egg hunt's keepsakes, in the order in which they are earned.</summary>
+    /// <summary>
+    /// The egg hunt's keepsakes, in the order in which they are earned. The middle of the west side is left to the winter's
+    /// gathering of yule goats.
+    /// </summary>
     public static IReadOnlyList<Spot> EggRewards { get; } =
     [
-        new(-23.5f, 3.2f, 180), new(-11.5f, 3, 205), new(-29.6f, -5.4f, 90), new(-23, -14.1f, 0), new(-15, -14.1f, 0),
-        new(-29.4f, -8.6f, 80), new(-19.5f, 3.2f, 175),
+        new(-23.5f, 3.2f, 180), new(-11.5f, 3, 205), new(-29.8f, -2.4f, 90), new(-23, -14.1f, 0), new(-15, -14.1f, 0),
+        new(-29.7f, -8.9f, 85), new(-19.5f, 3.2f, 175),
     ];
 
     /// <summary>The flowers to pick.</summary>

@@ -20,8 +20,8 @@ public static class EggHuntRewards
 
     private static readonly IReadOnlyList<(string Name, Func<Shape> Recipe)> Recipes =
     [
-        ("Egg planter", EggPlanter), ("Bunny topiary", BunnyTopiary), ("Nest bench", NestBench), ("Ribbon arch", RibbonArch),
-        ("Egg tree", EggTree), ("Hen and chicks", HenAndChicks), ("Egg basket", EggBasket),
+        ("Egg planter", EggPlanter), ("Bunny topiary", BunnyTopiary), ("Egg tree", EggTree), ("Ribbon arch", RibbonArch),
+        ("Nest bench", NestBench), ("Hen and chicks", HenAndChicks), ("Egg basket", EggBasket),
     ];
 
     private static readonly Lazy<IReadOnlyList<Model>>[] Models =

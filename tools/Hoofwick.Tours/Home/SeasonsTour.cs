@@ -1,6 +1,7 @@
 using Hoofwick.Art.World;
 using Hoofwick.Game;
 using Hoofwick.Game.Horses;
+using Hoofwick.Game.Player;
 using Hoofwick.Game.Progression;
 using Hoofwick.Game.UI;
 
@@ -40,7 +41,7 @@ public sealed class SeasonsTour : Tour
         FindTheFirstEgg(player, run);
         EarnAKeepsake(player, run);
         EarnTheLastKeepsake(player, run);
-        PickEveryFlower(player, run);
+        PickEveryFlower(player);
     }
 
     private static void FindTheFirstEgg(SimulatedPlayer player, GameRun run)
@@ -60,7 +61,7 @@ public sealed class SeasonsTour : Tour
 
     private static void EarnAKeepsake(SimulatedPlayer player, GameRun run)
     {
-        StartWithEggs(run, rewards: 0, found: EggsPerReward - 1);
+        StartWithEggs(player, run, rewards: 0, found: EggsPerReward - 1);
         FindTheEgg(player);
         player.Check(Sight.Reads($"{EggsPerReward}/{EggsPerReward}"));
         player.Wait(0.6f);
@@ -73,7 +74,7 @@ public sealed class SeasonsTour : Tour
 
     private static void EarnTheLastKeepsake(SimulatedPlayer player, GameRun run)
     {
-        StartWithEggs(run, rewards: Rewards - 1, found: EggsPerReward - 1);
+        StartWithEggs(player, run, rewards: Rewards - 1, found: EggsPerReward - 1);
         FindTheEgg(player);
         player.Wait(1);
         player.Check(Hunt.ActiveEgg is null && Scenes.FindAll<EasterReward>().Count(reward => reward.GameObject.ActiveInHierarchy) == Rewards);
@@ -86,9 +87,8 @@ public sealed class SeasonsTour : Tour
         }
     }
 
-    private static void PickEveryFlower(SimulatedPlayer player, GameRun run)
+    private static void PickEveryFlower(SimulatedPlayer player)
     {
-        run.StartInPaddock(PreparedSave.WithHorse(level: 6));
         player.Wait(1);
         var spots = Flowers.flowerTransforms;
         for (var i = 0; i < spots.Count; i++)
@@ -158,12 +158,15 @@ public sealed class SeasonsTour : Tour
         }
     }
 
-    private static void StartWithEggs(GameRun run, int rewards, int found) =>
-        run.StartInPaddock(PreparedSave.WithHorse(level: 6) with
-        {
-            Then = () => (run.State.basicUserData.temporaryActivitiesModel.easter2019RewardsFinished,
-                run.State.basicUserData.temporaryActivitiesModel.easter2019LatestEggFoundIndex) = (rewards, found),
-        });
+    // The same player comes back to a hunt that has got further, so that the horse and its day stay the same.
+    private static void StartWithEggs(SimulatedPlayer player, GameRun run, int rewards, int found)
+    {
+        (run.State.basicUserData.temporaryActivitiesModel.easter2019RewardsFinished,
+            run.State.basicUserData.temporaryActivitiesModel.easter2019LatestEggFoundIndex) = (rewards, found);
+        Core.Get<UserManager>().SaveUserData(async: false);
+        run.Restart();
+        player.ReturnToThePaddock();
+    }
 
     private static void FindTheEgg(SimulatedPlayer player)
     {

@@ -98,7 +98,7 @@ public sealed partial class EasterActivityController : Component
     {
         if (IsTappingTheEgg())
             EggClicked();
-        SlideCounter();
+        CounterSlide.Step(textParentRect, fadeCurve, animationDuration, ref fadeStartTime);
     }
 
     private void OnFocusChanged(bool hasFocus)
@@ -140,24 +140,5 @@ public sealed partial class EasterActivityController : Component
         if (textParentRect.GameObject.FindInChildren<Label>() is { } label)
             label.Text = text;
         fadeStartTime = Time.Elapsed;
-    }
-
-    private void SlideCounter()
-    {
-        if (fadeStartTime == 0)
-            return;
-
-        var passed = Time.Elapsed - fadeStartTime;
-        if (passed > animationDuration)
-        {
-            textParentRect.AnchoredPosition = Vector2.Zero;
-            fadeStartTime = 0;
-            return;
-        }
-
-        textParentRect.AnchoredPosition = textParentRect.AnchoredPosition with
-        {
-            Y = -fadeCurve.Evaluate(passed / animationDuration) * textParentRect.Size.Y,
-        };
     }
 }

@@ -83,24 +83,7 @@ public sealed partial class YuleGoatController : Component
         CurrentObject.SetActive(true);
     }
 
-    protected override void Step()
-    {
-        if (fadeStartTime == 0)
-            return;
-
-        var passed = Time.Elapsed - fadeStartTime;
-        if (passed > animationDuration)
-        {
-            textParentRect.AnchoredPosition = Vector2.Zero;
-            fadeStartTime = 0;
-            return;
-        }
-
-        textParentRect.AnchoredPosition = textParentRect.AnchoredPosition with
-        {
-            Y = -fadeCurve.Evaluate(passed / animationDuration) * textParentRect.Size.Y,
-        };
-    }
+    protected override void Step() => CounterSlide.Step(textParentRect, fadeCurve, animationDuration, ref fadeStartTime);
 
     private void ShowCounter()
     {

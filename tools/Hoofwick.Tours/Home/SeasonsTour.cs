@@ -29,6 +29,8 @@ public sealed class SeasonsTour : Tour
     /// <summary>A share of the screen's width to drag across, which turns the camera by about a tenth of a turn.</summary>
     private const float Turn = 0.015f;
 
+    private static readonly Vector2[] SkyPatches = [new(0.35f, 0.72f), new(0.65f, 0.72f), new(0.5f, 0.85f)];
+
     public override string Name => "seasons";
 
     private static Horse Active => Core.Get<HorseManager>().ActiveHorse!;
@@ -221,7 +223,8 @@ public sealed class SeasonsTour : Tour
     /// </summary>
     private static void TurnTowards(SimulatedPlayer player, Vector3 place, float aside = 0)
     {
-        var sky = Screen.Size * new Vector2(0.35f, 0.72f);
+        // From a patch of sky that nothing there would take the press for, such as the visitor's bubble.
+        var sky = SkyPatches.Select(patch => Screen.Size * patch).FirstOrDefault(pixel => Pointer.TargetAt(pixel) is null, Screen.Size * SkyPatches[0]);
         var horse = Active.Transform.Position;
         var (wanted, now) = (Bearing(horse - place) + aside, Bearing(Sight.Viewer!.Transform.Position - horse));
         var offset = Maths.Repeat(wanted - now + 180, 360) - 180;

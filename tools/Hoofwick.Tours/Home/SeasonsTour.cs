@@ -1,5 +1,6 @@
 using Hoofwick.Art.World;
 using Hoofwick.Game;
+using Hoofwick.Game.Assets;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.Progression;
@@ -8,8 +9,9 @@ using Hoofwick.Game.UI;
 namespace Hoofwick.Tours;
 
 /// <summary>
-/// The paddock's seasonal hunts: an egg found and broken, the fifth egg that brings a keepsake, the last of seven, and every
-/// flower picked, each with its garden shown off, to the window that cheers at the end.
+/// The paddock's seasons: an egg found and broken, the fifth egg that brings a keepsake, the last of seven, and every flower
+/// picked, each with its garden shown off, to the window that cheers at the end; then the winter's five yule goats, and a
+/// campaign's window, its pavilion and the news feed.
 /// </summary>
 public sealed class SeasonsTour : Tour
 {
@@ -44,6 +46,18 @@ public sealed class SeasonsTour : Tour
         EarnAKeepsake(player, run);
         EarnTheLastKeepsake(player, run);
         PickEveryFlower(player);
+
+        OwnTheWinter(player, run);
+        YuleGoatStory.Play(player, run);
+        CampaignAndNewsStory.Play(player, run);
+    }
+
+    // The same player goes on, given the winter look, since a new save under a running game would leave its tasks behind.
+    private static void OwnTheWinter(SimulatedPlayer player, GameRun run)
+    {
+        Core.Get<UserManager>().UserModel.ownedNonConsumables.Add(Links.Products.ThemeWinter.Require().ProductIdentifier);
+        run.Restart();
+        player.ReturnToThePaddock();
     }
 
     private static void FindTheFirstEgg(SimulatedPlayer player, GameRun run)

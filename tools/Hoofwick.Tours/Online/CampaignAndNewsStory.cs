@@ -17,7 +17,7 @@ namespace Hoofwick.Tours;
 /// The summer festival is switched on: its window greets a returning player once, after everything has loaded, while the title
 /// screen waits; its pavilion stands in the yard; the next start greets nobody. Then the news feed from the main HUD's menu:
 /// an item, the game's own pages by its link, and an item whose link is no web address, which offers no way to open it. It
-/// starts the run itself, as a returning player with a horse, and leaves the festival running and the player in the paddock.
+/// goes on from a player who has started, and leaves the festival running and the player in the paddock.
 /// </summary>
 public static class CampaignAndNewsStory
 {
@@ -30,7 +30,6 @@ public static class CampaignAndNewsStory
 
     public static void Play(SimulatedPlayer player, GameRun run)
     {
-        run.StartWith(PreparedSave.WithHorse(level: 4));
         AnnounceTheFestival(player, run);
         SeeThePavilion(player);
         StartAgain(player, run);

@@ -65,7 +65,7 @@ internal static class Launcher
 
         // The horses' meshes take seconds to make, and are the same each time until the game is updated.
         MeshStore.Open(data);
-        using var window = new DesktopWindow(Title, size.Width, size.Height, Logo.WindowIcon());
+        using var window = new DesktopWindow(Title, size.Width, size.Height, Logo.WindowIcon);
         using var engine = new GameEngine(DesktopHost.Create(window, data, log));
         using var onInterrupt = QuitOn(PosixSignal.SIGINT, engine);
         using var onTerminate = QuitOn(PosixSignal.SIGTERM, engine);

@@ -15,14 +15,16 @@ public sealed class DesktopWindow : IDisplay, IDisposable
     private readonly InputAdapter _input;
 
     /// <exception cref="NoDisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
-    public DesktopWindow(string title, int width, int height, Picture? icon = null)
+    /// <param name="paintIcon">Paints the window's icon. It runs off the main thread while the window opens, which takes a while.</param>
+    public DesktopWindow(string title, int width, int height, Func<Picture>? paintIcon = null)
     {
         const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint;
+        var icon = paintIcon is null ? null : Task.Run(paintIcon);
         _gpu = GraphicsContext.Open(title, Math.Max(width, LeastWidth), Math.Max(height, LeastHeight), Flags);
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (icon is not null)
-            SetIcon(icon);
+            SetIcon(icon.GetAwaiter().GetResult());
 
         _input = new();
         _renderer = new(_gpu, savesEffort: _gpu.IsSoftware);

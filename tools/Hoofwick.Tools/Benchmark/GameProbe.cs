@@ -44,7 +44,7 @@ internal sealed class GameProbe(DesktopWindow window, GameEngine engine)
         HoofwickGame.LearnTypesAhead();
         MeshStore.Open(data);
         using var log = new LogFile(data);
-        using var window = new DesktopWindow("Benchmark", WindowSize.Default.Width, WindowSize.Default.Height, Logo.WindowIcon());
+        using var window = new DesktopWindow("Benchmark", WindowSize.Default.Width, WindowSize.Default.Height, Logo.WindowIcon);
         using var engine = new GameEngine(DesktopHost.Create(window, data, log));
         HoofwickGame.Start();
 

@@ -16,8 +16,8 @@ namespace Hoofwick.Tours;
 /// <summary>
 /// The summer festival is switched on: its window greets a returning player once, after everything has loaded, while the title
 /// screen waits; its pavilion stands in the yard; the next start greets nobody. Then the news feed from the main HUD's menu:
-/// an item, the game's own pages by its link, and an item whose link is no web address, which offers no way to open it. It
-/// goes on from a player who has started, and leaves the festival running and the player in the paddock.
+/// an item, the game's own pages by its link, and an item whose link is no web address, which stays shut. It goes on from a
+/// player who has started, and leaves the festival running and the player in the paddock.
 /// </summary>
 public static class CampaignAndNewsStory
 {
@@ -134,8 +134,10 @@ public static class CampaignAndNewsStory
             "News.OddLink");
         OpenTheFeed(player);
         OpenRow(player, "OddLink");
-        player.Check(Windows.TopWindow is CMSNewsPopup && !Sight.CanReach("Link"), "a link that is no web address to be offered no button");
-        player.Look("an item whose link is no web address: it offers no button to open it");
+        player.Click("Link");
+        player.Wait(Settling);
+        player.Check(Views.TopView is null && Windows.TopWindow is CMSNewsPopup, "a link that is no web address to stay shut");
+        player.Look("an item whose link is no web address: it opens nothing");
         player.Click("CMSNewsPopup/continue");
         player.Click("NewsfeedWindow/Close");
         player.WaitUntil(() => Windows.WindowCount == 0);

@@ -87,15 +87,13 @@ public sealed class CMSNewsPopup : Window
         return infoButton;
     }
 
-    // A button that could not open its address would do nothing for the child who taps it, so it is not offered.
     private void ShowLink(ParametersOfPopUp news)
     {
-        var opens = news.showLink && IsWebAddress(news.linkAddress);
-        var isLabelled = opens && news.linkText != "";
+        var isLabelled = news.showLink && news.linkText != "";
         uiLink.Text = isLabelled ? Texts.Get(news.linkText) : "";
         uiLink.GameObject.SetActive(isLabelled);
         infoIcon.SetActive(!isLabelled);
-        infoButton.Sized(width: isLabelled ? LabelledLinkWidth : IconLinkWidth).SetActive(opens);
+        infoButton.Sized(width: isLabelled ? LabelledLinkWidth : IconLinkWidth).SetActive(news.showLink);
     }
 
     /// <summary>An item's texts are given by their keys.</summary>

@@ -62,7 +62,7 @@ public sealed class NewsfeedTests : HomeTest
     [InlineData("ftp://example.org/", false)]
     [InlineData("example.org/horses", false)]
     [InlineData("", false)]
-    public void ANewsLinkIsOfferedAndOpensOnlyAsAWebAddress(string address, bool opens)
+    public void ANewsLinkOpensOnlyAsAWebAddress(string address, bool opens)
     {
         Run.Start();
         var news = new CMSNewsPopup.ParametersOfPopUp
@@ -75,9 +75,7 @@ public sealed class NewsfeedTests : HomeTest
         Windows.OpenWindow(Links.Windows.News, parameters: news);
         Player.WaitUntil(() => Windows.TopWindow is CMSNewsPopup { Animating: false });
 
-        var button = ((CMSNewsPopup)Windows.TopWindow!).infoButton;
-        Assert.Equal(opens, button.ActiveInHierarchy);
-        ((CMSNewsPopup)Windows.TopWindow!).CLickLink();
+        Player.Click("Link");
         Player.Wait(0.5f);
 
         Assert.Equal(opens ? [new Uri(address)] : [], _browsed);

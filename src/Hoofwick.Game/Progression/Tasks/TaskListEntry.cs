@@ -126,6 +126,10 @@ public sealed partial class TaskListEntry : Component
         _onboardingManager.CompleteTutorial();
         Core.Get<SoundManager>().PlaySound(SoundType.Sell);
         var (inventory, amount, from) = (_userManager.UserModel.Inventory, _taskData.rewardAmount, rewardImage.Transform);
+
+        // Paying saves the state at once, which must not keep the row open to be claimed again after a crash.
+        _taskData.isCollected = true;
+        _userManager.UserModel.boolIntStringUserData.hasFinishedDailyTaskTutorial = true;
         if (asset.currencyRewardType is CurrencyType.Soft or CurrencyType.Premium)
         {
             inventory.AddCurrency(asset.currencyRewardType, amount);
@@ -139,8 +143,6 @@ public sealed partial class TaskListEntry : Component
             SendClaimCropsRewardEvent();
         }
 
-        _taskData.isCollected = true;
-        _userManager.UserModel.boolIntStringUserData.hasFinishedDailyTaskTutorial = true;
         _taskManager.OnDailyTaskDataChanged?.Invoke();
     }
 

@@ -124,6 +124,22 @@ public sealed class DailyTasksWindowTests : HomeTest
         Assert.Equal(coins + 12, Purse.GetSoftCurrency());
     }
 
+    // The reward saves the state as it is paid, so a crash just after it must not find the row still waiting to be claimed.
+    [Fact]
+    public void TheSaveThatHoldsAClaimsRewardHoldsTheRowAsClaimed()
+    {
+        StartWithTwo(level: 1);
+        Finished(Only("SellHay", target: 4));
+        OpenTheTasks();
+        var coins = Purse.GetSoftCurrency();
+
+        Player.Click("DailyTasksWindow/SellHay/reward_claim");
+
+        var saved = GameJson.Read<OnlineUserModel>(Core.Get<DataManager>().GetString(DataKeys.UsersData))!;
+        Assert.Equal(coins + 12, saved.Inventory.GetSoftCurrency());
+        Assert.True(saved.TaskData.dailyTaskProgressDict[TaskType.SellHay].isCollected);
+    }
+
     [Fact]
     public void ATaskThatNoHorseCanDoNowSaysSoUntilItIsDoneAndThenCanStillBeClaimed()
     {

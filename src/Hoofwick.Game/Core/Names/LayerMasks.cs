@@ -22,4 +22,7 @@ public static class LayerMasks
 
     /// <summary>What the beauty show's photo corner and its copy of the horse are drawn on, and all that its cameras draw.</summary>
     public const int CompetitionPhoto = 20;
+
+    /// <summary>The eggs of the spring hunt, on a layer of their own so that a prop in front of an egg does not take its tap.</summary>
+    public const int Eggs = 21;
 }

@@ -11,7 +11,7 @@ public sealed partial class EasterActivityController : Component
     /// <summary>How far into the paddock a tap looks for an egg.</summary>
     private const float TapReach = 100;
 
-    public LayerMask eggLayer = LayerMask.Of(LayerMasks.Props);
+    public LayerMask eggLayer = LayerMask.Of(LayerMasks.Eggs);
 
     /// <summary>The spots, in the order of the hunt: at least <see cref="eggsPerReward"/> × <see cref="numberOfRewards"/>.</summary>
     public required List<Transform> eggTransforms;
@@ -131,8 +131,7 @@ public sealed partial class EasterActivityController : Component
             || Core.Get<CameraManager>().CurrentCamera is not { } camera || Core.Get<ActivityManager>().CurrentActivity is not PaddockActivity)
             return false;
 
-        // The eggs share their layer with other props, so only a hit on this one counts.
-        return Rays.Cast(camera.ScreenToRay(Input.PointerPosition), out var hit, TapReach, eggLayer) && hit.Collider.Transform.IsWithin(egg.Transform);
+        return Rays.Cast(camera.ScreenToRay(Input.PointerPosition), out _, TapReach, eggLayer);
     }
 
     private void ShowCounter(string text)

@@ -21,7 +21,7 @@ public sealed class Egg : Component
             collider,
             new Egg { destructionParticleSystem = burst.Get<ParticleSystem>(), sphereCollider = collider, meshObject = mesh },
             mesh,
-            burst).OnLayer(LayerMasks.Props);
+            burst).OnLayer(LayerMasks.Eggs);
     }
 
     public void EggClicked()

@@ -101,6 +101,24 @@ public sealed class EggHuntTests : HomeTest
     }
 
     [Fact]
+    public void AnEggBehindAPropStillTakesItsTap()
+    {
+        StartAtHome();
+        var egg = Hunt.ActiveEgg!;
+        SeasonSight.StandBehind(Player, egg.Transform.Position);
+        var aim = egg.Transform.Position + Vector3.Up * 0.1f;
+        var pixel = Sight.PixelOf(aim);
+        var inFront = Vector3.Lerp(Sight.Viewer!.Transform.Position, aim, 0.5f);
+        new GameObject("Crate in front", new BoxCollider(Vector3.One)).At(inFront.X, inFront.Y, inFront.Z).OnLayer(LayerMasks.Props).Spawn();
+        Player.WaitFrames();
+
+        Player.Click(pixel);
+        Player.WaitFrames();
+
+        Assert.Equal(1, Saved.easter2019LatestEggFoundIndex);
+    }
+
+    [Fact]
     public void RegainingFocusLaysNoSecondEgg()
     {
         StartAtHome();

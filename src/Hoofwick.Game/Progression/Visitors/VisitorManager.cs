@@ -190,7 +190,9 @@ public sealed class VisitorManager : Manager
                 _webViewManager.OpenLink(RegistrationPage, useWebview);
                 break;
             default:
+                // The talk's screen has closed by now, so the player is still sent back.
                 Log.Warning($"[VisitorManager] The visitor {Name} has no action to perform.");
+                onActionPerformed();
                 return;
         }
 

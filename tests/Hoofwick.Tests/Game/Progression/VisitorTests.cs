@@ -136,19 +136,7 @@ public sealed class VisitorTests : GameTest
     {
         Run.StartInPaddock(PreparedSave.WithHorse());
         var dialogue = Add(new DialogueAsset { generalExitString = "visitor_brenna_exit", startNode = new() { npcQuestion = "visitor_brenna_hello_1" } });
-        var dated = Add(new TemporaryVisitorAsset
-        {
-            characterObject = new(new Template(() => new GameObject("Figure"))),
-            visitorName = "visitor_brenna_name",
-            dialogue = dialogue,
-            visitorAction = Links.VisitorActions.Register,
-            startYear = 2027,
-            startMonth = 6,
-            startDay = 1,
-            endYear = 2027,
-            endMonth = 7,
-            endDay = 1,
-        });
+        var dated = AddJunesVisitor(dialogue, Links.VisitorActions.Register);
         Visitors.RemoveVisitor();
         Visitors.SetupVisitor();
         Assert.Equal(dated, Visitors.CurrentVisitor!.Load());
@@ -159,6 +147,29 @@ public sealed class VisitorTests : GameTest
         Bubble.OnPress();
         Player.Wait(0.5f);
         Assert.IsType<PaddockActivity>(Activities.CurrentActivity);
+    }
+
+    [Fact]
+    public void AnAnswerThatAsksForAnActionTheVisitorHasNotStillSendsThePlayerBack()
+    {
+        Run.StartInPaddock(PreparedSave.WithHorse());
+        var dialogue = Add(new DialogueAsset
+        {
+            generalExitString = "visitor_brenna_exit",
+            startNode = new() { npcQuestion = "visitor_brenna_hello_1", answers = [0] },
+            answerAlternatives = [new() { playerAnswer = "visitor_brenna_yes", triggerVisitorEvent = true }],
+        });
+        AddJunesVisitor(dialogue, action: null);
+        Visitors.RemoveVisitor();
+        Visitors.SetupVisitor();
+        Talk();
+
+        Player.Click("visitor_brenna_yes");
+        Player.WaitForActivity<PaddockActivity>();
+
+        Assert.True(Sandbox.Log.Contains("has no action to perform"));
+        Assert.Empty(State.hasUsedVisitorAction);
+        Assert.Null(Core.Get<WebViewManager>().TopView);
     }
 
     [Fact]
@@ -247,6 +258,21 @@ public sealed class VisitorTests : GameTest
         dialogue.StartNode, .. dialogue.AnswerAlternatives.Where(node => node.npcQuestion != ""),
         new() { npcQuestion = dialogue.AfterGiftRecived },
     ];
+
+    /// <summary>A visitor of all June 2027, who takes the place of the weekday's one.</summary>
+    private TemporaryVisitorAsset AddJunesVisitor(DialogueAsset dialogue, Link<VisitorActionAsset>? action) => Add(new TemporaryVisitorAsset
+    {
+        characterObject = new(new Template(() => new GameObject("Figure"))),
+        visitorName = "visitor_brenna_name",
+        dialogue = dialogue,
+        visitorAction = action ?? new(),
+        startYear = 2027,
+        startMonth = 6,
+        startDay = 1,
+        endYear = 2027,
+        endMonth = 7,
+        endDay = 1,
+    });
 
     private void Talk()
     {

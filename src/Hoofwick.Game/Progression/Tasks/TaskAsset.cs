@@ -33,6 +33,23 @@ public sealed class TaskAsset : Asset
     /// <summary>In percent.</summary>
     public int spawnChance;
 
+    public TaskType TaskType => taskType;
+    public string TaskID => taskID;
+    public string TitleLocaKey => titleLocaKey;
+    public TaskEvent TargetEventType => targetEventType;
+    public int EventTargetValueMax => eventTargetValueMax;
+    public int EventTargetValueMin => eventTargetValueMin;
+    public CurrencyType CurrencyRewardType => currencyRewardType;
+    public int RewardAmount => rewardAmount;
+    public CropType CropRewardType => cropRewardType;
+    public Link<ActivityAsset> LinkedActivity => linkedActivity;
+    public Link<QuestAsset> QuestAsset => questAsset;
+    public bool ShowIcon => showIcon;
+    public bool IsHorseSpecific => isHorseSpecific;
+    public bool IsAvailable => isAvailable;
+    public ArtRef<Sprite>? OverwriteIcon => overwriteIcon;
+    public int SpawnChance => spawnChance;
+
     public override void SetUpItem() => Catalog.Configure<TaskAssetConfig>(taskID, SetFromConfig);
 
     /// <summary>Takes the whole record, or none of it if it names an unknown reward.</summary>

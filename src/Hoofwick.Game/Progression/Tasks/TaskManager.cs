@@ -56,13 +56,16 @@ public sealed partial class TaskManager : Manager
     public void TrackTaskEvent(TaskEvent type, int amount = 1)
     {
         Add(TaskDataModel.dailyTaskSumDict, type, amount);
-        if (_horseManager.ActiveHorse is { } horse && DoesTaskListContainEventType(type))
+        if (_horseManager.ActiveHorse is { Id: var id } && DoesTaskListContainEventType(type))
         {
-            Add(horse.DailyTaskSumDict, type, amount);
+            if (_horseManager.GetHorseById(id) is { } horse)
+                Add(horse.DailyTaskSumDict, type, amount);
+            else
+                Log.Error($"cannot find horse with ID {id}");
             if (type == TaskEvent.PlayFeedActivity)
-                TaskDataModel.feedAllHorsesDict[horse.Id] = true;
+                TaskDataModel.feedAllHorsesDict[id] = true;
             if (type == TaskEvent.PlayWaterActivity)
-                TaskDataModel.waterAllHorsesDict[horse.Id] = true;
+                TaskDataModel.waterAllHorsesDict[id] = true;
         }
 
         UpdateTaskProgress();

@@ -25,4 +25,7 @@ public static class LayerMasks
 
     /// <summary>The eggs of the spring hunt, on a layer of their own so that a prop in front of an egg does not take its tap.</summary>
     public const int Eggs = 21;
+
+    /// <summary>The guide who shows a new player round, filmed alone for her picture beside the speech bubble.</summary>
+    public const int Guide = 22;
 }

@@ -51,6 +51,7 @@ public sealed record PreparedSave(params PreparedHorse[] Horses)
     {
         var user = Core.Get<UserManager>();
         user.UserModel.boolIntStringUserData.termsVersion = Core.Get<GameManager>().termsVersion;
+        user.UserModel.boolIntStringUserData.hasToDoOnboarding = false;
         if (HasSeenTutorials)
             user.UserModel.tutorialsCompleted = Core.Get<AssetManager>().GetAssetsOfType<ActivityAsset>();
 

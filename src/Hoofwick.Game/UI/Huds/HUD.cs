@@ -12,6 +12,9 @@ public class HUD : Component
     /// <summary>True from a <see cref="ShowAll"/> or <see cref="HideAll"/> until every element has come to rest.</summary>
     public bool Animating => _waiting is { IsDone: false };
 
+    /// <summary>True once the HUD has been set up.</summary>
+    internal bool IsSetUp { get; private set; }
+
     protected List<HideShowAnimator> HUDElements =>
         field ??= [.. GameObject.FindAllInChildren<HideShowAnimator>(includeInactive: true)];
 
@@ -19,10 +22,20 @@ public class HUD : Component
     {
         activity = parameters.activity;
         cheatButton?.SetActive(false);
+        IsSetUp = true;
         OnSetup(parameters);
     }
 
-    public void SetUpFromOnboarding() => Setup(new() { activity = Core.Get<ActivityManager>().CurrentActivity });
+    /// <summary>
+    /// Sets up a HUD that the onboarding holds within its own for the current activity. One that was set up before lets go of
+    /// that first, so that it never listens twice.
+    /// </summary>
+    public void SetUpFromOnboarding()
+    {
+        if (IsSetUp)
+            Log.Guard(OnClose);
+        Setup(new() { activity = Core.Get<ActivityManager>().CurrentActivity });
+    }
 
     public void ShowAll()
     {

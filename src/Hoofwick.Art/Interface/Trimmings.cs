@@ -29,8 +29,8 @@ public static class Trimmings
     /// <summary>A soft ring of golden light, to lay round the rim of something round. The ring's middle is at <see cref="HaloRing"/>.</summary>
     public static Sprite Halo { get; } = new(160, 160, canvas =>
     {
-        canvas.Flat(Circle(80, 80, 76).Minus(Circle(80, 80, 56)), Palette.Sunlight.WithAlpha(0.7f), blur: 7);
-        canvas.Line(Circle(80, 80, 66), Enamel.Gold.Light, 7);
+        canvas.Flat(Circle(80, 80, 77).Minus(Circle(80, 80, 55)), Palette.Sunlight.WithAlpha(0.85f), blur: 7);
+        canvas.Line(Circle(80, 80, 66), Enamel.Gold.Light, 8);
         canvas.Line(Circle(80, 80, 66), Color.White.WithAlpha(0.9f), 3);
     });
 

@@ -52,7 +52,7 @@ public sealed partial class OnboardingButtonStep
         protected override void Start()
         {
             var size = ((RectTransform)Transform).Size;
-            var ring = size / 2 + new Vector2(6 + 0.1f * MathF.Min(size.X, size.Y));
+            var ring = size / 2 + new Vector2(4 + 0.07f * MathF.Min(size.X, size.Y));
             foreach (var image in (ReadOnlySpan<Image>)[halo, wave])
                 image.RectTransform.SizeDelta = 2 * ring / Trimmings.HaloRing - size;
 

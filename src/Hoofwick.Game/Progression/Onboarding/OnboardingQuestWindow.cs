@@ -21,11 +21,19 @@ public sealed class OnboardingQuestWindow : Window
 
     private Horse? _horse;
 
-    /// <summary>The quests window's frame and cards, in the middle of the screen; it starts switched off.</summary>
-    public static GameObject Template() => Dialog<OnboardingQuestWindow>(_ => Ribbon("quests_header", Enamel.Gold), window =>
-        [ScrollList(Ui.Grid(CardSize, CardsInRow).Spaced(10).Keep(out window.buttonContainer)).FullWidth()])
-        .AtMost(height: TallestFrame)
-        .Inactive();
+    /// <summary>
+    /// The quests window's frame and cards, over a veil that dims the rest of the screen as a window would; it starts switched
+    /// off. The frame bounces in by itself, so the veil need not scale.
+    /// </summary>
+    public static GameObject Template()
+    {
+        var window = new OnboardingQuestWindow { startTweenScale = 1 };
+        var cards = ScrollList(Ui.Grid(CardSize, CardsInRow).Spaced(10).Keep(out window.buttonContainer)).FullWidth();
+        return Veiled(Frame(Ribbon("quests_header", Enamel.Gold), cards).AtMost(height: TallestFrame))
+            .With(window)
+            .Named(nameof(OnboardingQuestWindow))
+            .Inactive();
+    }
 
     /// <summary>Makes a card for each of the active horse's quests; only the first that is open can be played.</summary>
     public override void Setup(WindowParameters? parameters)

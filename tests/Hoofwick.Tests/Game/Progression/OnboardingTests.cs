@@ -52,10 +52,13 @@ public sealed class OnboardingTests : HorseTest
 
         Player.Click(TapTarget);
         Assert.Equal((Texts.Get(PracticeOnboarding.FirstTexts[0]), 0), (writer.GameObject.Get<Label>().Text, speech.CurrentTextIndex));
+        var guide = new Animator(new AnimatorBuilder().Bools(speech.animationToUse).State("Idle").Build());
+        speech.guideAnimator = new GameObject("Guide", guide).Spawn().Get<Animator>();
         Player.Click(TapTarget);
-        Assert.True(writer.Typing);
+        Assert.True(writer.Typing && guide.GetBool(speech.animationToUse), "the guide to talk while the text types");
         Player.Wait(3);
         Assert.Equal(Texts.Get(PracticeOnboarding.FirstTexts[1]), writer.GameObject.Get<Label>().Text);
+        Assert.False(guide.GetBool(speech.animationToUse));
         Assert.Equal((0, 0), (Hud.CurrentSection, Hud.CurrentStep));
 
         Player.Click(TapTarget);

@@ -26,16 +26,8 @@ public class HUD : Component
         OnSetup(parameters);
     }
 
-    /// <summary>
-    /// Sets up a HUD that the onboarding holds within its own for the current activity. One that was set up before lets go of
-    /// that first, so that it never listens twice.
-    /// </summary>
-    public void SetUpFromOnboarding()
-    {
-        if (IsSetUp)
-            Log.Guard(OnClose);
-        Setup(new() { activity = Core.Get<ActivityManager>().CurrentActivity });
-    }
+    /// <summary>Sets up a HUD that the onboarding holds within its own for the current activity, which it may do more than once.</summary>
+    public void SetUpFromOnboarding() => Setup(new() { activity = Core.Get<ActivityManager>().CurrentActivity });
 
     public void ShowAll()
     {

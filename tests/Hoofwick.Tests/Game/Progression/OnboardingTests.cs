@@ -53,7 +53,8 @@ public sealed class OnboardingTests : HorseTest
         Player.Click(TapTarget);
         Assert.Equal((Texts.Get(PracticeOnboarding.FirstTexts[0]), 0), (writer.GameObject.Get<Label>().Text, speech.CurrentTextIndex));
         var guide = new Animator(new AnimatorBuilder().Bools(speech.animationToUse).State("Idle").Build());
-        speech.guideAnimator = new GameObject("Guide", guide).Spawn().Get<Animator>();
+        new GameObject("Guide", guide).Spawn();
+        speech.guideAnimator = guide;
         Player.Click(TapTarget);
         Assert.True(writer.Typing && guide.GetBool(speech.animationToUse), "the guide to talk while the text types");
         Player.Wait(3);

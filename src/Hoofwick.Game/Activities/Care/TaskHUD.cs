@@ -27,8 +27,10 @@ public sealed class TaskHUD : HUD
     /// <summary>Gives up the task.</summary>
     public void Return() => LeaveActivity();
 
+    // The onboarding sets the HUD up again as it goes; it listens to one task, once.
     protected override void OnSetup(HUDParameters parameters)
     {
+        StopListening();
         _hint.Source = parameters.activity as IHintsDrag;
         _task = parameters.activity as TaskActivity;
         _bar.SetActive(_task is { UsesProgressBar: true });
@@ -40,10 +42,13 @@ public sealed class TaskHUD : HUD
         _task.OnTaskFinished += Celebrate;
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => StopListening();
+
+    private void StopListening()
     {
         _task?.OnProgressChanged -= ShowProgress;
         _task?.OnTaskFinished -= Celebrate;
+        _task = null;
     }
 
     private GameObject Meter() => Row(

@@ -62,11 +62,19 @@ public sealed class GameManager : Manager
         });
     }
 
-    public void ResetGame() => _activityManager.SetActivity(startActivity, onChange: _ =>
+    /// <summary>
+    /// Goes back to the title screen without the horses. A player who was being shown round is no longer: the title screen
+    /// keeps its own HUD, and switches the onboarding on again when it goes on to a player who still has it to do.
+    /// </summary>
+    public void ResetGame()
     {
-        _horseManager.RemoveUserHorses();
-        OnGameReset?.Invoke();
-    });
+        Core.Get<OnboardingManager>().OnboardingActive = false;
+        _activityManager.SetActivity(startActivity, onChange: _ =>
+        {
+            _horseManager.RemoveUserHorses();
+            OnGameReset?.Invoke();
+        });
+    }
 
     private void RemindTomorrow()
     {

@@ -101,6 +101,12 @@ public sealed partial class SellingBoardHUD : HUD
 
         backButtonObject.SetActive(true);
         StopListening();
+
+        // Inside the onboarding's HUD the board is one of its parts, which the next step puts away; it is not for the board to
+        // end itself, nor to bring back the parts of that HUD that the step has hidden.
+        if (!_hudManager.HUDs.Contains(this))
+            return;
+
         currenciesBox.GameObject.SetActive(false);
         hideShowAnimator.EaseType = Ease.ExpoIn;
         _hudManager.DestroyUnmanagedHUD(this);
@@ -217,9 +223,14 @@ public sealed partial class SellingBoardHUD : HUD
             coin.GameObject.Destroy();
     }
 
+    // The onboarding sets the board up again each time that it shows it: it lists the crops once, and listens once.
     protected override void OnSetup(HUDParameters parameters)
     {
         this.Inject();
+        StopListening();
+        sellContentParent.DestroyChildren();
+        _sellEntries.Clear();
+        _closing = false;
         _inventory = _userManager.UserModel.Inventory;
         _inventory.OnCurrencyChanged += OnCurrencyChanged;
         _inventory.TriggerCurrencyUpdate();

@@ -59,8 +59,8 @@ public sealed class OnboardingHUD : HUD, IFarmOnboardingHud, INewsfeedOnboarding
 
     public UIMultiStageGestureTutorial? SellingTutorial => sellingTutorial.Exists() ? sellingTutorial : null;
 
-    /// <summary>The main HUD among those inside this one.</summary>
-    public HUD? MainHud => hudsList.Where(embedded => embedded.Exists()).Select(embedded => embedded.Find<MainHUD>()).FirstOrDefault(hud => hud is not null);
+    /// <summary>The main HUD among those inside this one, once it has been set up for the activity.</summary>
+    public HUD? MainHud => hudsList.Where(embedded => embedded.Exists()).Select(embedded => embedded.Find<MainHUD>()).FirstOrDefault(hud => hud is { IsSetUp: true });
 
     private BoolIntStringUserData Saved => _userManager.UserModel.boolIntStringUserData;
 

@@ -62,7 +62,7 @@ public sealed class OnboardingQuestWindow : Window
                 AddQuestButton(quest, unlockLevel, available: false);
         }
 
-        (_hudManager.ActivityHud as MainHUD)?.ShowOnlyExperienceBar();
+        _hudManager.MainHud?.ShowOnlyExperienceBar();
     }
 
     protected override void OnEnable()

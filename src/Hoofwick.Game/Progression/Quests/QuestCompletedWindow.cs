@@ -55,9 +55,15 @@ public sealed class QuestCompletedWindow : Window
         _body.GameObject.SetActive(result.StarCount >= offered);
     }
 
+    /// <summary>
+    /// Sends the tokens to their bar. Shown during the onboarding, it ends the step that is on show instead, and its tokens go
+    /// nowhere.
+    /// </summary>
     public override void OnClose()
     {
-        if (_result is null || Core.Get<HUDManager>().ActivityHud is not MainHUD hud)
+        var activityHud = Core.Get<HUDManager>().ActivityHud;
+        (activityHud as OnboardingHUD)?.EndStep();
+        if (_result is null || activityHud is not MainHUD hud)
             return;
 
         StopAllRoutines();

@@ -51,7 +51,7 @@ public sealed class QuestsWindow : Window
         }
 
         ShowQuests(horse);
-        (Core.Get<HUDManager>().ActivityHud as MainHUD)?.ShowOnlyExperienceBar();
+        Core.Get<HUDManager>().MainHud?.ShowOnlyExperienceBar();
         _tiredIndicator.SetActive(horse.IsTired && horse.Level != horse.MaxLevel);
         ShowCountdown();
     }

@@ -112,14 +112,20 @@ public sealed partial class DailyTasksWindow : Window
     public override void OnClose()
     {
         _inventory?.OnCurrencyChanged -= OnCurrencyChanged;
-        if (_hudManager.ActivityHud is MainHUD home)
-            home.CheckDailyQuestNotificationVisibility();
+        _hudManager.MainHud?.CheckDailyQuestNotificationVisibility();
     }
 
     protected override void OnEnable()
     {
         if (Core.Find<OnboardingManager>() is { OnboardingActive: true })
             Setup(new WindowParameters());
+    }
+
+    // The onboarding switches the window that it holds off, rather than closing it, once the player has gone on from it.
+    protected override void OnDisable()
+    {
+        if (Core.Find<OnboardingManager>() is { OnboardingActive: true } && _hudManager is not null)
+            _hudManager.MainHud?.CheckDailyQuestNotificationVisibility();
     }
 
     protected override void Step()
@@ -140,13 +146,15 @@ public sealed partial class DailyTasksWindow : Window
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    // The hand of the daily tasks' lesson waits beside the window; it is moved onto the first row's buttons.
+    // The hand of the daily tasks' lesson waits beside the window; it is moved onto the first row's buttons. Of several lessons
+    // beside it, the one that is switched on is meant.
     private bool PointTutorialAt(GameObject row)
     {
-        var tutorial = Transform.Parent?.Children
+        var tutorials = Transform.Parent?.Children
             .Select(child => child.GameObject.FindInChildren<UIDailyTaskTutorial>(includeInactive: true))
             .OfType<UIDailyTaskTutorial>()
-            .FirstOrDefault();
+            .ToList() ?? [];
+        var tutorial = tutorials.FirstOrDefault(lesson => lesson.GameObject.ActiveSelf) ?? tutorials.FirstOrDefault();
         if (tutorial?.GetCurrentTarget() is not { } target)
             return false;
 

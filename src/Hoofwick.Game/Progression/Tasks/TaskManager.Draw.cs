@@ -11,7 +11,7 @@ public sealed partial class TaskManager
         Log.Info("Create daily tasks");
         var tutorial = _userManager.UserModel.boolIntStringUserData.hasFinishedDailyTaskTutorial ? null : TutorialTask.Load();
         if (tutorial is not null && IsTaskAvailable(tutorial, out var tutorialHorse))
-            AddTaskToDailyProgressDict(tutorial, tutorialHorse);
+            AddTaskToDailyProgressDict(tutorial, tutorialHorse, fewest: true);
 
         foreach (var definition in TaskAssetDict.Values.Shuffled())
         {
@@ -34,12 +34,16 @@ public sealed partial class TaskManager
         return horse is not null;
     }
 
-    private void AddTaskToDailyProgressDict(TaskAsset taskAsset, int horseID)
+    /// <param name="fewest">
+    /// Asks for the least that the task may ask for. The onboarding's lesson on the daily tasks is to be claimed after the
+    /// groomings that the onboarding itself gives, and more would leave the player with no reward to claim.
+    /// </param>
+    private void AddTaskToDailyProgressDict(TaskAsset taskAsset, int horseID, bool fewest = false)
     {
         if (TaskDataModel.dailyTaskProgressDict.ContainsKey(taskAsset.taskType))
             return;
 
-        var target = Chance.Range(taskAsset.eventTargetValueMin, taskAsset.eventTargetValueMax);
+        var target = fewest ? taskAsset.eventTargetValueMin : Chance.Range(taskAsset.eventTargetValueMin, taskAsset.eventTargetValueMax);
         var isForAllHorses = taskAsset.taskType is TaskType.FeedAllHorses or TaskType.PourWaterAllHorses;
         TaskDataModel.dailyTaskProgressDict.Add(taskAsset.taskType, new()
         {

@@ -24,6 +24,12 @@ public sealed class HUDManager : Manager
     /// <summary>Null from the end of one activity until the next is entered.</summary>
     public HUD? ActivityHud { get => field.Exists() ? field : null; set; }
 
+    /// <summary>
+    /// The main HUD of the stable and the paddock: the activity's own, or the one that the onboarding's HUD holds within itself
+    /// while a new player is shown round. Null in other activities.
+    /// </summary>
+    public MainHUD? MainHud => ActivityHud as MainHUD ?? (ActivityHud as INewsfeedOnboardingHud)?.MainHud as MainHUD;
+
     /// <summary>The activity's HUD and the extra ones, oldest first.</summary>
     public IReadOnlyList<HUD> HUDs => _huds;
 

@@ -13,8 +13,11 @@ public sealed class GeneralTextWindow : Window
         Button.Confirm("ok", window.Close),
     ]);
 
+    /// <summary>Shown while a new player is shown round, it takes the place of the step that is on show.</summary>
     public override void Setup(WindowParameters? parameters)
     {
+        if (Core.Get<OnboardingManager>().OnboardingActive)
+            (Core.Get<HUDManager>().ActivityHud as OnboardingHUD)?.EndStep();
         if (parameters is null)
             return;
 

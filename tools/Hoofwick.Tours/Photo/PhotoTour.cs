@@ -44,9 +44,9 @@ public sealed class PhotoTour : Tour
 
         player.EnterTheStable();
         EnterPhotoMode<StableActivity>(player, "the stable");
-        player.Drag(Screen.Size * new Vector2(0.6f, 0.5f), Screen.Size * new Vector2(0.45f, 0.55f), 0.6f);
+        player.Drag(Screen.Size * new Vector2(0.45f, 0.5f), Screen.Size * new Vector2(0.52f, 0.53f), 0.6f);
         player.Wait(Settling);
-        player.Look("stable: the camera turned towards the stalls");
+        player.Look("stable: the camera turned a little");
         TakePicture(player, "stable");
         EveryFilter(player, "stable");
         Save(player, "stable");

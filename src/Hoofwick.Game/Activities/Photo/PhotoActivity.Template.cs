@@ -1,4 +1,3 @@
-using Hoofwick.Art.Modelling;
 using Hoofwick.Art.World;
 using Hoofwick.Game.ActivityComponents;
 

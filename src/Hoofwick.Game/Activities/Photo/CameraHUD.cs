@@ -211,7 +211,7 @@ public sealed partial class CameraHUD : HUD
         inStableActiveObjects.ForEach(thing => thing.SetActive(!_inPaddock));
         dofButton.GameObject.SetActive(_inPaddock);
         _dofIndicatorColor = dofIndicatorText.Color;
-        dofIndicatorText.Color = _dofIndicatorColor.WithAlpha(0);
+        dofIndicatorText.GameObject.SetActive(false);
         photoEditingControlsContainer.SetActive(false);
     }
 
@@ -243,6 +243,7 @@ public sealed partial class CameraHUD : HUD
     // Every press starts one of these; each follows the latest end time, so a second press only makes the number stay longer.
     private IEnumerator<Wait> CoShowDofIndicator()
     {
+        dofIndicatorText.GameObject.SetActive(true);
         while (Time.Elapsed < _dofIndicatorAnimationEndTime)
         {
             var share = 1 - (_dofIndicatorAnimationEndTime - Time.Elapsed) / dofIndicatorAnimationTime;
@@ -251,6 +252,7 @@ public sealed partial class CameraHUD : HUD
         }
 
         dofIndicatorText.Color = _dofIndicatorColor.WithAlpha(0);
+        dofIndicatorText.GameObject.SetActive(false);
     }
 
     private IEnumerator<Wait> CoSavePicture()

@@ -32,30 +32,19 @@ public sealed partial class PhotoActivity
                 new PostProcessingBehaviour(),
                 new PostProcessingProfileSwitcher { profiles = FocusSteps }.Keep(out var focus),
                 new DisableHousesPhotomode().Keep(out var houses));
-        var filter = FilterCamera(out var filterLens);
+        var filter = FilterCamera();
         return new GameObject(
             "Paddock photo",
             horses,
             points,
             camera,
             filter,
-            new PhotoActivity
+            Shooting(Links.Activities.PaddockPhoto, Links.Activities.Paddock, lens, capturer, filter, photo =>
             {
-                activityReference = Links.Activities.PaddockPhoto,
-                nextActivity = Links.Activities.Paddock,
-                activityCamera = lens,
-                hud = Links.Huds.Photo,
-                filterCamera = filterLens,
-                filterCameraRenderOverride = filter.Get<CameraRenderOverride>(),
-                filterPostProcessingBehaviour = filter.Get<PostProcessingBehaviour>(),
-                cameraFrameCapturer = capturer,
-                dofSwitcher = focus,
-                houseHider = houses,
-                previewDof = 1,
-                previewRoration = PaddockLayout.Orbit.StartDirection,
-                previewHeightAngle = PreviewHeightAngle,
-                previewZoom = PreviewZoom,
-            },
+                (photo.dofSwitcher, photo.houseHider, photo.previewDof) = (focus, houses, 1);
+                (photo.previewRoration, photo.previewHeightAngle, photo.previewZoom) =
+                    (PaddockLayout.Orbit.StartDirection, PreviewHeightAngle, PreviewZoom);
+            }),
             new HorsePlacer { horseParent = horses.Transform, spawnPointContainer = points.Transform },
             new HorseNavigation(),
             new ActivityComponents.HorseAI(),
@@ -77,34 +66,47 @@ public sealed partial class PhotoActivity
                 new PostProcessingBehaviour());
         steer.cameraTarget = camera.Transform;
         lens.FieldOfView = 55;
-        var filter = FilterCamera(out var filterLens);
+        var filter = FilterCamera();
         return new GameObject(
             "Stable photo",
             horses,
             spot,
             camera,
             filter,
-            new PhotoActivity
-            {
-                activityReference = Links.Activities.StablePhoto,
-                nextActivity = Links.Activities.Stable,
-                activityCamera = lens,
-                hud = Links.Huds.Photo,
-                ambientSound = SoundType.AmbientStable,
-                music = SoundType.MusicStable,
-                filterCamera = filterLens,
-                filterCameraRenderOverride = filter.Get<CameraRenderOverride>(),
-                filterPostProcessingBehaviour = filter.Get<PostProcessingBehaviour>(),
-                cameraFrameCapturer = capturer,
-            },
+            Shooting(Links.Activities.StablePhoto, Links.Activities.Stable, lens, capturer, filter, photo =>
+                (photo.ambientSound, photo.music) = (SoundType.AmbientStable, SoundType.MusicStable)),
             new StablePhotoHorsePlace { stalls = stalls, photoLocation = spot.Transform, horseParent = horses.Transform }).Inactive();
     }
 
+    // Leaving goes to the scene's home, since the shop may have come between.
+    private static PhotoActivity Shooting(
+        Link<ActivityAsset> self,
+        Link<ActivityAsset> home,
+        Camera lens,
+        CameraFrameCapturer capturer,
+        GameObject filter,
+        Action<PhotoActivity> more)
+    {
+        var photo = new PhotoActivity
+        {
+            activityReference = self,
+            nextActivity = home,
+            activityCamera = lens,
+            hud = Links.Huds.Photo,
+            filterCamera = filter.Get<Camera>(),
+            filterCameraRenderOverride = filter.Get<CameraRenderOverride>(),
+            filterPostProcessingBehaviour = filter.Get<PostProcessingBehaviour>(),
+            cameraFrameCapturer = capturer,
+        };
+        more(photo);
+        return photo;
+    }
+
     // It shows nothing but the frozen frame, through the filter.
-    private static GameObject FilterCamera(out Camera camera) =>
+    private static GameObject FilterCamera() =>
         new GameObject(
                 "Filter camera",
-                new Camera { Layers = LayerMask.Of(LayerMasks.UI), Backdrop = CameraBackdrop.Color }.Keep(out camera),
+                new Camera { Layers = LayerMask.Of(LayerMasks.UI), Backdrop = CameraBackdrop.Color },
                 new CameraRenderOverride(),
                 new PostProcessingBehaviour())
             .Tagged(Camera.MainTag)

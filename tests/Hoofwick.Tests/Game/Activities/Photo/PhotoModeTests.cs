@@ -11,6 +11,8 @@ public sealed class PhotoModeTests : GameTest
     private static PhotoActivity Photo => Hud.PhotoActivity!;
     private static ActivityManager Activities => Core.Get<ActivityManager>();
     private static WindowManager Windows => Core.Get<WindowManager>();
+    private static ShopHUD Shop => (ShopHUD)Core.Get<HUDManager>().ActivityHud!;
+    private static ShopCard PackCard => Shop.ShopCards.Single(card => card.ProductToPurchase == Links.Products.FilterPack);
 
     [Fact]
     public void FiltersGoByPriorityWithTiesInRegistryOrderAndPreviewModeListsOnlyThePack()
@@ -115,19 +117,34 @@ public sealed class PhotoModeTests : GameTest
         Assert.Equal(Links.Activities.PaddockPhoto, Core.Get<ShopManager>().ShopExitActivity);
     }
 
-    [Fact]
-    public void InPreviewModeThePlayerArrivesOnAPictureThroughThePackAndPuttingItAwayGoesBackToTheShop()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheShopsLookAtThePackArrivesOnAPictureThroughThePackAndPuttingItAwayGoesBackToItsCard(bool inTheStable)
     {
         Run.StartInPaddock(PreparedSave.WithHorse());
-        Core.Get<ShopManager>().ShopExitActivity = Links.Activities.Stable;
-        Activities.SetActivity(Links.Activities.PaddockPhoto, new ActivityParameters { inPreviewMode = true });
+        if (inTheStable)
+            Player.EnterTheStable();
+        var home = Activities.CurrentActivity!.ActivityReference;
+        Player.Click("Main HUD/Coins/Plus");
+        Player.WaitForActivity<ShopActivity>();
+        Player.Wait(1);
+        Player.Click("Themes tab");
+        Player.Wait(0.8f);
+        Player.Click(PackCard.lookButtonObject);
         Sandbox.RunUntil(() => Core.Get<HUDManager>().ActivityHud is CameraHUD { PhotoActivity: { EditMode: true, CapturedFrame: not null } });
 
+        Assert.Equal(inTheStable ? Links.Activities.StablePhoto : Links.Activities.PaddockPhoto, Photo.ActivityReference);
         Assert.All(Photo.PhotoFilters, filter => Assert.False(filter.Require().Free));
-        Assert.Equal(1, Photo.dofSwitcher!.CurrentProfileIndex);
+        Assert.Equal(inTheStable ? 0 : 1, Photo.dofSwitcher?.CurrentProfileIndex ?? 0);
+        Player.Wait(1);
         Player.Click("Put photo away");
-        Sandbox.RunUntil(() => Activities.CurrentActivity is ShopActivity { IsRunning: true });
-        Assert.Equal(Links.Activities.Stable, Core.Get<ShopManager>().ShopExitActivity);
+        Player.WaitForActivity<ShopActivity>();
+        Player.Wait(1);
+        Assert.Same(PackCard, Shop.ShopCards[Shop.shopScrollView.CurrentSelectedIndex]);
+
+        Player.Click("ShopHUD/Close");
+        Sandbox.RunUntil(() => Activities is { InTransition: false, CurrentActivity: { } back } && back.ActivityReference == home, 30);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ namespace Hoofwick.Tours;
 /// <summary>
 /// Photo mode by the pointer alone, in the paddock and in the stable: the camera turned and zoomed, the depth of field stepped
 /// through, a picture taken with the flash, every filter at full and at half strength, a filter of the pack leading to its card
-/// in the shop, and a picture saved: its flight, and the file itself.
+/// in the shop and the card's look at the pack, and a picture saved: its flight, and the file itself.
 /// </summary>
 public sealed class PhotoTour : Tour
 {
@@ -137,6 +137,21 @@ public sealed class PhotoTour : Tour
         player.WaitUntil(() => Core.Get<HUDManager>().ActivityHud is ShopHUD { Animating: false });
         player.Wait(Settling);
         player.Look("the shop opened at the photo filter pack");
+
+        var shop = (ShopHUD)Core.Get<HUDManager>().ActivityHud!;
+        player.Click(shop.ShopCards.Single(card => card.ProductToPurchase == Links.Products.FilterPack).lookButtonObject);
+        player.WaitUntil(() => Core.Get<HUDManager>().ActivityHud is CameraHUD { PhotoActivity: { EditMode: true, CapturedFrame: not null } });
+        player.Wait(Settling);
+        player.Check(Hud.PhotoActivity!.InPreviewMode && Hud.PhotoActivity.PhotoFilters.All(filter => !filter.Require().Free));
+        player.Look("a look at the pack from its card: a picture through its first filter");
+        player.Click("Next filter");
+        player.Wait(Settling);
+        player.Look("the look at the pack: its second filter");
+        player.Click("Put photo away");
+        player.WaitForActivity<ShopActivity>();
+        player.WaitUntil(() => Core.Get<HUDManager>().ActivityHud is ShopHUD { Animating: false });
+        player.Wait(Settling);
+        player.Look("back at the pack's card");
         player.Click("ShopHUD/Close");
         player.WaitForActivity<PhotoActivity>();
         player.WaitUntil(() => Hud is { Animating: false });

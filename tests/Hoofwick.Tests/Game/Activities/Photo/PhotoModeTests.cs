@@ -165,6 +165,32 @@ public sealed class PhotoModeTests : GameTest
     }
 
     [Fact]
+    public void APermissionRefusedForGoodIsToldOnEverySaveWithoutAskingAgainAndNothingIsWritten()
+    {
+        EnterPaddockPhoto();
+        TakePicture();
+        var asked = 0;
+        Hud.permissionDialog = answer =>
+        {
+            asked++;
+            answer(AndroidPermissionStates.DeniedAndNeverAskAgain);
+        };
+
+        for (var save = 0; save < 2; save++)
+        {
+            Player.Click("Save");
+            Sandbox.RunUntil(() => Windows.TopWindow is GeneralError { Animating: false });
+            Assert.Contains(Texts.Get("photo_save_not_allowed"), string.Join("\n", Windows.TopWindow!.GameObject.FindAllInChildren<Label>().Select(label => label.Text)));
+            Player.Click("ok");
+            Sandbox.RunUntil(() => Windows.TopWindow is null && Hud.saveButton.Interactable);
+        }
+
+        Assert.Equal(1, asked);
+        Assert.False(Directory.Exists(Sandbox.Pictures.Root));
+        Assert.DoesNotContain(Run.Events, logged => Equals(logged["category"], "savedPhoto"));
+    }
+
+    [Fact]
     public void FiltersStepRoundAndFocusStepsShowTwoThreeFourOne()
     {
         EnterPaddockPhoto();

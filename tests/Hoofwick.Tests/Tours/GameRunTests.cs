@@ -34,6 +34,7 @@ public sealed class GameRunTests : SandboxTest
 
         run.SkipOnboarding();
         Assert.False(Onboarding.OnboardingActive);
+        Assert.True(Core.Get<VisitorManager>().IsInitialized);
 
         run.Restart();
         Assert.False(run.State.boolIntStringUserData.hasToDoOnboarding);

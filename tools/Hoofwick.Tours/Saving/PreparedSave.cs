@@ -74,7 +74,8 @@ public sealed record PreparedSave(params PreparedHorse[] Horses)
 
     /// <summary>
     /// Saves whether and where the player is being shown round, and switches the running game's onboarding to match, as a start
-    /// does: a sample that is prepared in the game's first run would otherwise go on as the new player that it began as.
+    /// does: a sample that is prepared in the game's first run would otherwise go on as the new player that it began as. A player
+    /// who is past it meets today's visitor, who stays away while a new player is shown round, as at the onboarding's end.
     /// </summary>
     internal static void SetOnboarding(BoolIntStringUserData saved, PreparedOnboarding? onboarding)
     {
@@ -86,6 +87,8 @@ public sealed record PreparedSave(params PreparedHorse[] Horses)
         }
 
         Core.Get<OnboardingManager>().OnboardingActive = saved.hasToDoOnboarding;
+        if (!saved.hasToDoOnboarding && Core.Get<VisitorManager>() is { IsInitialized: false } visitors)
+            visitors.SetupVisitor();
     }
 
     private static Horse Raise(PreparedHorse wanted, int stallIndex)

@@ -131,6 +131,7 @@ public sealed class SplashTests : GameTest
     public void TheTermsAreAskedOnceForEachVersionHoweverTheyAreClosed()
     {
         Run.Start();
+        Run.SkipOnboarding();
         var (game, agreed) = (Core.Get<GameManager>(), 0);
         game.VerifyTermsAgreement(() => agreed++);
         Player.Wait(1);

@@ -13,14 +13,7 @@ public sealed class WindowsTour : Tour
             sample.StartIn(new GameRun(player.Sandbox));
             sample.Show(player);
             player.Look(sample.Name);
-            StartAfresh(player.Sandbox);
+            player.Sandbox.RestartAfresh();
         }
     }
-
-    private static void StartAfresh(Sandbox sandbox) => sandbox.Restart(host =>
-    {
-        Directory.Delete(sandbox.Data.Root, recursive: true);
-        Directory.CreateDirectory(sandbox.Data.Root);
-        return host;
-    });
 }

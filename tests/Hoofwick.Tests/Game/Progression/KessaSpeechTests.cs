@@ -122,6 +122,7 @@ public sealed class KessaSpeechTests : GameTest
         var shown = Ui.Canvas("Pictures", 0, template.Sized(240, 240)).Spawn();
         var other = KessaPortrait.Build().Spawn(shown.Transform).Get<KessaPortrait>();
         Sandbox.RunFrames(2);
+        Assert.Equal(4, Enumerable.Range(0, 4).Sum(_ => Filming()));
         var cameras = FilmingCameras().ToList();
         Assert.Equal(2, cameras.Count);
         foreach (var (camera, own) in cameras.Zip([portrait, other]))
@@ -142,16 +143,18 @@ public sealed class KessaSpeechTests : GameTest
         animator.SetBool(GuideFigures.TalkingParameter, false);
     }
 
-    private static IEnumerable<Camera> FilmingCameras()
-    {
-        List<Camera> found = [];
-        foreach (var camera in Camera.All)
-        {
-            if (camera.Layers == LayerMask.Of(LayerMasks.Guide))
-                found.Add(camera);
-        }
+    /// <summary>The stages' cameras, drawing or resting.</summary>
+    private static IEnumerable<Camera> FilmingCameras() =>
+        Scenes.FindAll<Camera>().Where(camera => camera.Layers == LayerMask.Of(LayerMasks.Guide)).OrderBy(camera => camera.Transform.Position.Z);
 
-        return found.OrderBy(camera => camera.Transform.Position.Z);
+    /// <summary>Runs a frame, and counts the cameras that draw in it: each of two pictures draws in every other frame.</summary>
+    private int Filming()
+    {
+        Sandbox.RunFrames();
+        var drawing = 0;
+        foreach (var camera in Camera.All)
+            drawing += camera.Layers == LayerMask.Of(LayerMasks.Guide) ? 1 : 0;
+        return drawing;
     }
 
     private void Start()

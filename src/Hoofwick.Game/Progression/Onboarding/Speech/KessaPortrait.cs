@@ -14,6 +14,15 @@ public sealed class KessaPortrait : CanvasComponent
 
     private const float FieldOfView = 17;
 
+    /// <summary>
+    /// Her gentle motion needs no more than thirty pictures a second, which spares every other frame the cost of a camera on a
+    /// slow machine.
+    /// </summary>
+    private const float SecondsPerPicture = 1f / 30;
+
+    /// <summary>A little less than half a frame at sixty a second, so that every other frame is due, whatever the rounding.</summary>
+    private const float Leeway = 0.006f;
+
     /// <summary>How far the camera looks down on her, in degrees.</summary>
     private const float Elevation = 4;
 
@@ -39,6 +48,8 @@ public sealed class KessaPortrait : CanvasComponent
     private RawImage _film = null!;
     private Transform _fold = null!;
     private GameObject? _stage;
+    private Camera? _camera;
+    private float _filmedAt = float.NegativeInfinity;
 
     /// <summary>Where her mouth is in the picture, as a share of its height from the bottom.</summary>
     public static float MouthHeight
@@ -80,6 +91,7 @@ public sealed class KessaPortrait : CanvasComponent
         Texture ??= new(TextureSize, TextureSize);
         _film.Texture = Texture;
         _stage = BuildStage(TakeSlot());
+        _camera = _stage.FindInChildren<Camera>();
         _figure.Transform.SetParent(_stage.Transform, keepWorldPlacement: false);
         _figure.Transform.LocalRotation = Quaternion.Euler(0, Yaw, 0);
         _stage.Spawn();
@@ -90,10 +102,21 @@ public sealed class KessaPortrait : CanvasComponent
         base.OnDisable();
         _figure.Transform.SetParent(_fold, keepWorldPlacement: false);
         _stage?.Destroy();
-        _stage = null;
+        (_stage, _camera, _filmedAt) = (null, null, float.NegativeInfinity);
         var slot = Stages.IndexOf(this);
         if (slot >= 0)
             Stages[slot] = null;
+    }
+
+    /// <summary>The camera draws in the frames in which a new picture is due, and rests in the others.</summary>
+    protected override void LateStep()
+    {
+        if (_camera is null)
+            return;
+
+        var due = Time.Elapsed - _filmedAt >= SecondsPerPicture - Leeway;
+        _camera.Enabled = due;
+        _filmedAt = due ? Time.Elapsed : _filmedAt;
     }
 
     private int TakeSlot()

@@ -5,7 +5,7 @@ namespace Hoofwick.Game.Progression;
 /// which points at her, types her words large enough for a child to read, and shows a bobbing sign at its far end once they
 /// are all there, to say that a tap goes on.
 /// Nothing in it takes the pointer, so that a tap anywhere, the bubble too, reaches the touch target that the speech puts
-/// behind it.
+/// behind it or into it.
 /// </summary>
 public static class KessaSpeech
 {
@@ -18,12 +18,14 @@ public static class KessaSpeech
     /// <summary>How long the bubble takes to slide in, when it is not already there.</summary>
     private const float SlideSeconds = 0.5f;
 
-    /// <summary>Between the text and the bubble's rim. It is the same on both sides, since the text is mirrored twice on the
-    /// right, and leaves room for the sign in its corner.</summary>
-    private static readonly Insets TextRoom = new(58, 22, 58, 24);
-
     /// <summary>Taller than any text is.</summary>
     private const float MeasuringHeight = 10000;
+
+    /// <summary>
+    /// Between the text and the bubble's rim. It is the same on both sides, since the text is mirrored twice on the right, and
+    /// leaves room for the sign in its corner.
+    /// </summary>
+    private static readonly Insets TextRoom = new(58, 22, 58, 24);
 
     /// <summary>Her words: large, dark brown on milk paper, and never shrunk below what a child reads with ease.</summary>
     public static TextStyle Words { get; } = TextStyles.Body with { Size = 30, MinSize = 26, LineHeight = 1.28f, Alignment = Anchor.TopLeft };
@@ -73,6 +75,7 @@ public static class KessaSpeech
             measure = measure.Get<Label>(),
             mouthHeight = KessaPortrait.MouthHeight,
         };
-        return Ui.Element("Kessa speech", layout, kessaRender, speechAndText).Stretched().ClickThrough();
+        // Her picture and her bubble let the pointer through; the root takes none itself, so a touch target put in it still can.
+        return Ui.Element("Kessa speech", layout, kessaRender.ClickThrough(), speechAndText.ClickThrough()).Stretched();
     }
 }

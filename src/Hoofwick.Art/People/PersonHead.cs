@@ -315,7 +315,7 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
     private static Shape Daisy()
     {
         var petals = Shapes.Ball(new Vector3(0.011f, 0.005f, 0.026f), 1).At(0, 0, 0.025f).Around(9).Turned(0, -90, 0);
-        var heart = Shapes.Ball(new Vector3(0.016f, 0.016f, 0.009f), 1).At(0, 0, 0.004f).Painted(Color.Hex(0xF5B425));
+        var heart = Shapes.Ball(new Vector3(0.016f, 0.016f, 0.009f), 2).At(0, 0, 0.004f).Painted(Color.Hex(0xF5B425));
         return (petals.Painted(Color.White) + heart).Turned(-30, 0, 0);
     }
 

@@ -45,9 +45,9 @@ public sealed class PeopleTour : Tour
 
     private static void ShowLineUp(SimulatedPlayer player, HorseStudio studio)
     {
-        studio.Stand(new HorseFigure(HorseCoats.Of(Breed.Haflinger)[0], HorseAge.Adult), new(-3.6f, 0, -0.5f), 90);
-        var people = People.Select((visitor, i) => Stand(player, visitor.AtFence(), new(-2.3f + 0.85f * i, 0, 0))).ToList();
-        studio.Aim(new(0.1f, 1.2f, 0), 4.9f, 0, 6);
+        studio.Stand(new HorseFigure(HorseCoats.Of(Breed.Haflinger)[0], HorseAge.Adult), new(-3.7f, 0, -0.5f), 90);
+        var people = People.Select((visitor, i) => Stand(player, visitor.AtFence(), new(-2.4f + 0.8f * i, 0, 0))).ToList();
+        studio.Aim(new(-0.15f, 1.2f, 0), 5.2f, 0, 6);
         player.WaitFrames(2);
         player.Look("the visitors and Kessa in a row beside a grown Haflinger");
         studio.Aim(new(1.0f, 1.0f, 0), 4.4f, 30, 10);

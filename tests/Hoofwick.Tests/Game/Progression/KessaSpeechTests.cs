@@ -111,7 +111,7 @@ public sealed class KessaSpeechTests : GameTest
     }
 
     [Fact]
-    public void KessaIsFilmedOnAStageOfHerOwnOnlyWhileHerPictureIsShownAndCanBeToldToTalkBeforeAndAfter()
+    public void KessaIsFilmedOnAStageOfHerOwnOnlyWhileHerPictureIsShownAndCanBeToldToTalkBeforeAndAfterwards()
     {
         Start();
         var template = KessaPortrait.Build();
@@ -141,6 +141,12 @@ public sealed class KessaSpeechTests : GameTest
         Assert.Same(animator, portrait.Animator);
         Assert.True(animator.Exists());
         animator.SetBool(GuideFigures.TalkingParameter, false);
+
+        shown.SetActive(true);
+        var stage = portrait.Stage!;
+        shown.Destroy();
+        Sandbox.RunFrames();
+        Assert.False(stage.Exists() || animator.Exists(), "the stage or the figure outlives the picture");
     }
 
     /// <summary>The stages' cameras, drawing or resting.</summary>

@@ -37,9 +37,9 @@ public static class KessaSpeech
 
         // A chevron that points down reads the same when the bubble is mirrored, so the sign can stay at the bubble's far end.
         var sign = Ui.Element("Go on", new Image(Enamel.Gold.Disc.Normal), new Bobbing { Height = 5 })
-            .With(Icon(Glyphs.Down, 26).CenteredOn(Anchor.Center, 0, 2))
-            .Sized(44, 44)
-            .CenteredOn(Anchor.BottomRight, -TextRoom.Right / 2, TextRoom.Bottom)
+            .With(Icon(Glyphs.Down, 24).CenteredOn(Anchor.Center, 0, 2))
+            .Sized(40, 40)
+            .CenteredOn(Anchor.BottomRight, -TextRoom.Right / 2 - 2, TextRoom.Bottom)
             .Inactive();
         var writer = new TypeWriterUI { delayBeforeStart = TypingDelay, timeBtwChars = SecondsPerLetter };
         var speechText = Ui.Element("Speech text", new Label("", Words) { RichText = false }, writer).Stretched(TextRoom);

@@ -52,6 +52,17 @@ public sealed record ScreenSample
     public static ScreenSample OfExtraHud(string name, Func<GameObject> template, Func<HUDParameters>? parameters = null) =>
         new(name, asset: null, _ => Huds.CreateUnmanagedHUD(new(template), parameters?.Invoke()));
 
+    /// <summary>
+    /// Starts the sample's own game as a new player who skips the onboarding, which would show its own HUD in place of every
+    /// activity's, and sets the stage.
+    /// </summary>
+    public void StartIn(GameRun run)
+    {
+        run.Start();
+        run.SkipOnboarding();
+        Prepare?.Invoke(run);
+    }
+
     /// <summary>Clears the screen, opens the sample and lets it come to rest. Gives the component at its root.</summary>
     public Component Show(SimulatedPlayer player)
     {

@@ -54,9 +54,6 @@ public sealed class OnboardingManager : Manager
     {
         this.Inject();
         GlobalEventManager.Instance.OnAllDataLoaded += LoadTutorialProgressionFromModel;
-
-        // Without a script there is nothing to go through, and the flag would replace every HUD.
-        _userManager.OnSetupComplete += () => _userManager.UserModel.boolIntStringUserData.hasToDoOnboarding = false;
         return null;
     }
 

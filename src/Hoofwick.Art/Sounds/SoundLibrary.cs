@@ -49,6 +49,11 @@ public static class SoundLibrary
     /// <summary>A garden of the flower picking appears.</summary>
     public static AudioClip FlowerRevealClip { get; } = Named(nameof(FlowerReveal));
 
+    /// <summary>The guide's speech bubble pops up, and its page turns at a tap; the onboarding has them ready.</summary>
+    public static AudioClip SpeechPopClip { get; } = Named("LandingPop3");
+
+    public static AudioClip PageTurnClip { get; } = Named(nameof(PageTurn));
+
     /// <summary>In rising order.</summary>
     public static IReadOnlyList<AudioClip> LandingPops { get; } = Clips(sound => sound.Clip.Name.StartsWith("LandingPop"));
 

@@ -58,7 +58,7 @@ public static class HoofwickGame
         new AdsManager(),
         new CurrencyGenerator(),
         new VirtualCurencyStoreManager(),
-        new OnboardingManager(),
+        new OnboardingManager { onboardingHudPrefab = Links.Huds.Onboarding },
         new VisitorManager(),
         FlowerPickingManager.Build(),
         new FarmingManager(),

@@ -6,6 +6,9 @@ public static class CanvasOrder
     public const int GestureHints = 90;
     public const int Huds = 100;
     public const int Windows = 200;
+
+    /// <summary>The onboarding's guide and hands where they speak of a window or point into it.</summary>
+    public const int GuideHands = 210;
     public const int Rewards = 220;
     public const int SupportDesk = 240;
     public const int WebViews = 250;

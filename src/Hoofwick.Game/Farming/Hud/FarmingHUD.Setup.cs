@@ -4,7 +4,7 @@ namespace Hoofwick.Game.Farming;
 public sealed partial class FarmingHUD : HUD, IShopHost
 {
     /// <summary>The index of the bed that the tutorials use.</summary>
-    private const int TutorialFieldIndex = 1;
+    internal const int TutorialFieldIndex = 1;
 
     /// <summary>The seed bar, which slides in and out.</summary>
     public RectTransform seedBarRectTransform = null!;

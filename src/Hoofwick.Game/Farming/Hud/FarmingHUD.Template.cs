@@ -9,7 +9,7 @@ public sealed partial class FarmingHUD
     /// <summary>What the HUD's root is called, by which a currency box knows that it opens the shop over the farm.</summary>
     public const string TemplateName = "Farming HUD";
 
-    private const float ErrandSize = 92;
+    internal const float ErrandSize = 92;
     private const float ErrandGap = 30;
     private const float CaptionRoom = 30;
     private const float SeedBarWidth = 1010;

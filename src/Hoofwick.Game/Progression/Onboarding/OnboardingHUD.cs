@@ -6,7 +6,7 @@ namespace Hoofwick.Game.Progression;
 /// that step needs and moves on when the step ends. Each activity entered gets a HUD of its own, which goes on from the
 /// position that the one before saved.
 /// </summary>
-public sealed class OnboardingHUD : HUD, IFarmOnboardingHud, INewsfeedOnboardingHud
+public sealed partial class OnboardingHUD : HUD, IFarmOnboardingHud, INewsfeedOnboardingHud
 {
     public List<OnboardingSection> onboardingSections = [];
 
@@ -170,13 +170,19 @@ public sealed class OnboardingHUD : HUD, IFarmOnboardingHud, INewsfeedOnboarding
             ? steps[step]
             : null;
 
+    // A HUD inside that is switched on after this one has been shown slides its parts in as this one's did, unless a window
+    // keeps the HUDs hidden.
     private void ShowHud(GameObject? wanted)
     {
         foreach (var embedded in hudsList.Where(embedded => embedded.Exists()))
         {
             embedded.SetActive(embedded == wanted);
-            if (embedded == wanted)
-                embedded.Find<HUD>()?.SetUpFromOnboarding();
+            if (embedded != wanted || embedded.Find<HUD>() is not { } shown)
+                continue;
+
+            shown.SetUpFromOnboarding();
+            if (Core.Get<WindowManager>().WindowCount == 0)
+                shown.ShowAll();
         }
     }
 

@@ -1,3 +1,5 @@
+using Hoofwick.Art.People;
+
 namespace Hoofwick.Game.Progression;
 
 /// <summary>
@@ -12,7 +14,7 @@ public sealed class OnboardingSpeechStep : OnboardingStep
     public Animator? guideAnimator;
 
     /// <summary>The bool parameter of the guide's animator that is on while a text types, and off while she only listens.</summary>
-    public string animationToUse = "Talking";
+    public string animationToUse = GuideFigures.TalkingParameter;
 
     /// <summary>Seconds before the first letter of the first text.</summary>
     public float writeDelay;

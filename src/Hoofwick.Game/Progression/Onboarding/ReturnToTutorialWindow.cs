@@ -14,6 +14,9 @@ public sealed class ReturnToTutorialWindow : Component
 
     private const string PaddockName = "Paddock";
 
+    /// <summary>The side of the guide's picture on the card.</summary>
+    public const float GuideSize = 150;
+
     public Link<ActivityAsset> ActivityToReturnTo { get; set; } = new();
 
     /// <summary>Raised when the switch to <see cref="ActivityToReturnTo"/> has been started.</summary>

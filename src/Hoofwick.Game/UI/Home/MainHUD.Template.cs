@@ -5,8 +5,8 @@ public sealed partial class MainHUD
 {
     private const float ButtonGap = 36;
     private const float CaptionRoom = 26;
-    private const float SideButtonSize = 72;
-    private const float MenuButtonSize = 68;
+    internal const float SideButtonSize = 72;
+    internal const float MenuButtonSize = 68;
 
     private Label _horseNameText = null!;
     private Label _levelText = null!;

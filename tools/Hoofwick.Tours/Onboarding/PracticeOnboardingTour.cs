@@ -10,7 +10,8 @@ namespace Hoofwick.Tours;
 
 /// <summary>
 /// A new player goes through the practice onboarding: listens, presses the shining quests button, picks the one quest, has
-/// the grooming shown, is praised back in the paddock, and follows the farm button to the first lesson on the farm.
+/// the grooming shown, is praised back in the paddock until the grooming's result is closed, and follows the farm button to
+/// the first lesson on the farm.
 /// </summary>
 public sealed class PracticeOnboardingTour : Tour
 {
@@ -39,11 +40,10 @@ public sealed class PracticeOnboardingTour : Tour
         Look(player, "the lesson on grooming");
 
         player.Brush(() => grooming.Finished);
-        player.CollectResult();
         player.WaitForActivity<PaddockActivity>();
-        player.Check(Hud is { CurrentSection: 0, LoadedStep: OnboardingSpeechStep });
-        Look(player, "praise back in the paddock");
-        Listen(player);
+        Look(player, "the praise back in the paddock, with the grooming's result");
+        player.CollectResult();
+        player.Check(Hud is { CurrentSection: 1, CurrentStep: 0 });
         Listen(player);
 
         Look(player, "the farm button shines");

@@ -195,7 +195,8 @@ public sealed class CareTests : GameTest
     [InlineData(true, 1)]
     public void AGroomedHorseEndsTheOnboardingsTutorialOnlyWhileTheOnboardingRuns(bool isOnboarding, int heard)
     {
-        Core.Get<OnboardingManager>().OnboardingActive = isOnboarding;
+        // The grooming keeps its own HUD, and the one that awaits the tutorial stands in for the onboarding's.
+        (Core.Get<OnboardingManager>().OnboardingActive, Core.Get<OnboardingManager>().OnboardingHudPrefab) = (isOnboarding, new());
         var grooming = Player.BeginQuest<GroomActivity>("Groom");
         var hud = new GameObject("Onboarding HUD").Spawn().Add(new TutorialAwaitingHud());
         Core.Get<HUDManager>().ActivityHud = hud;

@@ -203,7 +203,8 @@ public sealed class DecorativeHudTests : GameTest
     [Fact]
     public void DuringTheOnboardingTheHandLeadsFromASignToACardToTheBuyButtonAndIsThenDone()
     {
-        Core.Get<OnboardingManager>().OnboardingActive = true;
+        // The onboarding's script does not decorate, so the decoration keeps its own HUD.
+        (Core.Get<OnboardingManager>().OnboardingActive, Core.Get<OnboardingManager>().OnboardingHudPrefab) = (true, new());
         Enter(Links.Activities.PaddockDecoration);
         var hand = Hud.Tutorial!;
         Assert.Equal(0, hand.CurrentStage);

@@ -21,6 +21,8 @@ public static class OnboardingPlay
     private const int MostTouches = 40;
     private const float Patience = 30;
     private const float TapPause = 0.35f;
+    private const float Settling = 1.2f;
+    private const float ReadingPause = 0.4f;
 
     private static OnboardingManager Onboarding => Core.Get<OnboardingManager>();
 
@@ -55,14 +57,22 @@ public static class OnboardingPlay
         /// <summary>Waits for the step that is on show, does what it asks, and waits until the onboarding has moved on.</summary>
         public void PlayTheStep(Action<string>? look = null)
         {
-            player.WaitUntil(() => ShownHud is not null, Patience, "the onboarding's step");
+            player.WaitUntil(
+                () => ShownHud is not null || !Onboarding.OnboardingActive,
+                Patience,
+                $"the onboarding's step at {Position} in {Core.Get<ActivityManager>().CurrentActivity?.Name}");
+            if (!Onboarding.OnboardingActive)
+                return;
+
             var (position, step) = (Position, ShownHud!.LoadedStep!);
-            player.Wait(SettlingOf(step));
-            look?.Invoke($"{position.Section}.{position.Step} {Describe(step)}");
+            var caption = $"{position.Section}.{position.Step} {Describe(step)}";
+            player.Wait(Settling);
+            if (step is not OnboardingSpeechStep)
+                look?.Invoke(caption);
             switch (step)
             {
-                case OnboardingSpeechStep:
-                    player.Listen(position);
+                case OnboardingSpeechStep speech:
+                    player.Listen(speech, position, look);
                     break;
                 case OnboardingButtonStep:
                     player.Click(HighlightedButton());
@@ -78,24 +88,32 @@ public static class OnboardingPlay
             player.WaitUntil(() => Position != position || !Onboarding.OnboardingActive, Patience, $"the step after {position}");
         }
 
-        /// <summary>Taps through what Kessa says. Over the result of a quest, which ends her praise, the result is closed.</summary>
-        private void Listen((int, int) position)
+        /// <summary>
+        /// Reads each of Kessa's texts to its end and taps on. Over the result of a quest, which ends her praise, the result is
+        /// closed once she has said it.
+        /// </summary>
+        private void Listen(OnboardingSpeechStep speech, (int Section, int Step) position, Action<string>? look)
         {
             for (var (taps, waited) = (0, 0f); Position == position; player.Wait(TapPause))
             {
                 if (taps > MostTouches || (waited += TapPause) > Patience)
                     throw new CheckFailedException($"Kessa's speech at {position} does not end.");
-                if (Windows.TopWindow is QuestCompletedWindow { Animating: false })
-                {
-                    player.Wait(SettlingOf(ShownHud!.LoadedStep!));
-                    player.Click("QuestCompletedWindow/continue");
-                    taps++;
-                }
-                else if (Windows.WindowCount == 0 && Sight.CanReach(OnboardingHUD.SpeechTapsName))
-                {
-                    player.Click(OnboardingHUD.SpeechTapsName);
-                    taps++;
-                }
+
+                // The praise after a grooming begins as the grooming ends, and is said again in the paddock.
+                var overTheResult = Windows.TopWindow is QuestCompletedWindow { Animating: false };
+                if (!overTheResult && (Windows.WindowCount > 0 || !Sight.CanReach(OnboardingHUD.SpeechTapsName)))
+                    continue;
+                if (ShownHud?.LoadedStep is not OnboardingSpeechStep said)
+                    continue;
+
+                speech = said;
+                var writer = speech.mainObject!.FindInChildren<TypeWriterUI>(includeInactive: true)!;
+
+                player.WaitUntil(() => !writer.Typing, Patience, "Kessa to have said it all");
+                player.Wait(ReadingPause);
+                look?.Invoke($"{position.Section}.{position.Step} Kessa says {speech.locaKeys[speech.CurrentTextIndex]}");
+                player.Click(overTheResult ? "QuestCompletedWindow/continue" : OnboardingHUD.SpeechTapsName);
+                taps++;
             }
         }
 
@@ -105,7 +123,7 @@ public static class OnboardingPlay
             for (var touches = 0; Position == position && Onboarding.OnboardingActive; touches++)
             {
                 if (touches > MostTouches)
-                    throw new CheckFailedException($"The lesson at {position} does not end.");
+                    throw new CheckFailedException($"The lesson at {position} does not end: {Situation()}.");
                 if (Windows.TopWindow is PopupDialog)
                 {
                     // The lesson on fertilizer begins with a word about it.
@@ -158,7 +176,10 @@ public static class OnboardingPlay
                     player.Release();
                     break;
                 default:
-                    player.WaitUntil(() => HandOf(lesson) is not null || Windows.TopWindow is PopupDialog or CMSNewsPopup, Patience, "the hand");
+                    player.WaitUntil(
+                        () => HandOf(lesson) is not null || Windows.TopWindow is PopupDialog or CMSNewsPopup || Position != position,
+                        Patience,
+                        $"the hand at {position}: {Situation()}");
                     if (HandOf(lesson) is { } pixel)
                         player.Click(pixel);
                     break;
@@ -168,11 +189,17 @@ public static class OnboardingPlay
 
     private static FarmField TutorialBed => Core.Get<FarmingManager>().GetAllFarmFields()[1];
 
-    private static float SettlingOf(OnboardingStep step) => step is OnboardingSpeechStep ? 2.5f : 1.2f;
+    /// <summary>What the player sees, for a lesson that does not end.</summary>
+    private static string Situation() =>
+        $"window {Windows.TopWindow?.GetType().Name ?? "none"} in {Core.Get<ActivityManager>().CurrentActivity?.Name}, "
+        + $"beds {string.Join(" ", Core.Get<FarmingManager>().GetAllFarmFields().Select(bed => bed.farmFieldModel.currentStage))} "
+        + string.Join(" ", Scenes.FindAll<ScreenMark>().Select(m => $"{m.Name}@{m.Place()}"))
+        + string.Join(" ", Scenes.FindAll<FarmingSeedButton>().Select(b => $"{b.Name}@{b.GameObject.RectTransform.ScreenRect.Center}"))
+        + $" drop {Scenes.FindNamed("Drop target")?.ActiveInHierarchy}";
+
 
     private static string Describe(OnboardingStep step) => step switch
     {
-        OnboardingSpeechStep speech => $"Kessa says {string.Join(", ", speech.locaKeys)}",
         OnboardingButtonStep button => $"the {button.mainObject!.Name} button shines",
         OnboardingActivityStep => "one quest to play",
         OnboardingTutorialStep { tutorial: { } lesson } => $"the hand of the {lesson.GameObject.Name}",

@@ -55,10 +55,11 @@ public sealed partial class FarmingHUD : IDropHandler
             field.PlantSeedType(seed);
     }
 
-    // Planting is only by dragging; a tap on a seed that the player has none of leads to the shop.
+    // Planting is only by dragging; a tap on a seed that the player has none of leads to the shop, except while a new player is
+    // shown round, for whom the bar is there to sow a seed of those they have.
     private void OnSeedTapped(FarmingSeedButton button)
     {
-        if (button.GetSeedAmount == 0)
+        if (button.GetSeedAmount == 0 && !Core.Get<OnboardingManager>().OnboardingActive)
             SpawnShopHUD(ShopHUD.StoreView.Farming);
     }
 }

@@ -124,7 +124,7 @@ public sealed partial class OnboardingHUD
 
             UITrackingTutorial.Build(
                 "Planting lesson",
-                [[ScreenMark.On("The carrot seed", CarrotSeed), ScreenMark.Over("The bare bed", () => AboveTheBed(OverTheBed))]],
+                [[ScreenMark.InList("The carrot seed", CarrotSeed), ScreenMark.Over("The bare bed", () => AboveTheBed(OverTheBed))]],
                 out plantLesson,
                 backdrop: UITrackingTutorial.Hint(GoodsPictures.CarrotSeeds, "onboarding_plant_hint"));
             plantLesson.animationDuration = DragPass;
@@ -184,7 +184,7 @@ public sealed partial class OnboardingHUD
             var close = seller.backButtonObject.RectTransform;
             sellLesson = SingleTargetLesson<UISellingTutorial>(
                 "Selling lesson",
-                [ScreenMark.On("The plus", Plus), ScreenMark.On("The sell button", () => sell), ScreenMark.On("The close", () => close)]);
+                [ScreenMark.InList("The plus", Plus), ScreenMark.On("The sell button", () => sell), ScreenMark.On("The close", () => close)]);
             sellLesson.cropsContainer = seller.sellContentParent.GameObject;
             sellLessonObject = sellLesson.GameObject;
         }
@@ -205,7 +205,7 @@ public sealed partial class OnboardingHUD
                 return feed.contentContainerRectTransform.Children is [RectTransform first, ..] ? first : null;
             }
 
-            newsLesson = SingleTargetLesson<UINewsfeedTutorial>("News lesson", [ScreenMark.On("In the news", Target)]);
+            newsLesson = SingleTargetLesson<UINewsfeedTutorial>("News lesson", [ScreenMark.InList("In the news", Target)]);
             newsLessonObject = newsLesson.GameObject;
         }
 

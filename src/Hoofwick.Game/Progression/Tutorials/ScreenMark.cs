@@ -16,6 +16,9 @@ public sealed class ScreenMark : Component
     /// <summary>How far from that place the mark stays, in canvas units.</summary>
     public Vector2 offset;
 
+    /// <summary>Scrolls the list that holds the element back to it when it has been scrolled out of sight.</summary>
+    public bool keepsInView;
+
     private CanvasGroup _group = null!;
 
     /// <summary>Whether the mark found its place in the last frame.</summary>
@@ -29,11 +32,14 @@ public sealed class ScreenMark : Component
     public static GameObject On(string name, Func<RectTransform?> element, params IEnumerable<SceneObject> parts) =>
         Build(name, new ScreenMark { element = element }, parts);
 
+    /// <summary>A mark over an element of a list, which it scrolls back to the element when it has been scrolled away.</summary>
+    public static GameObject InList(string name, Func<RectTransform?> element) => Build(name, new ScreenMark { element = element, keepsInView = true }, []);
+
     /// <summary>The pixel where the mark belongs now, or null.</summary>
     public Vector2? Place()
     {
         if (element?.Invoke() is { } other)
-            return other.GameObject.ActiveInHierarchy ? other.ScreenRect.Center : null;
+            return other.GameObject.ActiveInHierarchy ? InSight(other) : null;
         if (world?.Invoke() is not { } point || Core.Get<ActivityManager>().CurrentActivity?.ActivityCamera is not { IsLive: true } camera)
             return null;
 
@@ -44,6 +50,23 @@ public sealed class ScreenMark : Component
     protected override void LateStep() => Follow();
 
     protected override void OnEnable() => Follow();
+
+    // An element that a list has scrolled out of its mask is not to be pointed at where it is.
+    private Vector2? InSight(RectTransform other)
+    {
+        var middle = other.ScreenRect.Center;
+        for (var above = other.Parent; above is not null; above = above.Parent)
+        {
+            if (above.GameObject.Find<RectMask>() is null || above is not RectTransform mask || mask.ScreenRect.Contains(middle))
+                continue;
+
+            if (keepsInView && other.GameObject.FindInParents<ScrollView>() is { IsDragged: false } list)
+                list.ScrollTo(other);
+            return null;
+        }
+
+        return middle;
+    }
 
     private static GameObject Build(string name, ScreenMark mark, IEnumerable<SceneObject> parts) =>
         Ui.Element(name, [mark, mark._group = new(), .. parts]).CenteredOn(Anchor.Center);

@@ -100,6 +100,24 @@ public sealed class TaskTests : HorseTest
         Assert.Equal(0, task.progressValue);
     }
 
+    [Fact]
+    public void TheLessonsTaskAsksForTheFewestThatItMayAndTheOthersForAnyInTheirRange()
+    {
+        Run.StartInPaddock(PreparedSave.WithHorse());
+        State.boolIntStringUserData.hasFinishedDailyTaskTutorial = false;
+        var lesson = Tasks.TutorialTask.Require();
+        (lesson.eventTargetValueMin, lesson.eventTargetValueMax) = (2, 40);
+
+        var targets = Enumerable.Range(0, 5).Select(_ =>
+        {
+            Core.Get<TimeManager>().InvokeDateChange();
+            return State.TaskData.dailyTaskProgressDict[lesson.taskType].progressTargetValue;
+        }).ToList();
+
+        Assert.All(targets, target => Assert.Equal(2, target));
+        Assert.Contains(State.TaskData.dailyTaskProgressDict.Values, task => task.taskType != lesson.taskType);
+    }
+
     private static void Activate(Func<Horse, bool> which) => Roster.SetActiveHorse(Roster.GetUserHorses().First(which));
 
     private TaskProgressData DrawGrooming() =>

@@ -8,7 +8,7 @@ using Hoofwick.Game.UI;
 namespace Hoofwick.Tours.Horses;
 
 /// <summary>
-/// From an empty data folder through creation and naming to the paddock, and a restart. Then, for a player who has been shown
+/// From an empty data folder through creation and naming to the paddock, and a restart. Then, once Kessa has shown the player
 /// round, a walk on command; in pictures also a new foal after a release, in German and in Russian.
 /// </summary>
 public sealed class HorsesTour : Tour
@@ -36,10 +36,8 @@ public sealed class HorsesTour : Tour
             && kept.horseAsset == Links.Breeds.Haflinger);
         Look(player, "there again at the next start");
 
-        // A new player is being shown round, which is not what the rest of the story is about.
-        player.Sandbox.RestartAfresh();
-        run = new GameRun(player.Sandbox);
-        run.StartInPaddock(new(new PreparedHorse("Honey", "bell") { Breed = Links.Breeds.Haflinger }));
+        // Kessa shows the new player round, and then the foal is theirs to walk.
+        player.PlayTheOnboarding();
         WalkOnCommand(player, Core.Get<HorseManager>().ActiveHorse!);
 
         if (player.TakesPictures)

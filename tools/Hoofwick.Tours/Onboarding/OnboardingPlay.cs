@@ -81,7 +81,7 @@ public static class OnboardingPlay
                     player.Click(PlayableQuest());
                     break;
                 case OnboardingTutorialStep { tutorial: { } lesson }:
-                    player.FollowTheHand(lesson, position);
+                    player.FollowTheHand(lesson, position, look);
                     break;
             }
 
@@ -118,8 +118,10 @@ public static class OnboardingPlay
         }
 
         /// <summary>Does what the hand of a lesson shows, where it shows it, until the lesson is done.</summary>
-        private void FollowTheHand(UITutorial lesson, (int, int) position)
+        /// <param name="look">Shown each later stage of a hand that moves on from target to target.</param>
+        private void FollowTheHand(UITutorial lesson, (int Section, int Step) position, Action<string>? look)
         {
+            var stage = 0;
             for (var touches = 0; Position == position && Onboarding.OnboardingActive; touches++)
             {
                 if (touches > MostTouches)
@@ -137,6 +139,13 @@ public static class OnboardingPlay
                     player.Click("CMSNewsPopup/continue");
                     player.Wait(TapPause);
                     continue;
+                }
+
+                if (lesson is UIMultiStageGestureTutorial { CurrentStage: var now } && now > stage && HandOf(lesson) is not null)
+                {
+                    stage = now;
+                    player.Wait(Settling);
+                    look?.Invoke($"{position.Section}.{position.Step} the hand of the {lesson.GameObject.Name}, stage {stage + 1}");
                 }
 
                 player.Follow(lesson, position);

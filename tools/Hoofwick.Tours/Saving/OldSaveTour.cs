@@ -29,11 +29,9 @@ public sealed class OldSaveTour : Tour
         player.Check(!LegacyDataManager.HasFiles);
         Look(player, "the first foal, and the old horse beside it");
 
-        // A new player is being shown round, which is not what this story is about.
-        player.Sandbox.RestartAfresh();
-        Maple.Write();
-        new GameRun(player.Sandbox).StartInPaddock(PreparedSave.WithHorse());
-        old = Core.Get<HorseManager>().GetUserHorses().Single(horse => horse.FirstName == Maple.FirstName);
+        // Kessa shows the new player round with the foal; the old horse waits meanwhile.
+        player.PlayTheOnboarding();
+        player.Wait(Settling);
         player.Click(old.GameObject);
         player.WaitUntil(() => Core.Get<HorseManager>().ActiveHorse == old);
         Look(player, "the old horse chosen: its name and level");

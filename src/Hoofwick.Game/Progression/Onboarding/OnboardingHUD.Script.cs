@@ -66,34 +66,34 @@ public sealed partial class OnboardingHUD
 
         public OnboardingSpeechStep Speech(GameObject shows, bool atTheTop, params string[] keys) => Speech(shows, atTheTop, reloadsHud: false, keys);
 
-        public OnboardingSpeechStep Speech(GameObject shows, bool atTheTop, bool reloadsHud, params string[] keys) => new()
-        {
-            locaKeys = [.. keys],
-            mainObject = bubble,
-            enableObjects = [bubble],
-            hud = shows,
-            ReloadHudWhenLoading = reloadsHud,
-            guideAnimator = Guide,
-            isOnLeft = true,
-            isOnBottom = !atTheTop,
-            raycastTarget = speechTaps,
-        };
+        public OnboardingSpeechStep Speech(GameObject shows, bool atTheTop, bool reloadsHud, params string[] keys) =>
+            Said(bubble, Guide, speechTaps, shows, atTheTop, reloadsHud, keys);
 
         /// <summary>
         /// Kessa praises the player over the result of a quest, whose closing ends her speech; she speaks from the top, clear of
         /// its button. Without a result to close, as after a restart, a tap ends it.
         /// </summary>
-        public OnboardingSpeechStep Praise(string key) => new()
-        {
-            locaKeys = [key],
-            mainObject = praiseBubble,
-            enableObjects = [praiseBubble],
-            hud = main,
-            guideAnimator = PraiseGuide,
-            isOnLeft = true,
-            isOnBottom = false,
-            raycastTarget = praiseTaps,
-        };
+        public OnboardingSpeechStep Praise(string key) => Said(praiseBubble, PraiseGuide, praiseTaps, main, atTheTop: true, reloadsHud: false, [key]);
+
+        private static OnboardingSpeechStep Said(
+            GameObject bubble,
+            Animator? guide,
+            GameObject taps,
+            GameObject shows,
+            bool atTheTop,
+            bool reloadsHud,
+            string[] keys) => new()
+            {
+                locaKeys = [.. keys],
+                mainObject = bubble,
+                enableObjects = [bubble],
+                hud = shows,
+                ReloadHudWhenLoading = reloadsHud,
+                guideAnimator = guide,
+                isOnLeft = true,
+                isOnBottom = !atTheTop,
+                raycastTarget = taps,
+            };
 
         /// <summary>The onboarding's button over one of a HUD inside; a player who comes back is taken to the speech before.</summary>
         public OnboardingButtonStep Press(GameObject button, GameObject shows, bool backToTheSpeech = true) => new()

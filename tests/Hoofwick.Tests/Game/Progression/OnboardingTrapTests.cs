@@ -106,6 +106,13 @@ public sealed class OnboardingTrapTests : HorseTest
     /// <summary>Checks what the step at a position promises, as the player reaches it.</summary>
     private static void CheckTheStep((int Section, int Step) position)
     {
+        // Kessa's figure in her picture talks while her text types, and listens once it is there.
+        if (Hud.LoadedStep is OnboardingSpeechStep { guideAnimator: var guide } speech)
+        {
+            var writer = speech.mainObject!.FindInChildren<TypeWriterUI>()!;
+            Assert.True(guide.Exists() && guide.GetBool(speech.animationToUse) == writer.Typing, "the guide to talk while she types");
+        }
+
         switch (position)
         {
             // The onboarding's quest list brings back the level ring of the main HUD inside it.

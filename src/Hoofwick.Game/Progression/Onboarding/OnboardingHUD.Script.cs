@@ -67,13 +67,13 @@ public sealed partial class OnboardingHUD
         public OnboardingSpeechStep Speech(GameObject shows, bool atTheTop, params string[] keys) => Speech(shows, atTheTop, reloadsHud: false, keys);
 
         public OnboardingSpeechStep Speech(GameObject shows, bool atTheTop, bool reloadsHud, params string[] keys) =>
-            Said(bubble, Guide, speechTaps, shows, atTheTop, reloadsHud, keys);
+            Said(bubble, Guide, SpeechTaps(), shows, atTheTop, reloadsHud, keys);
 
         /// <summary>
         /// Kessa praises the player over the result of a quest, whose closing ends her speech; she speaks from the top, clear of
         /// its button. Without a result to close, as after a restart, a tap ends it.
         /// </summary>
-        public OnboardingSpeechStep Praise(string key) => Said(praiseBubble, PraiseGuide, praiseTaps, main, atTheTop: true, reloadsHud: false, [key]);
+        public OnboardingSpeechStep Praise(string key) => Said(praiseBubble, PraiseGuide, PraiseTaps(), main, atTheTop: true, reloadsHud: false, [key]);
 
         private static OnboardingSpeechStep Said(
             GameObject bubble,

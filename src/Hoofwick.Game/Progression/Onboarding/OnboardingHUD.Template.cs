@@ -41,14 +41,12 @@ public sealed partial class OnboardingHUD
         public readonly GameObject farm = FarmingHUD.Template().Inactive();
         public readonly GameObject board = SellingBoardHUD.Template().Inactive();
 
-        /// <summary>Takes the taps on the guide's speech wherever they land, over everything but the windows.</summary>
-        public readonly GameObject speechTaps;
-
         /// <summary>
-        /// Takes the taps on the praise after a grooming, which shows in the paddock over the quest's result. It lies in the
-        /// main HUD, so that it takes none at the end of the grooming, before the result has been shown.
+        /// The targets of the taps on the guide's speech, one to each speech step, so that no step that ends puts away the next
+        /// one's. Each lies over everything but the windows.
         /// </summary>
-        public readonly GameObject praiseTaps;
+        private readonly List<GameObject> _speechTaps = [];
+        private readonly OnboardingHUD _hud;
 
         /// <summary>The guide's speech, under the windows.</summary>
         public readonly GameObject bubble = KessaSpeech.Build().Named("Speech").Inactive();
@@ -64,9 +62,7 @@ public sealed partial class OnboardingHUD
 
         public Parts(OnboardingHUD hud)
         {
-            speechTaps = Ui.Blocker().Named(SpeechTapsName).OnClick(hud.TextPressed).Inactive();
-            praiseTaps = Ui.Blocker().Named(SpeechTapsName).OnClick(hud.TextPressed).Inactive();
-            main.With(praiseTaps);
+            _hud = hud;
             returnCard = ReturnToTutorialWindow.Template("onboarding_return_text", "onboarding_return_button", ReturnCardGuide());
             tasks = Veiled(DailyTasksWindow.Template()).Named("Daily tasks list").With(BuildTaskLessons()).Inactive();
             KeepOutOfSight();
@@ -89,7 +85,7 @@ public sealed partial class OnboardingHUD
         /// <summary>The template's children in the order of drawing: the HUDs, the hands and buttons over them, the lists and the speech.</summary>
         public IEnumerable<SceneObject> Shown =>
         [
-            main, care, farm, board, .. WorldLessons, .. Buttons, sellLessonObject, questList, tasks, speechTaps, bubble,
+            main, care, farm, board, .. WorldLessons, .. Buttons, sellLessonObject, questList, tasks, .. _speechTaps, bubble,
             Ui.Canvas("Over the windows", CanvasOrder.GuideHands, praiseBubble, newsLessonObject).Stretched().ClickThrough(),
             returnCard,
         ];
@@ -115,6 +111,25 @@ public sealed partial class OnboardingHUD
             _hidden.AddRange(Named(care, "Back", "Drag hint"));
             _hidden.AddRange(Named(board, "Shop"));
             _hidden.AddRange(Named(tasks, "Close"));
+        }
+
+        /// <summary>A new target of the taps on a speech, under the windows.</summary>
+        private GameObject SpeechTaps()
+        {
+            var taps = Ui.Blocker().Named(SpeechTapsName).OnClick(_hud.TextPressed).Inactive();
+            _speechTaps.Add(taps);
+            return taps;
+        }
+
+        /// <summary>
+        /// A new target of the taps on the praise after a grooming, which shows in the paddock over the quest's result. It lies
+        /// in the main HUD, so that it takes none at the end of the grooming, before the result has been shown.
+        /// </summary>
+        private GameObject PraiseTaps()
+        {
+            var taps = Ui.Blocker().Named(SpeechTapsName).OnClick(_hud.TextPressed).Inactive();
+            main.With(taps);
+            return taps;
         }
 
         private static IEnumerable<GameObject> Named(GameObject within, params IEnumerable<string> names) =>

@@ -15,7 +15,7 @@ public sealed class OnboardingTrapTests : HorseTest
     private static OnboardingHUD Hud => (OnboardingHUD)Core.Get<HUDManager>().ActivityHud!;
 
     [Fact]
-    public void AtEveryStepNoButtonOfTheHudsInsideCanBePressedAndEachScreenOnTheWayHandsTheStepOn()
+    public void AtEveryStepNoButtonButTheThingToDoCanBePressedAndEachScreenOnTheWayHandsTheStepOn()
     {
         Run.Start();
         var foal = Player.MakeAFoal();
@@ -150,14 +150,16 @@ public sealed class OnboardingTrapTests : HorseTest
         Scenes.FindAll<SpeechLayoutController>().FirstOrDefault(bubble => bubble.GameObject.ActiveInHierarchy)?.GameObject;
 
     /// <summary>
-    /// The buttons of the HUDs inside the onboarding's that a click would reach: none should be, for each leads out of the
-    /// script. The seeds are dragged, and the selling board is the lesson itself.
+    /// The buttons of the onboarding's HUD that a click would reach, but for the thing to do: the speech to tap, the button
+    /// that shines, the seeds to sow, the selling board of the lesson, the quest to play and the rows of the day's tasks.
     /// </summary>
     private static IEnumerable<string> ButtonsThatLeadElsewhere() =>
-        Hud.hudsList.Where(embedded => embedded.ActiveInHierarchy)
-            .SelectMany(embedded => embedded.FindAllInChildren<Button>())
-            .Where(button => button.Interactable && button.GameObject.FindInParents<FarmingSeedButton>() is null
-                && button.GameObject.FindInParents<SellingBoardHUD>() is null && Sight.ExposedPixel(button.GameObject) is not null)
+        Hud.GameObject.FindAllInChildren<Button>()
+            .Where(button => button.Interactable && button.GameObject != Hud.LoadedStep?.mainObject
+                && button.GameObject != (Hud.LoadedStep as OnboardingSpeechStep)?.raycastTarget
+                && button.GameObject.FindInParents<FarmingSeedButton>() is null && button.GameObject.FindInParents<SellingBoardHUD>() is null
+                && button.GameObject.FindInParents<OnboardingQuestWindow>() is null && button.GameObject.FindInParents<TaskListEntry>() is null
+                && Sight.ExposedPixel(button.GameObject) is not null)
             .Select(button => button.GameObject.Path);
 
     private static void RipeCarrotsOnTheTutorialBed()

@@ -13,7 +13,18 @@ public static class DesktopHost
     public static string DefaultDataFolder(string name) =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), name);
 
-    public static Host Create(DesktopWindow window, DataFolder data, ILogSink log) => new()
+    /// <summary>The user's own folder of pictures, such as <c>~/Pictures</c>.</summary>
+    public static string DefaultPicturesFolder()
+    {
+        var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
+        return pictures is "" ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Pictures") : pictures;
+    }
+
+    /// <summary>The folder of pictures that goes with a data folder of its own, so that a test's photos stay with its data.</summary>
+    public static string PicturesFolderIn(DataFolder data) => Path.Combine(data.Root, "Pictures");
+
+    /// <param name="pictures">Where photos are saved; null is a folder inside the data folder.</param>
+    public static Host Create(DesktopWindow window, DataFolder data, ILogSink log, DataFolder? pictures = null) => new()
     {
         WorkClock = Stopwatch.StartNew() is var watch ? () => watch.Elapsed : null,
         Display = window,
@@ -22,6 +33,7 @@ public static class DesktopHost
         Clock = TimeProvider.System,
         Random = new Random(),
         Data = data,
+        Pictures = pictures ?? new DataFolder(PicturesFolderIn(data)),
         Audio = new RaylibAudio(),
         OpenInBrowser = SystemBrowser.Open,
         IsMemoryLow = () => GC.GetGCMemoryInfo() is var memory && memory.MemoryLoadBytes > memory.HighMemoryLoadThresholdBytes,

@@ -11,14 +11,14 @@ internal static class Launcher
 {
     public const string Title = "Hoofwick";
 
-    public static ExitCode Run(DataFolder data, WindowSize size)
+    public static ExitCode Run(DataFolder data, DataFolder pictures, WindowSize size)
     {
         try
         {
             using var folderLock = DataFolderLock.TryTake(data);
             return folderLock is null
                 ? Refuse(ExitCode.AlreadyRunning, $"The game is already running on {data.Root}.")
-                : RunLogged(data, size);
+                : RunLogged(data, pictures, size);
         }
         catch (Exception exception) when (DataFolder.IsDiskFault(exception))
         {
@@ -32,7 +32,7 @@ internal static class Launcher
         return code;
     }
 
-    private static ExitCode RunLogged(DataFolder data, WindowSize size)
+    private static ExitCode RunLogged(DataFolder data, DataFolder pictures, WindowSize size)
     {
         using var log = new LogFile(data);
 
@@ -40,7 +40,7 @@ internal static class Launcher
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit((int)Fail((Exception)crash.ExceptionObject, log));
         try
         {
-            Play(data, size, log);
+            Play(data, pictures, size, log);
             return ExitCode.Success;
         }
         catch (NoDisplayException exception)
@@ -59,14 +59,14 @@ internal static class Launcher
         return Refuse(ExitCode.FatalError, $"The game had to stop. What happened is written in {log.Path}");
     }
 
-    private static void Play(DataFolder data, WindowSize size, LogFile log)
+    private static void Play(DataFolder data, DataFolder pictures, WindowSize size, LogFile log)
     {
         HoofwickGame.LearnTypesAhead();
 
         // The horses' meshes take seconds to make, and are the same each time until the game is updated.
         MeshStore.Open(data);
         using var window = new DesktopWindow(Title, size.Width, size.Height, Logo.WindowIcon);
-        using var engine = new GameEngine(DesktopHost.Create(window, data, log));
+        using var engine = new GameEngine(DesktopHost.Create(window, data, log, pictures));
         using var onInterrupt = QuitOn(PosixSignal.SIGINT, engine);
         using var onTerminate = QuitOn(PosixSignal.SIGTERM, engine);
         using var onHangUp = QuitOn(PosixSignal.SIGHUP, engine);

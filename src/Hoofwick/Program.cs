@@ -14,6 +14,17 @@ dataFolder.Validators.Add(option =>
         option.AddError("--data-dir needs a folder.");
 });
 
+var picturesFolder = new Option<string>("--pictures-dir")
+{
+    Description = "Where photos are saved: by default the Pictures folder, or one inside the data folder that --data-dir gives.",
+    HelpName = "DIR",
+};
+picturesFolder.Validators.Add(option =>
+{
+    if (option.Tokens.Count > 0 && string.IsNullOrWhiteSpace(option.GetValueOrDefault<string>()))
+        option.AddError("--pictures-dir needs a folder.");
+});
+
 var size = new Option<WindowSize>("--size")
 {
     Description = $"The size of the window, at least {DesktopWindow.LeastWidth}x{DesktopWindow.LeastHeight}.",
@@ -28,8 +39,14 @@ var size = new Option<WindowSize>("--size")
     },
 };
 
-var command = new RootCommand("A horse-care game.") { dataFolder, size };
-command.SetAction(line => (int)Launcher.Run(new DataFolder(line.GetRequiredValue(dataFolder)), line.GetValue(size)));
+var command = new RootCommand("A horse-care game.") { dataFolder, picturesFolder, size };
+command.SetAction(line =>
+{
+    var data = new DataFolder(line.GetRequiredValue(dataFolder));
+    var pictures = line.GetValue(picturesFolder)
+        ?? (line.GetResult(dataFolder) is { Implicit: false } ? DesktopHost.PicturesFolderIn(data) : DesktopHost.DefaultPicturesFolder());
+    return (int)Launcher.Run(data, new DataFolder(pictures), line.GetValue(size));
+});
 
 var commandLine = command.Parse(args);
 return commandLine.Errors is [var error, ..]

@@ -24,6 +24,7 @@ public sealed class Sandbox : IDisposable
             Clock = Clock,
             Random = new Random(Seed),
             Data = Data,
+            Pictures = Pictures,
             Locale = locale ?? CultureInfo.GetCultureInfo("en-GB"),
         });
     }
@@ -33,6 +34,9 @@ public sealed class Sandbox : IDisposable
     public MemoryLog Log { get; } = new();
     public ManualClock Clock { get; } = new();
     public DataFolder Data { get; } = new(Directory.CreateTempSubdirectory("hoofwick-").FullName);
+
+    /// <summary>Where photos go: a folder inside the data folder, never the player's own.</summary>
+    public DataFolder Pictures => field ??= new(Path.Combine(Data.Root, "Pictures"));
 
     public void RunFrames(int count = 1, float frameTime = Time.FixedDelta)
     {

@@ -11,6 +11,9 @@ public sealed record Host
     public required TimeProvider Clock { get; init; }
     public required Random Random { get; init; }
     public required DataFolder Data { get; init; }
+
+    /// <summary>The player's own folder of pictures, where photos are saved; null where the machine has none.</summary>
+    public DataFolder? Pictures { get; init; }
     public IAudioDevice Audio { get; init; } = new SilentAudio();
 
     /// <summary>Shows a web address outside the game; null where there is no browser.</summary>

@@ -47,9 +47,12 @@ public sealed class Picture(int width, int height)
     /// <summary>A copy that Skia can draw.</summary>
     public SKImage ToImage() => SKImage.FromPixelCopy(Format, MemoryMarshal.AsBytes(Pixels.AsSpan()));
 
-    public byte[] EncodePng()
+    /// <param name="opaque">Leaves the alpha channel out, as a photo has none.</param>
+    public byte[] EncodePng(bool opaque = false)
     {
-        using var image = ToImage();
+        using var image = opaque
+            ? SKImage.FromPixelCopy(Format.WithAlphaType(SKAlphaType.Opaque), MemoryMarshal.AsBytes(Pixels.AsSpan()))
+            : ToImage();
         using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
         return png.ToArray();
     }

@@ -3,6 +3,11 @@ namespace Hoofwick.Engine;
 /// <summary>The folder that holds the player's files. Names are relative to it, and its methods may be used from any thread.</summary>
 public sealed class DataFolder(string root)
 {
+    // How the system names a full disk: errno ENOSPC on Unix, ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL on Windows.
+    private const int NoSpaceLeft = 28;
+    private const int DiskFull = unchecked((int)0x80070070);
+    private const int HandleDiskFull = unchecked((int)0x80070027);
+
     /// <summary>The running engine's folder. Take it on the main thread and hand it to background work.</summary>
     public static DataFolder Current => GameEngine.Current.Host.Data;
 
@@ -44,6 +49,45 @@ public sealed class DataFolder(string root)
         File.Move(draft, Begin(FileStep.Rename, name), overwrite: true);
     }
 
+    /// <summary>
+    /// Writes a file that is not there yet, creating its folder, and says false when the name is taken. What a failed write
+    /// left behind is removed, so that no broken file remains.
+    /// </summary>
+    public bool TryCreate(string name, ReadOnlySpan<byte> content)
+    {
+        var path = Begin(FileStep.Write, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (File.Exists(path))
+            return false;
+
+        FileStream stream;
+        try
+        {
+            stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return false;
+        }
+
+        try
+        {
+            using (stream)
+            {
+                stream.Write(content);
+                Begin(FileStep.Flush, name);
+                stream.Flush(flushToDisk: true);
+            }
+
+            return true;
+        }
+        catch
+        {
+            File.Delete(path);
+            throw;
+        }
+    }
+
     public void Delete(string name)
     {
         if (Exists(name))
@@ -63,6 +107,10 @@ public sealed class DataFolder(string root)
 
     /// <summary>True for the exceptions by which a missing, full, locked or read-only disk shows itself.</summary>
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>True when a write failed for want of room on the disk, rather than for any other reason.</summary>
+    public static bool IsDiskFull(Exception exception) =>
+        exception is IOException { HResult: var code } && (OperatingSystem.IsWindows() ? code is DiskFull or HandleDiskFull : code == NoSpaceLeft);
 
     private string Begin(FileStep step, string name)
     {

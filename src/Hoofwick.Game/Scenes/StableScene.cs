@@ -14,5 +14,6 @@ public static class StableScene
         yield return StableActivity.Build();
         yield return InteriorDecorativeActivity.Build();
         yield return StableCustomizationActivity.Build();
+        yield return ScreenShotToolActivity.BuildStable();
     }
 }

@@ -1,0 +1,76 @@
+namespace Hoofwick.Game.UI;
+
+/// <summary>The debug menu's page of the captured log, newest last, which follows the log for as long as it is shown.</summary>
+public sealed class LogPage : DebugMenuPage
+{
+    /// <summary>Beyond so many letters a line is cut short: the log writes whole saves, which would fill the page.</summary>
+    public const int LongestLine = 300;
+
+    private static readonly float LineWidth = DebugMenu.PageSize.X - 60;
+
+    public Color ErrorMessageColor = Palette.RedInk;
+    public Color WarningMessageColor = Enamel.Gold.Edge;
+    public Color normalLogMessageColor = Palette.Ink;
+
+    public Transform messageParent = null!;
+    public ScrollView scrollView = null!;
+
+    [Inject] private readonly DebugManager _debugManager = null!;
+
+    private bool _isBuilding;
+
+    public override int Priority => 2;
+    public override string Title => "Log";
+    public override Sprite? Icon => Icons.Document;
+
+    public static GameObject Template()
+    {
+        var page = new LogPage();
+        var lines = Ui.Column().Spaced(2).StretchingChildren().Keep(out var column);
+        page.messageParent = column.Transform;
+        var list = ScrollList(lines).Stretched();
+        page.scrollView = list.FindInChildren<ScrollView>(includeInactive: true)!;
+        return Ui.Element(nameof(LogPage), page, list).Stretched();
+    }
+
+    public override void Setup()
+    {
+        this.Inject();
+        scrollView.NormalizedPosition = 1;
+        BuildLines();
+        Log.OnWritten -= OnLogWritten;
+        Log.OnWritten += OnLogWritten;
+    }
+
+    protected override void OnDisable() => Log.OnWritten -= OnLogWritten;
+
+    private void OnLogWritten(LogEntry entry) => BuildLines();
+
+    private void BuildLines()
+    {
+        // A line that building the lines may log must not start another building.
+        if (_isBuilding)
+            return;
+
+        _isBuilding = true;
+        for (var i = messageParent.Children.Count - 1; i >= 0; i--)
+            messageParent.Children[i].GameObject.Destroy();
+        foreach (var message in _debugManager.LogMessages)
+        {
+            // A line wraps within the page, rather than widening the list to the longest.
+            var line = Text(DebugWords.Line with { Size = 19, Color = ColorOf(message.LogType) }).AtMost(width: LineWidth);
+            line.Get<Label>().Text = message.Message.Length > LongestLine ? message.Message[..LongestLine] + "…" : message.Message;
+            line.Get<Label>().RichText = false;
+            line.Spawn(messageParent);
+        }
+
+        _isBuilding = false;
+    }
+
+    private Color ColorOf(LogType type) => type switch
+    {
+        LogType.Error or LogType.Assert or LogType.Exception => ErrorMessageColor,
+        LogType.Warning => WarningMessageColor,
+        _ => normalLogMessageColor,
+    };
+}

@@ -39,9 +39,9 @@ internal static class DebugMenuStory
         player.Click($"{Menu}/Next");
         player.Wait(0.3f);
         Page(player, "Build", "what the build was");
-        Notifications(player);
-        Competition(player);
         Easter(player);
+        Competition(player);
+        Notifications(player);
         Page(player, "AB Group", "the player's A/B group");
         player.Click($"{Menu}/Previous");
         player.Click($"{Menu}/Previous");
@@ -61,11 +61,28 @@ internal static class DebugMenuStory
         player.PressKey(Key.F1);
         player.Wait(0.5f);
         player.Look("the menu again, over the screenshot tool");
+        TakeABatchWithTheInterface(player);
         player.Click("debug_clear_user_data");
         player.WaitForActivity<SplashActivity>();
         player.Wait(1.5f);
         player.Check(Core.Get<UserManager>().UserModel.horses is [] && !Debug.IsMenuOpen);
         player.Look("after clearing the user data the game starts afresh, with no horse");
+    }
+
+    // The menu's batch includes the interface, laid out anew for each size, while the menu itself stays out of the pictures.
+    private static void TakeABatchWithTheInterface(SimulatedPlayer player)
+    {
+        var pictures = player.Sandbox.Pictures.Root;
+        var before = Directory.GetFiles(pictures).ToHashSet();
+        player.Click($"{Menu}/debug_take_screenshots");
+        player.Wait(1);
+        var batch = Directory.GetFiles(pictures).Except(before).Order(StringComparer.Ordinal).ToList();
+        player.Check(batch.Count == 3);
+        foreach (var file in batch)
+        {
+            var picture = Picture.Decode(File.ReadAllBytes(file))!;
+            player.Look($"with the interface, {picture.Width}x{picture.Height}", () => picture);
+        }
     }
 
     private static void Page(SimulatedPlayer player, string title, string caption)
@@ -94,7 +111,12 @@ internal static class DebugMenuStory
         player.Click($"{Menu}/debug_lock_frame_rate");
         player.Wait(0.3f);
         player.Check(App.TargetFrameRate == 30);
-        player.Look("the frame rate shows at the top, and is locked at 30");
+        player.Look("the frame rate shows at the bottom, and the window is asked for no more than 30 a second");
+        player.PressKey(Key.F1);
+        player.Wait(0.5f);
+        player.Look("without the menu the frame rate stays in sight");
+        player.PressKey(Key.F1);
+        player.Wait(0.5f);
         player.Click($"{Menu}/debug_lock_frame_rate");
         player.Click($"{Menu}/debug_show_frame_rate");
         player.Check(App.TargetFrameRate == App.DefaultFrameRate);

@@ -72,7 +72,7 @@ public sealed class DebugManager : Manager
         var fps = Pill(Text(TextStyles.Number).Named("Frame rate").KeepPart(out Label fpsText))
             .AtLeast(width: 90)
             .ClickThrough()
-            .Pinned(Anchor.Top, inwardsY: 96)
+            .Pinned(Anchor.Bottom, inwardsY: -16)
             .Inactive();
         var menus = Ui.Element("Menu", new CanvasGroup()).Stretched();
         var canvas = Ui.Canvas("Debug", CanvasOrder.Debug, menus, fps);

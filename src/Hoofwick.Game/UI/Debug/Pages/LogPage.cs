@@ -3,8 +3,11 @@ namespace Hoofwick.Game.UI;
 /// <summary>The debug menu's page of the captured log, newest last, which follows the log for as long as it is shown.</summary>
 public sealed class LogPage : DebugMenuPage
 {
-    /// <summary>Beyond so many letters a line is cut short: the log writes whole saves, which would fill the page.</summary>
-    public const int LongestLine = 300;
+    /// <summary>
+    /// Beyond so many letters, or a line break, a message is cut short, so that each takes one line: the log writes whole saves,
+    /// which have no spaces to wrap at.
+    /// </summary>
+    public const int LongestLine = 100;
 
     private static readonly float LineWidth = DebugMenu.PageSize.X - 60;
 
@@ -57,14 +60,19 @@ public sealed class LogPage : DebugMenuPage
             messageParent.Children[i].GameObject.Destroy();
         foreach (var message in _debugManager.LogMessages)
         {
-            // A line wraps within the page, rather than widening the list to the longest.
-            var line = Text(DebugWords.Line with { Size = 19, Color = ColorOf(message.LogType) }).AtMost(width: LineWidth);
-            line.Get<Label>().Text = message.Message.Length > LongestLine ? message.Message[..LongestLine] + "…" : message.Message;
+            var line = Text(DebugWords.Line with { Size = 19, Color = ColorOf(message.LogType), Wraps = false }).AtMost(width: LineWidth);
+            line.Get<Label>().Text = Shortened(message.Message);
             line.Get<Label>().RichText = false;
             line.Spawn(messageParent);
         }
 
         _isBuilding = false;
+    }
+
+    private static string Shortened(string message)
+    {
+        var end = message.IndexOf('\n', StringComparison.Ordinal) is >= 0 and var lineEnd ? Math.Min(lineEnd, LongestLine) : LongestLine;
+        return message.Length > end ? message[..end].TrimEnd() + "…" : message;
     }
 
     private Color ColorOf(LogType type) => type switch

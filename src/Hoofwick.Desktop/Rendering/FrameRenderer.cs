@@ -54,7 +54,7 @@ internal sealed class FrameRenderer(Gpu gpu, bool savesEffort)
         var copy = gpu.CopyOf(texture);
         DrawCamera(camera, copy.AsTarget, quality, blends: camera.Backdrop == CameraBackdrop.Earlier);
         if (Canvas.AnyRenderedBy(camera))
-            DrawCanvases(copy.AsTarget, painted => Canvas.Of(painted)?.RenderCamera == camera);
+            DrawCanvasesOf(camera, copy.AsTarget);
         copy.RefreshMipmaps();
     }
 
@@ -92,6 +92,10 @@ internal sealed class FrameRenderer(Gpu gpu, bool savesEffort)
         Scene.Draw(camera, new(camera, target.Size.X / target.Size.Y), buffer.Target, quality);
         _compositor.Show(buffer, camera, target, blends);
     }
+
+    // Apart, because the lambda's capture of the camera would otherwise be made at every call of Render, drawing or not.
+    private void DrawCanvasesOf(Camera camera, DrawTarget target) =>
+        DrawCanvases(target, painted => Canvas.Of(painted)?.RenderCamera == camera);
 
     /// <summary>Draws the on-screen canvases and graphics that are chosen, over whatever the target holds.</summary>
     private void DrawCanvases(DrawTarget target, Func<PaintedRenderer, bool> chosen)

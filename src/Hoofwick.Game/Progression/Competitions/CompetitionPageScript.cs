@@ -26,8 +26,7 @@ public sealed class CompetitionPageScript : DebugMenuPage
     public override void Setup()
     {
         this.Inject();
-        for (var i = rowParent.Children.Count - 1; i >= 0; i--)
-            rowParent.Children[i].GameObject.Destroy();
+        rowParent.DestroyChildren();
         _rows.Clear();
         foreach (var competition in _competitionsManager.Competitions)
         {

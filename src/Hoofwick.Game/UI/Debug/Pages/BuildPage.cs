@@ -45,11 +45,7 @@ public sealed class BuildPage : DebugMenuPage
         }
     }
 
-    protected override void OnDisable()
-    {
-        for (var i = lineParent.Children.Count - 1; i >= 0; i--)
-            lineParent.Children[i].GameObject.Destroy();
-    }
+    protected override void OnDisable() => lineParent.DestroyChildren();
 
     private static string TextOf(JsonElement value) => value.ValueKind switch
     {

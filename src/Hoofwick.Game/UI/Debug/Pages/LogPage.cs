@@ -56,8 +56,7 @@ public sealed class LogPage : DebugMenuPage
             return;
 
         _isBuilding = true;
-        for (var i = messageParent.Children.Count - 1; i >= 0; i--)
-            messageParent.Children[i].GameObject.Destroy();
+        messageParent.DestroyChildren();
         foreach (var message in _debugManager.LogMessages)
         {
             var line = Text(DebugWords.Line with { Size = 19, Color = ColorOf(message.LogType), Wraps = false }).AtMost(width: LineWidth);

@@ -39,8 +39,7 @@ public sealed class TutorialsPage : DebugMenuPage
     public override void Setup()
     {
         this.Inject();
-        for (var i = rowParent.Children.Count - 1; i >= 0; i--)
-            rowParent.Children[i].GameObject.Destroy();
+        rowParent.DestroyChildren();
         var tutorials = _userManager.UserModel.tutorialsCompleted;
         foreach (var activity in tutorials)
             tutorialContent.Instantiate(rowParent).Get<TutorialContent>().Setup(activity);

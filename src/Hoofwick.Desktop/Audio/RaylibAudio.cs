@@ -34,7 +34,16 @@ public sealed class RaylibAudio : IAudioDevice
 
     public void Prepare(AudioClip clip) => WhenOpen(() => _mixer.Prepare(clip));
 
-    public void Play(Voice voice) => WhenOpen(() => _mixer.Play(voice));
+    // A sound is wanted in most frames, so once the device is open, or known to be missing, this makes no garbage.
+    public void Play(Voice voice)
+    {
+        if (_isOpen == true)
+            _mixer.Play(voice);
+        else if (_isOpen is null)
+            PlayWhenOpen(voice);
+        else
+            voice.Release();
+    }
 
     private void WhenOpen(Action action)
     {
@@ -49,6 +58,8 @@ public sealed class RaylibAudio : IAudioDevice
                 Open();
         }
     }
+
+    private void PlayWhenOpen(Voice voice) => WhenOpen(() => _mixer.Play(voice));
 
     private void Open()
     {

@@ -13,7 +13,7 @@ public sealed class RaylibAudio : IAudioDevice
 
     private readonly Mixer _mixer = new();
     private readonly Lock _deviceLock = new();
-    private readonly List<Action> _waiting = [];
+    private readonly List<Action<bool>> _waiting = [];
 
     // Native code holds only a pointer to this delegate, so the field is what keeps it alive.
     private readonly FillBuffer _fill;
@@ -32,7 +32,11 @@ public sealed class RaylibAudio : IAudioDevice
         set => _mixer.MasterVolume = value;
     }
 
-    public void Prepare(AudioClip clip) => WhenOpen(() => _mixer.Prepare(clip));
+    public void Prepare(AudioClip clip) => WhenOpen(isOpen =>
+    {
+        if (isOpen)
+            _mixer.Prepare(clip);
+    });
 
     // A sound is wanted in most frames, so once the device is open, or known to be missing, this makes no garbage.
     public void Play(Voice voice)
@@ -45,13 +49,14 @@ public sealed class RaylibAudio : IAudioDevice
             voice.Release();
     }
 
-    private void WhenOpen(Action action)
+    /// <summary>Does something now, or once the device has been looked for, with whether it was found.</summary>
+    private void WhenOpen(Action<bool> action)
     {
-        if (_isOpen == true)
+        if (_isOpen is { } isOpen)
         {
-            action();
+            action(isOpen);
         }
-        else if (_isOpen is null)
+        else
         {
             _waiting.Add(action);
             if (_waiting.Count == 1)
@@ -59,7 +64,13 @@ public sealed class RaylibAudio : IAudioDevice
         }
     }
 
-    private void PlayWhenOpen(Voice voice) => WhenOpen(() => _mixer.Play(voice));
+    private void PlayWhenOpen(Voice voice) => WhenOpen(isOpen =>
+    {
+        if (isOpen)
+            _mixer.Play(voice);
+        else
+            voice.Release();
+    });
 
     private void Open()
     {
@@ -70,10 +81,10 @@ public sealed class RaylibAudio : IAudioDevice
     private void OnOpened(bool isOpen)
     {
         _isOpen = isOpen;
-        if (isOpen)
-            _waiting.ForEach(static action => action());
-        else
+        if (!isOpen)
             Log.Info("[RaylibAudio] No audio device was found, so the game is silent.");
+        foreach (var action in _waiting)
+            action(isOpen);
         _waiting.Clear();
     }
 

@@ -77,6 +77,16 @@ public sealed class GameRun(Sandbox sandbox, GameOptions? options = null)
         Restart(Events.Clear);
     }
 
+    /// <summary>
+    /// Lets the player of a started game skip the onboarding, in the running game and in its save. It is for a story that is about
+    /// something else and stays on the title screen, or sets its own stage in this run.
+    /// </summary>
+    public void SkipOnboarding()
+    {
+        PreparedSave.SetOnboarding(State.boolIntStringUserData, onboarding: null);
+        Core.Get<UserManager>().SaveUserData(async: false);
+    }
+
     /// <summary>Starts as a returning player, and plays on from the title screen until the paddock has faded in.</summary>
     public void StartInPaddock(PreparedSave save)
     {

@@ -67,6 +67,14 @@ public sealed class Sandbox : IDisposable
         Engine = new GameEngine(changeHost?.Invoke(Engine.Host) ?? Engine.Host);
     }
 
+    /// <summary>Quits, empties the data folder, and starts an empty engine on it, as on a device that has never had the game.</summary>
+    public void RestartAfresh() => Restart(host =>
+    {
+        Directory.Delete(Data.Root, recursive: true);
+        Directory.CreateDirectory(Data.Root);
+        return host;
+    });
+
     public void Dispose()
     {
         Engine.Dispose();

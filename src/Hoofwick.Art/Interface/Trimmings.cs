@@ -9,6 +9,9 @@ public static class Trimmings
     public const float RibbonHeight = 80;
     public const float TagHeight = 32;
 
+    /// <summary>How far out the ring of <see cref="Halo"/> lies, as a share of half its size.</summary>
+    public const float HaloRing = 0.825f;
+
     private const float RibbonWidth = 224;
     private const float BandHeight = 64;
     private const float TailLength = 40;
@@ -22,6 +25,14 @@ public static class Trimmings
     /// <summary>A soft white light, to be tinted.</summary>
     public static Sprite Glow { get; } = new(128, 128, canvas => canvas.Radiate(
         Circle(64, 64, 64), Color.White, Color.White.WithAlpha(0.85f), Color.White.WithAlpha(0.35f), Color.White.WithAlpha(0)));
+
+    /// <summary>A soft ring of golden light, to lay round the rim of something round. The ring's middle is at <see cref="HaloRing"/>.</summary>
+    public static Sprite Halo { get; } = new(160, 160, canvas =>
+    {
+        canvas.Flat(Circle(80, 80, 77).Minus(Circle(80, 80, 55)), Palette.Sunlight.WithAlpha(0.85f), blur: 7);
+        canvas.Line(Circle(80, 80, 66), Enamel.Gold.Light, 8);
+        canvas.Line(Circle(80, 80, 66), Color.White.WithAlpha(0.9f), 3);
+    });
 
     /// <summary>A white ring that spreads from a touch.</summary>
     public static Sprite Ripple { get; } = new(96, 96, canvas =>

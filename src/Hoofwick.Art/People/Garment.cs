@@ -10,4 +10,7 @@ internal enum Garment
     Dungarees,
     Waistcoat,
     Fleece,
+
+    /// <summary>A quilted jacket to the hips, with a corduroy collar and pockets with flaps.</summary>
+    StableJacket,
 }

@@ -10,4 +10,7 @@ internal enum HairCut
     Bun,
     Curls,
     Long,
+
+    /// <summary>One thick plait over the right shoulder, tied with a ribbon.</summary>
+    SideBraid,
 }

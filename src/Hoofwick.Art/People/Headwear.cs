@@ -8,4 +8,7 @@ internal enum Headwear
     FlatCap,
     StrawHat,
     WoollyHat,
+
+    /// <summary>A soft straw hat with a wide brim, worn tipped back off the face.</summary>
+    SunHat,
 }

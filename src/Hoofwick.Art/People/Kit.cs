@@ -15,4 +15,10 @@ internal enum Kit
     Mittens = 128,
     Horseshoe = 256,
     Gloves = 512,
+
+    /// <summary>A round badge on the left of the chest, with a hoof print on it.</summary>
+    HoofBadge = 1024,
+
+    /// <summary>A carrot peeping out of the right pocket.</summary>
+    Carrot = 2048,
 }

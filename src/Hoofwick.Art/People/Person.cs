@@ -12,16 +12,26 @@ internal sealed class Person
     public const string AtFence = "Fence";
     public const string InTalk = "Talk";
 
+    /// <summary>How long the change from one loop to the other takes, in seconds.</summary>
+    private const float ToTalk = 0.3f, FromTalk = 0.5f;
+
     private readonly Lazy<AnimatorController> _fence;
     private readonly Lazy<AnimatorController> _talk;
+    private readonly Lazy<AnimatorController> _guide;
 
-    public Person(string name, PersonBuild build, PersonLook look)
+    /// <param name="attentive">Keeps an eye on the player at rest, as a guide does, rather than looking about.</param>
+    public Person(string name, PersonBuild build, PersonLook look, bool attentive = false)
     {
         (Name, Look, Skeleton) = (name, look, new PersonSkeleton(build));
-        Motion = new PersonMotion(Skeleton, look);
+        Motion = new PersonMotion(Skeleton, look) { Attentive = attentive };
         Mesh = new SlowMesh($"Person.{name}", () => (Sculpt(), null));
-        _fence = new(() => Controller(AtFence, Clip.Loop(PersonMotion.FenceSeconds, [.. Tracks(talking: false)])));
-        _talk = new(() => Controller(InTalk, Clip.Loop(PersonMotion.TalkSeconds, [.. Tracks(talking: true)])));
+        _fence = new(() => Controller(AtFence, FenceLoop()));
+        _talk = new(() => Controller(InTalk, TalkLoop()));
+        _guide = new(() => new AnimatorBuilder()
+            .Bools(GuideFigures.TalkingParameter)
+            .State(AtFence, FenceLoop()).To(InTalk, fade: ToTalk).When(GuideFigures.TalkingParameter)
+            .State(InTalk, TalkLoop()).To(AtFence, fade: FromTalk).Unless(GuideFigures.TalkingParameter)
+            .Build());
     }
 
     public string Name { get; }
@@ -31,14 +41,26 @@ internal sealed class Person
     public SlowMesh Mesh { get; }
 
     /// <summary>A dormant copy whose animator plays one of the two loops by itself.</summary>
-    public GameObject Build(bool talking)
+    public GameObject Build(bool talking) => Dressed(talking ? $"{Name} talking" : Name, talking ? _talk.Value : _fence.Value);
+
+    /// <summary>
+    /// A dormant copy whose animator rests as at the fence and talks while its bool <see cref="GuideFigures.TalkingParameter"/>
+    /// is true, which is the game's to set.
+    /// </summary>
+    public GameObject BuildGuide() => Dressed(Name, _guide.Value);
+
+    private GameObject Dressed(string name, AnimatorController controller)
     {
-        var root = new GameObject(talking ? $"{Name} talking" : Name);
+        var root = new GameObject(name);
         var bones = Skeleton.BuildBones(root.Transform);
         root.With(new GameObject("Body", new SkinnedMeshRenderer(null, bones, Finishes.Matte) { Reach = 0.6f }, new SlowMeshLoader(Mesh)));
-        root.Add(new Animator(talking ? _talk.Value : _fence.Value));
+        root.Add(new Animator(controller));
         return root;
     }
+
+    private Clip FenceLoop() => Clip.Loop(PersonMotion.FenceSeconds, [.. Tracks(talking: false)]);
+
+    private Clip TalkLoop() => Clip.Loop(PersonMotion.TalkSeconds, [.. Tracks(talking: true)]);
 
     private Mesh Sculpt()
     {

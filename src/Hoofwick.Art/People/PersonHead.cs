@@ -30,6 +30,8 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
         yield return new(Hair(), HairBones);
         if (look.Cut is HairCut.Plaits)
             yield return new(Bows(), HairBones);
+        if (look.Cut is HairCut.SideBraid)
+            yield return new(BraidTie(), HairBones);
         yield return SkinPart.Rigid(OpenMouth(), PersonBone.Mouth);
         if (Hat() is { } hat)
             yield return SkinPart.Rigid(hat, Head);
@@ -134,6 +136,7 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
             HairCut.Ponytail => Ponytail(),
             HairCut.Plaits => Plaits(),
             HairCut.Bun => Shapes.Blob(new Vector3(0.05f, 0.045f, 0.045f), seed: 1, lumpiness: 0.1f, detail: 3).At(0, 0.06f, -0.115f),
+            HairCut.SideBraid => SideBraid(),
             _ => Shape.Empty,
         };
         return hair.Scaled(skeleton.HeadScale).At(skeleton.HeadCenter).Painted(Strands);
@@ -146,7 +149,8 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
     private bool Shows(Vector3 middle)
     {
         var inside = (middle / Radii).Length() < 0.9f;
-        var underHat = look.Hat is Headwear.RidingHelmet or Headwear.WoollyHat && middle.Y > 0.06f;
+        var underHat = look.Hat is Headwear.RidingHelmet or Headwear.WoollyHat && middle.Y > 0.06f
+            || look.Hat is Headwear.SunHat && middle.Y > 0.07f + 0.25f * middle.Z;
         return !inside && !underHat;
     }
 
@@ -200,6 +204,26 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
         return plait;
     }));
 
+    /// <summary>The hair gathered behind the right ear and plaited, falling over the shoulder onto the chest.</summary>
+    private static Shape SideBraid()
+    {
+        var path = Curves.Through(5, BraidPath);
+        var braid = Shapes.Tube(path, t => 0.027f * (1 - 0.3f * t) * (0.8f + 0.2f * MathF.Abs(MathF.Sin(t * 26))), 8);
+        var tuft = Shapes.Blob(new Vector3(0.022f, 0.036f, 0.018f), seed: 4, lumpiness: 0.15f, detail: 1).Turned(0, 10, -12).At(BraidPath[^1] + new Vector3(-0.004f, -0.04f, 0.006f));
+        return braid + tuft;
+    }
+
+    /// <summary>Where the side braid runs on the standard head: from behind the ear, over the shoulder, down the front.</summary>
+    private static readonly Vector3[] BraidPath =
+    [
+        new(0.07f, -0.03f, -0.085f), new(0.105f, -0.1f, -0.055f), new(0.128f, -0.17f, 0.0f), new(0.13f, -0.24f, 0.07f),
+        new(0.118f, -0.32f, 0.105f), new(0.108f, -0.4f, 0.113f),
+    ];
+
+    /// <summary>A ribbon tied round the end of the side braid.</summary>
+    private Shape BraidTie() => Shapes.Ring(0.021f, 0.009f, 12, 5).At(BraidPath[^1] + new Vector3(0, -0.006f, 0))
+        .Scaled(skeleton.HeadScale).At(skeleton.HeadCenter).Painted(look.HatBand);
+
     /// <summary>Long hair falls from the back of the head to the shoulders, and spreads a little as it goes.</summary>
     private static Vector3 Fall(Vector3 point)
     {
@@ -220,6 +244,7 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
         Headwear.FlatCap => FlatCap(),
         Headwear.StrawHat => StrawHat(),
         Headwear.WoollyHat => WoollyHat(),
+        Headwear.SunHat => SunHat(),
         _ => null,
     };
 
@@ -263,6 +288,35 @@ internal sealed class PersonHead(PersonSkeleton skeleton, PersonLook look)
         var band = Shapes.Lathe(22, new(0.124f, 0.062f), new(0.12f, 0.1f), new(0.116f, 0.1f)).Painted(look.HatBand);
         var woven = straw.Painted(point => look.HatColor.Shaded(1 + 0.08f * MathF.Sin(point.Y * 400 + MathF.Sin(point.X * 90) * 2)));
         return Placed((woven + band).At(0, 0.012f, -0.012f).Turned(0, -6, 0));
+    }
+
+    /// <summary>
+    /// A soft straw hat whose wide brim dips and rises gently round the head, tipped back off the face, with a ribbon and a
+    /// daisy on it.
+    /// </summary>
+    private Shape SunHat()
+    {
+        var straw = Shapes.Lathe(28, new(0.1f, 0.036f), new(0.124f, 0.038f), new(0.22f, 0.024f), new(0.292f, 0.004f), new(0.304f, 0.01f),
+                new(0.294f, 0.02f), new(0.22f, 0.04f), new(0.127f, 0.058f), new(0.125f, 0.11f), new(0.108f, 0.148f), new(0.062f, 0.164f),
+                new(0, 0.167f))
+            .Warped(point =>
+            {
+                var reach = MathF.Sqrt(point.X * point.X + point.Z * point.Z);
+                var dip = 0.014f * Maths.SmoothStep(0.14f, 0.3f, reach) * MathF.Sin(5 * MathF.Atan2(point.X, point.Z) + 0.6f);
+                return point with { Y = point.Y + dip };
+            });
+        var woven = straw.Painted(point => look.HatColor.Shaded(1 + 0.07f * MathF.Sin(point.Y * 380 + MathF.Sin(point.X * 80) * 2)
+            + 0.05f * MathF.Sin(MathF.Atan2(point.X, point.Z) * 60)));
+        var band = Shapes.Lathe(28, new(0.129f, 0.058f), new(0.128f, 0.092f), new(0.124f, 0.094f)).Painted(look.HatBand);
+        return Placed((woven + band + Daisy().At(-0.068f, 0.077f, 0.116f)).At(0, 0.014f, -0.018f).Turned(0, -13, 0));
+    }
+
+    /// <summary>White petals round a golden middle, facing out of the hat's band.</summary>
+    private static Shape Daisy()
+    {
+        var petals = Shapes.Ball(new Vector3(0.011f, 0.005f, 0.026f), 1).At(0, 0, 0.025f).Around(9).Turned(0, -90, 0);
+        var heart = Shapes.Ball(new Vector3(0.016f, 0.016f, 0.009f), 2).At(0, 0, 0.004f).Painted(Color.Hex(0xF5B425));
+        return (petals.Painted(Color.White) + heart).Turned(-30, 0, 0);
     }
 
     private Shape WoollyHat()

@@ -17,6 +17,9 @@ internal sealed class PersonKit(PersonSculpt body, PersonHead head)
     private static readonly Color Paper = Color.Hex(0xFBF8EE);
     private static readonly Color Fur = Color.Hex(0xF4EFE6);
     private static readonly Color Frames = Color.Hex(0x5A3A2A);
+    private static readonly Color Corduroy = Color.Hex(0x7A4B2C);
+    private static readonly Color CarrotOrange = Color.Hex(0xF08A24);
+    private static readonly Color CarrotLeaves = Color.Hex(0x5FA83A);
 
     private PersonSkeleton Skeleton => body.Skeleton;
     private PersonLook Look => body.Look;
@@ -32,13 +35,15 @@ internal sealed class PersonKit(PersonSculpt body, PersonHead head)
                 yield return new(Cuff(side), body.ArmBones(side));
         }
 
+        if (Look.Over is Garment.StableJacket)
+            yield return SkinPart.Rigid(JacketSkirt(), Hips);
         if (Look.Over is Garment.Apron)
             yield return new(Apron(), ApronBones);
         if (Look.Over is Garment.Waistcoat or Garment.WinterCoat or Garment.Dungarees)
             yield return new(Buttons(), body.TrunkBones);
         if (!Look.Kit.HasFlag(Kit.Scarf))
             yield return new(Collar(), body.TrunkBones);
-        if (Look.Over is Garment.Fleece)
+        if (Look.Over is Garment.Fleece or Garment.StableJacket)
             yield return new(Zip(), body.TrunkBones);
         if (Look.Kit.HasFlag(Kit.Scarf))
             yield return new(Scarf(), body.TrunkBones);
@@ -54,6 +59,8 @@ internal sealed class PersonKit(PersonSculpt body, PersonHead head)
             yield return SkinPart.Rigid(Bag(), HandLeft);
         if (Look.Kit.HasFlag(Kit.Clipboard))
             yield return SkinPart.Rigid(Clipboard(), HandLeft);
+        if (Look.Kit.HasFlag(Kit.HoofBadge))
+            yield return new(HoofBadge(), body.TrunkBones);
     }
 
     /// <summary>A point on the front of the trunk, at a standard place across and up it, lifted off the cloth.</summary>
@@ -88,6 +95,55 @@ internal sealed class PersonKit(PersonSculpt body, PersonHead head)
     private Shape Pockets() => Shape.Join(((int[])[1, -1]).Select(side =>
         Shapes.Box(0.09f, 0.07f, 0.02f, 0.008f).Scaled(Scale).Turned(22 * side).At(new Vector3(0.13f * side, 0.74f, 0.115f) * Scale)
             .Painted(Look.OverColor.Shaded(0.88f))));
+
+    /// <summary>The quilted jacket below the waist, flaring a little over the hips, with a flapped pocket on each side.</summary>
+    private Shape JacketSkirt()
+    {
+        var (girth, hem) = (Skeleton.Build.Girth, PersonSculpt.JacketHem);
+        var skirt = Shapes.Lathe(24, new Vector2(0.15f * girth, 1.04f), new(0.162f * girth, 0.95f), new(0.176f * girth, hem + 0.03f),
+                new(0.18f * girth, hem), new(0.166f * girth, hem + 0.012f), new(0.148f * girth, 0.98f))
+            .Scaled(Scale, Scale, Scale * 0.78f).At(0, 0, -0.008f * Scale)
+            .Painted(point => body.Quilted(Look.OverColor, point));
+        var flaps = Shape.Join(((int[])[1, -1]).Select(side =>
+            Shapes.Box(0.085f, 0.032f, 0.016f, 0.007f).Scaled(Scale).Turned(24 * side).At(new Vector3(0.112f * side, 0.905f, 0.118f * girth) * Scale)
+                .Painted(Look.OverColor.Shaded(0.8f))));
+        var studs = Shape.Join(((int[])[1, -1]).Select(side =>
+            Shapes.Ball(0.007f * Scale, 1).At(new Vector3(0.112f * side, 0.9f, 0.128f * girth) * Scale).Painted(Steel)));
+        return skirt + flaps + studs + (Look.Kit.HasFlag(Kit.Carrot) ? Carrot() : Shape.Empty);
+    }
+
+    /// <summary>A carrot stuck top first into the right pocket, its leaves spilling over the flap.</summary>
+    private Shape Carrot()
+    {
+        var girth = Skeleton.Build.Girth;
+        var root = new Vector3(0.1f, 0.86f, 0.118f * girth) * Scale;
+        var top = new Vector3(0.135f, 0.955f, 0.128f * girth) * Scale;
+        var carrot = Shapes.Tube(Curves.Through(5, root, Vector3.Lerp(root, top, 0.5f) + new Vector3(0, 0, 0.006f) * Scale, top),
+                t => Scale * float.Lerp(0.006f, 0.019f, MathF.Sqrt(t)), 8)
+            .Painted(point => CarrotOrange.Shaded(1 - 0.12f * Maths.SmoothStep(0.6f, 0.9f, MathF.Sin(point.Y / Scale * 420))));
+        var leaves = Shape.Join(Enumerable.Range(0, 4).Select(i =>
+        {
+            var spread = (i - 1.5f) * 0.4f;
+            var tip = top + new Vector3(0.025f * MathF.Sin(spread) + 0.01f, 0.055f - 0.01f * MathF.Abs(spread), 0.01f) * Scale;
+            return Shapes.Tube(Curves.Through(4, top, Vector3.Lerp(top, tip, 0.5f) + new Vector3(0.004f, 0.008f, 0) * Scale, tip),
+                t => Scale * 0.0055f * (1 - 0.7f * t), 5);
+        })).Painted(CarrotLeaves);
+        return carrot + leaves;
+    }
+
+    /// <summary>A brass badge on the left of the chest, with a dark hoof print on it: the stable's own sign.</summary>
+    private Shape HoofBadge()
+    {
+        var middle = OnChest(-0.08f, 1.395f, 0.006f);
+        var disc = Shapes.Cylinder(0.029f * Scale, 0.008f * Scale, 18, 0.003f * Scale).Turned(0, 90, 0).At(middle)
+            .Painted(point => Vector3.Distance(point, middle) > 0.024f * Scale ? Look.Accent.Shaded(0.8f) : Look.Accent);
+        var print = Shapes.Tube(Curves.Trace(10, t =>
+        {
+            var angle = float.Lerp(-0.78f, 0.78f, t) * MathF.PI;
+            return middle + new Vector3(0.012f * MathF.Sin(angle), 0.001f + 0.013f * MathF.Cos(angle), 0.0055f) * Scale;
+        }), 0.0036f * Scale, 0.0036f * Scale, 4).Painted(Color.Hex(0x5A3418));
+        return disc + print;
+    }
 
     private Shape Cuff(int side)
     {
@@ -153,18 +209,28 @@ internal sealed class PersonKit(PersonSculpt body, PersonHead head)
         var color = Look.Over switch
         {
             Garment.Fleece => Look.OverColor,
+            Garment.StableJacket => Corduroy,
             Garment.LongCoat => Look.Top,
             _ => Look.Pattern is Weave.Plain ? Look.Trim : Look.Top.Shaded(0.92f),
         };
         var high = Look.Over is Garment.Fleece;
+        var thickness = (high ? 0.022f : Look.Over is Garment.StableJacket ? 0.019f : 0.013f) * Scale;
         return Shapes.Tube(Curves.Trace(24, t => new Vector3(MathF.Sin(t * MathF.Tau + MathF.PI) * 0.068f, high ? 1.47f : 1.455f,
-                MathF.Cos(t * MathF.Tau + MathF.PI) * 0.064f - 0.006f) * Scale), (high ? 0.022f : 0.013f) * Scale, (high ? 0.022f : 0.013f) * Scale, 8,
+                MathF.Cos(t * MathF.Tau + MathF.PI) * 0.064f - 0.006f) * Scale), thickness, thickness, 8,
             capped: false).Scaled(1, high ? 1.4f : 1, 1).At(0, high ? -0.58f * Scale : 0, 0).Painted(color);
     }
 
-    private Shape Zip() =>
-        Shapes.Tube(Curves.Trace(10, t => OnChest(0, float.Lerp(1.02f, 1.46f, t), 0.003f)), 0.004f * Scale, 0.004f * Scale, 4).Painted(Steel)
-        + Shapes.Ball(new Vector3(0.04f, 0.04f, 0.008f) * Scale, 2).At(OnChest(0.075f, 1.3f, 0.004f)).Painted(Look.Accent);
+    /// <summary>A fleece's zip, with the maker's round sign beside it; a jacket's is zipped from the hem, with its pull at the top.</summary>
+    private Shape Zip()
+    {
+        var jacket = Look.Over is Garment.StableJacket;
+        var from = jacket ? PersonSculpt.JacketHem + 0.01f : 1.02f;
+        var lift = jacket ? 0.008f : 0.003f;
+        var zip = Shapes.Tube(Curves.Trace(10, t => OnChest(0, float.Lerp(from, 1.44f, t), lift)), 0.004f * Scale, 0.004f * Scale, 4).Painted(Steel);
+        return jacket
+            ? zip + Shapes.Box(0.012f, 0.026f, 0.005f, 0.002f).Scaled(Scale).At(OnChest(0, 1.41f, 0.011f)).Painted(Steel)
+            : zip + Shapes.Ball(new Vector3(0.04f, 0.04f, 0.008f) * Scale, 2).At(OnChest(0.075f, 1.3f, 0.004f)).Painted(Look.Accent);
+    }
 
     private Shape Scarf()
     {

@@ -16,11 +16,17 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
     private const float BreathSeconds = 3.6f;
     private const float WaveStart = 10.5f, WaveEnd = 14.3f;
 
+    /// <summary>How much of the looking about an attentive person keeps, whose eyes stay on whoever they show round.</summary>
+    private const float AttentiveGlance = 0.3f;
+
     private static readonly float[] FenceBlinks = [2.1f, 6.3f, 6.62f, 9.4f, 15.6f];
     private static readonly float[] TalkBlinks = [1.4f, 4.7f, 7.2f];
 
     /// <summary>Sides in the order in which limbs are posed: right, then left.</summary>
     private static readonly int[] Sides = [1, -1];
+
+    /// <summary>True for somebody who keeps an eye on the player and nods to them now and then, rather than looking about.</summary>
+    public bool Attentive { get; init; }
 
     /// <summary>Poses a person at a moment of the loop at the fence.</summary>
     public void AtFence(float t, PersonPose pose)
@@ -30,8 +36,10 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
         var wave = Window(t, WaveStart, WaveStart + 0.6f, WaveEnd - 0.6f, WaveEnd);
         Stand(pose, t, sway);
 
-        var glance = 24 * MathF.Sin(MathF.Tau * 2 * t / FenceSeconds + 0.6f) + 7 * MathF.Sin(MathF.Tau * 3 * t / FenceSeconds);
-        pose[Head] = new(-2 - Uplook + 4 * MathF.Sin(MathF.Tau * t / 9) - 3 * wave, float.Lerp(glance, 4, wave) * 0.7f, 5 * wave);
+        var glance = (24 * MathF.Sin(MathF.Tau * 2 * t / FenceSeconds + 0.6f) + 7 * MathF.Sin(MathF.Tau * 3 * t / FenceSeconds))
+            * (Attentive ? AttentiveGlance : 1);
+        var nod = Attentive ? Bump(t, 4.3f, 4.95f) + Bump(t, 7.6f, 8.2f) + Bump(t, 16.1f, 16.8f) : 0;
+        pose[Head] = new(-2 - Uplook + 4 * MathF.Sin(MathF.Tau * t / 9) - 3 * wave + 8 * nod, float.Lerp(glance, 4, wave) * 0.7f, 5 * wave + 4 * nod);
         pose[Neck] = new(2, float.Lerp(glance, 4, wave) * 0.3f, 0);
 
         var breath = MathF.Sin(MathF.Tau * t / BreathSeconds);

@@ -19,6 +19,12 @@ internal sealed class PersonSculpt
     /// <summary>The standard heights of the trunk's ends and of the belt.</summary>
     private const float Crotch = 0.84f, Collar = 1.5f, Belt = 0.98f;
 
+    /// <summary>The standard height of a stable jacket's hem, over the hips.</summary>
+    public const float JacketHem = 0.84f;
+
+    /// <summary>How long a knitted cuff is, in standard metres above the wrist.</summary>
+    private const float CuffLength = 0.035f;
+
     private static readonly Color Sole = Color.Hex(0x4A3A30);
 
     public PersonSculpt(PersonSkeleton skeleton, PersonLook look) => (Skeleton, Look) = (skeleton, look);
@@ -46,7 +52,7 @@ internal sealed class PersonSculpt
                 yield return new(BootTop(side), leg);
         }
 
-        if (Look.Over is not (Garment.LongCoat or Garment.WinterCoat or Garment.Fleece or Garment.Dungarees))
+        if (Look.Over is not (Garment.LongCoat or Garment.WinterCoat or Garment.Fleece or Garment.Dungarees or Garment.StableJacket))
             yield return new(BeltRing(), TrunkBones);
     }
 
@@ -92,6 +98,9 @@ internal sealed class PersonSculpt
         if (Look.Over is Garment.Dungarees && height < 1.3f
             && (front && across < 0.1f || MathF.Abs(across - 0.075f) < 0.018f || height < Belt))
             return Look.OverColor;
+        if (Look.Over is Garment.StableJacket && height > JacketHem)
+            return Quilted(Look.OverColor, point);
+
         if (height < Belt - 0.015f)
             return Look.Legwear;
         if (Look.Over is Garment.LongCoat or Garment.WinterCoat or Garment.Waistcoat or Garment.Fleece)
@@ -108,6 +117,16 @@ internal sealed class PersonSculpt
         if (height < Belt + 0.012f)
             return Color.Lerp(Look.Legwear, Color.Hex(0x5A3E2B), 0.6f);
         return Woven(Look.Top, point);
+    }
+
+    /// <summary>A padded cloth stitched in diamonds, as a stable jacket is.</summary>
+    public Color Quilted(Color cloth, Vector3 point)
+    {
+        const float Diamonds = 42;
+        var (x, y) = (point.X / Skeleton.Scale, point.Y / Skeleton.Scale);
+        var round = x + (point.Z > 0 ? 0 : 0.5f / Diamonds);
+        var seams = MathF.Min(MathF.Abs(MathF.Sin((round + y) * Diamonds)), MathF.Abs(MathF.Sin((round - y) * Diamonds)));
+        return cloth.Shaded(0.84f + 0.16f * Maths.SmoothStep(0.05f, 0.35f, seams));
     }
 
     /// <summary>How far in front of the trunk's axis its skin is at a standard height, on the midline.</summary>
@@ -172,11 +191,17 @@ internal sealed class PersonSculpt
         var tube = Shapes.Tube(path, t => thickness * float.Lerp(float.Lerp(0.056f, 0.044f, Maths.SmoothStep(0, 0.5f, t)), 0.034f, Maths.SmoothStep(0.5f, 1, t)), LimbSides);
         var bare = Look.RolledSleeves ? elbow.Y + 0.03f * Skeleton.Scale
             : Look.Kit.HasFlag(Kit.Gloves) || Look.Kit.HasFlag(Kit.Mittens) ? float.MinValue : wrist.Y + 0.015f * Skeleton.Scale;
-        return tube.Painted(point => point.Y < bare ? Look.Skin : Sleeve(point));
+        var cuff = Look.Over is Garment.StableJacket ? bare + CuffLength * Skeleton.Scale : float.MinValue;
+        return tube.Painted(point => point.Y < bare ? Look.Skin : point.Y < cuff ? Look.OverColor.Shaded(0.78f) : Sleeve(point));
     }
 
-    /// <summary>Coats and fleeces have sleeves of their own.</summary>
-    public Color Sleeve(Vector3 point) => Look.Over is Garment.LongCoat or Garment.WinterCoat or Garment.Fleece ? Look.OverColor : Woven(Look.Top, point);
+    /// <summary>Coats, fleeces and jackets have sleeves of their own.</summary>
+    public Color Sleeve(Vector3 point) => Look.Over switch
+    {
+        Garment.LongCoat or Garment.WinterCoat or Garment.Fleece => Look.OverColor,
+        Garment.StableJacket => Quilted(Look.OverColor, point),
+        _ => Woven(Look.Top, point),
+    };
 
     private Shape Shoulder(int side) =>
         Shapes.Ball(0.05f * Skeleton.Scale * Skeleton.Build.Arms, 2).At(Skeleton[Sided(UpperArmRight, side)] + new Vector3(-0.024f * side, -0.012f, 0) * Skeleton.Scale)

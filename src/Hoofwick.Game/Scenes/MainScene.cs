@@ -41,6 +41,7 @@ public static class MainScene
         yield return CreationStage.Build();
         yield return ShopActivity.Build();
         yield return PaddockCustomizationActivity.Build();
+        yield return PhotoActivity.BuildPaddock();
         yield return CompetitionVisualManager.Build();
         yield return CampaignObjectSpawner.Build(Links.Campaigns.SummerFestival, new(SummerFestival.Pavilion), SummerFestival.Place);
         yield return EasterActivityController.Build();

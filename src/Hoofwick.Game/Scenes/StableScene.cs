@@ -11,7 +11,9 @@ public static class StableScene
         yield return anchor;
         yield return StableDecorativeActivity.Build(anchor, home: Links.Activities.Stable);
         yield return StableLife.Build();
-        yield return StableActivity.Build();
+        var stable = StableActivity.Build();
+        yield return stable;
+        yield return PhotoActivity.BuildStable([.. stable.FindAllInChildren<Stall>(includeInactive: true)]);
         yield return InteriorDecorativeActivity.Build();
         yield return StableCustomizationActivity.Build();
         yield return ScreenShotToolActivity.BuildStable();

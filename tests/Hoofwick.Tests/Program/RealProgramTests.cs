@@ -1,8 +1,10 @@
 using System.Diagnostics;
 using Hoofwick.Game.Activities;
+using Hoofwick.Game.Content;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Progression;
 using Hoofwick.Game.Stable;
+using Hoofwick.Game.UI;
 using Hoofwick.Tours;
 using Hoofwick.Tours.Care;
 
@@ -105,24 +107,32 @@ public sealed class RealProgramTests : IDisposable
     }
 
     [Fact]
-    public void ANewPlayerFeedsAFoalWithARealMouseAndFindsItSaved()
+    public void ANewPlayerMakesAFoalWithARealMouseAndFindsItSaved()
     {
         using var sandbox = new Sandbox();
         var run = new GameRun(sandbox);
-        var firstMeal = RehearseFirstMeal(run, new(sandbox));
+        var firstFoal = RehearseFirstFoal(run, new(sandbox));
 
-        using var desktop = new VirtualDesktop();
-        var game = Start(desktop.Display, "--size", $"{Screen.Size.X}x{Screen.Size.Y}");
-        firstMeal.Perform(desktop, desktop.AwaitWindow("Hoofwick"), () => LogText);
-        AssertClosesCleanly(desktop, game);
+        PlayForReal(firstFoal);
 
-        run.Restart(() =>
-        {
-            Array.ForEach(Directory.GetFiles(sandbox.Data.Root), File.Delete);
-            foreach (var file in Directory.GetFiles(_dataFolder))
-                File.Copy(file, sandbox.Data.PathOf(Path.GetFileName(file)));
-        });
+        ReadTheRealSave(run);
         Assert.Single(run.State.horses);
+    }
+
+    [Fact]
+    public void AReturningPlayerFeedsAFoalWithARealMouseAndFindsItSaved()
+    {
+        using var sandbox = new Sandbox();
+
+        // The real program keeps the real time, by which the save must be of today.
+        (sandbox.Clock.Now, sandbox.Clock.Zone) = (TimeProvider.System.GetUtcNow(), TimeProvider.System.LocalTimeZone);
+        var run = new GameRun(sandbox);
+        run.StartWith(PreparedSave.WithHorse());
+        var meal = RehearseAMeal(run, new(sandbox));
+
+        PlayForReal(meal);
+
+        ReadTheRealSave(run);
         Assert.Equal([Links.Quests.Feed], run.State.completedQuests);
     }
 
@@ -138,16 +148,9 @@ public sealed class RealProgramTests : IDisposable
         Directory.Delete(_dataFolder, recursive: true);
     }
 
-    private static Rehearsal RehearseFirstMeal(GameRun run, SimulatedPlayer player)
+    private static Rehearsal RehearseFirstFoal(GameRun run, SimulatedPlayer player)
     {
-        var rehearsal = new Rehearsal(player);
-        run.Launch();
-        do
-        {
-            rehearsal.Click("CMSNewsPopup/continue");
-            player.Wait(2);
-        }
-        while (!run.IsLoaded);
+        var rehearsal = LaunchPastTheNews(run, player);
 
         // The real title screen goes on by itself.
         player.Click("splash_play");
@@ -157,6 +160,18 @@ public sealed class RealProgramTests : IDisposable
         rehearsal.Click("CreationHUD/continue");
         rehearsal.Click("name_confirm");
         player.WaitForActivity<PaddockActivity>();
+        return rehearsal;
+    }
+
+    /// <summary>Plays on from the save in the sandbox, from which the real program is to start as well.</summary>
+    private Rehearsal RehearseAMeal(GameRun run, SimulatedPlayer player)
+    {
+        run.Sandbox.Restart();
+        CopyFiles(run.Sandbox.Data.Root, _dataFolder);
+        var rehearsal = LaunchPastTheNews(run, player);
+
+        player.Click("splash_play");
+        player.WaitForActivity<PaddockActivity>();
         rehearsal.Click("Pastimes/Quests");
         rehearsal.Click("QuestsWindow/Feed");
         rehearsal.Click("FeedOptionsWindow/Hay");
@@ -164,6 +179,38 @@ public sealed class RealProgramTests : IDisposable
         rehearsal.FollowHint();
         player.WaitForWindow<QuestCompletedWindow>();
         return rehearsal;
+    }
+
+    private static Rehearsal LaunchPastTheNews(GameRun run, SimulatedPlayer player)
+    {
+        var rehearsal = new Rehearsal(player);
+        for (run.Launch(); !run.IsLoaded; player.Wait(2))
+        {
+            if (Core.Get<WindowManager>().TopWindow is CMSNewsPopup)
+                rehearsal.Click("CMSNewsPopup/continue");
+        }
+
+        return rehearsal;
+    }
+
+    private void PlayForReal(Rehearsal rehearsal)
+    {
+        using var desktop = new VirtualDesktop();
+        var game = Start(desktop.Display, "--size", $"{Screen.Size.X}x{Screen.Size.Y}");
+        rehearsal.Perform(desktop, desktop.AwaitWindow("Hoofwick"), () => LogText);
+        AssertClosesCleanly(desktop, game);
+    }
+
+    private void ReadTheRealSave(GameRun run) => run.Restart(() =>
+    {
+        Array.ForEach(Directory.GetFiles(run.Sandbox.Data.Root), File.Delete);
+        CopyFiles(_dataFolder, run.Sandbox.Data.Root);
+    });
+
+    private static void CopyFiles(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
     }
 
     private static void AssertRefused(Process game, string reason)

@@ -18,6 +18,8 @@ internal sealed class Rehearsal(SimulatedPlayer player)
     private static readonly TimeSpan FirstHold = TimeSpan.FromSeconds(0.25);
     private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(4);
 
+    // Only the lines of the run that is rehearsed count, since the real program's log has only those.
+    private readonly int _firstLine = player.Sandbox.Log.Entries.Count;
     private readonly List<Cue> _cues = [];
     private readonly List<Vector2[]> _strokes = [];
 
@@ -57,7 +59,7 @@ internal sealed class Rehearsal(SimulatedPlayer player)
     private void NoteCue()
     {
         player.Wait(Settling);
-        List<string> lines = [.. player.Sandbox.Log.Entries.Select(entry => entry.Message).Where(line => line.Contains(CueMark))];
+        List<string> lines = [.. player.Sandbox.Log.Entries.Skip(_firstLine).Select(entry => entry.Message).Where(line => line.Contains(CueMark))];
         _cues.Add(new(lines[^1], lines.Count(line => line == lines[^1])));
     }
 

@@ -3,11 +3,13 @@ using Hoofwick.Game.Activities;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.Progression;
-using Hoofwick.Game.Stable;
 
 namespace Hoofwick.Tours.Care;
 
-/// <summary>A new player grooms, feeds and waters a foal, levels up, claims the reward, quits, and finds it all again.</summary>
+/// <summary>
+/// A player with a new foal, who has not yet seen the quests, grooms, feeds and waters it, levels up, claims the reward, quits,
+/// and finds it all again. The foal's making is the horses tour's.
+/// </summary>
 public sealed class FirstQuestTour : Tour
 {
     private const float Settling = 1.2f;
@@ -19,8 +21,8 @@ public sealed class FirstQuestTour : Tour
     public override void Play(SimulatedPlayer player)
     {
         var run = new GameRun(player.Sandbox);
-        run.Start();
-        AdoptAFoal(player);
+        run.StartInPaddock(new(new PreparedHorse("Ginger", "bud")) { HasSeenTutorials = false });
+        Look(player, "a new foal");
         Groom(player);
         Feed(player);
         Water(player);
@@ -39,16 +41,6 @@ public sealed class FirstQuestTour : Tour
         player.Check(Foal is { Level: 2, ClaimedQuestStars: 0 } && Foal.FullName == name && Foal.HasClaimedRewardOf(2));
         player.Check(run.State.Inventory.Currencies[CurrencyType.Soft] == coins && run.State.completedQuests.Count == 3);
         Look(player, "all there at the next start");
-    }
-
-    private static void AdoptAFoal(SimulatedPlayer player)
-    {
-        player.BeginCreation();
-        player.Click("welcome_start");
-        player.Click("CreationHUD/continue");
-        player.Click("name_confirm");
-        player.WaitForActivity<PaddockActivity>();
-        Look(player, "a new foal");
     }
 
     private static void Groom(SimulatedPlayer player)

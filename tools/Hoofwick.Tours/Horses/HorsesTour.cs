@@ -8,8 +8,8 @@ using Hoofwick.Game.UI;
 namespace Hoofwick.Tours.Horses;
 
 /// <summary>
-/// From an empty data folder through creation and naming to the paddock, a walk on command, and a restart; in pictures also a new
-/// foal after a release, in German and in Russian.
+/// From an empty data folder through creation and naming to the paddock, and a restart. Then, for a player who has been shown
+/// round, a walk on command; in pictures also a new foal after a release, in German and in Russian.
 /// </summary>
 public sealed class HorsesTour : Tour
 {
@@ -29,13 +29,18 @@ public sealed class HorsesTour : Tour
 
         player.WaitForActivity<PaddockActivity>();
         Look(player, "in the paddock");
-        WalkOnCommand(player, creation.Horse);
 
         run.Restart();
         player.ReturnToThePaddock();
         player.Check(run.State.horses is [{ variationIndex: 0 } kept] && kept.FullName == name
             && kept.horseAsset == Links.Breeds.Haflinger);
         Look(player, "there again at the next start");
+
+        // A new player is being shown round, which is not what the rest of the story is about.
+        player.Sandbox.RestartAfresh();
+        run = new GameRun(player.Sandbox);
+        run.StartInPaddock(new(new PreparedHorse("Honey", "bell") { Breed = Links.Breeds.Haflinger }));
+        WalkOnCommand(player, Core.Get<HorseManager>().ActiveHorse!);
 
         if (player.TakesPictures)
             Array.ForEach(["de", "ru"], language => LookAtASecondFoal(player, run, language));

@@ -4,8 +4,8 @@ using Hoofwick.Art.People;
 namespace Hoofwick.Tours;
 
 /// <summary>
-/// Looks at the visitors who come to the paddock: all of them in a row beside a horse, and then each one full length and close
-/// up, at the fence (looking about, and waving) and in talk, in the meadow's afternoon light.
+/// Looks at the people of the paddock, the visitors and Kessa the guide: all of them in a row beside a horse, and then each one
+/// full length and close up, at rest (looking about, and waving) and in talk, in the meadow's afternoon light.
 /// </summary>
 public sealed class PeopleTour : Tour
 {
@@ -14,7 +14,7 @@ public sealed class PeopleTour : Tour
 
     private static readonly float[] TalkMoments = [0.12f, 0.5f, 0.78f];
 
-    private static readonly (string Name, Func<GameObject> AtFence, Func<GameObject> InTalk)[] Visitors =
+    private static readonly (string Name, Func<GameObject> AtFence, Func<GameObject> InTalk)[] People =
     [
         (nameof(VisitorFigures.Brenna), VisitorFigures.Brenna, VisitorFigures.BrennaTalking),
         (nameof(VisitorFigures.Ada), VisitorFigures.Ada, VisitorFigures.AdaTalking),
@@ -24,6 +24,7 @@ public sealed class PeopleTour : Tour
         (nameof(VisitorFigures.Noor), VisitorFigures.Noor, VisitorFigures.NoorTalking),
         (nameof(VisitorFigures.Lotta), VisitorFigures.Lotta, VisitorFigures.LottaTalking),
         (nameof(VisitorFigures.Sigrid), VisitorFigures.Sigrid, VisitorFigures.SigridTalking),
+        (nameof(GuideFigures.Kessa), GuideFigures.Kessa, KessaTalking),
     ];
 
     public override string Name => "people";
@@ -31,27 +32,27 @@ public sealed class PeopleTour : Tour
     public override void Play(SimulatedPlayer player)
     {
         var studio = new HorseStudio(player);
-        var first = Stand(player, Visitors[0].AtFence(), Vector3.Zero);
+        var first = Stand(player, People[0].AtFence(), Vector3.Zero);
         player.Check(first.Get<Animator>().CurrentState().Name.Length > 0, "a visitor at the fence to play a loop of their own");
         first.Destroy();
         if (!player.TakesPictures)
             return;
 
         ShowLineUp(player, studio);
-        foreach (var visitor in Visitors)
+        foreach (var visitor in People)
             ShowVisitor(player, studio, visitor);
     }
 
     private static void ShowLineUp(SimulatedPlayer player, HorseStudio studio)
     {
-        studio.Stand(new HorseFigure(HorseCoats.Of(Breed.Haflinger)[0], HorseAge.Adult), new(-3.2f, 0, -0.5f), 90);
-        var people = Visitors.Select((visitor, i) => Stand(player, visitor.AtFence(), new(-1.9f + 0.85f * i, 0, 0))).ToList();
-        studio.Aim(new(0.1f, 1.2f, 0), 4.4f, 0, 6);
+        studio.Stand(new HorseFigure(HorseCoats.Of(Breed.Haflinger)[0], HorseAge.Adult), new(-3.7f, 0, -0.5f), 90);
+        var people = People.Select((visitor, i) => Stand(player, visitor.AtFence(), new(-2.4f + 0.8f * i, 0, 0))).ToList();
+        studio.Aim(new(-0.15f, 1.2f, 0), 5.2f, 0, 6);
         player.WaitFrames(2);
-        player.Look("the visitors in a row beside a grown Haflinger");
-        studio.Aim(new(1.0f, 1.0f, 0), 4.0f, 30, 10);
+        player.Look("the visitors and Kessa in a row beside a grown Haflinger");
+        studio.Aim(new(1.0f, 1.0f, 0), 4.4f, 30, 10);
         player.WaitFrames(2);
-        player.Look("the visitors in a row, from their right");
+        player.Look("the visitors and Kessa in a row, from their right");
         people.ForEach(person => person.Destroy());
         studio.Clear();
     }
@@ -96,6 +97,14 @@ public sealed class PeopleTour : Tour
         });
         inTalk.Destroy();
         studio.Clear();
+    }
+
+    /// <summary>The guide as the game shows her while she speaks: her animator told to talk.</summary>
+    private static GameObject KessaTalking()
+    {
+        var kessa = GuideFigures.Kessa();
+        kessa.Get<Animator>().SetBool(GuideFigures.TalkingParameter, true);
+        return kessa;
     }
 
     /// <summary>Shows a visitor, and waits for their mesh.</summary>

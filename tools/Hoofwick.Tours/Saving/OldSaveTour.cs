@@ -7,7 +7,8 @@ namespace Hoofwick.Tours;
 
 /// <summary>
 /// A player of the older single-horse version starts this one: the first foal is made as for anybody new, and the old horse is
-/// waiting beside it in the paddock, with its name and level, in a stall of its own. Its old files are gone after the first save.
+/// waiting beside it in the paddock, in a stall of its own. Its old files are gone after the first save. Once shown round, the
+/// player chooses the old horse and finds its name and level.
 /// </summary>
 public sealed class OldSaveTour : Tour
 {
@@ -28,6 +29,11 @@ public sealed class OldSaveTour : Tour
         player.Check(!LegacyDataManager.HasFiles);
         Look(player, "the first foal, and the old horse beside it");
 
+        // A new player is being shown round, which is not what this story is about.
+        player.Sandbox.RestartAfresh();
+        Maple.Write();
+        new GameRun(player.Sandbox).StartInPaddock(PreparedSave.WithHorse());
+        old = Core.Get<HorseManager>().GetUserHorses().Single(horse => horse.FirstName == Maple.FirstName);
         player.Click(old.GameObject);
         player.WaitUntil(() => Core.Get<HorseManager>().ActiveHorse == old);
         Look(player, "the old horse chosen: its name and level");

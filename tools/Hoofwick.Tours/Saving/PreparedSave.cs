@@ -3,13 +3,14 @@ using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Player;
+using Hoofwick.Game.Progression;
 using Hoofwick.Game.Stable;
 
 namespace Hoofwick.Tours;
 
 /// <summary>
-/// A player who has played before and agreed to the terms, for <see cref="GameRun.StartWith"/>. The horses fill the stalls in order,
-/// six to a section, each stall the player's own, and the first is the active one.
+/// A player who has played before, agreed to the terms and, unless told otherwise, been shown round, for <see cref="GameRun.StartWith"/>. The horses fill
+/// the stalls in order, six to a section, each stall the player's own, and the first is the active one.
 /// </summary>
 public sealed record PreparedSave(params PreparedHorse[] Horses)
 {
@@ -18,6 +19,12 @@ public sealed record PreparedSave(params PreparedHorse[] Horses)
 
     /// <summary>False brings up every activity's tutorial on the first visit.</summary>
     public bool HasSeenTutorials { get; init; } = true;
+
+    /// <summary>
+    /// Where the player stopped who is still being shown round; null for one who has been. The game reads the place when it
+    /// starts, so it counts from the next start on, as after <see cref="GameRun.StartWith"/>.
+    /// </summary>
+    public PreparedOnboarding? Onboarding { get; init; }
 
     /// <summary>Whatever else is to be done to the running game before it saves.</summary>
     public Action? Then { get; init; }
@@ -51,7 +58,7 @@ public sealed record PreparedSave(params PreparedHorse[] Horses)
     {
         var user = Core.Get<UserManager>();
         user.UserModel.boolIntStringUserData.termsVersion = Core.Get<GameManager>().termsVersion;
-        user.UserModel.boolIntStringUserData.hasToDoOnboarding = false;
+        SetOnboarding(user.UserModel.boolIntStringUserData, Onboarding);
         if (HasSeenTutorials)
             user.UserModel.tutorialsCompleted = Core.Get<AssetManager>().GetAssetsOfType<ActivityAsset>();
 
@@ -63,6 +70,25 @@ public sealed record PreparedSave(params PreparedHorse[] Horses)
         SetBalance(user.UserModel.Inventory, CurrencyType.Premium, Gems);
         Then?.Invoke();
         user.SaveUserData(async: false);
+    }
+
+    /// <summary>
+    /// Saves whether and where the player is being shown round, and switches the running game's onboarding to match, as a start
+    /// does: a sample that is prepared in the game's first run would otherwise go on as the new player that it began as. A player
+    /// who is past it meets today's visitor, who stays away while a new player is shown round, as at the onboarding's end.
+    /// </summary>
+    internal static void SetOnboarding(BoolIntStringUserData saved, PreparedOnboarding? onboarding)
+    {
+        saved.hasToDoOnboarding = onboarding is not null;
+        if (onboarding is not null)
+        {
+            (saved.currentOnboardingSection, saved.currentOnboardingStep) = (onboarding.Section, onboarding.Step);
+            saved.lastTutorialActivity = onboarding.LastActivity.Require().ToString();
+        }
+
+        Core.Get<OnboardingManager>().OnboardingActive = saved.hasToDoOnboarding;
+        if (!saved.hasToDoOnboarding && Core.Get<VisitorManager>() is { IsInitialized: false } visitors)
+            visitors.SetupVisitor();
     }
 
     private static Horse Raise(PreparedHorse wanted, int stallIndex)

@@ -21,6 +21,9 @@ public sealed class SavingTour : Tour
     {
         var run = new GameRun(player.Sandbox);
         run.Start();
+
+        // During the onboarding the back key asks to quit before anything else.
+        run.SkipOnboarding();
         run.Restart(() => player.PassTime(TimeSpan.FromDays(7)));
         Look(player, "a reminder", "notification_inactivity_header");
 

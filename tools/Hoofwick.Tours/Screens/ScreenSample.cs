@@ -42,18 +42,26 @@ public sealed record ScreenSample
 
     /// <summary>The HUD that an activity opens.</summary>
     public static ScreenSample OfActivity(Link<ActivityAsset> activity, Func<ActivityParameters>? parameters = null) =>
-        new(activity.ToString(), activity, player =>
-        {
-            Activities.SetActivity(activity, parameters?.Invoke(), instantTransition: true);
-            player.WaitUntil(() => !Activities.InTransition, LoadingSeconds);
-            player.Check(Activities.CurrentActivity?.ActivityReference == activity, "the activity to be in its scene");
-            CloseWindows(player);
-            return Activities.CurrentActivity!.HUDPrefab.IsSet ? Huds.ActivityHud! : Activities.CurrentActivity;
-        });
+        new(activity.ToString(), activity, player => Enter(player, activity, parameters));
+
+    /// <summary>The HUD that an activity opens on a stage that puts another in place of its own, as the onboarding does.</summary>
+    public static ScreenSample InPlaceOfActivityHud(string name, Link<ActivityAsset> activity) =>
+        new(name, asset: null, player => Enter(player, activity, parameters: null));
 
     /// <summary>A HUD that is opened over an activity's own.</summary>
     public static ScreenSample OfExtraHud(string name, Func<GameObject> template, Func<HUDParameters>? parameters = null) =>
         new(name, asset: null, _ => Huds.CreateUnmanagedHUD(new(template), parameters?.Invoke()));
+
+    /// <summary>
+    /// Starts the sample's own game as a new player who skips the onboarding, which would show its own HUD in place of every
+    /// activity's, and sets the stage.
+    /// </summary>
+    public void StartIn(GameRun run)
+    {
+        run.Start();
+        run.SkipOnboarding();
+        Prepare?.Invoke(run);
+    }
 
     /// <summary>Clears the screen, opens the sample and lets it come to rest. Gives the component at its root.</summary>
     public Component Show(SimulatedPlayer player)
@@ -73,6 +81,15 @@ public sealed record ScreenSample
 
         player.Check(screen.Exists() && screen.GameObject.ActiveInHierarchy, "it to stay open");
         return screen;
+    }
+
+    private static Component Enter(SimulatedPlayer player, Link<ActivityAsset> activity, Func<ActivityParameters>? parameters)
+    {
+        Activities.SetActivity(activity, parameters?.Invoke(), instantTransition: true);
+        player.WaitUntil(() => !Activities.InTransition, LoadingSeconds);
+        player.Check(Activities.CurrentActivity?.ActivityReference == activity, "the activity to be in its scene");
+        CloseWindows(player);
+        return Activities.CurrentActivity!.HUDPrefab.IsSet ? Huds.ActivityHud! : Activities.CurrentActivity;
     }
 
     private static void CloseWindows(SimulatedPlayer player) => player.WaitUntil(

@@ -10,19 +10,10 @@ public sealed class WindowsTour : Tour
         // Without pictures this would only repeat the sweep.
         foreach (var sample in player.TakesPictures ? ScreenSamples.All : ScreenSamples.All.Take(1))
         {
-            var run = new GameRun(player.Sandbox);
-            run.Start();
-            sample.Prepare?.Invoke(run);
+            sample.StartIn(new GameRun(player.Sandbox));
             sample.Show(player);
             player.Look(sample.Name);
-            StartAfresh(player.Sandbox);
+            player.Sandbox.RestartAfresh();
         }
     }
-
-    private static void StartAfresh(Sandbox sandbox) => sandbox.Restart(host =>
-    {
-        Directory.Delete(sandbox.Data.Root, recursive: true);
-        Directory.CreateDirectory(sandbox.Data.Root);
-        return host;
-    });
 }

@@ -71,6 +71,8 @@ public sealed class StartUpTour : Tour
 
         public void SecondStart()
         {
+            // The news wait until the player has been shown round, which is not what this story is about.
+            run.SkipOnboarding();
             Relaunch(English, Preferences.DeleteAll);
             Look("news", nameof(CMSNewsPopup));
             Relaunch(Russian);

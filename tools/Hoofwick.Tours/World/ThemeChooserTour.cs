@@ -114,8 +114,9 @@ public sealed class ThemeChooserTour : Tour
         var themes = Core.Get<AssetManager>().LoadAll<ThemeAsset>().ToList();
         var product = themes.Single(theme => theme.Product.Load()?.ProductIdentifier == $"theme_{themeId}").Product.Require();
         player.Check(ShopHud.ShopCards.All(card => card.lookButtonObject.ActiveSelf
-            == (!card.boughtOverlayObject.ActiveSelf && themes.Exists(theme => theme.Product == card.ProductToPurchase))));
-        player.Look($"the look buttons of the locked themes, {language}");
+            == (!card.boughtOverlayObject.ActiveSelf
+                && (card.ProductToPurchase == Links.Products.FilterPack || themes.Exists(theme => theme.Product == card.ProductToPurchase)))));
+        player.Look($"the look buttons of the locked themes and of the photo filters, {language}");
 
         player.Click(CardOf(product).lookButtonObject);
         var chooser = player.WaitForActivity<TChooser>();

@@ -26,6 +26,7 @@ public static class ArtCatalog
         typeof(Clip),
         typeof(Material),
         typeof(Mesh),
+        typeof(PostProcessingProfile),
         typeof(Sprite),
         typeof(Template),
         typeof(Texture),

@@ -15,7 +15,7 @@ public sealed partial class ShopHUD
             || _purchasingManager.DoesUserOwnProductByPremiumPack(new(card.ShopItem.Identifier)))
             card.SetupBoughtCardLook();
         else
-            card.SetupUnboughtCardLook("", CanPreview(card) ? PreviewTheme : null);
+            card.SetupUnboughtCardLook("", CanPreview(card) ? Preview : null);
 
         // A timed offer that has just been bought is sold out from now on, whether or not its tab is built again.
         card.HandleSoldOutProduct();

@@ -1,27 +1,37 @@
 namespace Hoofwick.Game.Economy;
 
-// A look at a theme before it is bought: its scene's chooser shows it, and sends the player back to its card.
+// A look at a theme or at the photo filters before they are bought: the chooser or photo mode of the scene shows them, and sends
+// the player back to the card.
 public sealed partial class ShopHUD
 {
     /// <summary>
-    /// Whether a card offers a look: a theme's card that the player has not bought, in the shop activity. Over another activity
-    /// the shop is a HUD of that activity's, to which a chooser could not bring the player back.
+    /// Whether a card offers a look: the card of a theme or of the filter pack that the player has not bought, in the shop
+    /// activity. Over another activity the shop is a HUD of that activity's, to which a look could not bring the player back.
     /// </summary>
     public bool CanPreview(ShopCard card) =>
         _startedInShopActivity
         && card.ShopItem.packageType == ShopItemAsset.PackageType.Themes
-        && Core.Get<AssetManager>().LoadAll<ThemeAsset>().Any(theme => theme.Product.IsSet && theme.Product == card.ProductToPurchase);
+        && (IsFilterPack(card) || Core.Get<AssetManager>().LoadAll<ThemeAsset>().Any(theme => theme.Product.IsSet && theme.Product == card.ProductToPurchase));
 
     /// <summary>
-    /// Opens the theme chooser of the scene that the player came to the shop from, the stable's or else the paddock's, as a
-    /// preview of the card's theme. The shop's way out stays as it is, since the preview comes back to the shop.
+    /// Opens, in the scene that the player came to the shop from, the stable or else the paddock, the theme chooser as a preview
+    /// of the card's theme, or photo mode as a preview of the pack's filters. The shop's way out stays as it is, since the
+    /// preview comes back to the shop.
     /// </summary>
-    public void PreviewTheme(ShopCard card) => _activityManager.SetActivity(
-        ChooserOfTheSceneLeft(),
-        new CustomizationActivity.Parameters { inPreviewMode = true, shopProduct = card.ProductToPurchase });
+    public void Preview(ShopCard card)
+    {
+        if (IsFilterPack(card))
+        {
+            _activityManager.SetActivity(CameFromTheStable ? Links.Activities.StablePhoto : Links.Activities.PaddockPhoto, new() { inPreviewMode = true });
+            return;
+        }
 
-    private Link<ActivityAsset> ChooserOfTheSceneLeft() =>
-        _shopManager.ShopExitActivity.Load()?.activityScene == Links.Scenes.Stable
-            ? Links.Activities.StableThemes
-            : Links.Activities.PaddockThemes;
+        _activityManager.SetActivity(
+            CameFromTheStable ? Links.Activities.StableThemes : Links.Activities.PaddockThemes,
+            new CustomizationActivity.Parameters { inPreviewMode = true, shopProduct = card.ProductToPurchase });
+    }
+
+    private bool CameFromTheStable => _shopManager.ShopExitActivity.Load()?.activityScene == Links.Scenes.Stable;
+
+    private static bool IsFilterPack(ShopCard card) => card.ProductToPurchase == Links.Products.FilterPack;
 }

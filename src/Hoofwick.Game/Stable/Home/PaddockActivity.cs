@@ -49,7 +49,7 @@ public sealed class PaddockActivity : Activity
 
     protected override void OnExit() => Core.Get<VisitorManager>().ShowSpeechBubble = false;
 
-    private static LegacyManualCameraController OrbitCamera(OrbitLimits limits, Transform horses) => new()
+    internal static LegacyManualCameraController OrbitCamera(OrbitLimits limits, Transform horses) => new()
     {
         lookAtOffset = Vector3.Up * limits.LookAtHeight,
         minAngle = float.MinValue,

@@ -10,6 +10,7 @@ public sealed class PaddockCustomizationActivity : CustomizationActivity
         activityReference = Links.Activities.PaddockThemes,
         hud = Links.Huds.PaddockThemes,
         otherCustomizationActivity = Links.Activities.StableThemes,
+        photoActivity = Links.Activities.PaddockPhoto,
     });
 
     public override void Select()

@@ -10,6 +10,7 @@ public sealed class StableCustomizationActivity : CustomizationActivity
         activityReference = Links.Activities.StableThemes,
         hud = Links.Huds.StableThemes,
         otherCustomizationActivity = Links.Activities.PaddockThemes,
+        photoActivity = Links.Activities.StablePhoto,
         sceneActivity = Links.Activities.Stable,
         music = SoundType.MusicStable,
         ambientSound = SoundType.AmbientStable,

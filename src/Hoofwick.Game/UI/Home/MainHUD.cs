@@ -15,6 +15,7 @@ public sealed partial class MainHUD : HUD
 
     private Horse _activeHorse = null!;
     private UserInventory? _inventory;
+    private IStableHome? _listenedStable;
 
     private OnlineUserModel User => _userManager.UserModel;
     private IStableHome? Stable => activity as IStableHome;
@@ -44,12 +45,15 @@ public sealed partial class MainHUD : HUD
     {
         this.Inject();
         this.ABTest();
+
+        // The onboarding sets up the main HUD inside its own again as it goes; it listens once.
+        StopListening();
         _activeHorse = _horseManager.ActiveHorse ?? throw new InvalidOperationException("A home was entered without a horse.");
         SetupInfo(switchedHorse: true);
         SetupButtons();
 
         _horseManager.OnActiveHorseChanged += OnActiveHorseChanged;
-        Stable?.OnActiveHorseStallChanged += HandleStableInteriorDecoModeVisibility;
+        (_listenedStable = Stable)?.OnActiveHorseStallChanged += HandleStableInteriorDecoModeVisibility;
         SetupAdButton();
         SubscribeEvents(_activeHorse);
         _inventory = User.Inventory;
@@ -86,15 +90,23 @@ public sealed partial class MainHUD : HUD
         if (_inventory is null)
             return;
 
-        UnsubscribeEvents(_activeHorse);
-        _horseManager.OnActiveHorseChanged -= OnActiveHorseChanged;
-        Stable?.OnActiveHorseStallChanged -= HandleStableInteriorDecoModeVisibility;
-        _inventory.OnCurrencyChanged -= _currenciesBox.UpdateCurrencyEntry;
-        _inventory = null;
+        StopListening();
         DestroyFloatingObjects();
     }
 
     protected override void OnDestroy() => OnClose();
+
+    private void StopListening()
+    {
+        if (_inventory is null)
+            return;
+
+        UnsubscribeEvents(_activeHorse);
+        _horseManager.OnActiveHorseChanged -= OnActiveHorseChanged;
+        _listenedStable?.OnActiveHorseStallChanged -= HandleStableInteriorDecoModeVisibility;
+        _inventory.OnCurrencyChanged -= _currenciesBox.UpdateCurrencyEntry;
+        (_inventory, _listenedStable) = (null, null);
+    }
 
     private void SetupButtons()
     {

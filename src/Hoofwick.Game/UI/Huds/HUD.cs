@@ -14,6 +14,9 @@ public class HUD : Component
     /// <summary>True from a <see cref="ShowAll"/> or <see cref="HideAll"/> until every element has come to rest.</summary>
     public bool Animating => _waiting is { IsDone: false };
 
+    /// <summary>True once the HUD has been set up.</summary>
+    internal bool IsSetUp { get; private set; }
+
     protected List<HideShowAnimator> HUDElements =>
         field ??= [.. GameObject.FindAllInChildren<HideShowAnimator>(includeInactive: true)];
 
@@ -21,9 +24,11 @@ public class HUD : Component
     {
         activity = parameters.activity;
         cheatButton?.SetActive(Core.Find<GameOptions>()?.Debug ?? false);
+        IsSetUp = true;
         OnSetup(parameters);
     }
 
+    /// <summary>Sets up a HUD that the onboarding holds within its own for the current activity, which it may do more than once.</summary>
     public void SetUpFromOnboarding() => Setup(new() { activity = Core.Get<ActivityManager>().CurrentActivity });
 
     public void ShowAll()

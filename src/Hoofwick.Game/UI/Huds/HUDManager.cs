@@ -3,6 +3,9 @@ namespace Hoofwick.Game.UI;
 /// <summary>Makes each activity's HUD, keeps it hidden while a window is open, and opens extra HUDs over it.</summary>
 public sealed class HUDManager : Manager
 {
+    /// <summary>The name of horse creation's object, which keeps its own HUD during the onboarding.</summary>
+    public const string CreationObjectName = "Creation";
+
     public required Transform hudContainer;
 
     [Inject] private readonly WindowManager _windowManager = null!;
@@ -60,7 +63,7 @@ public sealed class HUDManager : Manager
         if (_currentActivity.IsSet)
             CloseHUD(ActivityHud);
 
-        var hud = ActivityHud = activity.HUDPrefab.Load()?.Template.Instantiate(hudContainer).Get<HUD>();
+        var hud = ActivityHud = HudTemplateOf(activity)?.Instantiate(hudContainer).Get<HUD>();
         if (hud is not null)
         {
             _huds.Add(hud);
@@ -140,6 +143,16 @@ public sealed class HUDManager : Manager
 
         ReadSafeArea();
         OnSafeAreaChanged?.Invoke(SafeArea);
+    }
+
+    // While a new player is shown round every activity shows the onboarding's HUD, but for horse creation, which comes before.
+    private static Template? HudTemplateOf(Activity activity)
+    {
+        var onboarding = Core.Get<OnboardingManager>();
+        var shown = onboarding.OnboardingActive && activity.Name != CreationObjectName && onboarding.OnboardingHudPrefab.IsSet
+            ? onboarding.OnboardingHudPrefab
+            : activity.HUDPrefab;
+        return shown.Load()?.Template;
     }
 
     private void ReadSafeArea()

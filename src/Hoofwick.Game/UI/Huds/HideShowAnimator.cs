@@ -92,6 +92,22 @@ public sealed class HideShowAnimator : CanvasComponent
         static float Factor(bool hasInsets) => hasInsets ? HiddenPositionSafeZoneFactor : 1;
     }
 
+    /// <summary>
+    /// Takes the element's anchored position as its visible place, once it has been anchored anew, and keeps the hidden place
+    /// at the same offset from it. The element moves to whichever of the two it was last asked for. Before the start nothing
+    /// needs doing, since the start reads the visible place.
+    /// </summary>
+    public void Reanchor()
+    {
+        if (!_started)
+            return;
+
+        var offset = _hiddenPosition - _visiblePosition;
+        _visiblePosition = RectTransform.AnchoredPosition;
+        _hiddenPosition = _visiblePosition + offset;
+        SetPosition(PlaceWhen(_visible));
+    }
+
     public void SetPosition(Vector2 position)
     {
         GameObject.StopTweens();

@@ -115,10 +115,10 @@ public sealed class VisitorFigureTests : SandboxTest
         return highest;
     }
 
-    private static Transform Part(GameObject person, string name) => person.FindAllInChildren<Transform>().Single(part => part.Name == name);
+    internal static Transform Part(GameObject person, string name) => person.FindAllInChildren<Transform>().Single(part => part.Name == name);
 
     /// <summary>The skin's vertices where the bones have taken them.</summary>
-    private static List<Vector3> Posed(GameObject person)
+    internal static List<Vector3> Posed(GameObject person)
     {
         var renderer = person.FindAllInChildren<SkinnedMeshRenderer>().Single();
         var mesh = renderer.Mesh!;

@@ -49,6 +49,20 @@ public sealed class PaintingTests : CanvasTest
         static GameObject Tile(string name, Color color) => Ui.Element(name, new Image { Color = color }).Sized(100, 100);
     }
 
+    /// <summary>A bubble on the right of the screen is its left-hand twin mirrored, so a negative scale must draw and take taps.</summary>
+    [Fact]
+    public void AMirroredElementIsPaintedAndTappedWhereItsMirrorImageIs()
+    {
+        var canvas = Show(Ui.Element("mirror", Box("box").At(200, 0, 0).Keep(out var box)).Stretched().Scaled(new Vector3(-1, 1, 1)));
+        Paint(canvas);
+
+        var (area, center) = MeasurePainted();
+        Assert.Equal(100 * 100, area, tolerance: 1f);
+        Assert.Equal(0, Vector2.Distance(new(-200, 0), center), tolerance: 0.1f);
+        Assert.Same(box, Pointer.TargetAt(Middle + new Vector2(-200, 0)));
+        Assert.Null(Pointer.TargetAt(Middle + new Vector2(200, 0)));
+    }
+
     [Fact]
     public void ASpriteIsPaintedOnlyWhenDrawnAndOnceForEachSettledSize()
     {

@@ -34,8 +34,13 @@ public sealed class CreationTests : SandboxTest
     [Fact]
     public void LeavingKeepsNoPreviewEvenAfterAnEarlierVisitWasFinished()
     {
-        _run.Start();
-        var first = _player.MakeAFoal();
+        _run.StartWith(PreparedSave.WithHorse());
+        EnterCreation();
+        _player.Click("CreationHUD/continue");
+        _player.Click("name_confirm");
+        _player.WaitForActivity<PaddockActivity>();
+        List<HorseModel> finished = [.. _run.State.horses];
+
         var second = EnterCreation().Horse;
         _player.Click("CreationHUD/continue");
         _player.Wait(1);
@@ -43,7 +48,8 @@ public sealed class CreationTests : SandboxTest
         _player.Click("Exit");
         _player.WaitForActivity<PaddockActivity>();
 
-        Assert.Equal([first.Model], _run.State.horses);
+        Assert.Equal(2, finished.Count);
+        Assert.Equal(finished, _run.State.horses);
         Assert.False(second.Exists());
     }
 
@@ -80,7 +86,7 @@ public sealed class CreationTests : SandboxTest
     [Fact]
     public void ChoicesWrapAroundAndWaitForADissolvingCoat()
     {
-        _run.Start();
+        _run.StartWith(PreparedSave.WithHorse());
         var creation = EnterCreation();
         _player.Click("Next coat");
         _player.Click("Previous breed");
@@ -101,7 +107,7 @@ public sealed class CreationTests : SandboxTest
     [InlineData(12, "0 days left")]
     public void ALimitedCoatCountsWholeDaysAndOthersShowNone(int hoursLeft, string text)
     {
-        _run.Start();
+        _run.StartWith(PreparedSave.WithHorse());
         var end = Core.Get<TimeManager>().Now.AddHours(hoursLeft);
         Links.Coats.MustangAppaloosa.Require().endDate = DateTimeAsset.Parse(end.ToString("yyyy-MM-dd HH:mm:ss",
             CultureInfo.InvariantCulture));

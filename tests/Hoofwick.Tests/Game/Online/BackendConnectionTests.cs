@@ -97,6 +97,7 @@ public sealed class BackendConnectionTests : GameTest
     public void WhatHappensDuringAnOutageIsSavedWhenTheBackendReturns(BackendOperation operation)
     {
         Run.Start();
+        Run.SkipOnboarding();
         Run.Backend.Failing.Add(operation);
         Player.LookAway(TimeSpan.FromMinutes(1));
         State.Inventory.AddCurrency(CurrencyType.Soft, 5);

@@ -144,7 +144,7 @@ public sealed class ThemeChooserTests : GameTest
 
         var offering = Shop.ShopCards.Where(card => card.lookButtonObject.ActiveSelf)
             .Select(card => card.ProductToPurchase.Load()!.ProductIdentifier).Order();
-        Assert.Equal(["theme_autumn", "theme_spring", "theme_veyra"], offering);
+        Assert.Equal(["photo_filter_pack", "theme_autumn", "theme_spring", "theme_veyra"], offering);
         Assert.Contains(Shop.ShopCards, card => card.ProductToPurchase == Links.Products.SnackPack.Upcast<PurchasableAsset>());
 
         Player.Click("ShopHUD/Close");

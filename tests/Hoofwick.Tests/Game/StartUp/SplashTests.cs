@@ -25,7 +25,7 @@ public sealed class SplashTests : GameTest
     public void OnlyTheTwoNewestItemsByTextAreConsideredAndEachIsShownOnce(string fieldsOfNine, string[] expected)
     {
         Source.Serve(Manifest());
-        Run.Start();
+        Run.StartWith(Returning);
         Source.Files["news"] = Bundle(News("Nine", "2.9.0", fieldsOfNine) + News("Ten", "2.10.0") + News("Eight", "2.8.0"));
         Source.Serve(Entry("news"));
 
@@ -36,6 +36,7 @@ public sealed class SplashTests : GameTest
     [Fact]
     public void ABlankItemIsNeverShown()
     {
+        Run.StartWith(Returning);
         Source.Files["news"] = Bundle("\"News.Blank\": { \"class\": \"NewsAsset\" }");
         Source.Serve(Entry("news"));
 
@@ -130,6 +131,7 @@ public sealed class SplashTests : GameTest
     public void TheTermsAreAskedOnceForEachVersionHoweverTheyAreClosed()
     {
         Run.Start();
+        Run.SkipOnboarding();
         var (game, agreed) = (Core.Get<GameManager>(), 0);
         game.VerifyTermsAgreement(() => agreed++);
         Player.Wait(1);

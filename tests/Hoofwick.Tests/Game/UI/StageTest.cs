@@ -3,12 +3,16 @@ using Hoofwick.Game.UI;
 
 namespace Hoofwick.Tests.Game;
 
-/// <summary>The base of tests that play made-up windows and activities in the started game.</summary>
+/// <summary>
+/// The base of tests that play made-up windows and activities in the started game. Its player skips the onboarding, which would
+/// show its own HUD in every activity.
+/// </summary>
 public abstract class StageTest : GameTest
 {
     protected StageTest()
     {
         Run.Start();
+        Run.SkipOnboarding();
         Sandbox.RunUntil(() => !Activities.InTransition);
         Windows.CloseAllWindows();
         Settle();

@@ -32,8 +32,7 @@ public sealed class WindowSweepTests
         {
             using var sandbox = new Sandbox();
             var run = new GameRun(sandbox);
-            run.Start();
-            sample.Prepare?.Invoke(run);
+            sample.StartIn(run);
             var texts = Core.Get<LocalizationManager>();
             foreach (var language in texts.LanguageCodeWhiteList)
             {

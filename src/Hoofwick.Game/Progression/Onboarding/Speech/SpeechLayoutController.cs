@@ -2,11 +2,24 @@ namespace Hoofwick.Game.Progression;
 
 /// <summary>
 /// Places the guide and her speech bubble at the top or the bottom of the screen, on the left or mirrored on the right, and
-/// grows the bubble out of nothing each time it is shown.
+/// grows the bubble out of nothing each time it is shown. At the bottom the guide stands beside the bubble, her mouth level
+/// with its middle; at the top she stands under its near end. The bubble is as tall as the whole of the text that is being
+/// typed into it needs, so that it does not grow while the letters come.
 /// </summary>
 public sealed class SpeechLayoutController : CanvasComponent
 {
-    private const float BubbleEdgeOffset = 200;
+    /// <summary>From the top or the bottom edge of the screen to the middle of the bubble.</summary>
+    public const float BubbleEdgeOffset = 200;
+
+    /// <summary>From the edges of the screen to the guide's picture and to the far end of the bubble.</summary>
+    public const float Margin = 24;
+
+    /// <summary>Between the guide's picture and the bubble: the room that the pointer takes.</summary>
+    public const float PointerRoom = 30;
+
+    /// <summary>The bubble is never lower than two lines of text, which keeps its pointer and its sign clear of each other.</summary>
+    public const int FewestLines = 2;
+
     private const float GrowthWait = 0.5f;
     private const float GrowthDuration = 1;
 
@@ -28,12 +41,22 @@ public sealed class SpeechLayoutController : CanvasComponent
     /// <summary>The slide of the bubble.</summary>
     public required HideShowAnimator hideShowAnimator;
 
+    /// <summary>The bubble's paper within <see cref="speechAndText"/>, which leaves room for the guide beside it at the bottom.</summary>
+    public GameObject? bubblePaper;
+
+    /// <summary>A switched-off twin of the text, as wide, which measures the whole of each text for the bubble's height.</summary>
+    public Label? measure;
+
+    /// <summary>Where the guide's mouth is in her picture, as a share of its height from the bottom.</summary>
+    public float mouthHeight = 0.5f;
+
     /// <summary>The sideways distance from the shown place to the hidden one.</summary>
-    public float offsetValue = 1200;
+    public float offsetValue = 1400;
 
     private float _xOffsetHidden;
     private bool _wasDisabled;
     private bool _isLeft = true;
+    private bool _isBottom = true;
 
     public bool IsLeft => _isLeft;
 
@@ -42,15 +65,21 @@ public sealed class SpeechLayoutController : CanvasComponent
         var side = new Vector3(isLeft ? 1 : -1, 1, 1);
         kessaRender.Transform.LocalScale = side;
         speechText.Transform.LocalScale = side;
-        _isLeft = isLeft;
+        (_isLeft, _isBottom) = (isLeft, isBottom);
         sideArrow.SetActive(isBottom);
         downArrow.SetActive(!isBottom);
         _xOffsetHidden = isLeft ? -offsetValue : offsetValue;
 
-        var bubble = speechAndText.RectTransform;
+        // A bubble that has grown already keeps its size, but must face the new side, or its text would read backwards.
+        var grown = speechAndText.Transform.LocalScale;
+        speechAndText.Transform.LocalScale = grown with { X = MathF.Abs(grown.X) * side.X };
+
+        var rect = speechAndText.RectTransform;
         var edge = isBottom ? 0 : 1;
-        bubble.SetAnchors(new(0, edge), new(1, edge));
-        bubble.AnchoredPosition = new(0, isBottom ? BubbleEdgeOffset : -BubbleEdgeOffset);
+        rect.SetAnchors(new(0, edge), new(1, edge));
+        rect.AnchoredPosition = new(0, isBottom ? BubbleEdgeOffset : -BubbleEdgeOffset);
+        FitToWords();
+        hideShowAnimator.Reanchor();
 
         hideShowAnimator.HiddenPositionRelative = new(_xOffsetHidden, 0);
         if (!_wasDisabled)
@@ -64,11 +93,8 @@ public sealed class SpeechLayoutController : CanvasComponent
     /// <summary>Makes the guide's picture square, as high as it is laid out.</summary>
     public void SetKessaSize()
     {
-        if (kessaRender.Transform.Children is not [var picture, ..])
-            return;
-
-        var rect = picture.GameObject.RectTransform;
-        rect.SizeDelta = rect.SizeDelta with { X = rect.Size.Y };
+        if (Picture is { } picture)
+            picture.Size = picture.Size with { X = picture.Size.Y };
     }
 
     protected override void OnEnable()
@@ -82,6 +108,43 @@ public sealed class SpeechLayoutController : CanvasComponent
     {
         base.OnDisable();
         _wasDisabled = true;
+    }
+
+    /// <summary>A text that is being typed has been set by now, and layout comes next.</summary>
+    protected override void LateStep() => FitToWords();
+
+    private RectTransform? Picture => kessaRender.Transform.Children is [RectTransform picture, ..] ? picture : null;
+
+    /// <summary>Gives the bubble the height of the whole text, and keeps the guide and the paper where the placement wants them.</summary>
+    private void FitToWords()
+    {
+        var rect = speechAndText.RectTransform;
+        if (measure is not null && speechText.Find<TypeWriterUI>() is { } writer && speechText.Find<Label>() is { } label)
+        {
+            measure.Text = writer.writer;
+            var lines = Math.Max(measure.LineCount, FewestLines);
+            var around = rect.Size.Y - label.RectTransform.Size.Y;
+            var height = lines * label.Style.LineHeight * label.Style.Size + around;
+            if (rect.Size.Y != height)
+                rect.SizeDelta = rect.SizeDelta with { Y = height };
+        }
+
+        var picture = Picture;
+        if (picture is not null)
+        {
+            var corner = new Vector2(0, _isBottom ? 0 : 1);
+            var belowBubble = BubbleEdgeOffset + rect.Size.Y / 2 + PointerRoom;
+            var mouthLevel = BubbleEdgeOffset - mouthHeight * picture.Size.Y;
+            (picture.AnchorMin, picture.AnchorMax, picture.Pivot) = (corner, corner, corner);
+            picture.AnchoredPosition = new(Margin, _isBottom ? mouthLevel : -belowBubble);
+        }
+
+        if (bubblePaper?.Transform is RectTransform paper)
+        {
+            var nearEnd = _isBottom ? Margin + (picture?.Size.X ?? 0) + PointerRoom : Margin;
+            paper.SizeDelta = paper.SizeDelta with { X = -(nearEnd + Margin) };
+            paper.AnchoredPosition = paper.AnchoredPosition with { X = (nearEnd - Margin) / 2 };
+        }
     }
 
     private IEnumerator<Wait> GrowSpeechBubble()

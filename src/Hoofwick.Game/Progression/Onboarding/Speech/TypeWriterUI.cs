@@ -4,7 +4,8 @@ namespace Hoofwick.Game.Progression;
 
 /// <summary>
 /// Types a localised text into the label of its object, one letter after another, with an optional cursor text behind the
-/// last letter. The game has one kind of text element, so there is one typing routine at most.
+/// last letter. The game has one kind of text element, so there is one typing routine at most: a new text takes the place
+/// of one that is still being typed, rather than being typed into it.
 /// </summary>
 public sealed class TypeWriterUI : Component
 {
@@ -21,6 +22,7 @@ public sealed class TypeWriterUI : Component
     public string writer = "";
 
     private Label? _text;
+    private Routine? _typing;
 
     public event Action<bool>? OnTypingChange;
 
@@ -41,7 +43,7 @@ public sealed class TypeWriterUI : Component
     /// <summary>Starts typing the text of a key. A delay of 0 or more replaces the wait before the first letter; a negative one keeps it.</summary>
     public void StartWritting([TextKey] string locaKey, float delay)
     {
-        _text = GameObject.Get<Label>();
+        _text = GameObject.Find<Label>();
         if (delay >= 0)
             delayBeforeStart = delay;
         writer = Core.Get<LocalizationManager>().Get(locaKey);
@@ -49,8 +51,10 @@ public sealed class TypeWriterUI : Component
         if (_text is null)
             return;
 
+        // Two routines on the one label would weave both texts into each other.
+        _typing?.Stop();
         _text.Text = "";
-        StartRoutine(Type(_text));
+        _typing = StartRoutine(Type(_text));
     }
 
     /// <summary>Shows the whole text at once.</summary>

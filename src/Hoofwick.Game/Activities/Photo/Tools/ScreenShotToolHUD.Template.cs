@@ -1,7 +1,7 @@
 namespace Hoofwick.Game.Activities;
 
 // How to handle the stage at the top left, the tool's buttons along the bottom and the way out at the bottom left; the panel
-// of the themes takes the place of the buttons.
+// of the themes takes their place at the top right, clear of the horses.
 public sealed partial class ScreenShotToolHUD
 {
     private const float HelpWidth = 420;
@@ -16,7 +16,7 @@ public sealed partial class ScreenShotToolHUD
                 hud.Tools(taker).Pinned(Anchor.Bottom, inwardsY: 20).SlidingOut(Anchor.Bottom),
                 Button.Back(hud.LeaveActivity).Pinned(Anchor.BottomLeft).SlidingOut(Anchor.Bottom))
             .Stretched();
-        var themes = Ui.Element("Theme controls", hud.ThemePanel().Pinned(Anchor.Bottom).SlidingOut(Anchor.Bottom)).Stretched();
+        var themes = Ui.Element("Theme controls", hud.ThemePanel().Pinned(Anchor.TopRight).SlidingOut(Anchor.Right)).Stretched();
         (hud.cameraControlsContainer, hud.photoEditingControlsContainer) = (controls, themes);
         return Ui.Element(
                 nameof(ScreenShotToolHUD),

@@ -21,12 +21,6 @@ public sealed class BulkScreenshotTaker : Component
     /// <summary>The interface that a batch with it includes: the HUDs' canvas unless set.</summary>
     public Canvas? canvas;
 
-    /// <summary>Whether a batch has been asked for, to be taken after this frame's steps.</summary>
-    public static bool IsRequested => PerRun<Request>.Value.TakeScreenshots;
-
-    /// <summary>Whether the batch that was asked for last includes the interface.</summary>
-    public static bool IsUIVisible => PerRun<Request>.Value.IsUIVisible;
-
     /// <summary>Asks the batch taker of the run for a batch, which needs no instance at hand.</summary>
     public static void TakeScreenshots(bool isUIVisible) =>
         (PerRun<Request>.Value.IsUIVisible, PerRun<Request>.Value.TakeScreenshots) = (isUIVisible, true);

@@ -31,8 +31,6 @@ public sealed partial class ScreenShotToolHUD : HUD
     private ThemeSwitcher? _themes;
     private bool _isBare;
 
-    public ScreenShotToolActivity? Activity => _activity;
-
     /// <summary>The camera's controls, without the panel of the themes.</summary>
     public void GoToCamera()
     {

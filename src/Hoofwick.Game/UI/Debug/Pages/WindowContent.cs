@@ -7,8 +7,6 @@ public sealed class WindowContent : Component
     public string tutorialPrefix = "(win) ";
     public Link<WindowHandle> windowHandle = new();
 
-    public Link<WindowHandle> WindowHandle => windowHandle;
-
     public static GameObject Template()
     {
         var row = new WindowContent { windowName = null! };

@@ -21,6 +21,8 @@ public sealed class TimePage : DebugMenuPage
     [Inject] private readonly TimeManager _timeManager = null!;
     [Inject] private readonly TaskManager _taskManager = null!;
 
+    private TimeSpan _shownOffset;
+
     public override int Priority => 200;
     public override string Title => "Time Management";
     public override Sprite? Icon => Icons.Clock;
@@ -82,16 +84,15 @@ public sealed class TimePage : DebugMenuPage
     public void ForgetDate() => _timeManager.ResetSavedDate();
 
     /// <summary>Has the clock confirmed now, which brings the day and the week that are due; it takes back the offset.</summary>
-    public void CheckDate()
-    {
-        _timeManager.GetLocalTime();
-        ShowOffset();
-    }
+    public void CheckDate() => _timeManager.GetLocalTime();
 
     public void DrawNewTasks() => _taskManager.CheatResetTasks();
 
     protected override void Step()
     {
+        // The fields follow the clock, whose checks take the offset back, unless they are being typed in.
+        if (_timeManager.TimeOffset != _shownOffset && !TextField.HasKeyboard)
+            ShowOffset();
         var now = _timeManager.Now;
         var midnight = _timeManager.LocalMidnight;
         localTimeText.Text = DebugWords.Say("debug_local_time", Format(now));
@@ -109,7 +110,7 @@ public sealed class TimePage : DebugMenuPage
 
     private void ShowOffset()
     {
-        var offset = _timeManager.TimeOffset;
+        var offset = _shownOffset = _timeManager.TimeOffset;
         (daysField.Text, hoursField.Text) = (offset.Days.ToString(Invariant), offset.Hours.ToString(Invariant));
         (minutesField.Text, secondsField.Text) = (offset.Minutes.ToString(Invariant), offset.Seconds.ToString(Invariant));
     }

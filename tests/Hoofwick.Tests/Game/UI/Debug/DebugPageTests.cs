@@ -201,7 +201,8 @@ public sealed class DebugPageTests : GameTest
         Player.Click("DebugMenu/debug_day_back");
         Player.Click("DebugMenu/debug_check_date");
         Sandbox.RunUntil(() => days == 1);
-        Assert.Equal(TimeSpan.Zero, clock.TimeOffset);
+        Player.WaitFrames();
+        Assert.Equal((TimeSpan.Zero, "0"), (clock.TimeOffset, page.hoursField.Text));
         Player.Click("DebugMenu/debug_new_tasks");
         Assert.True(Sandbox.Log.Contains("resetting daily tasks"));
     }

@@ -25,6 +25,13 @@ public sealed class GameEngine : IDisposable
     /// <summary>True once the game or the player has asked to quit; the owner should then dispose the engine.</summary>
     public bool IsQuitRequested { get; internal set; }
 
+    /// <summary>How many frames a second a host that keeps time should run, from 1 up to the usual 60.</summary>
+    public int TargetFrameRate
+    {
+        get;
+        internal set => field = Math.Clamp(value, 1, App.DefaultFrameRate);
+    } = App.DefaultFrameRate;
+
     internal Scheduler Scheduler { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal InputState Input { get; } = new();

@@ -11,14 +11,14 @@ internal static class Launcher
 {
     public const string Title = "Hoofwick";
 
-    public static ExitCode Run(DataFolder data, DataFolder pictures, WindowSize size)
+    public static ExitCode Run(DataFolder data, DataFolder pictures, WindowSize size, GameOptions options)
     {
         try
         {
             using var folderLock = DataFolderLock.TryTake(data);
             return folderLock is null
                 ? Refuse(ExitCode.AlreadyRunning, $"The game is already running on {data.Root}.")
-                : RunLogged(data, pictures, size);
+                : RunLogged(data, pictures, size, options);
         }
         catch (Exception exception) when (DataFolder.IsDiskFault(exception))
         {
@@ -32,7 +32,7 @@ internal static class Launcher
         return code;
     }
 
-    private static ExitCode RunLogged(DataFolder data, DataFolder pictures, WindowSize size)
+    private static ExitCode RunLogged(DataFolder data, DataFolder pictures, WindowSize size, GameOptions options)
     {
         using var log = new LogFile(data);
 
@@ -40,7 +40,7 @@ internal static class Launcher
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit((int)Fail((Exception)crash.ExceptionObject, log));
         try
         {
-            Play(data, pictures, size, log);
+            Play(data, pictures, size, log, options);
             return ExitCode.Success;
         }
         catch (NoDisplayException exception)
@@ -59,7 +59,7 @@ internal static class Launcher
         return Refuse(ExitCode.FatalError, $"The game had to stop. What happened is written in {log.Path}");
     }
 
-    private static void Play(DataFolder data, DataFolder pictures, WindowSize size, LogFile log)
+    private static void Play(DataFolder data, DataFolder pictures, WindowSize size, LogFile log, GameOptions options)
     {
         HoofwickGame.LearnTypesAhead();
 
@@ -73,7 +73,7 @@ internal static class Launcher
 
         Log.Info($"[Launcher] {Title} {HoofwickGame.Version} started.");
         App.OnQuitting += () => Log.Info("[Launcher] Quitting.");
-        HoofwickGame.Start();
+        HoofwickGame.Start(options);
         window.Run(engine);
     }
 

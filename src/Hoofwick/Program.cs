@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Hoofwick;
 using Hoofwick.Desktop;
+using Hoofwick.Game;
 
 var dataFolder = new Option<string>("--data-dir")
 {
@@ -39,13 +40,15 @@ var size = new Option<WindowSize>("--size")
     },
 };
 
-var command = new RootCommand("A horse-care game.") { dataFolder, picturesFolder, size };
+var debug = new Option<bool>("--debug") { Description = "Opens the developer's tools: the debug menu on F1 and the screenshot tool." };
+
+var command = new RootCommand("A horse-care game.") { dataFolder, picturesFolder, size, debug };
 command.SetAction(line =>
 {
     var data = new DataFolder(line.GetRequiredValue(dataFolder));
     var pictures = line.GetValue(picturesFolder)
         ?? (line.GetResult(dataFolder) is { Implicit: false } ? DesktopHost.PicturesFolderIn(data) : DesktopHost.DefaultPicturesFolder());
-    return (int)Launcher.Run(data, new DataFolder(pictures), line.GetValue(size));
+    return (int)Launcher.Run(data, new DataFolder(pictures), line.GetValue(size), new GameOptions { Debug = line.GetValue(debug) });
 });
 
 var commandLine = command.Parse(args);

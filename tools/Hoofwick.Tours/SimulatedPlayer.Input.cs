@@ -64,6 +64,27 @@ public sealed partial class SimulatedPlayer
         Release();
     }
 
+    /// <summary>Drags with another button than the first, as the right one turns a camera.</summary>
+    public void DragWith(MouseButton button, Vector2 from, Vector2 to, float seconds = 0.4f)
+    {
+        MoveTo(from);
+        Do(new InputEvent.ButtonChanged(button, IsDown: true));
+        WaitFrames(FramesOfAPress - 1);
+        Glide(to, seconds);
+        Do(new InputEvent.ButtonChanged(button, IsDown: false));
+        WaitFrames();
+    }
+
+    /// <summary>Holds keys down together for a while, and lets go of them.</summary>
+    public void HoldKeys(float seconds, params Key[] keys)
+    {
+        foreach (var key in keys)
+            Do(new InputEvent.KeyChanged(key, IsDown: true));
+        Wait(seconds);
+        foreach (var key in keys.Reverse())
+            Do(new InputEvent.KeyChanged(key, IsDown: false));
+    }
+
     /// <summary>Turns the wheel a notch at a time, where the pointer is; positive is away from the player.</summary>
     public void Scroll(int notches)
     {

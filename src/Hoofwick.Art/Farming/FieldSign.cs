@@ -20,7 +20,21 @@ public static class FieldSign
 
     private static readonly PerPalette<Model> Signs = new(palette => new("Field sign", () => Post(palette)) { CastsShadows = false });
 
+    /// <summary>A sign before each of the farm's beds, in one mesh whose bone i is the sign before bed i.</summary>
+    private static readonly PerPalette<Mesh> Rows =
+        new(palette => RigidSkin.Join("Field signs", [.. Enumerable.Repeat(Signs[palette].Mesh, PaddockLayout.Fields.Count)]));
+
     public static GameObject Build(ThemePalette palette) => Signs[palette].Build();
+
+    /// <summary>The signs before all the farm's beds, drawn at once: each stands where its post, in the order of the beds, is.</summary>
+    public static SkinnedMeshRenderer BuildRow(ThemePalette palette, IReadOnlyList<Transform> posts)
+    {
+        if (posts.Count != PaddockLayout.Fields.Count)
+            throw new ArgumentException($"The farm has {PaddockLayout.Fields.Count} beds, not {posts.Count}.", nameof(posts));
+
+        var sign = Signs[palette];
+        return RigidSkin.Renderer(Rows[palette], posts, sign.Finish, sign.CastsShadows);
+    }
 
     private static Shape Post(ThemePalette palette)
     {

@@ -13,7 +13,7 @@ public sealed class RaylibAudio : IAudioDevice
 
     private readonly Mixer _mixer = new();
     private readonly Lock _deviceLock = new();
-    private readonly List<Action> _waiting = [];
+    private readonly List<Action<bool>> _waiting = [];
 
     // Native code holds only a pointer to this delegate, so the field is what keeps it alive.
     private readonly FillBuffer _fill;
@@ -32,23 +32,45 @@ public sealed class RaylibAudio : IAudioDevice
         set => _mixer.MasterVolume = value;
     }
 
-    public void Prepare(AudioClip clip) => WhenOpen(() => _mixer.Prepare(clip));
+    public void Prepare(AudioClip clip) => WhenOpen(isOpen =>
+    {
+        if (isOpen)
+            _mixer.Prepare(clip);
+    });
 
-    public void Play(Voice voice) => WhenOpen(() => _mixer.Play(voice));
-
-    private void WhenOpen(Action action)
+    // A sound is wanted in most frames, so once the device is open, or known to be missing, this makes no garbage.
+    public void Play(Voice voice)
     {
         if (_isOpen == true)
-        {
-            action();
-        }
+            _mixer.Play(voice);
         else if (_isOpen is null)
+            PlayWhenOpen(voice);
+        else
+            voice.Release();
+    }
+
+    /// <summary>Does something now, or once the device has been looked for, with whether it was found.</summary>
+    private void WhenOpen(Action<bool> action)
+    {
+        if (_isOpen is { } isOpen)
+        {
+            action(isOpen);
+        }
+        else
         {
             _waiting.Add(action);
             if (_waiting.Count == 1)
                 Open();
         }
     }
+
+    private void PlayWhenOpen(Voice voice) => WhenOpen(isOpen =>
+    {
+        if (isOpen)
+            _mixer.Play(voice);
+        else
+            voice.Release();
+    });
 
     private void Open()
     {
@@ -59,10 +81,10 @@ public sealed class RaylibAudio : IAudioDevice
     private void OnOpened(bool isOpen)
     {
         _isOpen = isOpen;
-        if (isOpen)
-            _waiting.ForEach(static action => action());
-        else
+        if (!isOpen)
             Log.Info("[RaylibAudio] No audio device was found, so the game is silent.");
+        foreach (var action in _waiting)
+            action(isOpen);
         _waiting.Clear();
     }
 

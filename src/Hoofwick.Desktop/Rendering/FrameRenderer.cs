@@ -39,7 +39,7 @@ internal sealed class FrameRenderer(Gpu gpu, bool savesEffort)
         for (var i = Math.Max(firstSeen, 0); i < _cameras.Count; i++)
             DrawCamera(_cameras[i], screen, quality, blends: _cameras[i].Backdrop != CameraBackdrop.Sky);
         _cameras.Clear();
-        DrawCanvases(screen);
+        DrawCanvases(screen, static _ => true);
     }
 
     public Picture ReadFrame(Vector2 size)
@@ -53,6 +53,8 @@ internal sealed class FrameRenderer(Gpu gpu, bool savesEffort)
     {
         var copy = gpu.CopyOf(texture);
         DrawCamera(camera, copy.AsTarget, quality, blends: camera.Backdrop == CameraBackdrop.Earlier);
+        if (Canvas.AnyRenderedBy(camera))
+            DrawCanvasesOf(camera, copy.AsTarget);
         copy.RefreshMipmaps();
     }
 
@@ -91,11 +93,16 @@ internal sealed class FrameRenderer(Gpu gpu, bool savesEffort)
         _compositor.Show(buffer, camera, target, blends);
     }
 
-    private void DrawCanvases(DrawTarget screen)
+    // Apart, because the lambda's capture of the camera would otherwise be made at every call of Render, drawing or not.
+    private void DrawCanvasesOf(Camera camera, DrawTarget target) =>
+        DrawCanvases(target, painted => Canvas.Of(painted)?.RenderCamera == camera);
+
+    /// <summary>Draws the on-screen canvases and graphics that are chosen, over whatever the target holds.</summary>
+    private void DrawCanvases(DrawTarget target, Func<PaintedRenderer, bool> chosen)
     {
         foreach (var renderer in Renderer.All)
         {
-            if (renderer is PaintedRenderer { IsOnScreen: true } canvas)
+            if (renderer is PaintedRenderer { IsOnScreen: true } canvas && chosen(canvas))
                 _canvases.Add(new(canvas, canvas.SortOrder, 0, _canvases.Count));
         }
 
@@ -104,10 +111,10 @@ internal sealed class FrameRenderer(Gpu gpu, bool savesEffort)
             _painted.Add((PaintedRenderer)canvas.Renderer, camera: null);
         _canvases.Clear();
 
-        var size = Screen.Size;
+        var size = target.IsWindow ? Screen.Size : target.Size;
         var toClip = Matrix4x4.CreateTranslation(new(-size / 2, 0))
-            * Matrix4x4.CreateScale(2 / size.X, -2 * screen.RowsDown / size.Y, 0);
-        gpu.DrawInto(screen);
+            * Matrix4x4.CreateScale(2 / size.X, -2 * target.RowsDown / size.Y, 0);
+        gpu.DrawInto(target);
         _painted.Flush(toClip, DepthUse.Ignore);
     }
 }

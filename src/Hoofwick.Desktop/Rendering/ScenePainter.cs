@@ -10,6 +10,12 @@ internal sealed class ScenePainter
 
     private const long OnTopOrder = 1L << 32;
 
+    /// <summary>Below this height of the sun over the horizon, in the sine of its angle, every caster is drawn.</summary>
+    private const float LowestSunForCulling = 0.05f;
+
+    /// <summary>How far a shadow may spread beyond its caster's track: the soft edge, and the lift of every lookup.</summary>
+    private const float ShadowSpread = 1;
+
     private readonly Gpu _gpu;
     private readonly DrawListPainter _painted;
     private readonly MeshPainter _meshes;
@@ -19,6 +25,12 @@ internal sealed class ScenePainter
     private readonly List<Drawing> _solid = [];
     private readonly List<Drawing> _seeThrough = [];
     private readonly bool _savesEffort;
+
+    /// <summary>How far from the eye the current lighting shows shadows.</summary>
+    private float _shadowReach;
+
+    /// <summary>The lowest point of anything in sight that is near enough to be shaded.</summary>
+    private float _lowestShaded;
 
     public ScenePainter(Gpu gpu, DrawListPainter painted, bool savesEffort)
     {
@@ -33,7 +45,9 @@ internal sealed class ScenePainter
     {
         var lighting = camera.Lighting ?? Lighting.Current;
         var uniforms = new ViewUniforms(view.Eye, lighting) { WorldToClip = view.WorldToClip };
+        _shadowReach = uniforms.ShadowDistance;
         Gather(camera, view, quality);
+        KeepCastersWhoseShadowsMayBeSeen(view, uniforms.ToSun);
         if (lighting.ShadowStrength > 0 && _casters.Count > 0)
             _shadows.Draw(view, _casters, ref uniforms);
         else
@@ -52,6 +66,7 @@ internal sealed class ScenePainter
 
     private void Gather(Camera camera, in CameraView view, Quality quality)
     {
+        _lowestShaded = float.PositiveInfinity;
         foreach (var renderer in Renderer.All)
         {
             if (!camera.Layers.Contains(renderer.GameObject.Layer))
@@ -78,6 +93,8 @@ internal sealed class ScenePainter
         if (!view.Sees(bounds))
             return;
 
+        if (Distance(view.Eye, bounds) < _shadowReach)
+            _lowestShaded = MathF.Min(_lowestShaded, bounds.Min.Y);
         var size = (mesh.Bounds.Size * renderer.Transform.Scale).Length();
         var shown = view.ShareOfHeight(size, bounds.Center) < quality.LightMeshBelow ? lightMesh : mesh;
         var distance = Vector3.Distance(view.Eye, bounds.Center);
@@ -92,6 +109,34 @@ internal sealed class ScenePainter
             hasSolidPass |= material.Blend == Blend.Opaque;
         }
     }
+
+    /// <summary>
+    /// Leaves out the casters whose shadows cannot fall on anything in sight: what a caster shades lies on its way from the sun,
+    /// down to the lowest thing that is seen near enough to be shaded, and no shadow is shown any farther from the eye.
+    /// </summary>
+    private void KeepCastersWhoseShadowsMayBeSeen(in CameraView view, Vector3 toSun)
+    {
+        if (toSun.Y < LowestSunForCulling)
+            return;
+
+        var kept = 0;
+        for (var i = 0; i < _casters.Count; i++)
+        {
+            if (MayShadowWhatIsSeen(_casters[i].Bounds, view, toSun))
+                _casters[kept++] = _casters[i];
+        }
+
+        _casters.RemoveRange(kept, _casters.Count - kept);
+    }
+
+    private bool MayShadowWhatIsSeen(Bounds caster, in CameraView view, Vector3 toSun)
+    {
+        var away = -toSun * (MathF.Max(caster.Max.Y - _lowestShaded, 0) / toSun.Y);
+        var track = caster.Union(new(caster.Min + away, caster.Max + away)).Expanded(ShadowSpread);
+        return Distance(view.Eye, track) < _shadowReach && view.Sees(track);
+    }
+
+    private static float Distance(Vector3 point, Bounds bounds) => Vector3.Distance(point, Vector3.Clamp(point, bounds.Min, bounds.Max));
 
     private void DrawQueue(List<Drawing> queue, Camera camera, in CameraView view)
     {

@@ -57,7 +57,7 @@ public sealed class DesktopWindow : IDisplay, IDisposable
         set => Raylib.SetClipboardText(value);
     }
 
-    /// <summary>Runs frames, at most sixty a second, until the game or the player asks to quit.</summary>
+    /// <summary>Runs frames, at most sixty a second or as many as the game asks for, until the game or the player asks to quit.</summary>
     public void Run(GameEngine engine)
     {
         var clock = Stopwatch.StartNew();
@@ -65,7 +65,7 @@ public sealed class DesktopWindow : IDisplay, IDisposable
         while (!engine.IsQuitRequested)
         {
             RunFrame(engine, timetable.Begin());
-            timetable.End();
+            timetable.End(engine.TargetFrameRate);
             while (timetable.IsEarly)
             {
                 Thread.Sleep(1);

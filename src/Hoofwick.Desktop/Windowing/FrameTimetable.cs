@@ -1,7 +1,7 @@
 namespace Hoofwick.Desktop;
 
 /// <summary>
-/// When each frame of the window may begin: at most sixty a second. Keeping to a timetable makes up for oversleeping, but a
+/// When each frame of the window may begin: at most sixty a second, or fewer when the game asks. Keeping to a timetable makes up for oversleeping, but a
 /// slow frame earns no hurried ones.
 /// </summary>
 internal sealed class FrameTimetable(Func<TimeSpan> now)
@@ -24,5 +24,10 @@ internal sealed class FrameTimetable(Func<TimeSpan> now)
     }
 
     /// <summary>Books the next frame once this one is done.</summary>
-    public void End() => _due = TimeSpan.FromTicks(Math.Max((_due + ShortestFrame).Ticks, now().Ticks));
+    /// <param name="framesPerSecond">The rate to keep, which is never above sixty.</param>
+    public void End(int framesPerSecond = App.DefaultFrameRate)
+    {
+        var gap = framesPerSecond >= App.DefaultFrameRate ? ShortestFrame : TimeSpan.FromSeconds(1.0 / Math.Max(framesPerSecond, 1));
+        _due = TimeSpan.FromTicks(Math.Max((_due + gap).Ticks, now().Ticks));
+    }
 }

@@ -9,6 +9,9 @@ public sealed class AudioSource : Component, IPhased
     private const float LowestPitch = 0.25f;
     private const float HighestPitch = 4;
 
+    /// <summary>Every voice that the source has started; those that the device has released are used again.</summary>
+    private readonly List<Voice> _voices = [];
+
     private Voice? _voice;
 
     /// <summary>Another clip stops the source.</summary>
@@ -72,15 +75,23 @@ public sealed class AudioSource : Component, IPhased
             return;
 
         IsPlaying = true;
-        _voice = new Voice(Clip, Position) { Volume = Volume, Pitch = Pitch, Loop = Loop };
+
+        // The last playing is over, so its voice may serve again.
+        _voice = null;
+        _voice = FreeVoice(Clip, Position);
+        (_voice.Volume, _voice.Pitch, _voice.Loop) = (Volume, Pitch, Loop);
         Speakers.Device.Play(_voice);
     }
 
     /// <summary>Plays a clip to its end at this source's volume and pitch, on top of whatever else it plays.</summary>
     public void PlayOneShot(AudioClip clip)
     {
-        if (IsLive)
-            Speakers.Device.Play(new Voice(clip) { Volume = Volume, Pitch = Pitch });
+        if (!IsLive)
+            return;
+
+        var voice = FreeVoice(clip, startAt: 0);
+        (voice.Volume, voice.Pitch) = (Volume, Pitch);
+        Speakers.Device.Play(voice);
     }
 
     public void Pause()
@@ -110,4 +121,21 @@ public sealed class AudioSource : Component, IPhased
     }
 
     protected internal override void OnDisable() => Stop();
+
+    // The current voice is the source's to stop and to change even after the device has released it, so it is never taken.
+    private Voice FreeVoice(AudioClip clip, float startAt)
+    {
+        foreach (var voice in _voices)
+        {
+            if (voice.IsReleased && voice != _voice)
+            {
+                voice.Reuse(clip, startAt);
+                return voice;
+            }
+        }
+
+        var made = new Voice(clip, startAt);
+        _voices.Add(made);
+        return made;
+    }
 }

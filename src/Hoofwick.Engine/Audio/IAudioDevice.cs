@@ -9,6 +9,9 @@ public interface IAudioDevice
     /// <summary>Makes a short clip ready in the background, so that its first playing is not late.</summary>
     void Prepare(AudioClip clip);
 
-    /// <summary>Starts a voice, at once or as soon as its clip is ready, and follows its changes until it ends.</summary>
+    /// <summary>
+    /// Starts a voice, at once or as soon as its clip is ready, and follows its changes until it ends. Then, or at once if it will
+    /// never be heard, it calls <see cref="Voice.Release"/> and never reads the voice again.
+    /// </summary>
     void Play(Voice voice);
 }

@@ -29,15 +29,16 @@ public sealed class Mixer : IAudioDevice
             PrepareNext();
     }
 
+    /// <summary>Releases the voice once it has ended, or at once if it is stopped before its clip is made.</summary>
     public void Play(Voice voice)
     {
         var samples = SamplesOf(voice.Clip);
         if (samples.IsValueCreated)
-            Start();
+            Start(voice, samples.Value);
         else if (!voice.IsStopped)
-            Background.Run(BackgroundLane.Parallel, Start);
-
-        void Start() => _starting.Enqueue(new PlayHead(voice, samples.Value));
+            StartWhenMade(voice, samples);
+        else
+            voice.Release();
     }
 
     /// <summary>Fills a buffer with the next frames, left and right in turn.</summary>
@@ -50,11 +51,21 @@ public sealed class Mixer : IAudioDevice
         for (var i = _playing.Count - 1; i >= 0; i--)
         {
             if (!_playing[i].AddTo(output, MasterVolume))
+            {
+                var voice = _playing[i].Voice;
                 _playing.RemoveAt(i);
+                voice.Release();
+            }
         }
 
         Limit(output);
     }
+
+    // A clip that is ready starts without garbage, since a voice keeps its head from one playing to the next.
+    private void Start(Voice voice, short[] samples) => _starting.Enqueue((voice.Head ??= new(voice)).Begin(samples));
+
+    private void StartWhenMade(Voice voice, Lazy<short[]> samples) =>
+        Background.Run(BackgroundLane.Parallel, () => Start(voice, samples.Value));
 
     /// <summary>One clip at a time, which leaves the other cores to whatever the game is loading.</summary>
     private void PrepareNext()

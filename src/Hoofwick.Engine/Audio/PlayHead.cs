@@ -1,14 +1,26 @@
 namespace Hoofwick.Engine;
 
 /// <summary>The <see cref="Mixer"/>'s place in one voice. Its gain glides, so that no change of volume and no stop clicks.</summary>
-internal sealed class PlayHead(Voice voice, short[] samples)
+internal sealed class PlayHead(Voice voice)
 {
     private const float GlidePerFrame = 1 / (0.02f * AudioClip.SampleRate);
 
-    private readonly int _channels = voice.Clip.Channels;
-    private readonly int _frames = samples.Length / voice.Clip.Channels;
-    private double _position = (double)voice.StartAt * AudioClip.SampleRate;
+    private short[] _samples = [];
+    private int _channels;
+    private int _frames;
+    private double _position;
     private float? _gain;
+
+    public Voice Voice => voice;
+
+    /// <summary>Begins the voice's playing of these samples of its clip.</summary>
+    public PlayHead Begin(short[] samples)
+    {
+        (_samples, _channels, _gain) = (samples, voice.Clip.Channels, null);
+        _frames = samples.Length / _channels;
+        _position = (double)voice.StartAt * AudioClip.SampleRate;
+        return this;
+    }
 
     /// <summary>Adds the voice's next frames to a mix, and returns false once it has ended.</summary>
     public bool AddTo(Span<float> mix, float masterVolume)
@@ -41,6 +53,6 @@ internal sealed class PlayHead(Voice voice, short[] samples)
         var frame = (int)_position;
         var next = frame + 1 == _frames ? 0 : frame + 1;
         var between = (float)(_position - frame);
-        return float.Lerp(samples[frame * _channels + channel], samples[next * _channels + channel], between) / short.MaxValue;
+        return float.Lerp(_samples[frame * _channels + channel], _samples[next * _channels + channel], between) / short.MaxValue;
     }
 }

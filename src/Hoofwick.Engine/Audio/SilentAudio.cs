@@ -7,5 +7,5 @@ public sealed class SilentAudio : IAudioDevice
 
     public void Prepare(AudioClip clip) { }
 
-    public void Play(Voice voice) { }
+    public void Play(Voice voice) => voice.Release();
 }

@@ -23,6 +23,12 @@ public sealed class Canvas : PaintedRenderer, IPhased
     /// </summary>
     public bool InWorld { get; init; }
 
+    /// <summary>
+    /// Null for a canvas over the screen. A camera draws the canvas over its own picture wherever it draws, and the canvas is
+    /// laid out for that camera's pixels, so that a camera with a texture of another size takes the interface along.
+    /// </summary>
+    public Camera? RenderCamera { get; set; }
+
     /// <summary>False lets the pointer pass through this canvas and those inside it.</summary>
     public bool ReceivesPointer { get; set; } = true;
 
@@ -53,6 +59,34 @@ public sealed class Canvas : PaintedRenderer, IPhased
         RectTransform.LayOutNow();
     }
 
+    /// <summary>Whether a camera draws any canvas over its picture.</summary>
+    public static bool AnyRenderedBy(Camera camera)
+    {
+        foreach (var canvas in Live)
+        {
+            if (canvas.RenderCamera == camera)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The canvas that an on-screen graphic is drawn with: the outermost one above it, or null.</summary>
+    public static Canvas? Of(PaintedRenderer renderer) =>
+        renderer is Canvas canvas ? canvas.Root : renderer.GameObject.FindInParents<Canvas>()?.Root;
+
+    /// <summary>
+    /// Fits the canvas to the screen or to its camera at once, and lays it out, with its pictures painted for that size, as
+    /// before a picture is taken of it between frames.
+    /// </summary>
+    public void LayOutNow()
+    {
+        FillScreen();
+        if (!InWorld && Outer is null)
+            _rasterScale = _scaleFactor;
+        RectTransform.LayOutNow();
+    }
+
     protected internal override void OnEnable()
     {
         base.OnEnable();
@@ -76,7 +110,7 @@ public sealed class Canvas : PaintedRenderer, IPhased
         if (InWorld || Outer is not null)
             return;
 
-        var pixels = Vector2.Max(Screen.Size, Vector2.One);
+        var pixels = Vector2.Max(RenderCamera?.PixelSize ?? Screen.Size, Vector2.One);
         var scale = MathF.Min(pixels.X / ReferenceSize.X, pixels.Y / ReferenceSize.Y);
         if (scale != _scaleFactor)
             (_scaleFactor, _rescaledAt) = (scale, Time.Elapsed);

@@ -7,6 +7,7 @@ namespace Hoofwick.Engine;
 public sealed class Mesh
 {
     private Bounds? _bounds;
+    private Bounds?[]? _boneBounds;
 
     public string Name { get; init; } = "";
     public required Vector3[] Positions { get; init; }
@@ -31,4 +32,28 @@ public sealed class Mesh
     public int TriangleCount => Indices.Length / 3;
 
     public Bounds Bounds => _bounds ??= Bounds.Around(Positions).Expanded(Margin);
+
+    /// <summary>For each bone, a box round the resting vertices that it has a share in; none for a bone that moves nothing.</summary>
+    public IReadOnlyList<Bounds?> BoneBounds => _boneBounds ??= BoxEachBone();
+
+    private Bounds?[] BoxEachBone()
+    {
+        var boxes = new Bounds?[BindPoses.Length];
+        for (var i = 0; i < Weights.Length; i++)
+        {
+            var (weights, point) = (Weights[i], Positions[i]);
+            Hold(weights.Bone0, weights.Shares.X);
+            Hold(weights.Bone1, weights.Shares.Y);
+            Hold(weights.Bone2, weights.Shares.Z);
+            Hold(weights.Bone3, weights.Shares.W);
+
+            void Hold(int bone, float share)
+            {
+                if (share > 0)
+                    boxes[bone] = boxes[bone] is { } box ? box.Union(new(point, point)) : new(point, point);
+            }
+        }
+
+        return Array.ConvertAll(boxes, box => box?.Expanded(Margin));
+    }
 }

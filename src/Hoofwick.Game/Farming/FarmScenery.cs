@@ -27,24 +27,30 @@ public static class FarmScenery
 
     public static GameObject Build(ThemePalette palette)
     {
-        var farms = Beds(palette);
+        var farms = Beds(palette, out var signs);
         return new(
             "Farm",
             farms,
+            signs,
             Box(palette, farms),
             ToolSign<WateringStatusSign>("Watering sign", PaddockLayout.WateringSign, Icons.WateringCan),
             ToolSign<FertilizerBagStatusSign>("Fertilizer sign", PaddockLayout.FertilizerSign, GoodsPictures.Fertilizer));
     }
 
-    // The beds are numbered from 1, front row first, as the layout lists them; the second is the tutorials' bed.
-    private static GameObject Beds(ThemePalette palette)
+    // The beds are numbered from 1, front row first, as the layout lists them; the second is the tutorials' bed. Each bed has
+    // a post, where its sign stands, and the signs are drawn at once, by an object beside the beds, which are all that the
+    // farm's parent holds.
+    private static GameObject Beds(ThemePalette palette, out GameObject signs)
     {
         var middle = PaddockLayout.Farm.Spot.Position;
-        return new GameObject(FarmingManager.FarmsParentName, PaddockLayout.Fields.Select((spot, i) => Bed(palette, $"Farm{i + 1}").At(spot.Position - middle)))
+        var posts = PaddockLayout.Fields.Select(_ => new GameObject("Field sign").At(FieldSign.OnBed)).ToList();
+        signs = new GameObject("Field signs", FieldSign.BuildRow(palette, posts.ConvertAll(post => post.Transform)));
+        return new GameObject(
+                FarmingManager.FarmsParentName, PaddockLayout.Fields.Select((spot, i) => Bed(palette, $"Farm{i + 1}", posts[i]).At(spot.Position - middle)))
             .At(middle);
     }
 
-    private static GameObject Bed(ThemePalette palette, string name)
+    private static GameObject Bed(ThemePalette palette, string name, GameObject post)
     {
         var soil = FieldBed.Of(palette).Build();
         var glimmer = FarmParticles.BuildFertility().Inactive();
@@ -59,7 +65,6 @@ public static class FarmScenery
         var collider = new BoxCollider(new(PaddockLayout.FieldSize, BedHeight, PaddockLayout.FieldSize), Vector3.Up * BedHeight / 2);
         // The sign turns as the farm's middle is seen, which lies three levels above it, so that every sign of the farm
         // and the apple box's lie square to the farm's camera.
-        var post = FieldSign.Build(palette).At(FieldSign.OnBed);
         var bed = new GameObject(name, field, collider, soil, glimmer, post, OnlyOnTheFarm(status)).Tagged(ObjectTags.FarmField);
         bed.Layer = LayerMasks.Props;
         return bed;

@@ -36,5 +36,11 @@ public sealed record GameOptions
     /// <summary>The troubles that are staged for the local advertising service.</summary>
     public AdvertConditions AdvertConditions { get; init; } = new();
 
+    /// <summary>
+    /// Opens the developer's tools: the debug menu behind F1, the short cuts through the activities and the screenshot tool
+    /// on the title screen. Without it, none of them can be reached.
+    /// </summary>
+    public bool Debug { get; init; }
+
     public BackendContent BackendContent => new(Path.Combine(ContentFolder, "backend"));
 }

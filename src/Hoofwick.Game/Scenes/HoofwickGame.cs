@@ -80,6 +80,7 @@ public static class HoofwickGame
         WebViewManager.Build(),
         SupportDeskManager.Build(),
         LoadingScreenController.Template(),
+        .. options.Debug ? [DebugManager.Build()] : Array.Empty<SceneObject>(),
         new GameManager(),
     ];
 }

@@ -45,6 +45,7 @@ public static class MainScene
         yield return CompetitionVisualManager.Build();
         yield return CampaignObjectSpawner.Build(Links.Campaigns.SummerFestival, new(SummerFestival.Pavilion), SummerFestival.Place);
         yield return EasterActivityController.Build();
+        yield return ScreenShotToolActivity.BuildPaddock();
     }
 
     private static GameObject World()

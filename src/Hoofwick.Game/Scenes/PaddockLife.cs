@@ -21,10 +21,9 @@ public static class PaddockLife
 
     private static GameObject Mobile()
     {
-        var crook = HorseMobile.Crook.Build().At(MobileSpot.Position).Turned(MobileSpot.Yaw);
-        var arm = HorseMobile.Arm.Build().At(HorseMobile.Hook).With(HorseMobile.NewRocking());
-        foreach (var (end, pendant) in HorseMobile.ArmEnds.Zip(HorseMobile.Pendants))
-            arm.With(pendant.Build().At(end).With(new RotationLock { lockToTransform = crook.Transform }));
-        return crook.With(arm);
+        var crook = HorseMobile.Build(out var horses).At(MobileSpot.Position).Turned(MobileSpot.Yaw);
+        foreach (var horse in horses)
+            horse.With(new RotationLock { lockToTransform = crook.Transform });
+        return crook;
     }
 }

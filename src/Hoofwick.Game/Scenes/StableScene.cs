@@ -16,5 +16,6 @@ public static class StableScene
         yield return PhotoActivity.BuildStable([.. stable.FindAllInChildren<Stall>(includeInactive: true)]);
         yield return InteriorDecorativeActivity.Build();
         yield return StableCustomizationActivity.Build();
+        yield return ScreenShotToolActivity.BuildStable();
     }
 }

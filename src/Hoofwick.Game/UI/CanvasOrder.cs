@@ -5,6 +5,9 @@ public static class CanvasOrder
 {
     public const int GestureHints = 90;
     public const int Huds = 100;
+
+    /// <summary>The developer's menu: over the HUDs that it inspects, and under the windows that its controls may open.</summary>
+    public const int Debug = 150;
     public const int Windows = 200;
 
     /// <summary>The onboarding's guide and hands where they speak of a window or point into it.</summary>

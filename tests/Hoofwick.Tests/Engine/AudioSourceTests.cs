@@ -44,6 +44,52 @@ public sealed class AudioSourceTests : SandboxTest
         Assert.True(Assert.Single(device.Voices) is { Volume: 0.25f, Loop: true, IsStopped: true });
     }
 
+    [Fact]
+    public void AVoiceIsUsedAgainOnlyOnceTheDeviceHasReleasedItAndTheSourceHasDoneWithIt()
+    {
+        var device = new Listener();
+        Sandbox.Restart(host => host with { Audio = device });
+        var source = Playing(new() { Clip = OneSecond, Volume = 0.5f });
+        source.PlayOneShot(OneSecond);
+        device.Voices[1].Release();
+        source.PlayOneShot(OneSecond);
+
+        // The source still stops and turns its current voice, so a one-shot may not take it.
+        device.Voices[0].Release();
+        source.PlayOneShot(OneSecond);
+        source.Loop = true;
+        source.Play();
+
+        Assert.Equal([0, 1, 1, 3, 0], device.Voices.Select(voice => device.Voices.IndexOf(voice)));
+        Assert.True(device.Voices[^1] is { IsStopped: false, IsReleased: false, Loop: true, Volume: 0.5f, StartAt: 0 });
+    }
+
+    [Fact]
+    public void PlayingAgainAllocatesNothingWithNoDeviceOrWithTheMixer()
+    {
+        var clip = new AudioClip("tick", 0.05f, 1, () => new short[AudioClip.FramesIn(0.05f)]);
+        var mix = new float[AudioClip.FramesIn(0.1f) * Mixer.Channels];
+        var mixer = new Mixer();
+        foreach (var device in (IAudioDevice[])[new SilentAudio(), mixer])
+        {
+            Sandbox.Restart(host => host with { Audio = device });
+            var source = Playing(new() { Clip = clip });
+            source.PlayOneShot(clip);
+            Sandbox.RunFrames();
+            mixer.Mix(mix);
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 10; i++)
+            {
+                source.Play();
+                source.PlayOneShot(clip);
+                mixer.Mix(mix);
+            }
+
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        }
+    }
+
     private static AudioSource Playing(AudioSource source)
     {
         new GameObject("speaker", source).Spawn();

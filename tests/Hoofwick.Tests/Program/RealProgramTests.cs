@@ -23,6 +23,7 @@ public sealed class RealProgramTests : IDisposable
     [Theory]
     [InlineData("--version", "3.0.0")]
     [InlineData("--help", "--data-dir")]
+    [InlineData("--help", "--debug")]
     public void AQuestionIsAnsweredWithoutADisplay(string option, string answer)
     {
         var (exitCode, output, _) = Processes.Run(Executable, display: null, option);
@@ -65,6 +66,21 @@ public sealed class RealProgramTests : IDisposable
         Processes.WaitUntil(() => desktop.SizeOf(window) == "1600x900");
         desktop.Do("key F11");
         Processes.WaitUntil(() => desktop.SizeOf(window) == "1024x576");
+
+        AssertClosesCleanly(desktop, game);
+    }
+
+    [Fact]
+    public void TheDebugOptionReachesTheGameWhoseMenuF1Opens()
+    {
+        using var desktop = new VirtualDesktop();
+        var game = Start(desktop.Display, "--debug");
+        desktop.AwaitWindow("Hoofwick");
+        Processes.WaitUntil(() =>
+        {
+            desktop.Do("key F1");
+            return Processes.Within(TimeSpan.FromSeconds(1), () => LogText.Contains("[DebugMenu] Loaded 11 pages"));
+        });
 
         AssertClosesCleanly(desktop, game);
     }

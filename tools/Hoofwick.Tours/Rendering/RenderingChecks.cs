@@ -17,7 +17,7 @@ internal static class RenderingChecks
         Action<SimulatedPlayer, Camera>[] checks =
         [
             PicturesAreUprightAndPremultiplied, LaterPassesWin, MirroredObjectsKeepTheirFronts, CamerasStackInOrder,
-            ChangedTexturesAreUploaded, IdleEffectsChangeNothing, BrokenShadersAreLogged,
+            ChangedTexturesAreUploaded, IdleEffectsChangeNothing, ShadowsFallFromWhatIsOutOfSight, BrokenShadersAreLogged,
         ];
         foreach (var check in checks)
         {
@@ -82,6 +82,17 @@ internal static class RenderingChecks
         player.Check(IsNear(Shoot(camera)[1, 1], camera.BackgroundColor), "the same colour through a neutral lookup");
     }
 
+    // A roof behind the camera shades the ground before it, since the sun stands behind both.
+    private static void ShadowsFallFromWhatIsOutOfSight(SimulatedPlayer player, Camera camera)
+    {
+        camera.Lighting = new() { ToSun = new Vector3(0, 1, -1).Normalized };
+        Slab(camera, new(8, 0.1f, 8)).At(0, -1.05f, 3);
+        Slab(camera, new(2, 0.1f, 2)).At(0, 3, -1);
+        var picture = Shoot(camera);
+        var (shaded, lit) = (picture[Side / 2, Side * 2 / 3].ToColor(), picture[Side * 5 / 6, Side * 2 / 3].ToColor());
+        player.Check(shaded.G < lit.G * 0.8f, "the shadow of a roof behind the camera on the ground before it");
+    }
+
     private static void BrokenShadersAreLogged(SimulatedPlayer player, Camera camera)
     {
         player.Sandbox.Log.AllowError("The shader Broken");
@@ -93,6 +104,9 @@ internal static class RenderingChecks
     /// <summary>Hangs a card where it just fills the camera's view.</summary>
     private static GameObject Show(Camera camera, params Material[] passes) =>
         new GameObject("Card", new MeshRenderer(Card.Value, passes)).At(0, 0, 1).OnLayer(Layer).Spawn(camera.Transform);
+
+    private static GameObject Slab(Camera camera, Vector3 size) =>
+        new Model("Slab", () => Shapes.Box(size.X, size.Y, size.Z, bevel: 0)).Build().OnLayer(Layer).Spawn(camera.Transform);
 
     private static Picture Shoot(Camera camera)
     {

@@ -40,29 +40,11 @@ public static class GroundMarks
     /// <see cref="TrailLength"/> hoof prints in one mesh, which is drawn at once: print i follows bone i, which puts it down
     /// where a hoof fell, and which hides it while it is shrunk to nothing.
     /// </summary>
-    public static Mesh PrintTrail(ThemePalette palette) => Trails.GetValue(palette, key => RigidCopies(HoofPrint(key).Mesh, TrailLength));
+    public static Mesh PrintTrail(ThemePalette palette) =>
+        Trails.GetValue(palette, key => RigidSkin.Join("Hoof print", [.. Enumerable.Repeat(HoofPrint(key).Mesh, TrailLength)]));
 
     /// <summary>How many prints a trail has.</summary>
     public const int TrailLength = 40;
-
-    private static Mesh RigidCopies(Mesh one, int count)
-    {
-        var span = one.Positions.Length;
-        return new()
-        {
-            Name = one.Name,
-            Positions = Repeat(one.Positions),
-            Normals = Repeat(one.Normals),
-            Colors = Repeat(one.Colors),
-            Uvs = Repeat(one.Uvs),
-            Data = Repeat(one.Data),
-            Indices = [.. Enumerable.Range(0, count).SelectMany(copy => one.Indices.Select(index => index + copy * span))],
-            Weights = [.. Enumerable.Range(0, count).SelectMany(copy => Enumerable.Repeat(BoneWeights.Rigid(copy), span))],
-            BindPoses = [.. Enumerable.Repeat(Matrix4x4.Identity, count)],
-        };
-
-        T[] Repeat<T>(T[] values) => [.. Enumerable.Repeat(values, count).SelectMany(copy => copy)];
-    }
 
     private static Shape Crescent(float radius, float width) => Shapes
         .Flat([.. Outlines.Arc(radius, 140, 400, steps: 7), .. Outlines.Arc(radius - width, 400, 140, steps: 5)])

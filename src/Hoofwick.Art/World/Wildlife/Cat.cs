@@ -55,25 +55,27 @@ public static class Cat
 
     private static readonly AnimatorController Controller = MakeController();
 
-    /// <summary>A cat of its own, sitting.</summary>
-    public static GameObject Build() => new GameObject(
+    /// <summary>The furred parts, in the order of the joints that <see cref="Build"/> makes their bones.</summary>
+    private static readonly Lazy<Mesh> Fur = new(() => RigidSkin.Join(
         "Cat",
-        new Animator(Controller),
-        new GameObject(
-            "Hips",
-            HaunchesModel.Build(),
-            Limb("HindLeft", HindLegModel, new(-0.05f, -0.01f, 0)),
-            Limb("HindRight", HindLegModel, new(0.05f, -0.01f, 0)),
-            new GameObject("Tail", TailModel.Build()).At(0, 0.03f, -0.06f),
-            new GameObject(
-                "Chest",
-                ChestModel.Build(),
-                Limb("FrontLeft", FrontLegModel, new(-0.045f, -0.02f, ChestLength)),
-                Limb("FrontRight", FrontLegModel, new(0.045f, -0.02f, ChestLength)),
-                new GameObject("Head", HeadModel.Build(), new GameObject("Eyes", EyesModel.Build())).At(0, 0.07f, ChestLength + 0.04f)))
-        .At(0, HipHeight, -0.11f));
+        [HaunchesModel.Mesh, HindLegModel.Mesh, HindLegModel.Mesh, TailModel.Mesh, ChestModel.Mesh, FrontLegModel.Mesh,
+            FrontLegModel.Mesh, HeadModel.Mesh]));
 
-    private static GameObject Limb(string name, Model model, Vector3 at) => new GameObject(name, model.Build()).At(at);
+    /// <summary>A cat of its own, sitting. Its furred parts are the bones of one mesh and its glossy eyes another, so it is two draws.</summary>
+    public static GameObject Build()
+    {
+        var (hindLeft, hindRight) = (Joint("HindLeft", new(-0.05f, -0.01f, 0)), Joint("HindRight", new(0.05f, -0.01f, 0)));
+        var (frontLeft, frontRight) = (Joint("FrontLeft", new(-0.045f, -0.02f, ChestLength)), Joint("FrontRight", new(0.045f, -0.02f, ChestLength)));
+        var tail = Joint("Tail", new(0, 0.03f, -0.06f));
+        var head = Joint("Head", new(0, 0.07f, ChestLength + 0.04f)).With(new GameObject("Eyes", EyesModel.Build()));
+        var chest = new GameObject("Chest", frontLeft, frontRight, head);
+        var hips = Joint("Hips", new(0, HipHeight, -0.11f)).With(hindLeft, hindRight, tail, chest);
+        Transform[] bones = [.. new[] { hips, hindLeft, hindRight, tail, chest, frontLeft, frontRight, head }.Select(joint => joint.Transform)];
+        return new GameObject(
+            "Cat", new Animator(Controller), hips, new GameObject("Fur", RigidSkin.Renderer(Fur.Value, bones, Finishes.Matte, castsShadows: true)));
+    }
+
+    private static GameObject Joint(string name, Vector3 at) => new GameObject(name).At(at);
 
     private static AnimatorController MakeController()
     {

@@ -21,7 +21,8 @@ public sealed class TaskHUD : HUD
             hud,
             DragHintView.Build(out hud._hint),
             hud.Meter().Pinned(Anchor.TopLeft).SlidingOut(Anchor.Top),
-            Button.Back(hud.Return).Pinned(Anchor.BottomLeft).SlidingOut(Anchor.Bottom)).Stretched();
+            Button.Back(hud.Return).Pinned(Anchor.BottomLeft).SlidingOut(Anchor.Bottom),
+            HudWords.CheatButton(hud)).Stretched();
     }
 
     /// <summary>Gives up the task.</summary>

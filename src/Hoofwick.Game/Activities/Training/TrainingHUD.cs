@@ -36,7 +36,8 @@ public sealed class TrainingHUD : HUD
             Row().Spaced(12).Padded(26, 10).Backed(Panels.Pill).Sized(height: 84).ClickThrough().Keep(out hud.indicatorsContainer)
                 .Pinned(Anchor.Top).SlidingOut(Anchor.Top),
             Column(hud.Invitation().Keep(out hud.startButton)).Sized(height: 134).Pinned(Anchor.Bottom).SlidingOut(Anchor.Bottom),
-            Button.Back(hud.Return).Pinned(Anchor.BottomLeft).SlidingOut(Anchor.Bottom)).Stretched();
+            Button.Back(hud.Return).Pinned(Anchor.BottomLeft).SlidingOut(Anchor.Bottom),
+            HudWords.CheatButton(hud)).Stretched();
     }
 
     public void StartActivity()

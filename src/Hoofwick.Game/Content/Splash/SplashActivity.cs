@@ -4,6 +4,9 @@ namespace Hoofwick.Game.Content;
 public sealed class SplashActivity : Activity
 {
     public Link<ActivityAsset> onNoHorseActivity = Links.Activities.Creation;
+
+    /// <summary>The developers' stage for pictures, which only a game started with their tools leads to.</summary>
+    public Link<ActivityAsset> screenShotActivity = Links.Activities.ScreenShotTool;
     public required SplashStage stage;
     public required ParticleSystem splashParticles;
     public int splashParticlesAmount = 100;
@@ -44,6 +47,13 @@ public sealed class SplashActivity : Activity
         sectionIndex = 0,
         stallTag = Core.Get<StableManager>().CurrentStableAsset.Require().defaultStall,
     });
+
+    /// <summary>Enters the developers' screenshot tool, in a game that was started with their tools.</summary>
+    public void LoadScreenShotTool()
+    {
+        if (Core.Get<GameOptions>().Debug)
+            _activityManager.SetActivity(screenShotActivity, new CreationActivity.Parameters { showWelcome = false, sectionIndex = 0 });
+    }
 
     // The campaign is known only once all data is in, which the HUD's flow, set up after this, announces. The campaign
     // manager has heard it first, since it listens from its own set-up.

@@ -17,6 +17,9 @@ public sealed class SplashHUD : HUD
     public Sprite soundDisabledSprite = Glyphs.SpeakerOff;
     public CMSUpdatingUI cmsUpdateUI = null!;
     public AlphaFader cover = new() { duration = 0.3f };
+
+    /// <summary>The way into the developers' screenshot tool, shown only to a game started with their tools.</summary>
+    public GameObject screenshotToolButton = null!;
     public bool useWebview = true;
 
     [Inject] private readonly WebViewManager _webViewManager = null!;
@@ -98,6 +101,8 @@ public sealed class SplashHUD : HUD
             _handOver = StartRoutine(CoPlayWhenLeftAlone());
     }
 
+    public void LoadScreenShotTool() => _splashActivity?.LoadScreenShotTool();
+
     public void ToggleSound() => _soundManager.MasterVolume = _soundManager.MasterVolume == 0 ? 1 : 0;
 
     public void OpenPrivacyPolicy() => _webViewManager.OpenLink(Urls.Privacy, useWebview);
@@ -106,6 +111,7 @@ public sealed class SplashHUD : HUD
     {
         this.Inject();
         _splashActivity = parameters.activity as SplashActivity;
+        screenshotToolButton.SetActive(_options.Debug);
         StartRoutine(CoUncover());
         cmsUpdateUI.CheckForNewAssets();
     }
@@ -132,7 +138,9 @@ public sealed class SplashHUD : HUD
     {
         var sound = Button.Round("Sound", hud.soundEnabledSprite, Enamel.Gold, hud.ToggleSound, size: 80);
         hud.soundIcon = sound.FindChild("Icon")!.Get<Image>();
-        return Row(Button.Picture("Privacy", Icons.Privacy, "splash_privacy", hud.OpenPrivacyPolicy, size: 88), sound).Spaced(28);
+        var tool = Button.Picture("Screenshot tool", Icons.Photo, "shot_tool_open", hud.LoadScreenShotTool, size: 88, enamel: Enamel.Plum);
+        hud.screenshotToolButton = tool;
+        return Row(tool, Button.Picture("Privacy", Icons.Privacy, "splash_privacy", hud.OpenPrivacyPolicy, size: 88), sound).Spaced(28);
     }
 
     private IEnumerator<Wait> CoUncover()

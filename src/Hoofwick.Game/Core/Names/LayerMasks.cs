@@ -28,4 +28,7 @@ public static class LayerMasks
 
     /// <summary>The guide who shows a new player round, filmed alone for her picture beside the speech bubble.</summary>
     public const int Guide = 22;
+
+    /// <summary>The boxes by which the developer's screenshot tool picks up a horse.</summary>
+    public const int HorseSelection = 23;
 }

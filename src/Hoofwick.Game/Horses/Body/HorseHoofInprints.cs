@@ -7,9 +7,6 @@ namespace Hoofwick.Game.Horses;
 /// <summary>Leaves a print and plays a sound for each hoof that a model sets down in the main scene.</summary>
 public sealed class HorseHoofInprints : Component
 {
-    /// <summary>Far enough for a trail to stay on view wherever in the paddock its prints lie.</summary>
-    private const float TrailReach = 120;
-
     public DataContainer dataContainer = new(
         new(() => new GameObject("Hoof print")), SoundLibrary.HoofFalls, GroundMarks.PrintTrail(ThemePalette.Default));
 
@@ -47,9 +44,10 @@ public sealed class HorseHoofInprints : Component
         Transform[] hooves = [model.HoofBL, model.HoofBR, model.HoofFL, model.HoofFR];
         _hooves = Array.ConvertAll(hooves, hoof => new HoffTester(dataContainer, hoof, Transform, root.Transform));
 
-        // The prints of all four hooves are one mesh, drawn at once, in which each print follows its own object.
+        // The prints of all four hooves are one mesh, drawn at once, in which each print follows its own object; the trail is
+        // boxed print by print, so that it is drawn only while a print that has been put down is in sight.
         var prints = _hooves.SelectMany(hoof => hoof.Prints).Select(print => print.Transform).ToList();
-        var renderer = new SkinnedMeshRenderer(dataContainer.Trail, prints, Finishes.Matte) { CastsShadows = false, Reach = TrailReach };
+        var renderer = RigidSkin.Renderer(dataContainer.Trail, prints, Finishes.Matte, castsShadows: false);
         _trail = new GameObject("Hoof prints", renderer).Spawn(root.Transform);
         _trail.Transform.Position = Vector3.Zero;
     }

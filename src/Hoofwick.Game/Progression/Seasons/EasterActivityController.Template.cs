@@ -12,6 +12,9 @@ public sealed partial class EasterActivityController
     private const float EggPictureSize = 56;
     private const float CounterMargin = 86;
 
+    /// <summary>Room below the plate, so that neither its shadow nor the egg's picture, which is taller, peeks in while it waits.</summary>
+    private const float CounterTail = 24;
+
     /// <summary>The hunt, which stands apart from the themes so that what it brings stays whatever the look.</summary>
     public static GameObject Build()
     {
@@ -20,7 +23,8 @@ public sealed partial class EasterActivityController
         // The counter hangs below a clear margin, so that it comes down clear of the HUD's top bar.
         var counter = Ui.Column(
                 Ui.Element("Margin").Sized(height: CounterMargin),
-                Pill(Icon(EasterEggs.Picture, EggPictureSize), Text(TextStyles.Number with { Size = CounterSize }).Named("Count")))
+                Pill(Icon(EasterEggs.Picture, EggPictureSize), Text(TextStyles.Number with { Size = CounterSize }).Named("Count")),
+                Ui.Element("Tail").Sized(height: CounterTail))
             .Anchored(Anchor.Top)
             .Named("Egg counter");
         return new GameObject(

@@ -19,8 +19,23 @@ public sealed class AnimationEventHandler : Component
 
     public void OnAnimationEvent(string eventName)
     {
-        var clips = soundEvents?.FirstOrDefault(sound => sound.eventName == eventName)?.audioClips;
+        var clips = ClipsOf(eventName);
         if (clips is { Count: > 0 })
             Core.Get<SoundManager>().PlaySound(clips[Chance.Range(0, clips.Count)], additive: true, loop: false);
+    }
+
+    // Events come round for as long as the animation plays, so the search is a plain loop: a predicate would cost a closure.
+    private List<AudioClip>? ClipsOf(string eventName)
+    {
+        if (soundEvents is null)
+            return null;
+
+        foreach (var sound in soundEvents)
+        {
+            if (sound.eventName == eventName)
+                return sound.audioClips;
+        }
+
+        return null;
     }
 }

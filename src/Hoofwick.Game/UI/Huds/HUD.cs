@@ -4,6 +4,8 @@ namespace Hoofwick.Game.UI;
 public class HUD : Component
 {
     public Activity? activity;
+
+    /// <summary>Hidden unless the game was started with the developer's tools.</summary>
     public GameObject? cheatButton;
 
     private Routine? _waiting;
@@ -21,7 +23,7 @@ public class HUD : Component
     public void Setup(HUDParameters parameters)
     {
         activity = parameters.activity;
-        cheatButton?.SetActive(false);
+        cheatButton?.SetActive(Core.Find<GameOptions>()?.Debug ?? false);
         IsSetUp = true;
         OnSetup(parameters);
     }

@@ -7,7 +7,8 @@ public sealed class CatTests : SandboxTest
     /// <summary>The cat is small and often in sight beside a horse, so it keeps to a few thousand triangles.</summary>
     private const int MostTriangles = 4000;
 
-    private const int MostDraws = 9;
+    /// <summary>The fur, whose parts are bones of one mesh, and the glossy eyes.</summary>
+    private const int MostDraws = 2;
 
     /// <summary>How far a paw or haunch may float over its perch or sink into it.</summary>
     private const float Tolerance = 0.02f;
@@ -70,8 +71,11 @@ public sealed class CatTests : SandboxTest
 
     private static Transform Part(GameObject cat, string name) => cat.FindAllInChildren<Transform>().Single(part => part.Name == name);
 
+    // A part of the fur follows one bone alone, in the bone's own space.
     private static IEnumerable<Vector3> WorldPoints(GameObject cat) =>
         from renderer in cat.FindAllInChildren<MeshRenderer>()
-        from point in renderer.Mesh!.Positions
-        select renderer.Transform.TransformPoint(point);
+        from point in renderer.Mesh!.Positions.Select((position, i) => (position, i))
+        select renderer is SkinnedMeshRenderer skin
+            ? skin.Bones[skin.Mesh!.Weights[point.i].Bone0].TransformPoint(point.position)
+            : renderer.Transform.TransformPoint(point.position);
 }

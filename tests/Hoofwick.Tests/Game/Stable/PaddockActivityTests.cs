@@ -1,7 +1,6 @@
 using Hoofwick.Art.World;
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Horses;
-using Hoofwick.Game.UI;
 using Hoofwick.Tours;
 
 namespace Hoofwick.Tests.Game;
@@ -38,8 +37,7 @@ public sealed class PaddockActivityTests : GameTest
     [Fact]
     public void AQuietFrameAllocatesNothing()
     {
-        // A horse allocates a little for each sound and whenever it makes up its mind.
-        Core.Get<SoundManager>().SoundsEnabled = false;
+        // A horse allocates a little whenever it makes up its mind, but nothing for the sounds of its hooves.
         Sandbox.RunSeconds(30);
         var horses = Roster.GetUserHorses().ToList();
         horses.ForEach(horse => horse.AI.Stop());

@@ -34,7 +34,8 @@ public sealed class GameBehaviourTests : StageTest
     [InlineData("Mew", "Neigh")]
     [InlineData("Purr", null)]
     [InlineData("Hiss", null)]
-    public void An_animation_event_plays_a_clip_of_the_first_sound_event_of_its_name(string eventName, string? heard)
+    public void An_animation_event_plays_a_clip_of_the_first_sound_event_of_its_name_and_allocates_nothing_again(
+        string eventName, string? heard)
     {
         var handler = new AnimationEventHandler
         {
@@ -52,6 +53,12 @@ public sealed class GameBehaviourTests : StageTest
 
         var playing = Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying && source.Clip?.Name is "Neigh" or "Snort");
         Assert.Equal(heard is null ? [] : [heard], playing.Select(source => source.Clip!.Name));
+
+        // A cat purrs and mews for as long as the stable is shown.
+        Sandbox.RunUntil(() => !playing.Any());
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        handler.OnAnimationEvent(eventName);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     [Theory]

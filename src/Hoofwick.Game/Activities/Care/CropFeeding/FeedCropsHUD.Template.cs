@@ -27,7 +27,8 @@ public sealed partial class FeedCropsHUD
                 hud.Meters().Pinned(Anchor.TopLeft).SlidingOut(Anchor.Top),
                 hud.Crops().Pinned(Anchor.BottomRight).SlidingOut(Anchor.Right),
                 hud.WaysOut().Pinned(Anchor.BottomLeft, inwardsY: CaptionRoom).SlidingOut(Anchor.Bottom),
-                hud.NoCropsHint().Pinned(Anchor.Bottom, inwardsY: 8).SlidingOut(Anchor.Bottom))
+                hud.NoCropsHint().Pinned(Anchor.Bottom, inwardsY: 8).SlidingOut(Anchor.Bottom),
+                HudWords.CheatButton(hud))
             .Stretched();
     }
 

@@ -25,7 +25,15 @@ public sealed class OnboardingSamples : ScreenSamples
     protected override IEnumerable<ScreenSample> Samples() =>
     [
         .. Speeches.SelectMany(speech => Enumerable.Range(0, speech.Texts).Select(text => Saying(speech, text))),
-        At("the quest list", 0, 2, Links.Activities.Paddock),
+        // The list comes after its button, which the player presses once; later languages find the list already there.
+        At("the quest list", 0, 1, Links.Activities.Paddock) with
+        {
+            Then = player =>
+            {
+                if (OnboardingPlay.Position == (0, 1))
+                    player.PlayTheStep();
+            },
+        },
         At("the planting lesson", 1, 2, Links.Activities.Farming),
         At("the watering lesson", 1, 3, Links.Activities.Farming),
         At("the harvest lesson", 1, 6, Links.Activities.Farming),

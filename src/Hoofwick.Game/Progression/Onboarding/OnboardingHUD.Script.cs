@@ -20,7 +20,15 @@ public sealed partial class OnboardingHUD
                 WelcomeSection,
                 parts.Speech(main, atTheTop: true, "onboarding_welcome_1", "onboarding_welcome_2", "onboarding_welcome_3"),
                 parts.Press(parts.questsButton, main),
-                new OnboardingActivityStep { targetScene = Links.Activities.Groom, enableObjects = [parts.questList], hud = main },
+                // The quest list shows over the main HUD of the quests button before it; the grooming, which loads the step
+                // again as it is entered, shows the care HUD. A player who comes back is taken to the button.
+                new OnboardingActivityStep
+                {
+                    targetScene = Links.Activities.Groom,
+                    enableObjects = [parts.questList],
+                    hud = care,
+                    LoadSpeechWhenReturning = true,
+                },
                 parts.Lesson(parts.groomLesson, care, reloadsHud: true),
                 parts.Praise("onboarding_groomed_1")),
             Section(

@@ -20,7 +20,7 @@ public sealed class OnboardingScriptTests : HorseTest
     [
         (0, 0, "Paddock", 0, 0),
         (0, 1, "Paddock", 0, 0),
-        (0, 2, "Paddock", 0, 2),
+        (0, 2, "Paddock", 0, 1),
         (0, 3, "Groom", 0, 3),
         (0, 4, "Paddock", 1, 0),
         (1, 0, "Paddock", 1, 0),

@@ -34,11 +34,11 @@ public sealed class OnboardingTrapTests : HorseTest
     [Fact]
     public void TheGeneralTextWindowTakesThePlaceOfTheStepOnShow()
     {
-        StartAt(0, 2, Links.Activities.Paddock);
+        StartAt(1, 4, Links.Activities.Farming);
         Windows.OpenWindow(Links.Windows.GeneralText, parameters: new GeneralTextWindow.Parameters { titleKey = "hud_news", contentKey = "quit_body" });
         Player.WaitFrames(2);
 
-        Assert.Equal((0, 3), OnboardingPlay.Position);
+        Assert.Equal((1, 5), OnboardingPlay.Position);
     }
 
     [Fact]

@@ -55,13 +55,6 @@ public sealed class OnboardingManager : Manager
         this.Inject();
         GlobalEventManager.Instance.OnAllDataLoaded += LoadTutorialProgressionFromModel;
 
-        // Without the onboarding's own HUD there is nothing to be shown round in, and a player left in it for good would
-        // find the farm's beds locked and no visitor ever coming.
-        _userManager.OnSetupComplete += () =>
-        {
-            if (!onboardingHudPrefab.IsSet)
-                Saved.hasToDoOnboarding = false;
-        };
         return null;
     }
 

@@ -64,13 +64,13 @@ public sealed partial class DailyTasksWindow
                 "Weekly state",
                 Bar(Enamel.Sky, out WeeklyProgressbarFill, Text(TextStyles.Number with { Wraps = false }).KeepPart(out weeklyTaskProgress))
                     .Sized(WeeklyActionWidth, Gauges.BarHeight)
-                    .CenteredOn(Anchor.Left)
+                    .Anchored(Anchor.Left)
                     .Named("Weekly bar")
                     .Keep(out ProgressBar),
-                Button.Confirm("reward_claim", OnClaimWeeklyPressed).Named("Claim weekly").CenteredOn(Anchor.Left).Keep(out ClaimButton),
+                Button.Confirm("reward_claim", OnClaimWeeklyPressed).Named("Claim weekly").Anchored(Anchor.Left).Keep(out ClaimButton),
                 Ui.Row(Icon(Icons.Success, 44), Text("reward_claimed", TextStyles.Strong with { Wraps = false }))
                     .Spaced(8)
-                    .CenteredOn(Anchor.Left)
+                    .Anchored(Anchor.Left)
                     .Named("Weekly claimed")
                     .Keep(out Claimed))
             .Sized(WeeklyActionWidth, 60);

@@ -21,6 +21,9 @@ public sealed class ActivityManager : Manager
     private List<Activity> _sceneActivities = [];
     private Routine? _fade;
 
+    /// <summary>Raised as a switch begins, with the activity that it goes to, before the current one ends.</summary>
+    public event Action<Link<ActivityAsset>?>? OnActivityChosen;
+
     // In the order of a switch. Each is raised with null when there is no such activity.
     public event Action<Activity?>? OnActivityEnded;
     public event Action<Activity?>? OnActivityExited;
@@ -113,6 +116,7 @@ public sealed class ActivityManager : Manager
     // Here and below, calls into activities and listeners are guarded: a fault in one must not leave the curtain down for good.
     private void Begin(Switch change)
     {
+        Log.Guard(() => OnActivityChosen?.Invoke(change.Target));
         if (change.Parameters is { OverridePreviousActivity.IsSet: true } given)
             (PreviousActivity, PreviousParameters) = (given.OverridePreviousActivity, given.OverridePreviousActivityParameters);
         else

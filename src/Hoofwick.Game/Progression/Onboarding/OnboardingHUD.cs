@@ -59,6 +59,8 @@ public sealed partial class OnboardingHUD : HUD, IFarmOnboardingHud, INewsfeedOn
 
     public UIMultiStageGestureTutorial? SellingTutorial => sellingTutorial.Exists() ? sellingTutorial : null;
 
+    public bool IsTeachingHarvest => harvestingTutorial.Exists() && CurrentStepOfSection is OnboardingTutorialStep { tutorial: var lesson } && lesson == harvestingTutorial;
+
     /// <summary>The main HUD among those inside this one, once it has been set up for the activity.</summary>
     public HUD? MainHud => hudsList.Where(embedded => embedded.Exists()).Select(embedded => embedded.Find<MainHUD>()).FirstOrDefault(hud => hud is { IsSetUp: true });
 
@@ -138,15 +140,27 @@ public sealed partial class OnboardingHUD : HUD, IFarmOnboardingHud, INewsfeedOn
         foreach (var sound in popSounds)
             sound.Load();
 
+        _activityManager.OnActivityChosen += SaveWhereTheStepGoes;
         if (_onboardingManager.TutorialNeedsRedirection)
             OfferTheReturn();
         else
             LoadStep(reloadHUD: true);
     }
 
+    // A switch away from a step that the next activity's HUD is to load saves that activity with the position at once: a
+    // player who quits during the fade is then welcomed back to where the step is played. A step that waits for an activity
+    // is still played here, and the return card's own switch leaves the saved activity as it is.
+    private void SaveWhereTheStepGoes(Link<ActivityAsset>? target)
+    {
+        if (_onboardingManager is { OnboardingActive: true, TutorialNeedsRedirection: false } && !IsFinished
+            && Core.Get<HUDManager>().ActivityHud == this && _onboardingStep is not (null or OnboardingActivityStep) && TextOf(target) is { } destination)
+            Saved.lastTutorialActivity = destination;
+    }
+
     // The HUDs inside were set up by this one, so it lets go of what they have subscribed to.
     protected override void OnClose()
     {
+        _activityManager.OnActivityChosen -= SaveWhereTheStepGoes;
         foreach (var embedded in hudsList.Where(embedded => embedded.Exists()).Select(embedded => embedded.Find<HUD>()))
         {
             if (embedded is { IsSetUp: true })

@@ -97,6 +97,30 @@ public sealed class OnboardingScriptTests : HorseTest
         Assert.False(State.boolIntStringUserData.hasToDoOnboarding);
     }
 
+    // The step after one of these is played in another activity, to which the fade is already under way as the player quits.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 12)]
+    [InlineData(2, 2)]
+    public void APlayerWhoQuitsDuringTheFadeToTheNextStepsActivityIsTakenUpThereAndFinishes(int section, int step)
+    {
+        Run.Start();
+        Player.MakeAFoal();
+        while (OnboardingPlay.Position != (section, step))
+            Player.PlayTheStep();
+        Player.PlayTheStep();
+        var left = OnboardingPlay.Position;
+        Assert.True(Core.Get<ActivityManager>().InTransition);
+
+        QuitAndComeBack();
+        var (activity, resumed) = Expected(left);
+        Assert.Equal(resumed, OnboardingPlay.Position);
+        Assert.Equal(activity, Core.Get<ActivityManager>().CurrentActivity!.ActivityReference);
+
+        Player.PlayTheOnboarding();
+        Assert.False(State.boolIntStringUserData.hasToDoOnboarding);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -12,6 +12,9 @@ public interface IFarmOnboardingHud
     /// <summary>The lesson on fertilizer, while which alone the wheelbarrow may be dragged; null when there is none.</summary>
     UITutorial? FertilizerTutorial { get; }
 
+    /// <summary>True while the step that is due, loaded or about to be, is the lesson on harvesting.</summary>
+    bool IsTeachingHarvest { get; }
+
     /// <summary>Moves the hand of the timer skip on by some stages, or back by a negative number, never before its first.</summary>
     void IncreaseTimeSkipStage(int stages);
 

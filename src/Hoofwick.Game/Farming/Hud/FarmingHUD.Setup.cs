@@ -183,7 +183,10 @@ public sealed partial class FarmingHUD : HUD, IShopHost
             _farmingManager.ResetFieldPostTutorial();
         }
 
-        if (Flags is { wateringTutorialFinished: true, fertilizerTutorialFinished: false }
+        // A worn-out bed means that its harvest was made and the lesson on fertilizer is owed, also to a player who left the
+        // onboarding in the moment between the two; there, though, only while the harvest is what it teaches.
+        var owed = Core.Get<HUDManager>().ActivityHud is IFarmOnboardingHud onboarding ? onboarding.IsTeachingHarvest : Flags.wateringTutorialFinished;
+        if (owed && !Flags.fertilizerTutorialFinished
             && _tutorialField?.farmFieldModel.currentStage == FarmStage.IsDepleted
             && _fertilizerTutorialStart is not { IsDone: false } && !IsFertilizerTutorialActive())
             _fertilizerTutorialStart = StartRoutine(StarFertilizingtTutorialDelayed());

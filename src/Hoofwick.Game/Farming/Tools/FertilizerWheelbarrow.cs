@@ -19,7 +19,7 @@ public sealed class FertilizerWheelbarrow : PouringTool
     public GameObject? shopWheelbarrow;
 
     private UserManager _userManager = null!;
-    private IFarmOnboardingHud? _onboardingHUD;
+    private HUDManager _hudManager = null!;
     private bool _isFertilizing;
     private int _ownedFertilizer;
     private bool _waitsForData;
@@ -83,17 +83,11 @@ public sealed class FertilizerWheelbarrow : PouringTool
     protected override void Wake()
     {
         base.Wake();
-        _userManager = Core.Get<UserManager>();
+        (_userManager, _hudManager) = (Core.Get<UserManager>(), Core.Get<HUDManager>());
         if (_userManager.HasUserModel)
             InitializeWheelbarrow();
         else
             WaitForData(true);
-    }
-
-    protected override void OnEnable()
-    {
-        _onboardingHUD = Core.Get<HUDManager>().ActivityHud as IFarmOnboardingHud;
-        base.OnEnable();
     }
 
     protected override void OnDestroy()
@@ -105,9 +99,10 @@ public sealed class FertilizerWheelbarrow : PouringTool
 
     protected override void Step()
     {
-        // During the onboarding the barrow is handed over only while its lesson shows.
-        if (_onboardingHUD is not null)
-            _draggableObject.Enabled = _onboardingHUD.FertilizerTutorial is { GameObject.ActiveInHierarchy: true };
+        // During the onboarding the barrow is handed over only while its lesson shows. The HUD is asked each frame, since the
+        // farm is set up, and the barrow switched on, before the HUD of its activity is made.
+        if (_hudManager.ActivityHud is IFarmOnboardingHud onboarding)
+            _draggableObject.Enabled = onboarding.FertilizerTutorial is { GameObject.ActiveInHierarchy: true };
         base.Step();
     }
 

@@ -219,6 +219,8 @@ public sealed class SellingBoardTests : FarmTest
 
         public UITutorial? FertilizerTutorial => null;
 
+        public bool IsTeachingHarvest => false;
+
         public UIMultiStageGestureTutorial? SellingTutorial { get; private set; }
 
         public static GameObject Template()

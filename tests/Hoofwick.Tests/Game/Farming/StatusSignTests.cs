@@ -253,6 +253,8 @@ public sealed class StatusSignTests : FarmTest
 
         public UITutorial? FertilizerTutorial => null;
 
+        public bool IsTeachingHarvest => false;
+
         public UIMultiStageGestureTutorial? SellingTutorial => null;
 
         public static GameObject Template()

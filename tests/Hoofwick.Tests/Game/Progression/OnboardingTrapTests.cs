@@ -78,6 +78,30 @@ public sealed class OnboardingTrapTests : HorseTest
     }
 
     [Fact]
+    public void APlayerWhoQuitsBetweenTheHarvestAndTheLessonOnFertilizerIsGivenTheLessonAndFinishes()
+    {
+        StartAt(1, 6, Links.Activities.Farming, WornOutTutorialBed);
+
+        Player.WaitUntil(() => OnboardingPlay.Position == (1, 7), 5);
+        Player.PlayTheOnboarding();
+        Assert.False(Core.Get<UserManager>().UserModel.boolIntStringUserData.hasToDoOnboarding);
+    }
+
+    [Fact]
+    public void APlayerWhoComesBackToTheLessonOnFertilizerCanDragTheWheelbarrowThenAndNoLonger()
+    {
+        StartAt(1, 7, Links.Activities.Farming, WornOutTutorialBed);
+        var barrow = ((FarmingActivity)Core.Get<ActivityManager>().CurrentActivity!).wheelbarrow.Get<DraggableObject>();
+
+        Player.PlayTheStep();
+        Player.WaitFrames(2);
+
+        Assert.Equal((1, 8), OnboardingPlay.Position);
+        Assert.False(barrow.Enabled);
+        Player.PlayTheOnboarding();
+    }
+
+    [Fact]
     public void AWindowThatComesAndGoesBringsBackNoBubbleOfASpeechThatHasEnded()
     {
         StartAt(0, 0, Links.Activities.Paddock);
@@ -170,6 +194,20 @@ public sealed class OnboardingTrapTests : HorseTest
             new(farm, 0),
             new(farm, 1) { plantedSeeds = CropType.Carrot, currentStage = FarmStage.Collectable, cropTimeStart = TimeManager.NowUTC.AddDays(-1) },
         ];
+    }
+
+    /// <summary>The tutorial's bed as its harvest leaves it during the onboarding, with the carrots picked and fertilizer to spare.</summary>
+    private static void WornOutTutorialBed()
+    {
+        var farm = Core.Get<FarmingManager>().asset;
+        var user = Core.Get<UserManager>().UserModel;
+        user.fields =
+        [
+            new(farm, 0),
+            new(farm, 1) { currentStage = FarmStage.IsDepleted, fertilityPercent = 0, fieldFertileAgainTime = TimeManager.NowUTC.AddDays(1) },
+        ];
+        user.Inventory.OwnedFertilizer = 3;
+        user.Inventory.AddCrops(CropType.Carrot, Core.Get<FarmingManager>().GetCropItemByType(CropType.Carrot)!.yieldValue);
     }
 
     /// <summary>A player who left the onboarding at a step comes back, and is taken there by the card.</summary>

@@ -56,6 +56,23 @@ public sealed class KessaSpeechTests : GameTest
         Assert.Equal(isLeft, sign.RectTransform.ScreenRect.Center.X > paper.Center.X);
     }
 
+    [Fact]
+    public void TheSignToGoOnHidesWhileAWindowLiesOverTheSpeechToTakeTheTap()
+    {
+        Start();
+        Speak(LongText, isLeft: true, isBottom: false);
+        Writer.EndTyping();
+        var (sign, windows) = (_speech.FindChild("Go on")!, Core.Get<WindowManager>());
+
+        windows.OpenWindow(Links.Windows.GeneralText, parameters: new GeneralTextWindow.Parameters { titleKey = "hud_news", contentKey = "quit_body" });
+        Sandbox.RunFrames();
+        Assert.False(sign.ActiveSelf);
+
+        windows.CloseAllWindows();
+        Sandbox.RunSeconds(1);
+        Assert.True(sign.ActiveSelf);
+    }
+
     /// <summary>Two speeches in a row may place the bubble anew while it is shown, or after it was switched off in between.</summary>
     [Theory]
     [InlineData(false)]

@@ -117,6 +117,15 @@ public sealed class PurchaseWindowTests : StageTest
         Assert.Equal(("back while open", 0), (_answers[^1], Windows.WindowCount));
     }
 
+    [Theory]
+    [InlineData(3, $"Do you want to spend 3 {Gem} to have it ready right away?")]
+    [InlineData(0, "This time it's free! Do you want to have it ready right away?")]
+    public void TheQuestionOfASkipNamesItsGemsOrThatItIsFree(int gems, string expected)
+    {
+        var window = Open<SpendGemsConfirmationWindow>(Links.Windows.SpendGemsConfirmation, new SpendGemsConfirmationWindow.WindowParams { AmoutGems = gems });
+        Assert.Equal(expected, window.body.Text);
+    }
+
     [Fact]
     public void BulkWindowsWithoutTheirParametersOpenEmptyAndClose()
     {

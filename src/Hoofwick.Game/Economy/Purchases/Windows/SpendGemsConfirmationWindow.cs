@@ -3,6 +3,11 @@ namespace Hoofwick.Game.Economy;
 /// <summary>Asks whether to spend some gems, as on skipping the wait for a crop.</summary>
 public sealed class SpendGemsConfirmationWindow : Window
 {
+    private const string PriceKey = "spend_gems_body";
+
+    /// <summary>Asked instead when nothing is to be spent, as for the free skips of a new player.</summary>
+    private const string FreeKey = "spend_gems_free_body";
+
     /// <summary>Holds "{gem_count}".</summary>
     public Label body = null!;
 
@@ -14,7 +19,7 @@ public sealed class SpendGemsConfirmationWindow : Window
         Dialog<SpendGemsConfirmationWindow>(window => Ribbon("spend_gems_header").KeepPart(out window.title), window =>
         [
             Illustration(Icons.Gem),
-            Paragraph("spend_gems_body").KeepPart(out window.body),
+            Paragraph(PriceKey).KeepPart(out window.body),
             Row(Button.Cancel("no", window.No), Button.Confirm("yes", window.Yes)),
         ]);
 
@@ -26,7 +31,9 @@ public sealed class SpendGemsConfirmationWindow : Window
     {
         OnGoingBackAction = No;
         _parameters = parameters as WindowParams ?? throw new ArgumentException("It needs the gems to ask about.", nameof(parameters));
-        body.GameObject.Get<UILocalizer>().OnLocalizationComplete += () =>
+        var localizer = body.GameObject.Get<UILocalizer>();
+        localizer.key = _parameters.AmoutGems > 0 ? PriceKey : FreeKey;
+        localizer.OnLocalizationComplete += () =>
             body.Text = body.Text.Replace(InlinePrices.GemPlaceholder, InlinePrices.Gems(_parameters.AmoutGems));
     }
 

@@ -65,7 +65,7 @@ public sealed class NativeImageSaver
         {
             return Result.OutOfDiskSpace;
         }
-        catch (Exception exception) when (exception is IOException or ArgumentException or NotSupportedException)
+        catch (Exception exception)
         {
             Log.Warning($"[NativeImageSaver] The picture could not be written: {exception.Message}");
             return Result.Failed;

@@ -34,6 +34,7 @@ public sealed class NativeImageSaverTests : SandboxTest
         { new IOException("No space left on device", 28), NativeImageSaver.Result.OutOfDiskSpace },
         { new IOException("Input/output error", 5), NativeImageSaver.Result.Failed },
         { new PathTooLongException("The path is too long."), NativeImageSaver.Result.Failed },
+        { new InvalidOperationException("The device went away."), NativeImageSaver.Result.Failed },
     };
 
     [Theory]

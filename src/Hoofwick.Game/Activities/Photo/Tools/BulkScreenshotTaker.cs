@@ -21,6 +21,8 @@ public sealed class BulkScreenshotTaker : Component
     /// <summary>The interface that a batch with it includes: the HUDs' canvas unless set.</summary>
     public Canvas? canvas;
 
+    private int _batchesWithInterface;
+
     /// <summary>Asks the batch taker of the run for a batch, which needs no instance at hand.</summary>
     public static void TakeScreenshots(bool isUIVisible) =>
         (PerRun<Request>.Value.IsUIVisible, PerRun<Request>.Value.TakeScreenshots) = (isUIVisible, true);
@@ -75,6 +77,8 @@ public sealed class BulkScreenshotTaker : Component
     // from one picture to the next, and it goes back to the screen only once the whole batch has been drawn.
     private IEnumerator<Wait> CoTakeScreenshots(Camera shooting, Canvas? ui)
     {
+        if (ui is not null)
+            _batchesWithInterface++;
         ui?.RenderCamera = shooting;
         foreach (var resolution in resolutions)
         {
@@ -84,7 +88,8 @@ public sealed class BulkScreenshotTaker : Component
             StartRoutine(CoSave(picture, name));
         }
 
-        if (ui is null)
+        // A batch asked for during this one shares its canvas, which the last of them to end gives back.
+        if (ui is null || --_batchesWithInterface > 0)
             yield break;
 
         ui.RenderCamera = null;

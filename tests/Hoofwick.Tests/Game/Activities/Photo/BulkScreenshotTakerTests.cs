@@ -59,6 +59,20 @@ public sealed class BulkScreenshotTakerTests : GameTest
     }
 
     [Fact]
+    public void ABatchAskedForDuringAnotherKeepsTheInterfaceToItsEndAndTheCanvasThenGoesBack()
+    {
+        Taker.resolutions = [new(), new() { Width = 2400, Height = 1000 }, new() { Width = 1280, Height = 720 }];
+        BulkScreenshotTaker.TakeScreenshots(isUIVisible: true);
+        Player.WaitFrames(2);
+        BulkScreenshotTaker.TakeScreenshots(isUIVisible: true);
+        Player.Wait(0.5f);
+
+        Assert.Equal(6, _display.Drawn.Count);
+        Assert.All(_display.Drawn, drawn => Assert.Equal(Current, drawn.CanvasCamera));
+        Assert.Null(Interface.RenderCamera);
+    }
+
+    [Fact]
     public void ALaterBatchTakesTheCameraThatIsCurrentByThen()
     {
         BulkScreenshotTaker.TakeScreenshots(isUIVisible: false);

@@ -34,6 +34,7 @@ public sealed partial class CameraHUD : HUD
     private int _selectedFilterIndex;
     private bool _inPaddock;
     private Color _dofIndicatorColor;
+    private Routine? _flash;
 
     public PhotoActivity? PhotoActivity { get; private set; }
 
@@ -75,7 +76,7 @@ public sealed partial class CameraHUD : HUD
         if (withFX)
         {
             PhotoActivity!.PlayShutterSound();
-            StartRoutine(CoFlash());
+            _flash = StartRoutine(CoFlash());
         }
 
         FAHelper.Event(FAConstants.Events.GameProgress.TookPhoto);
@@ -257,6 +258,9 @@ public sealed partial class CameraHUD : HUD
 
     private IEnumerator<Wait> CoSavePicture()
     {
+        // A save pressed at once after the shot cuts its flash short, which would otherwise veil the saved picture.
+        _flash?.Stop();
+        flashOverlay.GameObject.SetActive(false);
         contents.SetActive(false);
         Log.Info($"[CameraHUD] Current permission state is {SavePermissionState}");
         if (SavePermissionState != AndroidPermissionStates.Allowed)

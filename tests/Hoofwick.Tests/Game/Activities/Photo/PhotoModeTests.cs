@@ -148,6 +148,21 @@ public sealed class PhotoModeTests : GameTest
     }
 
     [Fact]
+    public void ASavePressedWhileTheFlashFadesCutsItShortSoThatTheSavedPictureIsNotVeiled()
+    {
+        EnterPaddockPhoto();
+        Player.Click("Take photo");
+        Sandbox.RunUntil(() => Photo.CapturedFrame is not null);
+        Sandbox.RunSeconds(0.15f);
+        Assert.True(Hud.flashOverlay is { GameObject.ActiveSelf: true, Alpha: > 0 });
+
+        Player.Click("Save");
+        Player.WaitFrames(1);
+
+        Assert.False(Hud.flashOverlay.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void AFullDiskIsToldInTheErrorWindowAndTheSaveCountsAsAnAttemptAllTheSame()
     {
         EnterPaddockPhoto();

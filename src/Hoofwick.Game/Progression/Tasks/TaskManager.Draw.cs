@@ -9,9 +9,10 @@ public sealed partial class TaskManager
     private void CreateDailyTasks()
     {
         Log.Info("Create daily tasks");
-        var tutorial = _userManager.UserModel.boolIntStringUserData.hasFinishedDailyTaskTutorial ? null : TutorialTask.Load();
+        var saved = _userManager.UserModel.boolIntStringUserData;
+        var tutorial = saved.hasFinishedDailyTaskTutorial ? null : TutorialTask.Load();
         if (tutorial is not null && IsTaskAvailable(tutorial, out var tutorialHorse))
-            AddTaskToDailyProgressDict(tutorial, tutorialHorse, fewest: true);
+            AddTaskToDailyProgressDict(tutorial, tutorialHorse, fewest: true, atMost: GroomingsLeftInTheOnboarding(saved));
 
         foreach (var definition in TaskAssetDict.Values.Shuffled())
         {
@@ -34,16 +35,24 @@ public sealed partial class TaskManager
         return horse is not null;
     }
 
+    // The onboarding grooms twice, once in its welcome and once for its lesson on the tasks. A day that begins after the
+    // first has only the second left to count; a player who comes back to the lesson on a later day still has a reward
+    // to claim.
+    private static int? GroomingsLeftInTheOnboarding(BoolIntStringUserData saved) =>
+        saved is { hasToDoOnboarding: true, currentOnboardingSection: > 0 } ? 1 : null;
+
     /// <param name="fewest">
     /// Asks for the least that the task may ask for. The onboarding's lesson on the daily tasks is to be claimed after the
     /// groomings that the onboarding itself gives, and more would leave the player with no reward to claim.
     /// </param>
-    private void AddTaskToDailyProgressDict(TaskAsset taskAsset, int horseID, bool fewest = false)
+    /// <param name="atMost">Asks for no more than this, when it is set.</param>
+    private void AddTaskToDailyProgressDict(TaskAsset taskAsset, int horseID, bool fewest = false, int? atMost = null)
     {
         if (TaskDataModel.dailyTaskProgressDict.ContainsKey(taskAsset.taskType))
             return;
 
         var target = fewest ? taskAsset.eventTargetValueMin : Chance.Range(taskAsset.eventTargetValueMin, taskAsset.eventTargetValueMax);
+        target = Math.Min(target, atMost ?? target);
         var isForAllHorses = taskAsset.taskType is TaskType.FeedAllHorses or TaskType.PourWaterAllHorses;
         TaskDataModel.dailyTaskProgressDict.Add(taskAsset.taskType, new()
         {

@@ -102,6 +102,17 @@ public sealed class OnboardingTrapTests : HorseTest
     }
 
     [Fact]
+    public void APlayerWhoComesBackToTheTasksOnALaterDayIsAskedForTheOneGroomingLeftAndClaimsIt()
+    {
+        StartAt(2, 0, Links.Activities.Paddock);
+        var task = Core.Get<TaskManager>().TaskDataModel.dailyTaskProgressDict[TaskType.PlayGroomActivity];
+        Assert.Equal(1, task.progressTargetValue);
+
+        Player.PlayTheOnboarding();
+        Assert.True(task.isCollected);
+    }
+
+    [Fact]
     public void AWindowThatComesAndGoesBringsBackNoBubbleOfASpeechThatHasEnded()
     {
         StartAt(0, 0, Links.Activities.Paddock);

@@ -98,6 +98,9 @@ public sealed partial class OnboardingHUD
                 hud = shows,
                 ReloadHudWhenLoading = reloadsHud,
                 guideAnimator = guide,
+
+                // Each speech comes in a bubble that has just been switched on, whose text types as it grows.
+                writeDelay = SpeechLayoutController.GrowthWait,
                 isOnLeft = true,
                 isOnBottom = !atTheTop,
                 raycastTarget = taps,

@@ -20,7 +20,8 @@ public sealed class SpeechLayoutController : CanvasComponent
     /// <summary>The bubble is never lower than two lines of text, which keeps its pointer and its sign clear of each other.</summary>
     public const int FewestLines = 2;
 
-    private const float GrowthWait = 0.5f;
+    /// <summary>The wait before a bubble that is switched on begins to grow.</summary>
+    public const float GrowthWait = 0.5f;
     private const float GrowthDuration = 1;
 
     /// <summary>The guide's picture; its first child is the picture element itself.</summary>

@@ -175,7 +175,10 @@ internal static class DebugMenuStory
         player.Look("its button gives a star fruit at once");
         Top!.Close();
         player.Wait(1);
-        player.Check(Sight.Reads($"star fruit: {fruit + 2}"));
+        // The stores' line ends on the star fruit, in the words of the player's language.
+        var stores = Core.Get<LocalizationManager>().Get("debug_farm_stores");
+        var lead = stores[(stores.IndexOf("{2}", StringComparison.Ordinal) + 3)..stores.IndexOf("{3}", StringComparison.Ordinal)];
+        player.Check(Sight.Reads($"{lead}{fruit + 2}"));
     }
 
     private static void Tutorials(SimulatedPlayer player)

@@ -58,8 +58,10 @@ public sealed class UAWindow : Window
 
     public void OpenLink(string url) => _webViewManager.OpenLink(url, useWebview);
 
+    // Also the window's own shown-once mark, by which the button that leads here stops rocking for good.
     private void MarkShown()
     {
+        Core.Get<DataManager>().Set(DataKeys.WindowShown(Links.Windows.UA), true);
         if (_userManager.UserModel.boolIntStringUserData.hasShownCrossPromo)
             return;
 

@@ -158,6 +158,12 @@ public sealed class TransferTests : AccountTest
 
         Assert.True(State.boolIntStringUserData.hasShownCrossPromo);
         Assert.Contains(Run.Events, sent => (string?)sent["action"] == "Opened UA window");
+
+        // The button rocks no more on the next return home.
+        var wobble = new DecorationAnimator { uaWindow = Links.Windows.UA };
+        new GameObject("Next transfer button", wobble).Spawn();
+        Player.WaitFrames(2);
+        Assert.False(wobble.animate);
     }
 
     [Theory]

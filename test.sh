@@ -16,7 +16,10 @@ install_missing_packages() {
   "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
 }
 
-count() { { grep -o "<Counters [^>]*" "$results/tests.trx" 2>/dev/null || true; } | grep -oP " $1=\"\K[0-9]+" || echo 0; }
+count() {
+  { cat "$results"/*.trx 2>/dev/null || true; } | { grep -o "<Counters [^>]*" || true; } | { grep -oP " $1=\"\K[0-9]+" || true; } \
+    | awk '{ sum += $1 } END { print sum + 0 }'
+}
 
 # Whatever ends the run, its last line gives the counts. A failure that no test reported, such as a build that breaks or
 # a test host that crashes, counts as one failed.
@@ -37,3 +40,10 @@ dotnet build -c Release -warnaserror
 # The check needs the source generator, which has been built for Release only.
 Configuration=Release dotnet format --no-restore --verify-no-changes
 dotnet test -c Release --no-build --results-directory "$results" --logger "trx;LogFileName=tests.trx" "$@"
+
+# The Linux archive, unpacked, answers and lets a new player make a foal with a real mouse.
+archive=$(./publish.sh linux-x64 | tail -1)
+unpacked=artifacts/archive-check
+rm -rf "$unpacked" && mkdir -p "$unpacked" && tar -xzf "$archive" -C "$unpacked"
+HOOFWICK_PROGRAM="$PWD/$unpacked/Hoofwick/Hoofwick" dotnet test -c Release --no-build --results-directory "$results" \
+  --logger "trx;LogFileName=archive.trx" --filter "FullyQualifiedName~RealProgramTests.AQuestionIsAnswered|FullyQualifiedName~RealProgramTests.ANewPlayerMakesAFoal"

@@ -12,7 +12,10 @@ namespace Hoofwick.Tests.Program;
 
 public sealed class RealProgramTests : IDisposable
 {
-    private static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Hoofwick");
+    /// <summary>The program built beside the tests, or the one that HOOFWICK_PROGRAM names, such as a published archive's.</summary>
+    private static readonly string Executable = Environment.GetEnvironmentVariable("HOOFWICK_PROGRAM") is { Length: > 0 } program
+        ? program
+        : Path.Combine(AppContext.BaseDirectory, "Hoofwick");
     private static readonly TimeSpan CloseWait = TimeSpan.FromSeconds(30);
 
     private readonly string _dataFolder = Directory.CreateTempSubdirectory("hoofwick-").FullName;

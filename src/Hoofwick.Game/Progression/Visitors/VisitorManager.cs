@@ -106,6 +106,8 @@ public sealed class VisitorManager : Manager
     /// <summary>Chooses today's visitor and places it, unless the player has the onboarding still to do.</summary>
     public void SetupVisitor()
     {
+        // The player's test group is known only now; the manager's own set-up came before their data.
+        _abTestManager.Apply(this);
         if (_userManager.UserModel.boolIntStringUserData.hasToDoOnboarding)
             return;
 

@@ -1,6 +1,8 @@
 using Hoofwick.Game.Online;
+using Hoofwick.Game.Progression;
 using Hoofwick.Services.Analytics;
 using Hoofwick.Services.Backend;
+using Hoofwick.Tours;
 
 namespace Hoofwick.Tests.Game;
 
@@ -67,6 +69,18 @@ public sealed class SettingsTests : GameTest
         Assert.Equal(
             [(1L, "second"), (0L, "third")],
             Run.Events.Where(sent => sent.Name == "ab_session").Select(sent => (sent["abgroup"], sent["abSession"])));
+    }
+
+    [Fact]
+    public void TheVisitorsTakeTheValueOfThePlayersGroupOnceTheirDataIsIn()
+    {
+        Write(RemoteSettings.FileName, """
+            { "abTestSession": "visits", "abTestRelativeTestGroupSize": 1, "abTestNumberOfGroups": 1, "abGroup1.useWebview": false }
+            """);
+
+        Run.StartInPaddock(PreparedSave.WithHorse());
+
+        Assert.Equal((1, false), (Run.State.basicUserData.abTestModel.abTestGroup, Core.Get<VisitorManager>().useWebview));
     }
 
     [Fact]

@@ -79,12 +79,16 @@ public sealed partial class StableActivity : Activity, IStableHome
         MakeActive(horse);
     }
 
-    /// <summary>Offers the section towards which the view last turned: from the first three stalls the one before.</summary>
+    /// <summary>
+    /// Offers the section towards which the view last turned, from the first three stalls the one before: its first stall that
+    /// is for sale, or else the other neighbour's. A section whose first stall is free or owned is not left offering nothing.
+    /// </summary>
     public void BuySectionButtonClicked()
     {
         var onTheLeft = CurrentSection.CurrentStallIndex < 3;
-        var offered = onTheLeft ? PreviousSection : NextSection;
-        _stableManager.GoToShop(offered.GetStallPurchasableAsset(), overridePreviousActivity: null);
+        var (offered, other) = onTheLeft ? (PreviousSection, NextSection) : (NextSection, PreviousSection);
+        var product = offered.FirstStallForSale() ?? other.FirstStallForSale() ?? offered.GetStallPurchasableAsset();
+        _stableManager.GoToShop(product, overridePreviousActivity: null);
         FAHelper.Event(FAConstants.Events.Stable.ClickedExtension, ("side", onTheLeft ? "Left" : "Right"));
     }
 

@@ -122,6 +122,12 @@ public sealed class StableSection : Component
         return Core.Get<StableManager>().GetStallData(tag)?.product.Upcast<PurchasableAsset>() ?? new();
     }
 
+    /// <summary>The product of the section's first stall that is sold and not owned yet, or null when there is none.</summary>
+    public Link<PurchasableAsset>? FirstStallForSale() => stalls
+        .Where(stall => !stall.IsOwned())
+        .Select(stall => GetStallPurchasableAsset(stall.StallTag))
+        .FirstOrDefault(product => product.IsSet);
+
     private static bool IsActiveHorsesStall(Stall stall) => Core.Get<HorseManager>().ActiveHorse?.StallTag == stall.StallTag;
 
     private void ForwardBuy(Stall stall) => OnBuyStallButtonClicked?.Invoke(stall.StallTag);

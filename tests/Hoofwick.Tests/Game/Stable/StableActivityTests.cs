@@ -79,6 +79,24 @@ public sealed class StableActivityTests : AccountTest
         Assert.Contains(Run.Events, sent => (string?)sent["side"] == side);
     }
 
+    // Seven horses fill the first section, whose stalls are all owned, and the second's first stall.
+    [Fact]
+    public void FromASectionBesideOneWithNothingForSaleTheStallShopOffersTheOtherNeighbour()
+    {
+        Run.StartInPaddock(PreparedSave.WithHerd(count: 7, level: 3));
+        Player.EnterTheStable();
+        Player.SwipeAisle(5);
+        Player.SwipeAisle(1);
+        Player.Wait(2);
+        Assert.Equal((1, 0), (SectionOnShow, StallOnShow));
+
+        Player.Click("Stable shop");
+        var shop = Player.WaitForActivity<ShopActivity>();
+
+        var product = Core.Get<StableManager>().GetStallData(new Link<TagAsset>("Stalls.C1"))!.product.Require();
+        Assert.Equal(product.ProductIdentifier, shop.StartingProduct?.product.Require().ProductIdentifier);
+    }
+
     [Fact]
     public void ASwipeToAStallPutsOutTheStallShop()
     {

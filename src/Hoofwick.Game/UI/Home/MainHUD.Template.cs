@@ -71,7 +71,7 @@ public sealed partial class MainHUD
         var menu = PullDownMenu.Build(
                 ButtonGap,
                 Side("Profile", Icons.Horse, "hud_profile", Enamel.Rose, Opens(Links.Windows.Profile)),
-                Side("Photo", Icons.Photo, "hud_photo", Enamel.Sky, EnterPhotoMode),
+                PhotoButton(),
                 Side("Other games", Icons.OtherGames, "hud_other_games", Enamel.Plum, Opens(Links.Windows.OtherTovikGames)),
                 Side("Survey", Icons.Survey, "hud_survey", Enamel.Gold, Opens(Links.Windows.Survey))
                     .With(Badge().Keep(out var surveyBadge))
@@ -119,9 +119,18 @@ public sealed partial class MainHUD
 
     private static void Enter(Link<ActivityAsset> activity) => Core.Get<ActivityManager>().SetActivity(activity);
 
-    // Photo mode is played where the player is, in the paddock or in the stable.
-    private static void EnterPhotoMode() =>
-        Enter(Core.Get<SceneLoader>().IsInPaddock() ? Links.Activities.PaddockPhoto : Links.Activities.StablePhoto);
+    // Photo mode is played where the player is, in the paddock or in the stable. The button's own press starts it, with the
+    // button's sound and swell.
+    private static GameObject PhotoButton()
+    {
+        var setter = new MultiSceneActivitySetter
+        {
+            ifInPaddockActivity = Links.Activities.PaddockPhoto,
+            ifInStableActivity = Links.Activities.StablePhoto,
+            onClick = false,
+        };
+        return Side("Photo", Icons.Photo, "hud_photo", Enamel.Sky, setter.SetActivity).With(setter);
+    }
 
     private GameObject StallDecoration() =>
         HomeButton.Build("Decorate stall", Icons.StallDecoration, "hud_stall", Enamel.Rose, () => Enter(Links.Activities.StallInterior))

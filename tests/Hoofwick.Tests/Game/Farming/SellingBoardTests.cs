@@ -14,7 +14,7 @@ public sealed class SellingBoardTests : FarmTest
     [Fact]
     public void TheBoardListsEveryCropOfTheFarmWithApplesFirstAndThenAsTheSeedBarOrdersThem()
     {
-        StartOnTheFarm(then: () => (Purse.OwnedCrops[CropType.Lettuce], Purse.OwnedCrops[CropType.Pear]) = (4, 0));
+        StartOnTheFarm(then: () => (Purse.OwnedCrops[CropType.Lettuce], Purse.OwnedCrops[CropType.Hay]) = (4, 0));
         Farm.GetCropItemByType(CropType.Lettuce)!.isFarmable = false;
 
         OpenTheBoard();
@@ -24,9 +24,9 @@ public sealed class SellingBoardTests : FarmTest
             .OrderBy(seed => seed.seedType == CropType.Apple ? 0 : 1)
             .ThenBy(seed => seed.growDuration);
         Assert.Equal(seeds.Select(seed => seed.seedType), Rows().Select(row => row.CropType));
-        var pears = Row(CropType.Pear);
-        Player.Click(pears.GameObject.FindChild("Plus")!);
-        Assert.Equal((0, 0, 0), (pears.AmountSell, pears.AmountOwned, Board!.TotalSellSum));
+        var hay = Row(CropType.Hay);
+        Player.Click(hay.GameObject.FindChild("Plus")!);
+        Assert.Equal((0, 0, 0), (hay.AmountSell, hay.AmountOwned, Board!.TotalSellSum));
     }
 
     [Fact]

@@ -3,9 +3,12 @@ using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Economy;
 using Hoofwick.Game.Horses;
+using Hoofwick.Game.Online;
 using Hoofwick.Game.Progression;
 using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
+using Hoofwick.Services.Accounts;
+using Hoofwick.Services.Store;
 
 namespace Hoofwick.Tours;
 
@@ -17,6 +20,11 @@ namespace Hoofwick.Tours;
 public sealed class RareScreensTour : Tour
 {
     private const float Settling = 1;
+    private const string Password = "apples and oats";
+    private const string GoodEmail = "maple.rider@example.org";
+    private const string NoCharacterEmail = "new.rider@example.org";
+    private const string TermsEmail = "busy.rider@example.org";
+    private const string PendingEmail = "young.rider@example.org";
 
     public override string Name => "rare-screens";
 
@@ -34,6 +42,12 @@ public sealed class RareScreensTour : Tour
         RefusedPhoto(player);
         player.Sandbox.RestartAfresh();
         ReleaseOfARetiredCoat(player);
+        player.Sandbox.RestartAfresh();
+        RefusedLogins(player);
+        player.Sandbox.RestartAfresh();
+        RefusedTransfer(player, "Honey", "Nobody", AccountStanding.Good);
+        player.Sandbox.RestartAfresh();
+        RefusedTransfer(player, "Honey", "Bell", AccountStanding.OnOtherServer);
     }
 
     private static void WaitFor<T>(SimulatedPlayer player)
@@ -173,6 +187,93 @@ public sealed class RareScreensTour : Tour
         player.Click("DeleteWarningWindow/release_keep");
         WaitFor<ProfileWindow>(player);
         player.Check(run.State.horses.Count == 2);
+    }
+
+    /// <summary>
+    /// Logs in from the transfer button with accounts that the service will not let in yet, one after another, and at last
+    /// while the service cannot be reached at all. Each refusal leads back to the login.
+    /// </summary>
+    private static void RefusedLogins(SimulatedPlayer player)
+    {
+        var run = new GameRun(player.Sandbox);
+        run.StartInPaddock(new(new PreparedHorse("Honey", "Bell", Level: 10) { Breed = Links.Breeds.Haflinger }));
+        var book = new AccountBook(LocalStore.Current);
+        book.Register(NoCharacterEmail, Password, AccountStanding.NoCharacter);
+        book.Register(TermsEmail, Password, AccountStanding.TermsNotAccepted);
+        book.Register(PendingEmail, Password, AccountStanding.ApprovalPending);
+        book.Register(GoodEmail, Password);
+        player.Wait(Settling);
+        player.Click("Errands/Transfer");
+        WaitFor<LoginWindow>(player);
+
+        LogIn<CreateCharacterWindow>(player, NoCharacterEmail, "the account has no rider yet");
+        player.Click("CreateCharacterWindow/transfer_not_now");
+        WaitFor<LoginWindow>(player);
+        LogIn<LoginTermsWindow>(player, TermsEmail, "the account has still to agree to the terms");
+        player.Click("LoginTermsWindow/login_later");
+        WaitFor<LoginWindow>(player);
+        LogIn<LoginApprovalPendingWindow>(player, PendingEmail, "a grown-up has still to approve the account");
+        player.Click("LoginApprovalPendingWindow/ok");
+        WaitFor<LoginWindow>(player);
+
+        run.Options.AccountConditions.IsOffline = true;
+        LogIn<AccountConnectionProblemWindow>(player, GoodEmail, "the account service cannot be reached");
+        player.Click("AccountConnectionProblemWindow/ok");
+        player.WaitUntil(() => Windows.TopWindow is null or { Animating: false });
+        run.Options.AccountConditions.IsOffline = false;
+    }
+
+    /// <summary>Logs in and asks for the transfer, which the service refuses: for the horse's name, or for the account.</summary>
+    private static void RefusedTransfer(SimulatedPlayer player, string firstName, string lastName, AccountStanding standing)
+    {
+        player.Sandbox.Log.AllowError("[Buy Horse] Failed");
+        new GameRun(player.Sandbox).StartInPaddock(new(new PreparedHorse(firstName, lastName, Level: 10) { Breed = Links.Breeds.Haflinger }));
+        new AccountBook(LocalStore.Current).Register(GoodEmail, Password, standing);
+        player.Wait(Settling);
+        player.Click("Errands/Transfer");
+        WaitFor<LoginWindow>(player);
+        LogIn<LoginSuccessWindow>(player, GoodEmail, caption: null);
+        player.Click("LoginSuccessWindow/login_continue");
+        WaitFor<BuyHorseWindow>(player);
+        player.WaitUntil(() => Windows.TopWindow is BuyHorseWindow { playerGlintCoins: >= 0, horseCost: >= 0 });
+        player.Wait(Settling);
+        player.Click("BuyHorseWindow/buy_horse");
+        WaitFor<BuyHorseConfirmationWindow>(player);
+        player.Click("BuyHorseConfirmationWindow/yes");
+        if (standing == AccountStanding.Good)
+        {
+            WaitFor<HorseNameProblemWindow>(player);
+            player.Look("the service does not know the horse's name");
+            player.Click("HorseNameProblemWindow/ok");
+        }
+        else
+        {
+            WaitFor<TransferServerProblemWindow>(player);
+            player.Look("the account belongs to another server: the transfer is refused");
+            player.Click("TransferServerProblemWindow/ok");
+        }
+
+        player.WaitUntil(() => Windows.TopWindow is null or { Animating: false });
+        player.Check(Active.Model.boughtBy.Count == 0);
+    }
+
+    private static void LogIn<TAnswer>(SimulatedPlayer player, string email, string? caption)
+        where TAnswer : Window
+    {
+        TypeInto(player, "LoginWindow/E-mail", email);
+        TypeInto(player, "LoginWindow/Password", Password);
+        player.PressKey(Key.Enter);
+        WaitFor<TAnswer>(player);
+        player.Wait(Settling);
+        if (caption is not null)
+            player.Look(caption);
+    }
+
+    private static void TypeInto(SimulatedPlayer player, string field, string text)
+    {
+        player.Click(field);
+        player.PressKey(Key.Control, Key.A);
+        player.Type(text);
     }
 
     private static bool IsPlaying(SoundType type) =>

@@ -2,13 +2,16 @@ using Hoofwick.Game;
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Economy;
+using Hoofwick.Game.Farming;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Online;
+using Hoofwick.Game.Player;
 using Hoofwick.Game.Progression;
 using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
 using Hoofwick.Services.Accounts;
 using Hoofwick.Services.Store;
+using Hoofwick.Tours.Care;
 
 namespace Hoofwick.Tours;
 
@@ -48,6 +51,8 @@ public sealed class RareScreensTour : Tour
         RefusedTransfer(player, "Honey", "Nobody", AccountStanding.Good);
         player.Sandbox.RestartAfresh();
         RefusedTransfer(player, "Honey", "Bell", AccountStanding.OnOtherServer);
+        player.Sandbox.RestartAfresh();
+        TiredAgainAfterTheCrops(player);
     }
 
     private static void WaitFor<T>(SimulatedPlayer player)
@@ -255,6 +260,54 @@ public sealed class RareScreensTour : Tour
 
         player.WaitUntil(() => Windows.TopWindow is null or { Animating: false });
         player.Check(Active.Model.boughtBy.Count == 0);
+    }
+
+    /// <summary>
+    /// A tired horse is woken with carrots, which gives it one more level today; a last quest earns that level, and then the
+    /// horse is tired again, which crops cannot mend twice in a day.
+    /// </summary>
+    private static void TiredAgainAfterTheCrops(SimulatedPlayer player)
+    {
+        new GameRun(player.Sandbox).StartWith(new(new PreparedHorse("Pepper", "Mint", Level: 3))
+        {
+            Then = () =>
+            {
+                Core.Get<UserManager>().UserModel.Inventory.AddCrops(CropType.Carrot, 12);
+                Active.MakeHorseTired();
+                Active.ClaimedQuestStars = Active.LevelInfo.starsNeededForLvlUp - 1;
+            },
+        });
+        player.ReturnToThePaddock();
+        player.Wait(Settling);
+
+        var feeding = player.BeginQuest<FeedCropsActivity>("FeedCrops");
+        player.ChooseCrop(CropType.Carrot);
+        player.Wait(2.5f);
+        player.FeedUntil(() => feeding.Finished || !Active.IsTired);
+        player.WaitForActivity<PaddockActivity>();
+        player.Check(!Active.IsTired && Active.IsTirednessAlreadyResetToday(), "the carrots to give one more level today");
+        player.Wait(Settling);
+
+        player.BeginQuest<WaterActivity>("Water");
+        player.FollowHint();
+        player.CollectResult();
+        player.WaitForActivity<PaddockActivity>();
+        player.WaitForWindow<LevelUpWindow>();
+        player.Click("level_up_rewards");
+        player.WaitUntil(() => Active.HasClaimedRewardOf(4) && Sight.Find("Large reward") is []);
+        player.Click("ProfileWindow/Close");
+        WaitFor<NoMoreQuestsWindow>(player);
+        player.Check(Active.IsTired && !Sight.Reads(Texts.Get("tired_crops_hint")));
+        player.Wait(Settling);
+        player.Look("tired again after the carrots: no more quests today, and no way round it");
+        player.Click("NoMoreQuestsWindow/ok");
+        player.WaitUntil(() => Windows.TopWindow is null);
+
+        player.Click("Tired");
+        WaitFor<NoMoreQuestsWindow>(player);
+        player.Check(!Sight.Reads(Texts.Get("tired_crops_hint")));
+        player.Click("NoMoreQuestsWindow/ok");
+        player.WaitUntil(() => Windows.TopWindow is null);
     }
 
     private static void LogIn<TAnswer>(SimulatedPlayer player, string email, string? caption)

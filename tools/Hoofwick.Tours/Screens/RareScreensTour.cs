@@ -53,6 +53,8 @@ public sealed class RareScreensTour : Tour
         RefusedTransfer(player, "Honey", "Bell", AccountStanding.OnOtherServer);
         player.Sandbox.RestartAfresh();
         TiredAgainAfterTheCrops(player);
+        player.Sandbox.RestartAfresh();
+        ApplesAtOnce(player);
     }
 
     private static void WaitFor<T>(SimulatedPlayer player)
@@ -308,6 +310,40 @@ public sealed class RareScreensTour : Tour
         player.Check(!Sight.Reads(Texts.Get("tired_crops_hint")));
         player.Click("NoMoreQuestsWindow/ok");
         player.WaitUntil(() => Windows.TopWindow is null);
+    }
+
+    /// <summary>The apple box has only begun to fill: a tap shows its timer, and its button has the apples at once for gems.</summary>
+    private static void ApplesAtOnce(SimulatedPlayer player)
+    {
+        const int Gems = 60;
+        new GameRun(player.Sandbox).StartInPaddock(new(new PreparedHorse("Maple", "Sky", Level: 3))
+        {
+            Gems = Gems,
+            Then = () =>
+            {
+                var user = Core.Get<UserManager>().UserModel;
+                user.basicUserData.appleBox = new() { CurrentStage = AppleBoxStage.TimerRunning, CropTimeStart = TimeManager.NowUTC };
+                user.boolIntStringUserData.freeFarmSkipCounter = 0;
+            },
+        });
+        player.GoToTheFarm();
+        player.Wait(Settling);
+        var box = Core.Get<FarmingManager>().GetAppleBox()!;
+        var sign = box.StatusSign!;
+        player.Click(sign.CropProgressbarObject);
+        player.WaitUntil(() => sign.CropTimerInfo.ActiveInHierarchy, what: "the apple box's timer");
+        player.Wait(0.6f);
+        player.Look("a tap on the apple box shows how long it still needs, and what it costs to fill it now");
+
+        player.Click(sign.SkipTimeButton);
+        WaitFor<SpendGemsConfirmationWindow>(player);
+        player.Wait(0.2f);
+        player.Look("the apples at once ask for their gems first");
+        player.Click("SpendGemsConfirmationWindow/yes");
+        player.WaitUntil(() => box.AppleBoxModel!.CurrentStage == AppleBoxStage.ReadyToHarvest, what: "the apple box to be full");
+        player.Check(Core.Get<UserManager>().UserModel.Inventory.GetPremiumCurrency() < Gems);
+        player.Wait(Settling);
+        player.Look("the apple box is full at once, for gems");
     }
 
     private static void LogIn<TAnswer>(SimulatedPlayer player, string email, string? caption)

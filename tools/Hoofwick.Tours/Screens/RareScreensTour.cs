@@ -55,6 +55,8 @@ public sealed class RareScreensTour : Tour
         TiredAgainAfterTheCrops(player);
         player.Sandbox.RestartAfresh();
         ApplesAtOnce(player);
+        player.Sandbox.RestartAfresh();
+        TooYoungForTheShow(player);
     }
 
     private static void WaitFor<T>(SimulatedPlayer player)
@@ -345,6 +347,44 @@ public sealed class RareScreensTour : Tour
         player.Wait(Settling);
         player.Look("the apple box is full at once, for gems");
     }
+
+    /// <summary>
+    /// The elder horse has been to the beauty show, which is resting, so that its button opens for the young horse too. The
+    /// window is left open until the rest ends, and then it would send the young one, who is too young.
+    /// </summary>
+    private static void TooYoungForTheShow(SimulatedPlayer player)
+    {
+        new GameRun(player.Sandbox).StartInPaddock(new(
+            new PreparedHorse("Pip", "Star", Level: 3) { Breed = Links.Breeds.Shetland },
+            new PreparedHorse("Honey", "Bell", Level: 16) { Breed = Links.Breeds.Haflinger, HasClaimedRewards = true })
+        {
+            Then = () =>
+            {
+                Show.BeginCompetition(Roster.GetUserHorses().Single(horse => horse.FirstName == "Honey"));
+                Show.FinishCompetition();
+            },
+        });
+        player.Wait(Settling);
+        player.Check(Show.GetCompetitionState() == CompetitionState.OnCooldown && Active.FirstName == "Pip");
+        player.Click("Competitions");
+        WaitFor<CompetitionWindow>(player);
+        player.Wait(Settling);
+        player.Look("the show rests after the elder horse's visit");
+
+        player.PassTime(Show.CooldownTime - TimeManager.NowUTC + TimeSpan.FromSeconds(5));
+        player.Wait(1.5f);
+        player.Check(Show.GetCompetitionState() == CompetitionState.Available);
+        player.Click("CompetitionWindow/Next");
+        WaitFor<GeneralTextWindow>(player);
+        player.Wait(Settling);
+        player.Check(Sight.Reads(Texts.Get("Horse_tired_pop_up")));
+        player.Look("the rest is over, but this horse is too young for the show");
+        player.Click("GeneralTextWindow/ok");
+        player.WaitUntil(() => Windows.TopWindow is null);
+    }
+
+    private static Competition Show =>
+        Core.Get<CompetitionsManager>().GetCompetitionFromAsset(Links.Competitions.BeautyShow.Require())!;
 
     private static void LogIn<TAnswer>(SimulatedPlayer player, string email, string? caption)
         where TAnswer : Window

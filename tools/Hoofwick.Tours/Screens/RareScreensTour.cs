@@ -17,8 +17,10 @@ namespace Hoofwick.Tours;
 
 /// <summary>
 /// The screens that only a rare moment brings up, each reached in a game of its own by the pointer alone: the main HUD's shop
-/// and gem buttons, the door between the stable hall and the paddock while decorating, the rewards of levels 10 and 12, a
-/// photo that the full folder refuses, and the release of a horse whose coat is no longer offered.
+/// and gem buttons; the door from the stable hall to the paddock while decorating; the rewards of levels 10 and 12; a photo that
+/// the full folder refuses; the release of a horse whose coat is no longer offered; the logins that the account service will
+/// not let in, and a service out of reach; transfers refused for the horse's name and for the account; a horse tired again on
+/// the day that crops woke it; the apple box filled at once for gems; and a horse too young for the beauty show.
 /// </summary>
 public sealed class RareScreensTour : Tour
 {
@@ -187,6 +189,7 @@ public sealed class RareScreensTour : Tour
         player.ReturnToThePaddock();
         player.Wait(Settling);
         player.Check(Active.HorseAsset.Require().variations[3] == Links.Coats.MustangAppaloosa);
+        player.WaitUntil(() => !Sight.Reads(Texts.Get("daily_tasks_notice_title")), 20, "the new day's notice to go");
 
         player.Click("Main HUD/Name");
         WaitFor<ProfileWindow>(player);

@@ -40,25 +40,26 @@ public sealed class RareScreensTour : Tour
 
     public override void Play(SimulatedPlayer player)
     {
-        ShopAndGems(player);
-        player.Sandbox.RestartAfresh();
-        LevelRewards(player);
-        player.Sandbox.RestartAfresh();
-        RefusedPhoto(player);
-        player.Sandbox.RestartAfresh();
-        ReleaseOfARetiredCoat(player);
-        player.Sandbox.RestartAfresh();
-        RefusedLogins(player);
-        player.Sandbox.RestartAfresh();
-        RefusedTransfer(player, "Honey", "Nobody", AccountStanding.Good);
-        player.Sandbox.RestartAfresh();
-        RefusedTransfer(player, "Honey", "Bell", AccountStanding.OnOtherServer);
-        player.Sandbox.RestartAfresh();
-        TiredAgainAfterTheCrops(player);
-        player.Sandbox.RestartAfresh();
-        ApplesAtOnce(player);
-        player.Sandbox.RestartAfresh();
-        TooYoungForTheShow(player);
+        Action<SimulatedPlayer>[] stories =
+        [
+            ShopAndGems,
+            LevelRewards,
+            RefusedPhoto,
+            ReleaseOfARetiredCoat,
+            RefusedLogins,
+            them => RefusedTransfer(them, "Honey", "Nobody", AccountStanding.Good),
+            them => RefusedTransfer(them, "Honey", "Bell", AccountStanding.OnOtherServer),
+            TiredAgainAfterTheCrops,
+            ApplesAtOnce,
+            TooYoungForTheShow,
+        ];
+        foreach (var (index, story) in stories.Index())
+        {
+            // Each begins on a device that has never had the game.
+            if (index > 0)
+                player.Sandbox.RestartAfresh();
+            story(player);
+        }
     }
 
     private static void WaitFor<T>(SimulatedPlayer player)
@@ -189,7 +190,7 @@ public sealed class RareScreensTour : Tour
         player.ReturnToThePaddock();
         player.Wait(Settling);
         player.Check(Active.HorseAsset.Require().variations[3] == Links.Coats.MustangAppaloosa);
-        player.WaitUntil(() => !Sight.Reads(Texts.Get("daily_tasks_notice_title")), 20, "the new day's notice to go");
+        player.WaitUntil(() => Sight.Find("Notice").Count == 0, 30, "the notices of the years away to go");
 
         player.Click("Main HUD/Name");
         WaitFor<ProfileWindow>(player);

@@ -9,6 +9,8 @@ public sealed class Mesh
     private Bounds? _bounds;
     private Bounds?[]? _boneBounds;
 
+    public Mesh() => GraphicsCensus.Enrol(this);
+
     public string Name { get; init; } = "";
     public required Vector3[] Positions { get; init; }
     public required Vector3[] Normals { get; init; }

@@ -3,18 +3,24 @@ using SkiaSharp;
 namespace Hoofwick.Engine;
 
 /// <summary>A picture for materials and canvases, with (0, 0) at its top left. The pixels are not made until something needs them.</summary>
-public class Texture(int width, int height, Func<Picture> make)
+public class Texture
 {
-    private readonly Lazy<Picture> _picture = new(make);
+    private readonly Lazy<Picture> _picture;
     private int[]? _rowVersions;
+
+    public Texture(int width, int height, Func<Picture> make)
+    {
+        (Width, Height, _picture) = (width, height, new(make));
+        GraphicsCensus.Enrol(this);
+    }
 
     public Texture(Picture picture)
         : this(picture.Width, picture.Height, () => picture)
     {
     }
 
-    public int Width => width;
-    public int Height => height;
+    public int Width { get; }
+    public int Height { get; }
 
     /// <summary>False shows each pixel as a sharp square.</summary>
     public bool Smooth { get; init; } = true;
@@ -32,10 +38,10 @@ public class Texture(int width, int height, Func<Picture> make)
         new(width, height, () => new Picture(width, height).Paint(paint)) { Mipmaps = true };
 
     /// <summary>Makes changes to <see cref="Picture"/> visible from the next drawing on.</summary>
-    public void Upload() => Upload(0, height);
+    public void Upload() => Upload(0, Height);
 
     /// <summary>The same for a change to a few rows, which is much cheaper for a large texture.</summary>
-    public void Upload(int firstRow, int rowCount) => Array.Fill(_rowVersions ??= new int[height], ++Version, firstRow, rowCount);
+    public void Upload(int firstRow, int rowCount) => Array.Fill(_rowVersions ??= new int[Height], ++Version, firstRow, rowCount);
 
     /// <summary>The rows in which a copy of some <see cref="Version"/> is stale; all of them for no copy.</summary>
     public Range RowsChangedSince(int? version) => version is { } copied && _rowVersions is { } rows

@@ -38,6 +38,14 @@ public sealed class ActivityManager : Manager
     public Link<ActivityAsset>? PreviousActivity { get; private set; }
     public ActivityParameters? PreviousParameters { get; private set; }
 
+    /// <summary>
+    /// The previous activity before the latest switch, with its parameters: where the activity that was left had come from. An
+    /// activity that sends the player back by <see cref="SetActivity"/> hands it on, so that the way back is not itself.
+    /// </summary>
+    public Link<ActivityAsset>? EarlierActivity { get; private set; }
+
+    public ActivityParameters? EarlierParameters { get; private set; }
+
     /// <summary>True from the start of a fade-out until the end of the next fade-in.</summary>
     public bool IsFading { get; private set; }
 
@@ -76,7 +84,7 @@ public sealed class ActivityManager : Manager
             return;
         }
 
-        (PreviousParameters, _currentParameters) = (_currentParameters, parameters);
+        (EarlierParameters, PreviousParameters, _currentParameters) = (PreviousParameters, _currentParameters, parameters);
         Begin(new(activityAsset, instantTransition, parameters, onChange, onCompletion));
     }
 
@@ -117,6 +125,7 @@ public sealed class ActivityManager : Manager
     private void Begin(Switch change)
     {
         Log.Guard(() => OnActivityChosen?.Invoke(change.Target));
+        EarlierActivity = PreviousActivity;
         if (change.Parameters is { OverridePreviousActivity.IsSet: true } given)
             (PreviousActivity, PreviousParameters) = (given.OverridePreviousActivity, given.OverridePreviousActivityParameters);
         else

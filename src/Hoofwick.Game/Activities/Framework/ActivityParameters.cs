@@ -12,4 +12,14 @@ public class ActivityParameters
     public Link<ActivityAsset>? OverridePreviousActivity;
 
     public ActivityParameters? OverridePreviousActivityParameters;
+
+    /// <summary>A copy that has the manager remember another previous activity; unchanged for an unset one.</summary>
+    public ActivityParameters ComingFrom(Link<ActivityAsset>? previous, ActivityParameters? previousParameters)
+    {
+        if (previous is not { IsSet: true })
+            return this;
+        var copy = (ActivityParameters)MemberwiseClone();
+        (copy.OverridePreviousActivity, copy.OverridePreviousActivityParameters) = (previous, previousParameters);
+        return copy;
+    }
 }

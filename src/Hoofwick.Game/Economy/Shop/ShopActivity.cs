@@ -40,8 +40,7 @@ public sealed class ShopActivity : Activity
     }
 
     /// <summary>The back key leaves the shop as its close button does.</summary>
-    public override void Leave(Result result) =>
-        _activityManager.SetActivity(_shopManager.ShopExitActivity, _shopManager.ShopExitActivityParameters);
+    public override void Leave(Result result) => _shopManager.LeaveShop();
 
     protected override void OnSetup(ActivityParameters? parameters)
     {
@@ -57,6 +56,7 @@ public sealed class ShopActivity : Activity
 
         _shopManager.ShopExitActivity = _activityManager.PreviousActivity ?? new();
         _shopManager.ShopExitActivityParameters = _activityManager.PreviousParameters;
+        (_shopManager.ShopExitComesFrom, _shopManager.ShopExitComesFromParameters) = (_activityManager.EarlierActivity, _activityManager.EarlierParameters);
     }
 
     // A canvas shows its face towards -z, so it is turned round to face the way that the stall does.

@@ -130,7 +130,7 @@ public sealed partial class ShopHUD : HUD
         }
         else
         {
-            _activityManager.SetActivity(_shopManager.ShopExitActivity, _shopManager.ShopExitActivityParameters);
+            _shopManager.LeaveShop();
         }
     }
 

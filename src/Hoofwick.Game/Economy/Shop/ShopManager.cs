@@ -18,6 +18,14 @@ public sealed class ShopManager : Manager
 
     public ActivityParameters? ShopExitActivityParameters { get; set; }
 
+    /// <summary>
+    /// Where the activity that the shop returns to had itself come from. It stays its way back: otherwise the way back from a
+    /// screen that opened the shop would be the shop, and the two would send the player to and fro for ever.
+    /// </summary>
+    public Link<ActivityAsset>? ShopExitComesFrom { get; set; }
+
+    public ActivityParameters? ShopExitComesFromParameters { get; set; }
+
     /// <summary>Each <see cref="SetupPacks"/> makes a new list, so one kept from before goes stale.</summary>
     public List<ShopItemAsset> AvailableProducts { get; set; } = [];
 
@@ -27,6 +35,15 @@ public sealed class ShopManager : Manager
     {
         this.Inject();
         return null;
+    }
+
+    /// <summary>Goes back from the shop activity to where the player came from.</summary>
+    public void LeaveShop()
+    {
+        var comesFrom = ShopExitComesFrom is { IsSet: true } earlier && earlier != ShopExitActivity && earlier != Links.Activities.Shop ? earlier : null;
+        Core.Get<ActivityManager>().SetActivity(
+            ShopExitActivity,
+            comesFrom is null ? ShopExitActivityParameters : (ShopExitActivityParameters ?? new()).ComingFrom(comesFrom, ShopExitComesFromParameters));
     }
 
     public void SetupPacks() => AvailableProducts = [.. ShopAsset.shopItems];

@@ -71,6 +71,29 @@ public sealed class ShopNavigationTests : GameTest
         Player.WaitForActivity<PaddockActivity>();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AScreenThatOpenedTheShopStillLeadsBackWhereItWasEnteredFrom(bool byBackKey)
+    {
+        EnterActivity(Links.Activities.HorseSalon);
+        Player.Click("Salon HUD/Gems/Plus");
+        WaitForShop();
+
+        GoBack("ShopHUD/Close");
+        Player.WaitForActivity<HorseSalonActivity>();
+        GoBack("Salon HUD/Close");
+        Player.WaitForActivity<PaddockActivity>();
+
+        void GoBack(string button)
+        {
+            if (byBackKey)
+                Player.PressKey(Key.Escape);
+            else
+                Player.Click(button);
+        }
+    }
+
     [Fact]
     public void TheCardOfTheProductThatThePlayerCameForIsWhereTheShopOpens()
     {

@@ -13,7 +13,8 @@ public sealed class Sandbox : IDisposable
     private const int Seed = 20270609;
 
     /// <summary>Starts an empty engine, without a window unless a display is given.</summary>
-    public Sandbox(IDisplay? display = null, CultureInfo? locale = null)
+    /// <param name="seed">Seeds the game's chance; the same seed and the same input replay the same run.</param>
+    public Sandbox(IDisplay? display = null, CultureInfo? locale = null, int seed = Seed)
     {
         Log.TreatAsError(LocalizationManager.MissingTextWarning);
         Engine = new GameEngine(new Host
@@ -22,7 +23,7 @@ public sealed class Sandbox : IDisposable
             Background = Background,
             Log = Log,
             Clock = Clock,
-            Random = new Random(Seed),
+            Random = new Random(seed),
             Data = Data,
             Pictures = Pictures,
             Locale = locale ?? CultureInfo.GetCultureInfo("en-GB"),
@@ -38,12 +39,16 @@ public sealed class Sandbox : IDisposable
     /// <summary>Where photos go: a folder inside the data folder, never the player's own.</summary>
     public DataFolder Pictures => field ??= new(Path.Combine(Data.Root, "Pictures"));
 
+    /// <summary>Every frame that this sandbox has run, across restarts.</summary>
+    public long FramesRun { get; private set; }
+
     public void RunFrames(int count = 1, float frameTime = Time.FixedDelta)
     {
         for (var i = 0; i < count; i++)
         {
             Clock.Now += TimeSpan.FromSeconds(frameTime);
             Engine.RunFrame(frameTime);
+            FramesRun++;
         }
     }
 

@@ -63,7 +63,7 @@ public static class LeakProbe
             if (tries > 10)
                 throw new CheckFailedException($"Escape does not lead back from {Core.Get<ActivityManager>().CurrentActivity?.Name}.");
             player.PressKey(Key.Escape);
-            player.WaitUntil(() => !Core.Get<ActivityManager>().InTransition && Core.Get<WindowManager>().WindowCount == 0 || Core.Get<WindowManager>().WindowCount > 0, 30);
+            player.WaitUntil(() => !Core.Get<ActivityManager>().InTransition || Core.Get<WindowManager>().WindowCount > 0, 30);
             player.Wait(0.5f);
         }
 

@@ -38,15 +38,14 @@ public sealed partial class Soak
     private Activity? _lastActivity;
     private long _firstFrame;
 
-    /// <param name="onActivityChange">Told the number of each change of activity as it happens, between frames.</param>
-    public Soak(int seed, long frames, Action<int>? onActivityChange = null)
+    /// <param name="frames">How many frames to play once the save is ready.</param>
+    public Soak(int seed, long frames)
     {
         (_seed, _frames, _dice) = (seed, frames, new Random(seed));
         _sandbox = new Sandbox(seed: seed);
         Array.ForEach(StagedTroubles, _sandbox.Log.AllowError);
         _run = new GameRun(_sandbox);
         _player = new SimulatedPlayer(_sandbox);
-        OnActivityChange = onActivityChange;
     }
 
     public SoakStart Start => (SoakStart)(_seed % 3);
@@ -55,8 +54,6 @@ public sealed partial class Soak
     public int Restarts { get; private set; }
     public int ActivityChanges { get; private set; }
     public int LongestWayHome { get; private set; }
-
-    private Action<int>? OnActivityChange { get; }
 
     /// <summary>The frames since the save was ready, which the player's restlessness fills.</summary>
     private long FramesPlayed => _sandbox.FramesRun - _firstFrame;
@@ -144,7 +141,6 @@ public sealed partial class Soak
             return;
         _lastActivity = now;
         ActivityChanges++;
-        OnActivityChange?.Invoke(ActivityChanges);
     }
 
     /// <summary>Fails on an error that nobody staged, and on a balance below nought.</summary>

@@ -98,7 +98,7 @@ public sealed class ActivityManager : Manager
         if (InTransition)
             Log.Warning("[ActivityManager] Attempted to change activity while in transtion.");
         else
-            Begin(new(PreviousActivity, instantTransition, parameters ?? PreviousParameters, onChange, onCompletion));
+            Begin(new(PreviousActivity, instantTransition, parameters ?? PreviousParameters, onChange, onCompletion) { IsReturn = true });
     }
 
     public void FadeOut(Action? onComplete = null) => Fade(from: 0, to: 1, onComplete);
@@ -125,11 +125,23 @@ public sealed class ActivityManager : Manager
     private void Begin(Switch change)
     {
         Log.Guard(() => OnActivityChosen?.Invoke(change.Target));
+        var (earlier, earlierParameters) = (EarlierActivity, EarlierParameters);
         EarlierActivity = PreviousActivity;
         if (change.Parameters is { OverridePreviousActivity.IsSet: true } given)
+        {
             (PreviousActivity, PreviousParameters) = (given.OverridePreviousActivity, given.OverridePreviousActivityParameters);
+        }
+        else if (change.IsReturn && earlier is { IsSet: true } && earlier != change.Target)
+        {
+            // Going back, the way back is where that activity had come from, and not the one that is left: otherwise two
+            // activities that each go back would send the player between them for ever.
+            (PreviousActivity, PreviousParameters) = (earlier, earlierParameters);
+            (EarlierActivity, EarlierParameters) = (null, null);
+        }
         else
+        {
             PreviousActivity = CurrentActivity?.ActivityReference;
+        }
 
         _hudManager.HideHUD();
         Log.Guard(() => CurrentActivity?.EndActivity());
@@ -249,5 +261,9 @@ public sealed class ActivityManager : Manager
         bool IsInstant,
         ActivityParameters? Parameters,
         Action<Activity?>? OnChange,
-        Action<Activity.Result>? OnCompletion);
+        Action<Activity.Result>? OnCompletion)
+    {
+        /// <summary>Goes back to the previous activity.</summary>
+        public bool IsReturn { get; init; }
+    }
 }

@@ -50,6 +50,26 @@ public sealed class ActivityTests : StageTest
     }
 
     [Fact]
+    public void GoingBackTwiceRetracesTheWayAndDoesNotSendThePlayerToAndFro()
+    {
+        var links = SceneOf("Yard", Plain("A"), Plain("B"), Plain("C"));
+        var (first, second) = (new ActivityParameters(), new ActivityParameters());
+        Enter(links[0], first);
+        Enter(links[1], second);
+        Enter(links[2]);
+
+        List<(string, ActivityParameters?)> visited = [];
+        for (var i = 0; i < 2; i++)
+        {
+            Current.Leave(default);
+            FinishSwitch();
+            visited.Add((Current.Name, Current.Given));
+        }
+
+        Assert.Equal([("B", second), ("A", first)], visited);
+    }
+
+    [Fact]
     public void NeitherAMissingActivityNorAFailingOneLeavesTheCurtainDown()
     {
         Sandbox.Log.AllowError("Lame");

@@ -15,7 +15,7 @@ public sealed partial class Soak
     private const int MostFramesHome = 3 * 60 * 60;
 
     private const int PauseAfterAMove = 30;
-    private const int EscapeEvery = 6;
+    private const int PatienceInPlace = 6;
 
     // The buttons that go on from a window on the way to the paddock, close it, or turn down what it asks, best first.
     private static readonly string[] WayOut =
@@ -27,16 +27,22 @@ public sealed partial class Soak
     private void FindTheWayHome()
     {
         var start = _sandbox.FramesRun;
-        for (var steps = 1; !IsInThePaddock(); steps++)
+        (Activity?, Window?) place = default;
+        for (var stepsInPlace = 0; !IsInThePaddock(); stepsInPlace++)
         {
             if (_sandbox.FramesRun - start > MostFramesHome)
                 throw new CheckFailedException($"No way back to the paddock within {MostFramesHome} frames.");
 
+            var now = (Activities.CurrentActivity, Windows.TopWindow);
+            if (now != place || Activities.InTransition)
+                (place, stepsInPlace) = (now, 0);
+
             // A button that leads nowhere would otherwise be pressed for ever; the back key is the player's other way out.
-            if (steps % EscapeEvery == 0 && !Activities.InTransition)
+            if (stepsInPlace >= PatienceInPlace)
             {
                 PressEscape();
                 RunFrames(PauseAfterAMove);
+                stepsInPlace = 0;
             }
             else
             {
@@ -65,8 +71,8 @@ public sealed partial class Soak
             LeaveTheWindow();
         else if (Core.Get<OnboardingManager>().OnboardingActive && OnboardingPlay.ShownHud is not null)
             _player.PlayTheStep();
-        else if (!ClickAnyOf(WaysOn(Activities.CurrentActivity)))
-            PressEscape();
+        else
+            ClickAnyOf(WaysOn(Activities.CurrentActivity));
         RunFrames(PauseAfterAMove);
     }
 
@@ -75,7 +81,7 @@ public sealed partial class Soak
     {
         SplashActivity => ["splash_play", "Back", "Close"],
         CreationActivity => ["CreationHUD/continue", "Back", "Close"],
-        _ => ["Paddock", "Back", "Close"],
+        _ => ["Paddock", "Back", "Close", "Goodbye"],
     };
 
     private void LeaveTheWindow()

@@ -24,6 +24,9 @@ public sealed partial class Soak
 
     private const int LinesOfLogShown = 16;
 
+    // The game's rules log this for a daily task of a horse that has been given away since the task was drawn.
+    private const string TaskOfAHorseThatLeft = "cant find horse ID or sum dict null";
+
     // Quitting before the state has been read leaves both files as they are, and says that the save failed.
     private static readonly string[] EarlyQuitErrors = ["SavegameByteData null", "[DataManager] Data save failed."];
 
@@ -43,7 +46,7 @@ public sealed partial class Soak
     {
         (_seed, _frames, _dice) = (seed, frames, new Random(seed));
         _sandbox = new Sandbox(seed: seed);
-        Array.ForEach(StagedTroubles, _sandbox.Log.AllowError);
+        Array.ForEach([.. StagedTroubles, TaskOfAHorseThatLeft], _sandbox.Log.AllowError);
         _run = new GameRun(_sandbox);
         _player = new SimulatedPlayer(_sandbox);
     }

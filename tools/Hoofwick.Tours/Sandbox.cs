@@ -65,6 +65,14 @@ public sealed class Sandbox : IDisposable
         }
     }
 
+    /// <summary>Gives the window a new size, as a player who drags its edge would; it takes effect in the next frame.</summary>
+    public void Resize(Vector2 size)
+    {
+        if (Engine.Host.Display is not IResizableDisplay display)
+            throw new InvalidOperationException("This display keeps the size that its player gives it.");
+        display.Size = size;
+    }
+
     /// <summary>Quits as the player would, and starts an empty engine on the same data folder, clock and log.</summary>
     public void Restart(Func<Host, Host>? changeHost = null)
     {

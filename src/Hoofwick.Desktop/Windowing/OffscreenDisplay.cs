@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Hoofwick.Desktop;
 
 /// <summary>A display of any size that nobody watches: it draws only what is read back, and that at full quality.</summary>
-public sealed class OffscreenDisplay : IDisplay, IDisposable
+public sealed class OffscreenDisplay : IResizableDisplay, IDisposable
 {
     private readonly Gpu _gpu;
     private readonly FrameRenderer _renderer;

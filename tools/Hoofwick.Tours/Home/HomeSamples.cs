@@ -17,6 +17,7 @@ public sealed class HomeSamples : ScreenSamples
             Name = "Home, every button",
             Prepare = OwnAHorse,
             Then = ShowEveryButton,
+            LaidOver = ["Pull-down menu"],
         },
         Profile("Home, profile"),
         Profile("Home, rewards") with { Then = player => player.Click("ProfileWindow/Rewards") },

@@ -33,11 +33,12 @@ public sealed class OnboardingSamples : ScreenSamples
                 if (OnboardingPlay.Position == (0, 1))
                     player.PlayTheStep();
             },
+            LaidOver = ["OnboardingQuestWindow"],
         },
         At("the planting lesson", 1, 2, Links.Activities.Farming),
         At("the watering lesson", 1, 3, Links.Activities.Farming),
         At("the harvest lesson", 1, 6, Links.Activities.Farming),
-        At("the list of the day's tasks", 2, 2, Links.Activities.Paddock),
+        At("the list of the day's tasks", 2, 2, Links.Activities.Paddock) with { LaidOver = ["Daily tasks list"] },
         At("the card that welcomes back", 1, 3, Links.Activities.Paddock, comesBack: true),
         ScreenSample.InPlaceOfActivityHud("Onboarding practice, the quests button", Links.Activities.Paddock) with
         {
@@ -48,6 +49,9 @@ public sealed class OnboardingSamples : ScreenSamples
                 (Core.Get<OnboardingManager>().CurrentSection, Core.Get<OnboardingManager>().CurrentStep) = (0, 1);
                 PracticeOnboarding.SwitchOn();
             },
+
+            // The shining button is a copy laid over the real one.
+            LaidOver = ["Quests"],
         },
     ];
 

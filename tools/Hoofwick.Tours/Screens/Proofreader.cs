@@ -21,6 +21,67 @@ public static partial class Proofreader
         from fault in new[] { TextFault(element), PlaceFault(element) }.OfType<string>()
         select $"{element.Path[(root.Path.Length - root.Name.Length)..]} {fault}";
 
+    /// <summary>
+    /// One line for each label or widget of a branch whose middle lies under another part of the interface. A veil over the
+    /// whole screen is modal on purpose, and so are the parts named as laid over the rest, such as an open menu.
+    /// </summary>
+    public static IEnumerable<string> CoverFaultsOf(GameObject root, IReadOnlyCollection<string> laidOver) =>
+        from element in root.SelfAndDescendants()
+        where element.Transform is RectTransform && IsShown(element) && IsNeeded(element)
+            && element.RectTransform.Canvas is { IsOnScreen: true } && !IsScrolledAway(element)
+        let cover = CoverOf(element)
+        where cover is not null && !IsVeil(cover) && !cover.Path.Split('/').Any(laidOver.Contains)
+        select $"{element.Path[(root.Path.Length - root.Name.Length)..]} lies under {cover.Path}.";
+
+    private static bool IsNeeded(GameObject element) =>
+        element.Components.Any(part => part is Widget { IsLive: true } or Label { IsLive: true, Text: not "" });
+
+    private static bool IsScrolledAway(GameObject element)
+    {
+        var middle = element.RectTransform.ScreenRect.Center;
+        for (var parent = element.Transform.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent.GameObject.Find<RectMask>() is { IsLive: true } && !parent.GameObject.RectTransform.ScreenRect.Contains(middle))
+                return true;
+        }
+
+        return false;
+    }
+
+    // What stops the pointer at the middle of an element hides it, unless it is the element's own or is drawn beneath it.
+    private static GameObject? CoverOf(GameObject element)
+    {
+        if (Pointer.InterfaceAt(element.RectTransform.ScreenRect.Center) is not { } hit
+            || IsWithin(hit, element) || IsWithin(element, hit))
+            return null;
+
+        var canvas = element.RectTransform.Canvas!;
+        if (hit.Transform is not RectTransform { Canvas: { } hitCanvas })
+            return hit;
+        if (hitCanvas != canvas)
+            return hitCanvas.SortOrder < canvas.SortOrder ? null : hit;
+
+        var drawn = canvas.GameObject.SelfAndDescendants();
+        return drawn.IndexOf(hit) < drawn.IndexOf(element) ? null : hit;
+    }
+
+    private static bool IsVeil(GameObject cover)
+    {
+        var screen = new Rect(new(PixelTolerance), Screen.Size - new Vector2(PixelTolerance));
+        return cover.RectTransform.ScreenRect.Union(screen) == cover.RectTransform.ScreenRect;
+    }
+
+    private static bool IsWithin(GameObject inner, GameObject outer)
+    {
+        for (var member = inner.Transform; member is not null; member = member.Parent)
+        {
+            if (member == outer.Transform)
+                return true;
+        }
+
+        return false;
+    }
+
     private static string? TextFault(GameObject element) => element.Find<Label>() switch
     {
         null or { IsLive: false } => null,

@@ -24,6 +24,9 @@ public sealed record ScreenSample
     /// <summary>Sets the stage, once, in a game of the sample's own.</summary>
     public Action<GameRun>? Prepare { get; init; }
 
+    /// <summary>The names of the parts that the sample opens over the rest of its screen on purpose, such as a menu.</summary>
+    public IReadOnlyCollection<string> LaidOver { get; init; } = [];
+
     /// <summary>What the player does after each opening, such as turning to another page.</summary>
     public Action<SimulatedPlayer>? Then { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Hoofwick.Engine;
 
 /// <summary>A display without a window: it draws nothing, and every read-back is a flat picture of the right size.</summary>
-public sealed class HeadlessDisplay : IDisplay
+public sealed class HeadlessDisplay : IResizableDisplay
 {
     private static readonly Color32 Grey = new(128, 128, 128, 255);
 

@@ -20,6 +20,10 @@ public sealed class SweepTour : Tour
 
     private static readonly string[] PicturedLanguages = ["en", "de", "ru"];
 
+    /// <summary>Narrows the languages to those listed, separated by commas, while the pictures of a few are being looked at.</summary>
+    private static readonly string[] OnlyLanguages =
+        Environment.GetEnvironmentVariable("SWEEP_LANGUAGES")?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? [];
+
     public override string Name => "sweep";
 
     public override void Play(SimulatedPlayer player)
@@ -39,7 +43,8 @@ public sealed class SweepTour : Tour
         {
             sample.StartIn(run);
             var languages = Core.Get<LocalizationManager>().LanguageCodeWhiteList;
-            foreach (var language in player.TakesPictures ? languages : [languages[index % languages.Count]])
+            var swept = player.TakesPictures ? languages : [languages[index % languages.Count]];
+            foreach (var language in swept.Where(language => OnlyLanguages is [] || OnlyLanguages.Contains(language)))
                 faults.AddRange(Sweep(player, run, sample, language));
         }
         catch (CheckFailedException exception)

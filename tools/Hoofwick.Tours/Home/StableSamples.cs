@@ -3,12 +3,13 @@ using Hoofwick.Game.Progression;
 
 namespace Hoofwick.Tours.Screens;
 
-/// <summary>The stable, which needs a horse to be at home, and the lesson on its stalls.</summary>
+/// <summary>The stable and the salon, which need horses to be at home, and the lesson on the stalls.</summary>
 public sealed class StableSamples : ScreenSamples
 {
     protected override IEnumerable<ScreenSample> Samples() =>
     [
         ScreenSample.OfActivity(Links.Activities.Stable) with { Name = "Stable", Prepare = OwnTwoHorses },
+        ScreenSample.OfActivity(Links.Activities.HorseSalon) with { Name = "Stable, the salon", Prepare = OwnTwoHorses },
         ScreenSample.OfWindow(Links.Windows.BuyStallsTutorial, () => new BuyStallsTutorialWindow.Parameters()) with
         {
             Name = "Stable, the lesson on stalls",

@@ -22,6 +22,12 @@ public sealed class SalonCameraController : ManualCameraController
 
     public float maxYaw = 50;
 
+    /// <summary>
+    /// Radians that the camera is turned about its upright so that the horse stands clear of the panels, kept so that a new
+    /// turn replaces the old one rather than adding to it.
+    /// </summary>
+    public float panelTurn;
+
     private Camera? _cam;
     private float _startYaw;
     private Vector3 _oldRotation;

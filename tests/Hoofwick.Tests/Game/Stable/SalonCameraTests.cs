@@ -164,6 +164,26 @@ public sealed class SalonCameraTests : SandboxTest
         return (new CameraTouchInputSalon { salonHud = new Host(steered ?? camera) }, camera);
     }
 
+    [Theory]
+    [InlineData(1334, 750)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void Turned_clear_of_the_panels_the_pivot_stands_in_the_middle_of_the_room_they_leave_however_often_it_is_asked(
+        float width, float height)
+    {
+        var (pivot, camera) = Orbit(startPitch: 0, startYaw: 0);
+        var lens = camera.GameObject.Get<Camera>();
+        Sandbox.Resize(new(width, height));
+        Sandbox.RunFrames();
+
+        HorseSalonHUD.ClearOfThePanels(lens);
+        HorseSalonHUD.ClearOfThePanels(lens);
+
+        var scale = MathF.Min(width / Canvas.ReferenceSize.X, height / Canvas.ReferenceSize.Y);
+        var (left, right) = (HorseSalonHUD.LeftShare * Canvas.ReferenceSize.X * scale, HorseSalonHUD.RightShare * Canvas.ReferenceSize.X * scale);
+        Assert.Equal((left + width - right) / 2, lens.WorldToScreen(pivot.Position).X, tolerance: 1);
+    }
+
     private (Transform Pivot, SalonCameraController Camera) Orbit(float startPitch, float startYaw)
     {
         var controller = new SalonCameraController();

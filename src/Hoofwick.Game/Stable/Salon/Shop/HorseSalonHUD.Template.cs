@@ -46,11 +46,21 @@ public sealed partial class HorseSalonHUD
     /// Turns a camera about its upright, so that what it looks at stands in the middle of what the panels leave free, or
     /// <paramref name="lean"/> of the screen's width left of it.
     /// </summary>
+    /// <remarks>
+    /// The shares are of the reference width, which is the canvas's on a screen narrower than it and less than the canvas's on
+    /// a wider one, so the view's half width is taken at the narrower of the screen's shape and the reference's. A camera
+    /// with a <see cref="SalonCameraController"/> has its last turn replaced, so that this can be asked again after a resize.
+    /// </remarks>
     public static void ClearOfThePanels(Camera camera, float lean = 0)
     {
-        var halfWidth = MathF.Tan(camera.FieldOfView / 2 * MathF.PI / 180) * Canvas.ReferenceSize.X / Canvas.ReferenceSize.Y;
+        var shape = MathF.Min(camera.Aspect, Canvas.ReferenceSize.X / Canvas.ReferenceSize.Y);
+        var halfWidth = MathF.Tan(camera.FieldOfView / 2 * MathF.PI / 180) * shape;
         var turn = MathF.Atan(halfWidth * (RightShare - LeftShare + (2 * lean)));
-        camera.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn) * camera.Transform.LocalRotation;
+        var controller = camera.GameObject.Find<SalonCameraController>();
+        var change = turn - (controller?.panelTurn ?? 0);
+        if (controller is not null)
+            controller.panelTurn = turn;
+        camera.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, change) * camera.Transform.LocalRotation;
     }
 
     public static GameObject Template()

@@ -56,6 +56,10 @@ public sealed partial class HorseSalonHUD : CosmeticShopHUD<HorseSalonShopItem, 
     private CosmeticPlacement _currentTabView = CosmeticPlacement.Head;
     private Horse? _currentSelectedHorse;
     private ManualCameraController? _manualCamera;
+    private HorseSalonActivity? _salon;
+
+    /// <summary>The size of the screen that the cameras were last turned for.</summary>
+    private Vector2 _turnedFor;
     private GameObject _horseList = null!;
 
     public enum SalonView
@@ -270,7 +274,7 @@ public sealed partial class HorseSalonHUD : CosmeticShopHUD<HorseSalonShopItem, 
         this.Inject();
         ShowLoadingAtOnce();
         if (parameters.activity is HorseSalonActivity salon)
-            LookFromPanels(salon);
+            LookFromPanels(_salon = salon);
 
         WatchBalances();
         buySingleButton.SetActive(false);
@@ -301,9 +305,18 @@ public sealed partial class HorseSalonHUD : CosmeticShopHUD<HorseSalonShopItem, 
 
     protected override void ListAgainAfterPurchase() => SetStoreView(_currentTabView);
 
+    // The panels keep their size in the canvas's units, so a new shape of window moves the room that they leave the horse.
+    protected override void Step()
+    {
+        base.Step();
+        if (_salon is not null && Screen.Size != _turnedFor)
+            LookFromPanels(_salon);
+    }
+
     /// <summary>Steers the salon's cameras, each turned so that the horse stands between the horse box and the board.</summary>
     private void LookFromPanels(HorseSalonActivity salon)
     {
+        _turnedFor = Screen.Size;
         if (salon.GameObject.Find<CameraTouchInputSalon>() is { } touch)
             touch.salonHud = this;
         // The whole horse stands between the panels only when seen as widely as its camera allows.

@@ -8,8 +8,27 @@ public sealed partial class FarmingHUD : IDropHandler
 
     private readonly List<FarmingSeedButton> _seedButtons = [];
 
+    private GameObject _seedList = null!;
+
+    /// <summary>The HUD's width and the number of seeds that the bar was last fitted to.</summary>
+    private (float Room, int Seeds) _seedBarFittedTo;
+
     /// <summary>The seed bar's buttons in the bar's order.</summary>
     public IReadOnlyList<FarmingSeedButton> SeedButtons => _seedButtons;
+
+    // On a screen wider than the reference the bar runs on towards the right, as far as its seeds need, rather than cutting
+    // them off beside empty grass.
+    protected override void Step()
+    {
+        base.Step();
+        var fit = (GameObject.RectTransform.Rect.Width, _seedButtons.Count);
+        if (fit == _seedBarFittedTo)
+            return;
+
+        _seedBarFittedTo = fit;
+        var most = SeedBarWidth + Math.Max(0, fit.Width - Canvas.ReferenceSize.X);
+        _seedList.Sized(width: Math.Clamp(seedButtonContainer.PreferredSize.X, SeedBarWidth, most));
+    }
 
     /// <summary>Makes a button for each seed that grows on a bed, quickest first. Apples grow only in their box.</summary>
     public void InstantiateSeedButtons()

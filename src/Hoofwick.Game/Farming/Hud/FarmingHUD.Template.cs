@@ -72,6 +72,7 @@ public sealed partial class FarmingHUD
     {
         var seeds = Ui.Row().Spaced(Gap).Keep(out var container);
         var list = ScrollList(seeds, Axis.Horizontal).Sized(SeedBarWidth, SeedBarHeight);
+        _seedList = list;
         seedButtonContainer = container.RectTransform;
         seedBarScrollbar = list.FindInChildren<ScrollView>()!;
         var bar = Ui.Row(list).Padded(10, 8).Backed(Panels.Leather).Named("Seed bar");

@@ -229,4 +229,23 @@ public sealed class FarmingActivityTests : FarmTest
         Player.Click("Farming HUD/Back");
         Player.WaitForActivity<PaddockActivity>();
     }
+
+    [Fact]
+    public void TheSeedBarRunsOnAcrossAWideWindowAsFarAsItsSeedsNeedAndBackWhenTheWindowNarrows()
+    {
+        StartOnTheFarm(withHud: false);
+        Farming = Player.GoToTheFarm();
+        var hud = (FarmingHUD)Core.Get<HUDManager>().ActivityHud!;
+        var bar = hud.seedBarRectTransform;
+        var reference = bar.Rect.Width;
+
+        Sandbox.Resize(new(2560, 1080));
+        Player.Wait(0.5f);
+        var wide = bar.Rect.Width;
+        Sandbox.Resize(new(1280, 720));
+        Player.Wait(0.5f);
+
+        Assert.InRange(wide, reference + 1, reference + (2560f / 1080 * 750) - Canvas.ReferenceSize.X);
+        Assert.Equal(reference, bar.Rect.Width, tolerance: 0.5f);
+    }
 }

@@ -1,3 +1,5 @@
+using Hoofwick.Game;
+using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Farming;
 using Hoofwick.Game.Player;
@@ -5,14 +7,21 @@ using Hoofwick.Game.Progression;
 
 namespace Hoofwick.Tours.Screens;
 
-/// <summary>The farm's HUD, its market stall, and the popups of fertilizer that it shows once.</summary>
+/// <summary>The farm's HUD, its market stall over the farm, and the popups of fertilizer that it shows once.</summary>
 public sealed class FarmSamples : ScreenSamples
 {
     protected override IEnumerable<ScreenSample> Samples() =>
     [
         ScreenSample.OfWindow(Links.Windows.PopupDialog, FarmingHUD.FertilizerPresentation) with { Name = "Farm, the fertilizer presentation" },
         ScreenSample.OfExtraHud("Farm, the HUD", FarmingHUD.Template),
-        ScreenSample.OfExtraHud("Farm, the market stall", SellingBoardHUD.Template) with { Prepare = run => StockTheStall(run.State.Inventory) },
+        ScreenSample.OfExtraHud("Farm, the market stall", SellingBoardHUD.Template) with
+        {
+            Prepare = run =>
+            {
+                StockTheStall(run.State.Inventory);
+                Core.Get<ActivityManager>().SetActivity(Links.Activities.Farming, instantTransition: true);
+            },
+        },
         ScreenSample.OfWindow(Links.Windows.PopupDialog, UIFertilizingTutorial.Explanation) with { Name = "Farm, the fertilizer lesson" },
     ];
 

@@ -22,7 +22,7 @@ public sealed class ShopSamples : ScreenSamples
         .. new[] { ShopHUD.StoreView.Farming, ShopHUD.StoreView.Currency, ShopHUD.StoreView.Packages, ShopHUD.StoreView.Themes }
             .Select(view => OnTab(view) with { Name = $"Shop, {view} tab" }),
         OnTab(ShopHUD.StoreView.Specials) with { Name = "Shop, new, on sale and sold out", Prepare = MarkAndSellOut },
-        OnTab(ShopHUD.StoreView.Themes) with { Name = "Shop, owned", Prepare = OwnEverything },
+        OnTab(ShopHUD.StoreView.Themes) with { Name = "Shop, owned", Prepare = OwnEverything, LaidOver = ["Bought"] },
         OnTab(ShopHUD.StoreView.Packages) with { Name = "Shop, a card turned over", Then = TurnTheFirstCard },
         ScreenSample.OfWindow(Links.Windows.ShopBuyConfirmation, AskToBuy) with { Name = "Shop, buying a bundle" },
         ScreenSample.OfExtraHud("Shop, over another activity", ShopHUD.Template) with { Prepare = ListTheEntries },

@@ -109,6 +109,6 @@ public static partial class Proofreader
 
     private static bool IsShown(GameObject? element) =>
         element is null
-        || element.Find<CanvasGroup>() is not { Alpha: <= 0 } && element.Find<HideShowAnimator>() is not { Visible: false }
+        || element.Find<CanvasGroup>() is not { Alpha: <= 0 } && element.Find<HideShowAnimator>() is not { IsLive: true, Visible: false }
             && IsShown(element.Transform.Parent?.GameObject);
 }

@@ -12,10 +12,11 @@ public sealed class Sandbox : IDisposable
 {
     private const int Seed = 20270609;
 
-    /// <summary>Starts an empty engine, without a window unless a display is given.</summary>
+    /// <summary>Starts an empty engine, without a window unless a display is given, on a temporary data folder unless one is given.</summary>
     /// <param name="seed">Seeds the game's chance; the same seed and the same input replay the same run.</param>
-    public Sandbox(IDisplay? display = null, CultureInfo? locale = null, int seed = Seed)
+    public Sandbox(IDisplay? display = null, CultureInfo? locale = null, int seed = Seed, DataFolder? data = null)
     {
+        Data = data ?? new(Directory.CreateTempSubdirectory("hoofwick-").FullName);
         Log.TreatAsError(LocalizationManager.MissingTextWarning);
         Engine = new GameEngine(new Host
         {
@@ -34,7 +35,7 @@ public sealed class Sandbox : IDisposable
     public ManualWorker Background { get; } = new();
     public MemoryLog Log { get; } = new();
     public ManualClock Clock { get; } = new();
-    public DataFolder Data { get; } = new(Directory.CreateTempSubdirectory("hoofwick-").FullName);
+    public DataFolder Data { get; }
 
     /// <summary>Where photos go: a folder inside the data folder, never the player's own.</summary>
     public DataFolder Pictures => field ??= new(Path.Combine(Data.Root, "Pictures"));

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
+using Hoofwick.Tours;
 
 namespace Hoofwick.Tools;
 
@@ -26,6 +27,7 @@ internal sealed class DurabilityCommand : Command
         Add(_damaged);
         Add(_seed);
         Add(PlayCommand());
+        Add(DamageCommand());
         SetAction(Run);
     }
 
@@ -43,6 +45,17 @@ internal sealed class DurabilityCommand : Command
         return play;
     }
 
+    private static Command DamageCommand()
+    {
+        var file = new Argument<DamagedFile>("FILE");
+        var count = new Option<int>("--count") { Required = true };
+        var seed = new Option<int>("--seed") { Required = true };
+        var damage = new Command("damage") { file, count, seed };
+        damage.Hidden = true;
+        damage.SetAction(line => DamageRounds.Try(line.GetValue(file), line.GetValue(count), line.GetValue(seed)));
+        return damage;
+    }
+
     private int Run(ParseResult arguments)
     {
         var (kills, damaged, seed) = (arguments.GetValue(_kills), arguments.GetValue(_damaged), arguments.GetValue(_seed));
@@ -58,6 +71,16 @@ internal sealed class DurabilityCommand : Command
                 + $"writes stored: {rounds.WritesStored}; player stuck: {rounds.Stuck}; faults: {rounds.Faults.Count}; "
                 + $"{clock.Elapsed.TotalMinutes:F1} min"));
             faults += rounds.Faults.Count;
+        }
+
+        if (damaged > 0)
+        {
+            var clock = Stopwatch.StartNew();
+            var found = DamageRounds.TryAll(damaged, seed, Console.Out);
+            Console.WriteLine(string.Create(
+                CultureInfo.InvariantCulture,
+                $"damaged starts: {damaged} for each of {Enum.GetValues<DamagedFile>().Length} files; faults: {found}; {clock.Elapsed.TotalMinutes:F1} min"));
+            faults += found;
         }
 
         return faults == 0 ? 0 : 1;

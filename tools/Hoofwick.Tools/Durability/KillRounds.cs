@@ -122,6 +122,9 @@ internal sealed class KillRounds(int kills, int seed, TextWriter report)
         while (!lines.IsCompleted)
             Drain(lines, round, sent, ref stored, TimeSpan.FromMilliseconds(50));
 
+        report.WriteLine(
+            $"round {round}: {(loaded is null ? "killed while starting" : $"loaded {loaded.Describe()}")}; "
+            + $"{sent.Count} writes sent, {stored} stored, before the kill");
         WritesStored += stored;
         _allowed = stored == 0 ? [.. _allowed, .. sent] : [.. sent.Skip(stored - 1)];
         LookForDamagedFiles(data, round);

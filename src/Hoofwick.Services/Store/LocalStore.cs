@@ -62,7 +62,7 @@ public sealed class LocalStore : IDisposable
             {
                 _folder.BeforeStep?.Invoke(FileStep.Read, FileName);
                 lock (_gate)
-                    result = query(OpenOrStartAfresh());
+                    result = OnSoundStore(query);
             }
             catch (Exception exception) when (IsFault(exception))
             {
@@ -90,12 +90,14 @@ public sealed class LocalStore : IDisposable
     {
         lock (_gate)
         {
-            var connection = _connection ??= Open();
-            using var transaction = connection.BeginTransaction();
-            var result = work(connection);
-            _folder.BeforeStep?.Invoke(FileStep.Flush, FileName);
-            transaction.Commit();
-            return result;
+            return OnSoundStore(connection =>
+            {
+                using var transaction = connection.BeginTransaction();
+                var result = work(connection);
+                _folder.BeforeStep?.Invoke(FileStep.Flush, FileName);
+                transaction.Commit();
+                return result;
+            });
         }
     }
 
@@ -159,6 +161,26 @@ public sealed class LocalStore : IDisposable
         _uncommittedWrites -= writes.Count;
         foreach (var write in writes)
             Log.Guard(() => tell(write));
+    }
+
+    /// <summary>
+    /// Runs work on the store. The check at opening reads how the pages hang together, not whether every index agrees with its
+    /// table, so damage may first show in a query: the file is then set aside like one found damaged at opening, the work
+    /// fails this once, and the next starts afresh.
+    /// </summary>
+    private T OnSoundStore<T>(Func<SqliteConnection, T> work)
+    {
+        try
+        {
+            return work(OpenOrStartAfresh());
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            _connection?.Dispose();
+            _connection = null;
+            Log.Warning($"[LocalStore] {FileName} is damaged and was set aside as {_folder.SetAside(FileName)}: {exception.Message}");
+            throw;
+        }
     }
 
     private SqliteConnection OpenOrStartAfresh()

@@ -1,5 +1,6 @@
 using Hoofwick.Services.Backend;
 using Hoofwick.Services.Store;
+using Microsoft.Data.Sqlite;
 
 namespace Hoofwick.Tests.Services;
 
@@ -84,6 +85,23 @@ public sealed class LocalBackendTests : SandboxTest
         Assert.Equal(garbage, Sandbox.Data.Read($"{LocalStore.FileName}.damaged"));
     }
 
+    [Fact]
+    public void AStoreWhoseIndexPointsNowhereIsSetAsideAtTheReadThatFindsItAndTheNextStartsAfresh()
+    {
+        Update("coins", "1");
+        Update("horses", "[]");
+        Sandbox.Restart();
+        var damaged = PointIndexEntryNowhere("horses");
+        _backend = LogIn("device");
+
+        _backend.GetUserData(_ => { }, _errors.Add);
+        Sandbox.RunFrames(2);
+        Assert.Contains("malformed", Assert.Single(_errors).Report);
+
+        Assert.Empty(ReadUserData());
+        Assert.Equal(damaged, Sandbox.Data.Read($"{LocalStore.FileName}.damaged"));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("[{")]
@@ -139,6 +157,34 @@ public sealed class LocalBackendTests : SandboxTest
         _backend.GetUserData(result => data = result, _errors.Add);
         Sandbox.RunUntil(() => data is not null);
         return data!;
+    }
+
+    /// <summary>
+    /// Gives the entry of a key in the index of the player's data a row that the table lacks: the pages still hang together,
+    /// so the store opens, but a query by player finds the damage.
+    /// </summary>
+    private byte[] PointIndexEntryNowhere(string key)
+    {
+        const int PageSize = 4096;
+        const byte NoSuchRow = 0x7F;
+        long rootPage;
+        var settings = new SqliteConnectionStringBuilder { DataSource = Sandbox.Data.PathOf(LocalStore.FileName), Pooling = false };
+        using (var connection = new SqliteConnection(settings.ToString()))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT rootpage FROM sqlite_master WHERE name = 'sqlite_autoindex_player_data_1'";
+            rootPage = (long)command.ExecuteScalar()!;
+        }
+
+        var bytes = Sandbox.Data.Read(LocalStore.FileName);
+        var page = bytes.AsSpan((int)(rootPage - 1) * PageSize, PageSize);
+        var keyText = System.Text.Encoding.UTF8.GetBytes(key);
+
+        // An index record ends with the key and then the row's number: past the first row, in the byte after the key.
+        page[page.IndexOf(keyText) + keyText.Length] = NoSuchRow;
+        Sandbox.Data.Replace(LocalStore.FileName, bytes);
+        return bytes;
     }
 
     private void WriteContent(string name, string text) => Sandbox.Data.Replace($"content/{name}", System.Text.Encoding.UTF8.GetBytes(text));

@@ -60,6 +60,8 @@ public sealed class UserManager : Manager
     public void SetupUserData()
     {
         ChooseState();
+        if (UserModel.DropEmptyEntries() is > 0 and var dropped)
+            Log.Warning($"[UserManager] The save held {dropped} empty entries in its lists, which are dropped.");
         GrantFreeFarmSkips();
         CheckSoldOutPurchases();
 

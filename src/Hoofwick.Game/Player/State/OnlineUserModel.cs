@@ -50,4 +50,15 @@ public sealed class OnlineUserModel
     public void SetCreationTimeStamp() => basicUserData.GameCreationTimeStamp = Time.Clock.GetUtcNow().ToUnixTimeSeconds();
 
     public void SetLocalTimeOffset() => boolIntStringUserData.localTimeOffset = Time.Clock.GetLocalNow().Offset.Hours;
+
+    /// <summary>
+    /// Takes out the empty entries that a damaged save may hold in its lists, where every rule expects a horse, a bed or a
+    /// name; gives how many there were.
+    /// </summary>
+    public int DropEmptyEntries() =>
+        DropNulls(horses) + DropNulls(horseSpecificData) + DropNulls(fields) + DropNulls(ownedNonConsumables)
+        + DropNulls(ownedConsumables) + DropNulls(boughtButNotTestedNonConsumables) + DropNulls(inactiveHorses)
+        + DropNulls(Competitions);
+
+    private static int DropNulls<T>(List<T> list) => list.RemoveAll(entry => entry is null);
 }

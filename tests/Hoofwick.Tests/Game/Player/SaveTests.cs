@@ -214,6 +214,19 @@ public sealed class SaveTests : GameTest
     }
 
     [Fact]
+    public void AnEmptyEntryInTheSavedHorsesIsDroppedAndTheGameLoads()
+    {
+        Run.StartWith(PreparedSave.WithHorse(level: 3));
+        User.offlineSaveEnabled = false;
+        var text = GameJson.Write(State);
+        Core.Get<DataManager>().Set(DataKeys.UsersData, text.Replace("\"horses\":[", "\"horses\":[null,", StringComparison.Ordinal));
+
+        Run.Restart();
+
+        Assert.Equal(3, Assert.Single(State.horses).level);
+    }
+
+    [Fact]
     public void AStateThatDoesNotParseIsKeptAndANewOneBegins()
     {
         Sandbox.Log.AllowError("Could not deserialize user data");

@@ -13,12 +13,15 @@ internal static class DamageRounds
     public const string Summary = "tried";
     private const string FaultMark = "fault";
 
+    /// <summary>Where the files of the starts that went wrong are kept.</summary>
+    private static readonly string FaultsFolder = Path.Combine(Path.GetTempPath(), "hoofwick-damaged-starts");
+
     /// <summary>In a process of its own: the starts on one file, each of a kind of damage chosen at random.</summary>
     public static int Try(DamagedFile file, int count, int seed)
     {
         var chance = new Random(seed);
         var (reported, asked, faults) = (0, 0, 0);
-        using var starts = new DamagedStarts();
+        using var starts = new DamagedStarts { KeepFaultsIn = FaultsFolder };
         for (var i = 0; i < count; i++)
         {
             var start = starts.Try(file, FileDamage.Kinds[chance.Next(FileDamage.Kinds.Length)], chance);
@@ -48,6 +51,7 @@ internal static class DamageRounds
         }).ToList();
 
         var faults = 0;
+        report.WriteLine($"The files of any start that goes wrong are kept in {FaultsFolder}.");
         foreach (var (file, process, output) in runs)
         {
             process.WaitForExit();

@@ -56,6 +56,7 @@ public sealed class DamagedStarts : IDisposable
     private readonly byte[] _manifest;
     private readonly byte[] _bundle;
     private readonly Holdings _holdings;
+    private int _tries;
 
     public DamagedStarts()
     {
@@ -74,9 +75,13 @@ public sealed class DamagedStarts : IDisposable
     private ContentConditions Source => _run.Options.ContentConditions;
     private static WindowManager Windows => Core.Get<WindowManager>();
 
-    /// <summary>Starts on one damaged file, and gives what went wrong, or null when the start came through.</summary>
+    /// <summary>Where the files of each start that went wrong are copied as they were laid out, so that it can be repeated.</summary>
+    public string? KeepFaultsIn { get; init; }
+
+    /// <summary>Starts on one damaged file, and tells how the start went.</summary>
     public DamagedStart Try(DamagedFile file, DamageKind kind, Random chance)
     {
+        Dictionary<string, byte[]> laid = [];
         var firstLine = _sandbox.Log.Entries.Count;
         string? fault = null;
         string? asked = null;
@@ -86,6 +91,8 @@ public sealed class DamagedStarts : IDisposable
             Source.Files.Clear();
             Source.IsOffline = false;
             Lay(file, kind, chance);
+            laid = Directory.GetFiles(_sandbox.Data.Root, "*", SearchOption.AllDirectories)
+                .ToDictionary(path => Path.GetRelativePath(_sandbox.Data.Root, path), File.ReadAllBytes);
             _run.Launch();
             if (WaitUntilLoadedOrAsked() is { } prompt)
             {
@@ -99,7 +106,7 @@ public sealed class DamagedStarts : IDisposable
         }
         catch (CheckFailedException exception)
         {
-            fault = $"it hung: {exception.Message}";
+            fault = $"it hung: {exception.Message.Split('\n')[0]}";
         }
         catch (Exception exception)
         {
@@ -107,9 +114,15 @@ public sealed class DamagedStarts : IDisposable
         }
 
         var lines = _sandbox.Log.Entries.Skip(firstLine).ToList();
+        if (fault is not null)
+            fault += string.Concat(lines.Where(line => line.Level == LogLevel.Error).Take(3).Select(line => $"\n{line.Message}"));
         fault ??= lines.FirstOrDefault(line => line is { Level: LogLevel.Error, Exception: not null }) is { } thrown
             ? $"it threw {thrown.Exception!.GetType().Name}: {thrown.Message}\n{thrown.Exception}"
             : null;
+        if (fault is not null && KeepFaultsIn is not null)
+            Keep(laid, Path.Combine(KeepFaultsIn, $"{file}-{_tries}"));
+        _tries++;
+
         var reported = lines.FirstOrDefault(line => line.Level >= LogLevel.Warning && IsAboutDamage(line.Message))?.Message;
         return new(file, kind, fault, reported, asked);
     }
@@ -121,10 +134,22 @@ public sealed class DamagedStarts : IDisposable
         _sandbox.Dispose();
     }
 
-    // Every file but the local save leaves one sound save behind, so the player must have all that was theirs.
-    private string? LostHoldings(DamagedFile file) => file != DamagedFile.LocalSave && Holdings.Of(_run.State) is var loaded && loaded != _holdings
+    // Damage to the manifest, a bundle or one field of the cloud save leaves a sound save behind, so the player must have all
+    // that was theirs. The store has no checksums: a byte that it still reads may have become another figure, or another name.
+    private string? LostHoldings(DamagedFile file) =>
+        file is not (DamagedFile.LocalSave or DamagedFile.CloudStore) && Holdings.Of(_run.State) is var loaded && loaded != _holdings
         ? $"it lost what the player had: {_holdings.Describe()} became {loaded.Describe()}"
         : null;
+
+    private static void Keep(Dictionary<string, byte[]> files, string folder)
+    {
+        foreach (var (name, bytes) in files)
+        {
+            var path = Path.Combine(folder, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, bytes);
+        }
+    }
 
     private static bool IsPastTheTitle(ActivityManager activities) => activities is { InTransition: false, CurrentActivity: not SplashActivity };
 

@@ -20,12 +20,18 @@ internal sealed class DurabilityCommand : Command
 
     private readonly Option<int> _seed = new("--seed") { Description = "Where chance begins.", DefaultValueFactory = _ => 1 };
 
+    private readonly Option<bool> _threaded = new("--threaded")
+    {
+        Description = "Writes files on worker threads, as the program does, though the farmer then gets less far before each kill.",
+    };
+
     public DurabilityCommand()
         : base("durability", "Kills the game at random moments and checks what it loads, then starts it on damaged files.")
     {
         Add(_kills);
         Add(_damaged);
         Add(_seed);
+        Add(_threaded);
         Add(PlayCommand());
         Add(DamageCommand());
         SetAction(Run);
@@ -36,12 +42,14 @@ internal sealed class DurabilityCommand : Command
         var folder = new Argument<string>("DIR");
         var at = new Option<long>("--at") { Required = true };
         var seed = new Option<int>("--seed") { Required = true };
-        var play = new Command("play") { folder, at, seed };
+        var threaded = new Option<bool>("--threaded");
+        var play = new Command("play") { folder, at, seed, threaded };
         play.Hidden = true;
         play.SetAction(line => PlayUntilKilled.Play(
             new(line.GetRequiredValue(folder)),
             new(line.GetValue(at), TimeSpan.Zero),
-            line.GetValue(seed)));
+            line.GetValue(seed),
+            line.GetValue(threaded)));
         return play;
     }
 
@@ -63,7 +71,7 @@ internal sealed class DurabilityCommand : Command
         if (kills > 0)
         {
             var clock = Stopwatch.StartNew();
-            var rounds = new KillRounds(kills, seed, Console.Out);
+            var rounds = new KillRounds(kills, seed, arguments.GetValue(_threaded), Console.Out);
             rounds.Play();
             Console.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,

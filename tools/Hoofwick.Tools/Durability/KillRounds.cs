@@ -10,7 +10,7 @@ namespace Hoofwick.Tools;
 /// the last write that had been stored before the kill, and never a state that no write carried, such as coins spent on seeds
 /// that are not there.
 /// </summary>
-internal sealed class KillRounds(int kills, int seed, TextWriter report)
+internal sealed class KillRounds(int kills, int seed, bool threaded, TextWriter report)
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
     private static readonly TimeSpan LongestPlay = TimeSpan.FromSeconds(12);
@@ -199,7 +199,7 @@ internal sealed class KillRounds(int kills, int seed, TextWriter report)
         var at = (_clock + TimeSpan.FromSeconds(1)).UtcTicks.ToString(CultureInfo.InvariantCulture);
         var settings = new ProcessStartInfo(
             self,
-            ["durability", "play", data.Root, "--at", at, "--seed", (seed + round).ToString(CultureInfo.InvariantCulture)])
+            ["durability", "play", data.Root, "--at", at, "--seed", (seed + round).ToString(CultureInfo.InvariantCulture), .. threaded ? ["--threaded"] : Array.Empty<string>()])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -7,7 +7,7 @@ using Hoofwick.Tours;
 namespace Hoofwick.Tools;
 
 /// <summary>
-/// The game that is killed: it starts on a data folder with the program's worker threads, farms until the end comes, and tells on standard output what it has
+/// The game that is killed: it starts on a data folder, farms until the end comes, and tells on standard output what it has
 /// loaded, what each write to the cloud save carried as it left, and when each was stored.
 /// </summary>
 internal static class PlayUntilKilled
@@ -20,13 +20,16 @@ internal static class PlayUntilKilled
 
     private static int _faultsTold;
 
-    public static int Play(DataFolder data, DateTimeOffset at, int seed)
+    /// <param name="threaded">
+    /// Whether files and the store are written on worker threads, as in the program, where a kill may well catch them; else in
+    /// order within the frames, which lets the farmer get further in the same time.
+    /// </param>
+    public static int Play(DataFolder data, DateTimeOffset at, int seed, bool threaded)
     {
         var sandbox = new Sandbox(data: data);
         sandbox.Clock.Now = at;
-
-        // As in the program, files and the store are written on worker threads, where a kill may well catch them.
-        sandbox.Restart(host => host with { Background = new ThreadedWorker() });
+        if (threaded)
+            sandbox.Restart(host => host with { Background = new ThreadedWorker() });
         var run = new GameRun(sandbox);
         var player = new SimulatedPlayer(sandbox);
         run.Backend.OnCalled = operation =>

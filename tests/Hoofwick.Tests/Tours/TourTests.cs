@@ -1,10 +1,12 @@
 using Hoofwick.Tours;
+using Hoofwick.Tours.LongGame;
 
 namespace Hoofwick.Tests.Tours;
 
 public sealed class TourTests
 {
-    public static TheoryData<string> Names => [.. Tour.All.Select(tour => tour.Name)];
+    // The long game is played for a few days only, on its own.
+    public static TheoryData<string> Names => [.. Tour.All.Where(tour => tour is not LongGameTour).Select(tour => tour.Name)];
 
     [Theory]
     [MemberData(nameof(Names))]

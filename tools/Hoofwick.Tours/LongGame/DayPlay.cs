@@ -54,7 +54,9 @@ public sealed class DayPlay(SimulatedPlayer player, Diary diary)
         + $"{(Foal.IsTired ? "tired" : "not tired")}{(Foal.IsTirednessAlreadyResetToday() ? " after crops" : "")}, crops "
         + string.Join(" ", Inventory.OwnedCrops.Where(crop => crop.Value > 0).Select(crop => $"{crop.Key}:{crop.Value}"))
         + ", seeds " + string.Join(" ", Inventory.OwnedSeeds.Where(seed => seed.Value > 0).Select(seed => $"{seed.Key}:{seed.Value}"))
-        + $", week {Tasks.weeklyTaskProgress}/{Tasks.totalWeeklyTasksCount}";
+        + $", week {Tasks.weeklyTaskProgress}/{Tasks.totalWeeklyTasksCount}, tasks left "
+        + string.Join(" ", Tasks.dailyTaskProgressDict.Values.Where(task => !task.canBeCollected)
+            .Select(task => $"{task.taskType}:{task.progressValue}/{task.progressTargetValue}{(task.horseID == TaskProgressData.AnyHorse ? "" : $"@{task.horseID}")}"));
 
     /// <summary>Plays until nothing more pays today, or the day's time is up.</summary>
     public void Play(DateTimeOffset bedtime)

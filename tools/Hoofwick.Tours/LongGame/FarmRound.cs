@@ -4,6 +4,7 @@ using Hoofwick.Game.Economy;
 using Hoofwick.Game.Farming;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Player;
+using Hoofwick.Game.Progression;
 using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
 
@@ -21,6 +22,7 @@ public sealed class FarmRound(SimulatedPlayer hands)
     private const float Settling = 1;
     private const int MostPlusClicks = 40;
     private const int MostNotches = 12;
+    private const int LongestGrowth = 1800;
 
     private static FarmingManager Farm => Core.Get<FarmingManager>();
     private static UserInventory Purse => Core.Get<UserManager>().UserModel.Inventory;
@@ -75,7 +77,9 @@ public sealed class FarmRound(SimulatedPlayer hands)
     {
         var surplus = Enum.GetValues<CropType>()
             .Where(crop => crop != CropType.Invalid && Purse.OwnedCrops.ContainsKey(crop))
-            .Select(crop => (Crop: crop, Count: Purse.GetInventoryAmountOfCropType(crop) - (Likes(crop) ? KeptForTheBasket : 0)))
+            .Select(crop => (Crop: crop, Count: Math.Max(
+                Purse.GetInventoryAmountOfCropType(crop) - (Likes(crop) ? KeptForTheBasket : 0),
+                Math.Min(Purse.GetInventoryAmountOfCropType(crop), AskedToSell(crop)))))
             .Where(entry => entry.Count > 0)
             .ToList();
         if (surplus.Count == 0)
@@ -106,6 +110,21 @@ public sealed class FarmRound(SimulatedPlayer hands)
         hands.Wait(Settling);
     }
 
+    /// <summary>How many of a crop the day's tasks still ask to be sold.</summary>
+    private static int AskedToSell(CropType crop) =>
+        Core.Get<TaskManager>().TaskDataModel.dailyTaskProgressDict.Values
+            .Where(task => !task.canBeCollected && task.taskType == SellingTask(crop))
+            .Sum(task => task.progressTargetValue - task.progressValue);
+
+    private static TaskType SellingTask(CropType crop) => crop switch
+    {
+        CropType.Sugar => TaskType.SellSugar,
+        CropType.Carrot => TaskType.SellCarrots,
+        CropType.Apple => TaskType.SellApples,
+        CropType.Hay => TaskType.SellHay,
+        _ => TaskType.Invalid,
+    };
+
     /// <summary>Buys a bag of the seed that pays best of those that the foal likes and that the purse allows.</summary>
     private void BuySeeds()
     {
@@ -115,7 +134,7 @@ public sealed class FarmRound(SimulatedPlayer hands)
         var shop = Scenes.Find<ShopHUD>()!;
         var card = shop.ShopCards
             .Where(card => card.ShopItem.product.Require() is GenericConsumable { type: ConsumableType.Seeds } seeds
-                && Likes(seeds.seedType) && seeds.currencyCostType == CurrencyType.Soft && seeds.currencyCost <= Purse.GetSoftCurrency())
+                && Likes(seeds.seedType) && Sowable(seeds.seedType) && seeds.currencyCostType == CurrencyType.Soft && seeds.currencyCost <= Purse.GetSoftCurrency())
             .MaxBy(card => ((GenericConsumable)card.ShopItem.product.Require()).currencyCost);
         if (card is not null)
         {
@@ -152,10 +171,8 @@ public sealed class FarmRound(SimulatedPlayer hands)
         var farm = (FarmingActivity)Core.Get<ActivityManager>().CurrentActivity!;
         foreach (var bed in Beds(FarmStage.ReadyToPlant).ToList())
         {
-            var seeds = SeedsInHand();
-            if (seeds.Count == 0 || !Sight.CanReach($"Seed bar/{seeds[0]} seed"))
+            if (SeedInReach() is not { } seed)
                 break;
-            var seed = seeds[0];
             hands.CarrySeed(seed, bed);
             hands.Release();
             hands.Wait(0.5f);
@@ -170,9 +187,32 @@ public sealed class FarmRound(SimulatedPlayer hands)
         }
     }
 
+    /// <summary>The slowest seed that the bar shows, wheeling it along when it shows none of those in hand.</summary>
+    private CropType? SeedInReach()
+    {
+        var seeds = SeedsInHand();
+        for (var notches = 0; seeds.Count > 0 && notches < MostNotches; notches++)
+        {
+            if (seeds.FirstOrDefault(seed => Sight.CanReach(SeedButton(seed))) is var seed && seed != CropType.Invalid)
+                return seed;
+            // A sideways drag along the bar slides it on; the slowest seeds lie at its far end.
+            var bar = Sight.Find("Seed bar").Single().RectTransform.ScreenRect;
+            var (near, far) = (new Vector2(bar.Min.X + bar.Size.X * 0.3f, bar.Center.Y), new Vector2(bar.Min.X + bar.Size.X * 0.7f, bar.Center.Y));
+            hands.Drag(notches < MostNotches / 2 ? far : near, notches < MostNotches / 2 ? near : far, seconds: 0.5f);
+            hands.Wait(0.6f);
+        }
+
+        return null;
+    }
+
+    private static string SeedButton(CropType seed) => $"Seed bar/{seed} seed";
+
     /// <summary>The seeds in the bar, the slowest first: they are sown at the end of a day and grow overnight.</summary>
     private static List<CropType> SeedsInHand() =>
-        [.. Purse.OwnedSeeds.Where(seed => seed.Value > 0).Select(seed => seed.Key).OrderByDescending(seed => Farm.GetSeedItemByType(seed)?.growDuration ?? 0)];
+        [.. Purse.OwnedSeeds.Where(seed => seed.Value > 0 && Sowable(seed.Key)).Select(seed => seed.Key).OrderByDescending(seed => Farm.GetSeedItemByType(seed)?.growDuration ?? 0)];
+
+    /// <summary>Whether a seed is one that a child plants: one that is ripe within the half hour, near the start of the bar.</summary>
+    private static bool Sowable(CropType seed) => Farm.GetSeedItemByType(seed)?.growDuration is > 0 and <= LongestGrowth;
 
     private static bool Likes(CropType crop) => Foal.CropPreferences.Any(liked => liked.Require().cropType == crop);
 }

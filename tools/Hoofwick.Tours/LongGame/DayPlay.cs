@@ -110,7 +110,7 @@ public sealed class DayPlay(SimulatedPlayer player, Diary diary)
             .Where(task => !task.canBeCollected && (task.horseID == TaskProgressData.AnyHorse || task.horseID == horse.Id))
             .Select(task => task.GetTaskAsset()?.questAsset)
             .OfType<Link<QuestAsset>>()
-            .Where(quest => quest.IsSet && open.Contains(quest) && (quest != Quests.cropFeedingQA || (HasLikedCrops(horse) && CanFeedCrops(horse))))
+            .Where(quest => quest.IsSet && open.Contains(quest) && (quest != Quests.cropFeedingQA || (HasLikedCrops(horse) && !(horse.IsTired && horse.IsTirednessAlreadyResetToday()))))
             .Cast<Link<QuestAsset>?>()
             .FirstOrDefault();
     }

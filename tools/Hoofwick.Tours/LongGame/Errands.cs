@@ -22,7 +22,6 @@ public sealed class Errands(SimulatedPlayer player, SimulatedPlayer hands, Diary
     private const int StallPrice = 500;
     private const float Settling = 1.2f;
     private const float Patience = 30;
-    private const int MostScrolls = 20;
     private const int ZoomedOut = -10;
     private const float LongestWait = 180;
 
@@ -191,7 +190,7 @@ public sealed class Errands(SimulatedPlayer player, SimulatedPlayer hands, Diary
         hands.Wait(0.5f);
         var saddle = hud.ShopItems.Where(item => !item.ownershipIndicator.ActiveSelf && CoinsFor(item.CosmeticProduct) <= Purse.GetSoftCurrency())
             .MinBy(item => CoinsFor(item.CosmeticProduct))!;
-        ClickCard(hud, saddle.GameObject);
+        SalonTour.ClickCard(hands, saddle.GameObject);
         hands.Wait(0.3f);
         hands.Click("Buy");
         Answer("yes");
@@ -207,7 +206,7 @@ public sealed class Errands(SimulatedPlayer player, SimulatedPlayer hands, Diary
     private void TakeTheSalonLesson()
     {
         var hud = (HorseSalonHUD)Core.Get<HUDManager>().ActivityHud!;
-        ClickCard(hud, hud.ShopItems.First(each => each.GameObject.Name == "tutorial_bow_red").GameObject);
+        SalonTour.ClickCard(hands, hud.ShopItems.First(each => each.GameObject.Name == "tutorial_bow_red").GameObject);
         hands.Wait(0.5f);
         hands.Click("Buy");
         Answer("yes");
@@ -215,22 +214,9 @@ public sealed class Errands(SimulatedPlayer player, SimulatedPlayer hands, Diary
         hands.Wait(0.5f);
         hands.Click("Inventory view");
         hands.Wait(0.5f);
-        ClickCard(hud, hud.ShopItems.First(each => each.GameObject.Name == "basic_bow_red").GameObject);
+        SalonTour.ClickCard(hands, hud.ShopItems.First(each => each.GameObject.Name == "basic_bow_red").GameObject);
         Answer("salon_disclaimer_ok");
         hands.Wait(0.5f);
-    }
-
-    private void ClickCard(HorseSalonHUD hud, GameObject card)
-    {
-        var list = hud.shopItemParent.GameObject.RectTransform.Parent!.GameObject;
-        for (var scrolls = 0; Sight.ExposedPixel(card) is null && scrolls < MostScrolls; scrolls++)
-        {
-            hands.MoveTo(list.RectTransform.ScreenRect.Center);
-            hands.Scroll(card.RectTransform.ScreenRect.Center.Y < list.RectTransform.ScreenRect.Center.Y ? -1 : 1);
-            hands.Wait(0.1f);
-        }
-
-        hands.Click(card);
     }
 
     private void SendToTheShow()

@@ -195,9 +195,12 @@ public sealed class SalonTour : Tour
     }
 
     /// <summary>Scrolls the list until the card shows, and taps it.</summary>
-    private static void ClickCard(SimulatedPlayer player, string name)
+    private static void ClickCard(SimulatedPlayer player, string name) =>
+        ClickCard(player, Hud.ShopItems.First(each => each.GameObject.Name == name).GameObject);
+
+    /// <summary>Scrolls the salon's list until the card shows, and taps it.</summary>
+    internal static void ClickCard(SimulatedPlayer player, GameObject card)
     {
-        var card = Hud.ShopItems.First(each => each.GameObject.Name == name).GameObject;
         var list = Hud.shopItemParent.GameObject.RectTransform.Parent!.GameObject;
         for (var scrolls = 0; Sight.ExposedPixel(card) is null && scrolls < MaxScrolls; scrolls++)
         {

@@ -37,7 +37,7 @@ public sealed class FeedCropsHudTests : GameTest
 
     [Theory]
     [InlineData(5, false, false, 0, false, true)]
-    [InlineData(5, false, false, 3, false, false)]
+    [InlineData(5, false, false, 10, false, false)]
     [InlineData(9, true, false, 0, true, false)]
     [InlineData(10, true, true, 0, false, true)]
     [InlineData(9, true, true, 0, false, false)]

@@ -2,6 +2,7 @@ using Hoofwick.Game;
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Assets;
 using Hoofwick.Game.Content;
+using Hoofwick.Game.Farming;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.Progression;
@@ -17,6 +18,16 @@ public sealed class DayPlay(SimulatedPlayer player, Diary diary)
     public const string TopLevel = "level 20";
 
     private const int MostActions = 80;
+    private const float Settling = 1.2f;
+
+    /// <summary>Below this mood the child gives treats before the day's quests.</summary>
+    private const float HappyEnough = 0.5f;
+    private const int ZoomedOut = -10;
+    private const float LongestChoosing = 180;
+    private const float StepBackAgain = 8;
+
+    /// <summary>No quest is begun so late that it would keep the child up past bedtime.</summary>
+    private static readonly TimeSpan LastQuestBeforeBed = TimeSpan.FromMinutes(3);
     private const float StarsLanding = 3;
     private const float Patience = 30;
     private const float RewardFlying = 1.5f;
@@ -54,45 +65,76 @@ public sealed class DayPlay(SimulatedPlayer player, Diary diary)
         + $"{(Foal.IsTired ? "tired" : "not tired")}{(Foal.IsTirednessAlreadyResetToday() ? " after crops" : "")}, crops "
         + string.Join(" ", Inventory.OwnedCrops.Where(crop => crop.Value > 0).Select(crop => $"{crop.Key}:{crop.Value}"))
         + ", seeds " + string.Join(" ", Inventory.OwnedSeeds.Where(seed => seed.Value > 0).Select(seed => $"{seed.Key}:{seed.Value}"))
+        + $", beds {string.Join(" ", Core.Get<FarmingManager>().GetAllFarmFields().GroupBy(bed => bed.farmFieldModel.currentStage).Select(beds => $"{beds.Key}:{beds.Count()}"))}"
         + $", week {Tasks.weeklyTaskProgress}/{Tasks.totalWeeklyTasksCount}, tasks left "
         + string.Join(" ", Tasks.dailyTaskProgressDict.Values.Where(task => !task.canBeCollected)
             .Select(task => $"{task.taskType}:{task.progressValue}/{task.progressTargetValue}{(task.horseID == TaskProgressData.AnyHorse ? "" : $"@{task.horseID}")}"));
 
-    /// <summary>Plays until nothing more pays today, or the day's time is up.</summary>
+    /// <summary>Plays until nothing more pays today, or the day's time is up: the foal first, then each other horse of the herd.</summary>
     public void Play(DateTimeOffset bedtime)
     {
         Core.Get<ActivityManager>().OnActivityStarted += activity => See($"the {activity?.Name}");
+        var lastStart = bedtime - LastQuestBeforeBed;
         CloseWhatIsOpen();
         Notice();
         if (FarmRound.HasWork)
             Farm.Visit();
-        for (var actions = 0; actions < MostActions && player.Sandbox.Clock.Now < bedtime; actions++)
+        Errands.ClaimFromTheShow();
+        // The salon loads the horses anew, so each is looked up by its id before each deed.
+        foreach (var id in Herd.Select(horse => horse.Id))
         {
-            CloseWhatIsOpen();
-            Notice();
-            if (!DoSomething(bedtime))
-                break;
+            if (player.Sandbox.Clock.Now >= lastStart || Roster.GetHorseById(id) is not { IsInCompetition: false } horse)
+                continue;
+            Choose(_hands, horse);
+            for (var actions = 0; actions < MostActions && player.Sandbox.Clock.Now < lastStart; actions++)
+            {
+                CloseWhatIsOpen();
+                Notice();
+                if (Roster.GetHorseById(id) is not { IsInCompetition: false } again || !DoSomething(again))
+                    break;
+            }
         }
 
         CloseWhatIsOpen();
+        if (player.Sandbox.Clock.Now < lastStart && IsAsked(TaskType.TalkToBrenna))
+            TalkToTheVisitor();
+        Errands.EnterTheShow();
         ClaimTasks();
-        if (FarmRound.HasWork && player.Sandbox.Clock.Now < bedtime)
-            Farm.Visit();
+        if (FarmRound.HasWork && player.Sandbox.Clock.Now < lastStart)
+            Farm.Visit(lastOfTheDay: true);
+        if (!Foal.IsInCompetition)
+            Choose(_hands, Foal);
         Notice();
     }
 
-    private bool DoSomething(DateTimeOffset bedtime)
+    /// <summary>The player's horses at home, the foal first and the others in the order in which they came.</summary>
+    private static List<Horse> Herd => [.. Roster.GetUserHorses().Where(horse => !horse.IsInCompetition).OrderBy(horse => horse.Id)];
+
+    private bool DoSomething(Horse horse)
     {
-        if (NextQuest() is { } quest)
+        // A rested horse that is fed its favourite crops earns hearts and cheers up, which the day's tasks may ask for.
+        if ((AsksForTreats() || horse.MoodProgress < HappyEnough) && HasLikedCrops(horse) && !horse.IsTired && Quests.GetAvailableHearts(Quests.cropFeedingQA, horse) > 0)
+        {
+            PlayQuest(Quests.cropFeedingQA);
+            return true;
+        }
+
+        if (NextQuest(horse) is { } quest)
         {
             PlayQuest(quest);
+            return true;
+        }
+
+        if (FarmRound.HasTaskWork)
+        {
+            Farm.Visit();
             return true;
         }
 
         if (Errands.DoOne())
             return true;
 
-        if (player.Sandbox.Clock.Now + TimeSpan.FromMinutes(2) < bedtime && NextTaskQuest() is { } chore)
+        if (NextTaskQuest(horse) is { } chore)
         {
             PlayQuest(chore);
             return true;
@@ -101,19 +143,100 @@ public sealed class DayPlay(SimulatedPlayer player, Diary diary)
         return false;
     }
 
-    /// <summary>A quest that a day's task still asks for, for the active horse.</summary>
-    private static Link<QuestAsset>? NextTaskQuest()
+    /// <summary>Steps back until the whole paddock is in view, and clicks the horse while it stands still.</summary>
+    public static void Choose(SimulatedPlayer hands, Horse horse)
     {
-        var horse = Roster.ActiveHorse!;
+        hands.Wait(Settling);
+        if (Roster.ActiveHorse == horse)
+            return;
+        var since = hands.Sandbox.Clock.Now;
+        var steppedBack = DateTimeOffset.MinValue;
+        hands.WaitUntil(
+            () =>
+            {
+                // The camera may have come close again to follow the horse that is chosen; the child steps back once more.
+                if (hands.Sandbox.Clock.Now - steppedBack > TimeSpan.FromSeconds(StepBackAgain))
+                {
+                    hands.MoveTo(Screen.Size / 2);
+                    hands.Scroll(ZoomedOut);
+                    steppedBack = hands.Sandbox.Clock.Now;
+                }
+
+                return IsChosenByAClick(hands, horse, since);
+            },
+            LongestChoosing,
+            $"a click to choose {horse.FullName}");
+        hands.Wait(2.5f);
+    }
+
+    // A horse may walk on while the button is down, and then the click lands on the grass; so the player tries again, and
+    // after a while clicks a horse that is on its way, or at the edge of the view, too.
+    private static bool IsChosenByAClick(SimulatedPlayer hands, Horse horse, DateTimeOffset since)
+    {
+        var patient = hands.Sandbox.Clock.Now - since < TimeSpan.FromSeconds(LongestChoosing / 6);
+        var inTheMiddle = Sight.Viewer!.WorldToViewport(horse.Transform.Position) is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f, Z: > 0 };
+        if (!(patient && (horse.Animator.HasTarget || !inTheMiddle)) && Sight.ExposedPixel(horse.GameObject) is { } flank)
+        {
+            hands.Click(flank);
+            hands.Wait(0.3f);
+        }
+
+        return Roster.ActiveHorse == horse;
+    }
+
+    /// <summary>Whether a task that is still open asks for something of its kind.</summary>
+    private static bool IsAsked(TaskType type) => OpenTasks.Any(task => task.taskType == type);
+
+    private static IEnumerable<TaskProgressData> OpenTasks => Tasks.dailyTaskProgressDict.Values.Where(task => !task.canBeCollected);
+
+    private static bool AsksForTreats() =>
+        IsAsked(TaskType.RaiseHorseHappiness) || IsAsked(TaskType.FeedHorse) || IsAsked(TaskType.PlayFeedCropsActivity);
+
+    /// <summary>Taps the visitor's bubble at the fence, gives the first answer that leads on, and says goodbye.</summary>
+    private void TalkToTheVisitor()
+    {
+        var visitors = Core.Get<VisitorManager>();
+        if (visitors.VisitorClone is not { SpeechBubbleObject.ActiveInHierarchy: true } visitor)
+            return;
+        _hands.Click(visitor.SpeechBubbleObject.FindInChildren<SpeechBubble>()!.GameObject);
+        _hands.WaitForActivity<VisitorActivity>();
+        _hands.Wait(1.5f);
+        var dialogue = visitors.Dialogue.Load();
+        var answer = dialogue?.StartNode.answers.Select(place => dialogue.AnswerAlternatives[place])
+            .FirstOrDefault(node => !node.triggerVisitorEvent && node.answers.Count > 0);
+        if (answer is not null && Sight.CanReach(answer.playerAnswer))
+        {
+            _hands.Click(answer.playerAnswer);
+            _hands.Wait(2);
+        }
+
+        if (_seen.Add("a talk at the fence"))
+            player.Look($"day {diary.Today}: a talk with {Texts.Get(visitors.Name)} at the fence");
+        _hands.Click(VisitorHud.ExitButtonName);
+        _hands.WaitForActivity<PaddockActivity>();
+        _hands.Wait(1);
+    }
+
+    /// <summary>A quest that a day's task still asks of a horse.</summary>
+    private static Link<QuestAsset>? NextTaskQuest(Horse horse)
+    {
         var open = Quests.GetAvailableQuests(horse);
-        return Tasks.dailyTaskProgressDict.Values
-            .Where(task => !task.canBeCollected && (task.horseID == TaskProgressData.AnyHorse || task.horseID == horse.Id))
-            .Select(task => task.GetTaskAsset()?.questAsset)
+        return OpenTasks
+            .Where(task => task.horseID == TaskProgressData.AnyHorse || task.horseID == horse.Id)
+            .Select(task => QuestFor(task, horse))
             .OfType<Link<QuestAsset>>()
             .Where(quest => quest.IsSet && open.Contains(quest) && (quest != Quests.cropFeedingQA || (HasLikedCrops(horse) && !(horse.IsTired && horse.IsTirednessAlreadyResetToday()))))
             .Cast<Link<QuestAsset>?>()
             .FirstOrDefault();
     }
+
+    /// <summary>The quest that does a task for a horse: its own, or feeding and watering for a task of all horses not yet done for this one.</summary>
+    private static Link<QuestAsset>? QuestFor(TaskProgressData task, Horse horse) => task.taskType switch
+    {
+        TaskType.FeedAllHorses => Tasks.feedAllHorsesDict.GetValueOrDefault(horse.Id) ? null : Links.Quests.Feed,
+        TaskType.PourWaterAllHorses => Tasks.waterAllHorsesDict.GetValueOrDefault(horse.Id) ? null : Links.Quests.Water,
+        _ => task.GetTaskAsset()?.questAsset,
+    };
 
     /// <summary>Opens the day's tasks, claims each that is done, and the week's goal once it is reached.</summary>
     private void ClaimTasks()
@@ -145,9 +268,8 @@ public sealed class DayPlay(SimulatedPlayer player, Diary diary)
     }
 
     /// <summary>The quest that pays the most stars today, or hearts when no star is left.</summary>
-    private static Link<QuestAsset>? NextQuest()
+    private static Link<QuestAsset>? NextQuest(Horse horse)
     {
-        var horse = Roster.ActiveHorse!;
         var open = Quests.GetAvailableQuests(horse).Distinct().ToList();
         var paying = open.Where(quest => Quests.GetAvailableStars(quest, horse) > 0).ToList();
         if (paying.Count > 0)
@@ -202,7 +324,8 @@ public sealed class DayPlay(SimulatedPlayer player, Diary diary)
         if (!feeding.Finished && !(wasTired && !horse.IsTired))
         {
             // The basket is empty of what the horse likes.
-            _hands.Click("Back");
+            if (Core.Get<ActivityManager>().CurrentActivity == feeding && Sight.CanReach("Back"))
+                _hands.Click("Back");
             return;
         }
 
@@ -267,9 +390,10 @@ public sealed class DayPlay(SimulatedPlayer player, Diary diary)
         _hands.WaitUntil(() => horse.HasClaimedRewardOf(horse.Level) || Sight.CanReach(BigRewardClaim), Patience, "the level's reward");
         if (!horse.HasClaimedRewardOf(horse.Level))
         {
-            // A reward that opens something new is a big card, which waits to be claimed.
+            // A big reward is a card of its own, which waits to be claimed.
             player.Wait(0.5f);
-            player.Look($"day {diary.Today}: {horse.FullName} reaches level {horse.Level}, which opens something new");
+            var opens = horse.LevelInfo.levelupReward.rewardType == ProgressionAsset.LevelUpReward.RewardType.FeatureUnlock;
+            player.Look($"day {diary.Today}: {horse.FullName} reaches level {horse.Level}{(opens ? ", which opens something new" : ", with a reward to claim")}");
             _hands.Click(BigRewardClaim);
             _hands.WaitUntil(() => horse.HasClaimedRewardOf(horse.Level), Patience, "the big reward to be claimed");
         }

@@ -22,8 +22,9 @@ public sealed class Errands(SimulatedPlayer player, SimulatedPlayer hands, Diary
     private const int StallPrice = 500;
     private const float Settling = 1.2f;
     private const float Patience = 30;
-    private const int ZoomedOut = -10;
-    private const float LongestWait = 180;
+
+    /// <summary>The kinds of ribbon that the foal has brought home.</summary>
+    private readonly HashSet<string> _ribbons = [];
 
     private static OnlineUserModel State => Core.Get<UserManager>().UserModel;
     private static UserInventory Purse => State.Inventory;
@@ -34,24 +35,34 @@ public sealed class Errands(SimulatedPlayer player, SimulatedPlayer hands, Diary
     private static Competition Show =>
         Core.Get<CompetitionsManager>().GetCompetitionFromAsset(Links.Competitions.BeautyShow.Require())!;
 
+    /// <summary>Fetches the foal back from a show that has ended, with its ribbon; returns whether there was one.</summary>
+    public bool ClaimFromTheShow()
+    {
+        if (!Foal.UnlockedCompetitions || Show.GetCompetitionState() != CompetitionState.Finished)
+            return false;
+        ClaimTheRibbon();
+        return true;
+    }
+
+    /// <summary>Sends the foal to the show when it is open, at the end of a day, so that it is back with its ribbon tomorrow.</summary>
+    public void EnterTheShow()
+    {
+        if (!Foal.UnlockedCompetitions || Show.GetCompetitionState() != CompetitionState.Available || Foal.IsInCompetition)
+            return;
+        DayPlay.Choose(hands, Foal);
+        SendToTheShow();
+    }
+
     /// <summary>Does the first errand that is due and affordable; returns whether it did one.</summary>
     public bool DoOne()
     {
-        if (!diary.HasMet(Ribbon) && Foal.UnlockedCompetitions && Show.GetCompetitionState() is var state)
-        {
-            if (state == CompetitionState.Finished)
-                return Act(ClaimTheRibbon);
-            if (state == CompetitionState.Available && Roster.ActiveHorse == Foal && !Foal.IsInCompetition)
-                return Act(SendToTheShow);
-        }
-
         if (!diary.HasMet(Decoration) && Purse.GetSoftCurrency() >= CheapestDecoration())
             return Act(Decorate);
         if (!diary.HasMet(Theme) && Purse.GetSoftCurrency() >= ThemePrice())
             return Act(BuyATheme);
         if (!diary.HasMet(Stall) && Purse.GetSoftCurrency() >= StallPrice)
             return Act(FillTheStable);
-        if (!diary.HasMet(Saddle) && Foal.UnlockedSaddleWearing && Purse.GetSoftCurrency() >= CheapestSaddle())
+        if (!diary.HasMet(Saddle) && Foal.UnlockedSaddleWearing && Roster.ActiveHorse == Foal && Purse.GetSoftCurrency() >= CheapestSaddle())
             return Act(BuyASaddle);
         return false;
     }
@@ -151,29 +162,8 @@ public sealed class Errands(SimulatedPlayer player, SimulatedPlayer hands, Diary
         player.Look($"day {diary.Today}: a stall of our own bought");
         diary.Meet(Stall);
         hands.LeaveTheStable();
-        ChooseTheFoal();
-    }
-
-    /// <summary>Steps back until the whole paddock is in view, and clicks the foal while it stands still.</summary>
-    private void ChooseTheFoal()
-    {
-        hands.Wait(Settling);
-        if (Roster.ActiveHorse == Foal)
-            return;
-        hands.MoveTo(Screen.Size / 2);
-        hands.Scroll(ZoomedOut);
-        hands.WaitUntil(IsChosenByAClick, LongestWait, "a click to choose the foal");
-        hands.Wait(2.5f);
-    }
-
-    // A horse may set off while the button is down, and then the click lands on the grass; so the player tries again.
-    private bool IsChosenByAClick()
-    {
-        var foal = Foal;
-        if (Sight.Viewer!.WorldToViewport(foal.Transform.Position) is { X: > 0.1f and < 0.9f, Y: > 0.1f and < 0.9f, Z: > 0 }
-            && !foal.Animator.HasTarget && Sight.ExposedPixel(foal.GameObject) is { } flank)
-            hands.Click(flank);
-        return Roster.ActiveHorse == foal;
+        if (!Foal.IsInCompetition)
+            DayPlay.Choose(hands, Foal);
     }
 
     private void BuyASaddle()
@@ -226,7 +216,8 @@ public sealed class Errands(SimulatedPlayer player, SimulatedPlayer hands, Diary
         hands.Click("CompetitionWindow/Next");
         hands.WaitUntil(() => Windows.TopWindow is null, Patience, "the horse to leave for the show");
         player.Look($"day {diary.Today}: {Foal.FullName} goes to the beauty show");
-        diary.Discover("the beauty show, entered");
+        if (_ribbons.Count == 0)
+            diary.Discover("the beauty show, entered");
         hands.Wait(Settling);
     }
 
@@ -245,8 +236,13 @@ public sealed class Errands(SimulatedPlayer player, SimulatedPlayer hands, Diary
             hands.Wait(1);
         }
 
-        if (Core.Get<CompetitionsManager>().BestRibbonEarned is not null)
+        if (Core.Get<CompetitionsManager>().BestRibbonEarned is { } ribbon)
+        {
             diary.Meet(Ribbon);
+            if (_ribbons.Add(ribbon.AssetName))
+                diary.Discover($"the ribbon {ribbon.AssetName}");
+        }
+
         if (Windows.TopWindow is CompetitionWindow)
             hands.Click("CompetitionWindow/Close");
         hands.WaitUntil(() => Windows.TopWindow is null, Patience, "the show's window to close");

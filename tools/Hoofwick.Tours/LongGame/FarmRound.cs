@@ -24,9 +24,23 @@ public sealed class FarmRound(SimulatedPlayer hands)
     private const int MostNotches = 12;
     private const int LongestGrowth = 1800;
 
+    /// <summary>Bags of seeds bought at one visit, at most.</summary>
+    private const int MostBags = 4;
+
+    /// <summary>Coins that the seeds leave for the things that the child saves up for.</summary>
+    private const int SpareCoins = 100;
+
+    /// <summary>So few treats that the ripe beds are picked at once.</summary>
+    private const int NearlyEmptyBasket = 6;
+
+    /// <summary>What one bed yields, about.</summary>
+    private const int CropsABed = 3;
+
+    /// <summary>Whether this visit sows for the night.</summary>
+    private bool _overnight;
+
     private static FarmingManager Farm => Core.Get<FarmingManager>();
     private static UserInventory Purse => Core.Get<UserManager>().UserModel.Inventory;
-    private static Horse Foal => DayPlay.Foal;
 
     private static IEnumerable<FarmField> Beds(FarmStage stage) =>
         Farm.GetAllFarmFields().Where(bed => bed.farmFieldModel.currentStage == stage);
@@ -35,15 +49,26 @@ public sealed class FarmRound(SimulatedPlayer hands)
     public static bool HasWork => Beds(FarmStage.Collectable).Any() || Beds(FarmStage.ReadyToPlant).Any()
         || (Beds(FarmStage.IsDepleted).Any() && Purse.OwnedFertilizer > 0);
 
-    public void Visit()
+    /// <summary>Whether a crop is ripe that is waited for: by a day's task, to pick or to sell, or by a basket that is nearly empty.</summary>
+    public static bool HasTaskWork => Beds(FarmStage.Collectable).Any()
+        && (IsAsked(TaskType.HarvestAnyCrops) || Enum.GetValues<CropType>().Any(crop => AskedToSell(crop) > 0)
+            || Purse.OwnedCrops.Where(crop => Likes(crop.Key)).Sum(crop => crop.Value) < NearlyEmptyBasket);
+
+    /// <summary>
+    /// Picks, sells, buys and sows. By day the quickest crops are sown, to be picked again before bedtime; at the last visit of a
+    /// day, the slowest, which grow overnight.
+    /// </summary>
+    public void Visit(bool lastOfTheDay = false)
     {
+        _overnight = lastOfTheDay;
         hands.GoToTheFarm();
         hands.Wait(Settling);
         Harvest();
         Fertilize();
         Sell();
-        if (Beds(FarmStage.ReadyToPlant).Count() > SeedsInHand().Sum(seed => Purse.GetInventoryAmountOfSeedType(seed)))
-            BuySeeds();
+        if (Beds(FarmStage.ReadyToPlant).Count() > SeedsInHand().Sum(seed => Purse.GetInventoryAmountOfSeedType(seed))
+            || SeedsWanted().Any(seed => Purse.GetInventoryAmountOfSeedType(seed) == 0))
+            BuySeeds(Beds(FarmStage.ReadyToPlant).Count());
         Sow();
         hands.Click("Back");
         hands.WaitForActivity<PaddockActivity>();
@@ -110,6 +135,18 @@ public sealed class FarmRound(SimulatedPlayer hands)
         hands.Wait(Settling);
     }
 
+    private static bool IsAsked(TaskType type) =>
+        Core.Get<TaskManager>().TaskDataModel.dailyTaskProgressDict.Values.Any(task => !task.canBeCollected && task.taskType == type);
+
+    /// <summary>The seeds of the crops that the day's tasks ask to be sold, and that neither the barn nor the beds hold enough of.</summary>
+    private static List<CropType> SeedsWanted() =>
+        [.. Enum.GetValues<CropType>().Where(crop => crop != CropType.Invalid && Sowable(crop) && AskedToSell(crop) > Purse.GetInventoryAmountOfCropType(crop) + Growing(crop))];
+
+    /// <summary>What the beds that grow a crop will yield.</summary>
+    private static int Growing(CropType crop) =>
+        Farm.GetAllFarmFields().Count(bed => bed.farmFieldModel.currentStage is FarmStage.TimerRunning or FarmStage.ReadyToWater or FarmStage.Collectable
+            && bed.farmFieldModel.plantedSeeds == crop) * CropsABed;
+
     /// <summary>How many of a crop the day's tasks still ask to be sold.</summary>
     private static int AskedToSell(CropType crop) =>
         Core.Get<TaskManager>().TaskDataModel.dailyTaskProgressDict.Values
@@ -125,31 +162,40 @@ public sealed class FarmRound(SimulatedPlayer hands)
         _ => TaskType.Invalid,
     };
 
-    /// <summary>Buys a bag of the seed that pays best of those that the foal likes and that the purse allows.</summary>
-    private void BuySeeds()
+    /// <summary>Buys bags of the seeds that a task waits for, or else of the seed that pays best of those that the horses like, for every free bed.</summary>
+    private void BuySeeds(int freeBeds)
     {
         hands.Click("Errands/Shop");
         hands.WaitUntil(() => Scenes.Find<ShopHUD>() is { CurrentStoreView: ShopHUD.StoreView.Farming }, what: "the farm's shop");
         hands.Wait(Settling);
-        var shop = Scenes.Find<ShopHUD>()!;
-        var card = shop.ShopCards
-            .Where(card => card.ShopItem.product.Require() is GenericConsumable { type: ConsumableType.Seeds } seeds
-                && Likes(seeds.seedType) && Sowable(seeds.seedType) && seeds.currencyCostType == CurrencyType.Soft && seeds.currencyCost <= Purse.GetSoftCurrency())
-            .MaxBy(card => ((GenericConsumable)card.ShopItem.product.Require()).currencyCost);
-        if (card is not null)
+        for (var bags = 0; bags < MostBags && SeedsInHand().Sum(Purse.GetInventoryAmountOfSeedType) < freeBeds && BuyABag(); bags++)
         {
-            BringIntoView(card.buyButtonObject);
-            hands.Click(card.buyButtonObject);
-            hands.WaitUntil(() => Core.Get<WindowManager>().TopWindow is ShopBuyConfirmationWindow { Animating: false });
-            hands.Click("ShopBuyConfirmationWindow/Buy");
-            hands.WaitUntil(() => Core.Get<WindowManager>().TopWindow is BoughtConsumableWindow { Animating: false });
-            hands.Click("BoughtConsumableWindow/ok");
-            hands.WaitUntil(() => Core.Get<WindowManager>().WindowCount == 0);
         }
 
         hands.Click("ShopHUD/Close");
         hands.WaitUntil(() => Scenes.Find<ShopHUD>() is null, what: "the shop to close");
         hands.Wait(Settling);
+    }
+
+    private bool BuyABag()
+    {
+        var wanted = SeedsWanted().Where(seed => Purse.GetInventoryAmountOfSeedType(seed) == 0).ToList();
+        var shop = Scenes.Find<ShopHUD>()!;
+        var card = shop.ShopCards
+            .Where(card => card.ShopItem.product.Require() is GenericConsumable { type: ConsumableType.Seeds } seeds
+                && (wanted.Count > 0 ? wanted.Contains(seeds.seedType) : Likes(seeds.seedType)) && Sowable(seeds.seedType)
+                && seeds.currencyCostType == CurrencyType.Soft && seeds.currencyCost <= Purse.GetSoftCurrency() - SpareCoins)
+            .MaxBy(card => (_overnight ? 1 : -1) * ((GenericConsumable)card.ShopItem.product.Require()).currencyCost);
+        if (card is null)
+            return false;
+        BringIntoView(card.buyButtonObject);
+        hands.Click(card.buyButtonObject);
+        hands.WaitUntil(() => Core.Get<WindowManager>().TopWindow is ShopBuyConfirmationWindow { Animating: false });
+        hands.Click("ShopBuyConfirmationWindow/Buy");
+        hands.WaitUntil(() => Core.Get<WindowManager>().TopWindow is BoughtConsumableWindow { Animating: false });
+        hands.Click("BoughtConsumableWindow/ok");
+        hands.WaitUntil(() => Core.Get<WindowManager>().WindowCount == 0);
+        return true;
     }
 
     /// <summary>Turns the wheel over the carousel, one way and then the other, until the button is in sight.</summary>
@@ -187,7 +233,7 @@ public sealed class FarmRound(SimulatedPlayer hands)
         }
     }
 
-    /// <summary>The slowest seed that the bar shows, wheeling it along when it shows none of those in hand.</summary>
+    /// <summary>The first seed of those in hand that the bar shows, wheeling it along when it shows none of those in hand.</summary>
     private CropType? SeedInReach()
     {
         var seeds = SeedsInHand();
@@ -207,12 +253,18 @@ public sealed class FarmRound(SimulatedPlayer hands)
 
     private static string SeedButton(CropType seed) => $"Seed bar/{seed} seed";
 
-    /// <summary>The seeds in the bar, the slowest first: they are sown at the end of a day and grow overnight.</summary>
-    private static List<CropType> SeedsInHand() =>
-        [.. Purse.OwnedSeeds.Where(seed => seed.Value > 0 && Sowable(seed.Key)).Select(seed => seed.Key).OrderByDescending(seed => Farm.GetSeedItemByType(seed)?.growDuration ?? 0)];
+    /// <summary>The seeds in the bar: first those of a crop that a task waits for, then the quickest, or for the night the slowest.</summary>
+    private List<CropType> SeedsInHand()
+    {
+        var wanted = SeedsWanted();
+        return [.. Purse.OwnedSeeds.Where(seed => seed.Value > 0 && Sowable(seed.Key)).Select(seed => seed.Key)
+            .OrderByDescending(wanted.Contains).ThenBy(seed => (_overnight ? -1 : 1) * (Farm.GetSeedItemByType(seed)?.growDuration ?? 0))];
+    }
 
     /// <summary>Whether a seed is one that a child plants: one that is ripe within the half hour, near the start of the bar.</summary>
     private static bool Sowable(CropType seed) => Farm.GetSeedItemByType(seed)?.growDuration is > 0 and <= LongestGrowth;
 
-    private static bool Likes(CropType crop) => Foal.CropPreferences.Any(liked => liked.Require().cropType == crop);
+    /// <summary>Whether a horse of the herd likes a crop, which is then kept for the basket.</summary>
+    private static bool Likes(CropType crop) =>
+        Core.Get<HorseManager>().GetUserHorses().Any(horse => horse.CropPreferences.Any(liked => liked.Require().cropType == crop));
 }

@@ -135,6 +135,32 @@ public sealed partial class UserInventory
         SaveAndRaise(OnSeedInventoryChanged);
     }
 
+    /// <summary>
+    /// Puts back an empty shelf for each type of cosmetic that a damaged save left without one, or with nothing in its place,
+    /// and takes out empty lists of copies; gives how many were mended.
+    /// </summary>
+    public int MendEmptyShelves()
+    {
+        var mended = 0;
+        foreach (var type in Enum.GetValues<CosmeticType>())
+        {
+            if (OwnedHorseCosmetics.GetValueOrDefault(type) is null)
+                (OwnedHorseCosmetics[type], mended) = ([], mended + 1);
+            if (OwnedWorldCosmetics.GetValueOrDefault(type) is null)
+                (OwnedWorldCosmetics[type], mended) = ([], mended + 1);
+            mended += DropEmpty(OwnedHorseCosmetics[type]) + OwnedWorldCosmetics[type].RemoveAll(copy => copy is null);
+        }
+
+        return mended + DropEmpty(OwnedInteriorCosmetics);
+    }
+
+    private static int DropEmpty<T>(Dictionary<string, List<T>> byName)
+    {
+        var empty = byName.Where(entry => entry.Value is null).Select(entry => entry.Key).ToList();
+        empty.ForEach(name => byName.Remove(name));
+        return empty.Count + byName.Values.Sum(copies => copies.RemoveAll(copy => copy is null));
+    }
+
     private static Dictionary<CropType, int> NoCrops() => Enum.GetValues<CropType>().ToDictionary(type => type, _ => 0);
 
     private static Dictionary<CosmeticType, T> OneForEachType<T>()

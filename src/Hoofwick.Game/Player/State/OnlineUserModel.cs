@@ -53,12 +53,12 @@ public sealed class OnlineUserModel
 
     /// <summary>
     /// Takes out the empty entries that a damaged save may hold in its lists, where every rule expects a horse, a bed or a
-    /// name; gives how many there were.
+    /// name, and gives the inventory's cosmetics an empty shelf of each type again; gives how many there were.
     /// </summary>
     public int DropEmptyEntries() =>
         DropNulls(horses) + DropNulls(horseSpecificData) + DropNulls(fields) + DropNulls(ownedNonConsumables)
         + DropNulls(ownedConsumables) + DropNulls(boughtButNotTestedNonConsumables) + DropNulls(inactiveHorses)
-        + DropNulls(Competitions);
+        + DropNulls(Competitions) + Inventory.MendEmptyShelves();
 
     private static int DropNulls<T>(List<T> list) => list.RemoveAll(entry => entry is null);
 }

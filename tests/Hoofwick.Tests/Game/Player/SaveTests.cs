@@ -1,9 +1,11 @@
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Online;
 using Hoofwick.Game.Player;
+using Hoofwick.Game.Stable;
 using Hoofwick.Services.Backend;
 using Hoofwick.Services.Store;
 using Hoofwick.Tours;
+using static Hoofwick.Game.Stable.CosmeticAsset;
 
 namespace Hoofwick.Tests.Game;
 
@@ -224,6 +226,26 @@ public sealed class SaveTests : GameTest
         Run.Restart();
 
         Assert.Equal(3, Assert.Single(State.horses).level);
+    }
+
+    [Theory]
+    [InlineData("\"Fence\":{}", "\"Fence\":null")]
+    [InlineData("\"Bow\":{}", "")]
+    public void ACosmeticShelfThatASaveLostIsEmptyAgainAndTheSalonSellsABow(string shelf, string damaged)
+    {
+        Run.StartWith(PreparedSave.WithHorse(level: 3));
+        User.offlineSaveEnabled = false;
+        var text = GameJson.Write(State).Replace(shelf + ",", damaged.Length > 0 ? damaged + "," : "", StringComparison.Ordinal);
+        Core.Get<DataManager>().Set(DataKeys.UsersData, text);
+
+        Run.Restart();
+
+        var inventory = State.Inventory;
+        Assert.All(Enum.GetValues<CosmeticType>(), type => Assert.NotNull(inventory.OwnedHorseCosmetics[type]));
+        Assert.All(Enum.GetValues<CosmeticType>(), type => Assert.DoesNotContain(null, inventory.OwnedWorldCosmetics[type]));
+        var bow = Links.Finery.BasicBowRed.Require();
+        inventory.AddHorseCosmeticItem(bow, CosmeticPlacement.Head);
+        Assert.Single(inventory.OwnedHorseCosmetics[CosmeticType.Bow][bow.cosmeticName]);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Hoofwick.Game.Economy;
 
 /// <summary>
 /// Lays out the shop's carousel: cards in columns of two, top row first, or the cosmetic panels in one row, and makes the
-/// content as wide as they need. Its left end is its pivot.
+/// content as wide as they need. Its left end is its pivot. A page too short to scroll is centred in the window.
 /// </summary>
 public sealed class ShopContentFitter : Component
 {
@@ -60,7 +60,7 @@ public sealed class ShopContentFitter : Component
     {
         var cards = shopHud.ShopCards;
         TakeOrigin(cards[0].Transform);
-        var x = sidePadding;
+        var x = sidePadding + SpareMargin(columns: (cards.Count + 1) / 2, cards[0].ScaledWidth);
         foreach (var (index, card) in cards.Index())
         {
             var (width, height) = (card.ScaledWidth, ((RectTransform)card.Transform).Rect.Height * card.Transform.LocalScale.Y);
@@ -79,7 +79,7 @@ public sealed class ShopContentFitter : Component
     {
         var panels = shopHud.CosmeticPanels;
         TakeOrigin(panels[0].Transform);
-        var x = sidePadding;
+        var x = sidePadding + SpareMargin(columns: panels.Count, ScaledWidthOf(panels[0]));
         foreach (var (index, panel) in panels.Index())
         {
             var width = ScaledWidthOf(panel);
@@ -90,6 +90,16 @@ public sealed class ShopContentFitter : Component
             panel.Transform.LocalPosition = place with { X = x };
             x += width + sidePadding;
         }
+    }
+
+    /// <summary>
+    /// Half of what a page too short to scroll leaves free of the window, so that a few cards stand in the middle of the board
+    /// rather than huddle at its left end; nothing for a page that scrolls.
+    /// </summary>
+    private float SpareMargin(int columns, float columnWidth)
+    {
+        var used = (columns * columnWidth) + ((columns + 1) * sidePadding);
+        return MathF.Max(0, (shopScrollView.scrollWindowRectTransform.Rect.Width - used) / 2);
     }
 
     private void TakeOrigin(Transform first)

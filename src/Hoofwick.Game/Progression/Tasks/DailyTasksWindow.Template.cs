@@ -3,6 +3,7 @@ namespace Hoofwick.Game.Progression;
 // The layout: the balances and the time to the next draw, the week's goal on a card, and the day's rows in a list below.
 public sealed partial class DailyTasksWindow
 {
+    /// <summary>Room for the day's three rows; a shorter list, such as the one row of the lesson, takes only what it needs.</summary>
     private const float ListHeight = 320;
     private const float WeeklyGemSize = 78;
     private const float WeeklyActionWidth = 300;
@@ -84,7 +85,7 @@ public sealed partial class DailyTasksWindow
 
     private GameObject TaskList()
     {
-        var list = ScrollList(Column(Column().Spaced(10).Keep(out TaskListContent)).FullWidth()).FullWidth().Sized(height: ListHeight);
+        var list = ScrollList(Column(Column().Spaced(10).Keep(out TaskListContent)).FullWidth()).FullWidth().AtMost(height: ListHeight);
         scrollRect = list.FindInChildren<ScrollView>(includeInactive: true)!;
         return list.Named("Tasks");
     }

@@ -11,6 +11,18 @@ public static partial class Kit
 
     private const float ProseWidth = 600;
     private const float ScrollbarWidth = 14;
+    private const float ListLip = 3;
+    private const float ListMargin = 10;
+    private const float ListGutter = ScrollbarWidth + 2 * ListMargin;
+
+    /// <summary>How much wider a vertical <see cref="ScrollList"/> is than its content: its lips, its margin and its gutter.</summary>
+    public const float ScrollListSides = 2 * ListLip + ListMargin + ListGutter;
+
+    /// <summary>How much taller a vertical <see cref="ScrollList"/> is than its content: its lips and its margins.</summary>
+    public const float ScrollListEnds = 2 * (ListLip + ListMargin);
+
+    /// <summary>The part of <see cref="ScrollListEnds"/> outside the content, whose own padding the margins are.</summary>
+    public const float ScrollListLips = 2 * ListLip;
 
     public static GameObject Row(params IEnumerable<SceneObject> parts) => Ui.Row(parts).Spaced(Gap);
 
@@ -45,11 +57,10 @@ public static partial class Kit
     /// <summary>A row, a column or a grid that scrolls in a hollow, with a scrollbar when it needs one.</summary>
     public static GameObject ScrollList(GameObject content, Axis axis = Axis.Vertical)
     {
-        const float Lip = 3;
-        const float Margin = 10;
-        const float Gutter = ScrollbarWidth + 2 * Margin;
-        content.Padded(axis == Axis.Vertical ? new(Margin, Margin, Gutter, Margin) : new Insets(Margin, Margin, Margin, Gutter));
-        return Scrolling(axis, content, Margin).Padded(Lip).Backed(Panels.Well).Named("List");
+        content.Padded(axis == Axis.Vertical
+            ? new(ListMargin, ListMargin, ListGutter, ListMargin)
+            : new Insets(ListMargin, ListMargin, ListMargin, ListGutter));
+        return Scrolling(axis, content, ListMargin).Padded(ListLip).Backed(Panels.Well).Named("List");
     }
 
     // The scrollbar lies over a gutter that is always there, so that its coming does not make the text wrap anew.

@@ -18,6 +18,19 @@ public static class Pinning
             return element.Anchored(place, inwards.X * (Margin + inwardsX), inwards.Y * (Margin + inwardsY));
         }
 
+        /// <summary>
+        /// Pins the element as on a screen of the reference's width, and on a wider one keeps it as far from the middle, where
+        /// the scene that it belongs to stays, rather than at the far corner.
+        /// </summary>
+        public GameObject PinnedAsOnTheReference(Anchor place)
+        {
+            var rect = element.Pinned(place).RectTransform;
+            var middle = new Vector2(0.5f, place.Point.Y);
+            (rect.AnchorMin, rect.AnchorMax) = (middle, middle);
+            rect.AnchoredPosition += Vector2.UnitX * (place.Point.X - 0.5f) * Canvas.ReferenceSize.X;
+            return element;
+        }
+
         /// <summary>Makes a pinned element slide out over a side of the screen while its HUD is hidden.</summary>
         public GameObject SlidingOut(Anchor side)
         {

@@ -69,14 +69,20 @@ public sealed class LayoutTests : CanvasTest
         Assert.Equal([plain, light, heavy], children.Select(child => MathF.Round(child.RectTransform.Size.X)));
     }
 
-    [Fact]
-    public void AGridTakesAsManyColumnsAsFitAndGrowsDownwards()
+    [Theory]
+    [InlineData(false, -85, -25)]
+    [InlineData(true, -55, 5)]
+    public void AGridTakesAsManyColumnsAsFitAndGrowsDownwardsAndMayCentreItsShortLastRow(bool centresLastRow, float fourth, float fifth)
     {
         GameObject[] cells = [.. Enumerable.Range(0, 5).Select(i => Box($"{i}"))];
         Show(Ui.Grid(new(50, 30), columns: null, cells).Spaced(10).Sized(width: 200).Keep(out var grid));
+        grid.Get<GridLayout>().CentresLastRow = centresLastRow;
+        Sandbox.RunFrames();
 
         AssertCovers(new(-100, -35, 200, 70), grid);
-        AssertCovers(new(-25, -35, 50, 30), cells[4]);
+        AssertCovers(new(-85, 5, 50, 30), cells[0]);
+        AssertCovers(new(fourth, -35, 50, 30), cells[3]);
+        AssertCovers(new(fifth, -35, 50, 30), cells[4]);
     }
 
     [Fact]

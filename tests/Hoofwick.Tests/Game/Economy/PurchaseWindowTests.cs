@@ -55,6 +55,26 @@ public sealed class PurchaseWindowTests : StageTest
         Assert.Equal(expected, ConsumableBulkBuyConfirmationWindow.WritePrice(text, coins, gems));
 
     [Theory]
+    [InlineData(1, new[] { 1 })]
+    [InlineData(4, new[] { 4 })]
+    [InlineData(5, new[] { 3, 2 })]
+    [InlineData(7, new[] { 4, 3 })]
+    [InlineData(9, new[] { 3, 3, 3 })]
+    public void TheBasketSharesItsPicturesEvenlyOverAsFewRowsAsItCanAndCentresTheShortOne(int count, int[] rows)
+    {
+        var window = Open<ConsumableBulkBuyConfirmationWindow>(Links.Windows.ConsumableBulkBuyConfirmation, new ConsumableBulkBuyConfirmationWindow.Parameters
+        {
+            itemList = Items(string.Join(", ", Enumerable.Repeat("10 coins", count))),
+        });
+
+        var cards = window.GameObject.FindAllInChildren<ConsumableBulkEntry>().Select(entry => entry.GameObject.RectTransform.ScreenRect).ToList();
+        var lines = cards.GroupBy(card => MathF.Round(card.Center.Y)).OrderByDescending(line => line.Key).ToList();
+        Assert.Equal(rows, lines.Select(line => line.Count()));
+        var middles = lines.Select(line => (line.Min(card => card.Min.X) + line.Max(card => card.Max.X)) / 2).ToList();
+        Assert.All(middles, middle => Assert.Equal(middles[0], middle, 0.5f));
+    }
+
+    [Theory]
     [MemberData(nameof(Languages))]
     public void ThePriceReadsRightInEveryLanguage(string language)
     {

@@ -24,12 +24,14 @@ public sealed class ShopCarouselTests : GameTest
     private static float Scale => Screen.Size.Y / Canvas.ReferenceSize.Y;
 
     [Fact]
-    public void FiveCardsStandInThreeColumnsTopRowFirstAndNeedNoScrolling()
+    public void FiveCardsStandInThreeColumnsTopRowFirstInTheMiddleOfTheBoardAndNeedNoScrolling()
     {
         Fill(5);
 
         var places = Hud.ShopCards.Select(card => card.Transform.LocalPosition.XY).ToList();
-        var (x, y) = (20 + ShopCard.Width / 2, (ShopCard.Height + 20) / 2);
+        var spare = Carousel.scrollWindowRectTransform.Rect.Width - (3 * ShopCard.Width + 4 * 20);
+        Assert.True(spare > 0, "the board has room for more columns");
+        var (x, y) = (20 + spare / 2 + ShopCard.Width / 2, (ShopCard.Height + 20) / 2);
         Assert.Equal([new(x, y), new(x, -y), new(x + Column, y), new(x + Column, -y), new(x + 2 * Column, y)], places);
         Assert.Equal(2 * 20 + 4 * 20 + 5 * ShopCard.Width, ((RectTransform)Hud.shopContentFitter.Transform).Rect.Width);
         Assert.Equal(0, Carousel.PositionMinValue);

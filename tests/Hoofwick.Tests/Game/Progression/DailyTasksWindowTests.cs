@@ -293,6 +293,19 @@ public sealed class DailyTasksWindowTests : HomeTest
         Assert.False(Hud.GameObject.FindChild("Daily tasks")!.FindChild("Badge")!.ActiveSelf);
     }
 
+    [Fact]
+    public void AListOfOneTaskIsAsTallAsItsRowAndLeavesNoHollowUnderIt()
+    {
+        StartWithTwo(level: 1);
+        Only("HarvestCrops");
+        OpenTheTasks();
+
+        var list = Windows.TopWindow!.GameObject.FindChild("Tasks")!.RectTransform.ScreenRect;
+        var row = Row("HarvestCrops").GameObject.RectTransform.ScreenRect;
+        Assert.Equal(row, list.Intersect(row));
+        Assert.True(list.Size.Y < row.Size.Y * 1.5f, $"the list at {list} is much taller than its one row at {row}");
+    }
+
     private static FarmFieldModel Bed(int id, FarmStage stage) =>
         new(Links.Fields.Bed, id) { currentStage = stage, plantedSeeds = CropType.Hay };
 

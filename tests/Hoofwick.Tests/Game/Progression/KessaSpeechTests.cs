@@ -56,6 +56,26 @@ public sealed class KessaSpeechTests : GameTest
         Assert.Equal(isLeft, sign.RectTransform.ScreenRect.Center.X > paper.Center.X);
     }
 
+    /// <summary>On a screen wider than the reference, the bubble stays as wide as there, beside Kessa, on either side.</summary>
+    [Theory]
+    [MemberData(nameof(Placements))]
+    public void OnAWideScreenTheBubbleKeepsTheWidthOfTheReferenceBesideKessa(bool isLeft, bool isBottom)
+    {
+        ((HeadlessDisplay)Sandbox.Engine.Host.Display).Size = new(2560, 1080);
+        Start();
+        Speak(LongText, isLeft, isBottom);
+        Sandbox.RunSeconds(ShowingSeconds);
+
+        var (picture, paper) = (Picture.ScreenRect, Paper);
+        var scale = Screen.Size.Y / Canvas.ReferenceSize.Y;
+        var nearEnd = SpeechLayoutController.Margin + (isBottom ? Picture.Size.X + SpeechLayoutController.PointerRoom : 0);
+        var width = Canvas.ReferenceSize.X - nearEnd - SpeechLayoutController.Margin;
+        Assert.Equal(width * scale, paper.Width, 1f);
+        var fromNearEdge = isLeft ? paper.Min.X : Screen.Size.X - paper.Max.X;
+        Assert.Equal(nearEnd * scale, fromNearEdge, 1f);
+        Assert.True(picture.Intersect(paper).IsEmpty, $"Kessa at {picture} is under the bubble at {paper}");
+    }
+
     [Fact]
     public void TheSignToGoOnHidesWhileAWindowLiesOverTheSpeechToTakeTheTap()
     {

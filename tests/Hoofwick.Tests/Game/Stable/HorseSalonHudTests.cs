@@ -94,6 +94,12 @@ public sealed class HorseSalonHudTests : GameTest
         Player.Click("Tail tab");
         Player.Click(Card("tail_flower_clip"));
         Assert.True(Hud.buySetButton.ActiveSelf && Hud.buySingleButton.ActiveSelf);
+        Sandbox.RunFrames();
+        foreach (var panel in new[] { "Salon board", "Horse box" }.Select(name => Hud.GameObject.FindChild(name)!.RectTransform.ScreenRect))
+        {
+            foreach (var button in new[] { Hud.buySingleButton, Hud.buySetButton }.Select(button => button.RectTransform.ScreenRect))
+                Assert.True(button.Intersect(panel).IsEmpty, $"a buy button at {button} runs into the panel at {panel}");
+        }
 
         Buy("Buy all", equip: false);
 
@@ -301,6 +307,22 @@ public sealed class HorseSalonHudTests : GameTest
         Assert.True(horse.IsCosmeticEquipped(Head, RedBow));
         Assert.NotEmpty(horse.View.MeshDescriptor.GetCosmeticPlacementTransform(Head, RedBow)!.Children);
         Assert.True(User.UserModel.horses[0].equippedCosmeticModels.ContainsKey(Head));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheHorsesCardsFillTheirListInTheBoxWithoutOverhangingIt(int horses)
+    {
+        Open(horses: [.. Enumerable.Range(0, horses).Select(i => new PreparedHorse("Honey", $"Heart{i}"))]);
+        Sandbox.RunFrames();
+
+        var list = Hud.GameObject.FindChild("Horse box")!.FindChild("List")!.RectTransform.ScreenRect;
+        var cards = Hud.GameObject.FindAllInChildren<HorseSelectionItem>().Select(card => card.GameObject.RectTransform.ScreenRect).ToList();
+        Assert.Equal(horses, cards.Count);
+        Assert.All(cards, card => Assert.Equal(card, list.Intersect(card)));
+        var (above, below) = (list.Max.Y - cards.Max(card => card.Max.Y), cards.Min(card => card.Min.Y) - list.Min.Y);
+        Assert.True(MathF.Abs(above - below) < 1, $"the list at {list} leaves {above} pixels above its cards and {below} below");
     }
 
     private void Open(

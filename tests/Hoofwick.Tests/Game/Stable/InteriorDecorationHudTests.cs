@@ -179,6 +179,23 @@ public sealed class InteriorDecorationHudTests : GameTest
 
     private static List<string> Listed() => [.. Hud.ShopItems.Select(card => card.CosmeticProduct!.cosmeticAsset.cosmeticName)];
 
+    /// <summary>The title lies on the plate over the gate, which on a wider screen keeps its distance from the middle.</summary>
+    [Fact]
+    public void OnAWiderScreenTheTitleKeepsItsDistanceFromTheMiddleAsThePlateOverTheGateDoes()
+    {
+        Sandbox.Resize(new(1280, 720));
+        EnterTheStall();
+        var before = FromTheMiddle(Hud.stallHint.GameObject.RectTransform.ScreenRect);
+
+        Sandbox.Resize(new(2560, 1080));
+        Player.Wait(0.5f);
+
+        Assert.Equal(before, FromTheMiddle(Hud.stallHint.GameObject.RectTransform.ScreenRect), 0.5f);
+    }
+
+    /// <summary>How far left of the screen's middle the middle of a rectangle is, in units of the reference's height.</summary>
+    private static float FromTheMiddle(Rect rect) => (Screen.Size.X / 2 - rect.Center.X) / (Screen.Size.Y / Canvas.ReferenceSize.Y);
+
     private void Tap(InteriorDecorationCosmeticAsset decoration)
     {
         Player.Click(Hud.ShopItems.Single(card => card.CosmeticProduct!.cosmeticAsset == decoration).GameObject);

@@ -24,14 +24,19 @@ public sealed class ConsumableBulkEntry : Component
     public static GameObject Shelf(out Transform entries)
     {
         var grid = Grid(CardSize, MostInARow).Named("Pictures");
+        grid.Get<GridLayout>().CentresLastRow = true;
         entries = grid.Transform;
         return ScrollList(grid).AtMost(height: RowsInView * (CardSize.Y + Gap) + Gap);
     }
 
-    /// <summary>Puts a card on the shelf for each item, with its cosmetic's picture, in as few rows as there is room for.</summary>
+    /// <summary>
+    /// Puts a card on the shelf for each item, with its cosmetic's picture, in as few rows as there is room for, and shares
+    /// them out evenly over those rows: five are three over two, not four over one.
+    /// </summary>
     public static void Fill(Transform entries, Template entry, IReadOnlyList<SalonShopItemModel> items)
     {
-        entries.GameObject.Get<GridLayout>().Columns = Math.Clamp(items.Count, 1, MostInARow);
+        var rows = Math.Max(1, (items.Count + MostInARow - 1) / MostInARow);
+        entries.GameObject.Get<GridLayout>().Columns = Math.Clamp((items.Count + rows - 1) / rows, 1, MostInARow);
         foreach (var item in items)
             entry.Instantiate(entries).Get<ConsumableBulkEntry>().Setup(PictureOf(item));
     }

@@ -142,9 +142,12 @@ public sealed class SpeechLayoutController : CanvasComponent
 
         if (bubblePaper?.Transform is RectTransform paper)
         {
+            // On a screen wider than the reference the bubble keeps the reference's width beside the guide, rather than
+            // stretching her words into lines too long for a child to follow.
             var nearEnd = _isBottom ? Margin + (picture?.Size.X ?? 0) + PointerRoom : Margin;
-            paper.SizeDelta = paper.SizeDelta with { X = -(nearEnd + Margin) };
-            paper.AnchoredPosition = paper.AnchoredPosition with { X = (nearEnd - Margin) / 2 };
+            var width = MathF.Min(rect.Size.X, Canvas.ReferenceSize.X) - nearEnd - Margin;
+            paper.SizeDelta = paper.SizeDelta with { X = width - rect.Size.X };
+            paper.AnchoredPosition = paper.AnchoredPosition with { X = nearEnd + (width - rect.Size.X) / 2 };
         }
     }
 

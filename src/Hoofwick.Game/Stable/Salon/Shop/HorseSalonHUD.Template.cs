@@ -11,10 +11,14 @@ public sealed partial class HorseSalonHUD
     /// <summary>How much of the screen's width the board covers on the right, with its margin.</summary>
     public const float RightShare = (BoardWidth + Pinning.Margin) / 1334f;
 
-    private const float HorseBoxWidth = HorseSelectionItem.Width + 48;
+    /// <summary>The leather's own padding, narrow enough that the cards' list keeps its full width within the box.</summary>
+    private const float HorseBoxPadding = 11;
+
+    private const float HorseBoxWidth = HorseSelectionItem.Width + ScrollListSides + (2 * HorseBoxPadding);
     private const float HorseBoxTop = 118;
-    private const float SingleButtonWidth = 180;
-    private const float SetButtonWidth = 290;
+    // Both buy buttons side by side, with their gap, fit into what the horse box and the board leave free, with room to spare.
+    private const float SingleButtonWidth = 170;
+    private const float SetButtonWidth = 250;
     private const float BuyButtonsLift = 28;
     private const float LessonWidth = 380;
     private const float LessonTop = 96;
@@ -105,7 +109,8 @@ public sealed partial class HorseSalonHUD
     {
         var cards = Ui.Column().Spaced(Gap).Named("Horse cards").Keep(out var parent);
         horseSelectionItemParent = parent.Transform;
-        return Panel(ScrollList(cards).Sized(HorseSelectionItem.Width, HorseListHeight).Keep(out _horseList))
+        return Panel(ScrollList(cards).Sized(HorseSelectionItem.Width + ScrollListSides, HorseListHeight).Keep(out _horseList))
+            .Padded(HorseBoxPadding)
             .Sized(width: HorseBoxWidth)
             .Named("Horse box")
             .Pinned(Anchor.TopLeft, inwardsY: HorseBoxTop - Pinning.Margin)

@@ -201,9 +201,10 @@ public sealed partial class HorseSalonHUD : CosmeticShopHUD<HorseSalonShopItem, 
         foreach (var child in horseSelectionItemParent.Children.ToList())
             child.GameObject.Inactive().Destroy();
 
-        var height = (Gap + HorseSelectionItem.Height) * _ownedHorses.Count;
-        horseSelectionItemParent.GameObject.Sized(height: height);
-        _horseList.Sized(height: Math.Min(height + (2 * Gap), HorseListHeight));
+        // The cards' column is padded by the list, within the height that it is given.
+        var height = Math.Max(0, (Gap + HorseSelectionItem.Height) * _ownedHorses.Count - Gap) + ScrollListEnds;
+        horseSelectionItemParent.GameObject.Sized(height: height - ScrollListLips);
+        _horseList.Sized(height: Math.Min(height, HorseListHeight));
         foreach (var horse in _ownedHorses)
         {
             var card = horseSelectionItemPrefab.Instantiate(horseSelectionItemParent).Get<HorseSelectionItem>();

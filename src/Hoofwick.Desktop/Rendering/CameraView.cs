@@ -6,7 +6,7 @@ internal readonly struct CameraView
     public CameraView(Camera camera, float aspect)
     {
         (Eye, Rotation) = (camera.Transform.Position, camera.Transform.Rotation);
-        HalfView = new Vector2(aspect, 1) * MathF.Tan(camera.FieldOfView * Maths.DegreesToRadians / 2);
+        HalfView = camera.HalfViewAt(aspect);
         WorldToClip = Matrix4x4.CreateTranslation(-Eye) * DirectionToClip(camera.Near, camera.Far);
     }
 

@@ -51,7 +51,22 @@ public sealed class Camera : Component
     /// <summary>Width over height.</summary>
     public float Aspect => PixelSize.X / PixelSize.Y;
 
-    private Vector2 HalfViewAtOneMetre => new Vector2(Aspect, 1) * MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2);
+    /// <summary>Half the width and height of the view, one metre ahead.</summary>
+    public Vector2 HalfViewAtOneMetre => HalfViewAt(Aspect);
+
+    /// <summary>
+    /// Half the width and height of a picture of this shape, one metre ahead. A camera that draws the window's picture keeps
+    /// the reference screen's width of the scene on a narrower window, its view growing taller instead, so that nothing framed
+    /// for the reference is cut at the sides. A camera with a texture of its own, or drawing a picture of another shape, keeps
+    /// its field of view.
+    /// </summary>
+    public Vector2 HalfViewAt(float aspect)
+    {
+        const float SameShape = 0.01f;
+        var ofTheWindow = Target is null && MathF.Abs(aspect - Screen.Size.X / Screen.Size.Y) < SameShape;
+        var widening = ofTheWindow ? MathF.Max(1, Canvas.ReferenceSize.X / Canvas.ReferenceSize.Y / aspect) : 1;
+        return new Vector2(aspect, 1) * MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2) * widening;
+    }
 
     /// <summary>X and y from 0 at the bottom left to 1 at the top right; z is the distance in front of the camera.</summary>
     public Vector3 WorldToViewport(Vector3 point)

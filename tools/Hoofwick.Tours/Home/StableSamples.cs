@@ -3,7 +3,10 @@ using Hoofwick.Game.Progression;
 
 namespace Hoofwick.Tours.Screens;
 
-/// <summary>The stable, the salon and the inside of a stall, which need horses to be at home, and the lesson on the stalls.</summary>
+/// <summary>
+/// The stable, the salon, the inside of a stall, a photo and the themes of the stable, which need horses to be at home, and the
+/// lesson on the stalls.
+/// </summary>
 public sealed class StableSamples : ScreenSamples
 {
     protected override IEnumerable<ScreenSample> Samples() =>
@@ -11,6 +14,8 @@ public sealed class StableSamples : ScreenSamples
         ScreenSample.OfActivity(Links.Activities.Stable) with { Name = "Stable", Prepare = OwnTwoHorses },
         ScreenSample.OfActivity(Links.Activities.HorseSalon) with { Name = "Stable, the salon", Prepare = OwnTwoHorses },
         ScreenSample.OfActivity(Links.Activities.StallInterior) with { Name = "Stable, inside a stall", Prepare = OwnTwoGrownHorses },
+        ScreenSample.OfActivity(Links.Activities.StablePhoto) with { Name = "Stable, a photo", Prepare = OwnTwoHorses },
+        ScreenSample.OfActivity(Links.Activities.StableThemes) with { Name = "Stable, its themes", Prepare = OwnTwoHorses },
         ScreenSample.OfWindow(Links.Windows.BuyStallsTutorial, () => new BuyStallsTutorialWindow.Parameters()) with
         {
             Name = "Stable, the lesson on stalls",

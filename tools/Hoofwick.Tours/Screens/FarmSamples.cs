@@ -4,17 +4,18 @@ using Hoofwick.Game.Assets;
 using Hoofwick.Game.Farming;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.Progression;
+using Hoofwick.Game.UI;
 
 namespace Hoofwick.Tours.Screens;
 
-/// <summary>The farm's HUD, its market stall over the farm, and the popups of fertilizer that it shows once.</summary>
+/// <summary>The farm's HUD, its market stall in place of it, and the popups of fertilizer that it shows once.</summary>
 public sealed class FarmSamples : ScreenSamples
 {
     protected override IEnumerable<ScreenSample> Samples() =>
     [
         ScreenSample.OfWindow(Links.Windows.PopupDialog, FarmingHUD.FertilizerPresentation) with { Name = "Farm, the fertilizer presentation" },
         ScreenSample.OfExtraHud("Farm, the HUD", FarmingHUD.Template),
-        ScreenSample.OfExtraHud("Farm, the market stall", SellingBoardHUD.Template) with
+        ScreenSample.OfHudOpenedBy("Farm, the market stall", OpenTheStall) with
         {
             Prepare = run =>
             {
@@ -24,6 +25,14 @@ public sealed class FarmSamples : ScreenSamples
         },
         ScreenSample.OfWindow(Links.Windows.PopupDialog, UIFertilizingTutorial.Explanation) with { Name = "Farm, the fertilizer lesson" },
     ];
+
+    /// <summary>The stall as the farm's sell button opens it, in place of the farm's HUD.</summary>
+    private static Component OpenTheStall()
+    {
+        var farm = (FarmingHUD)Core.Get<HUDManager>().ActivityHud!;
+        farm.SpawnSellingHUD();
+        return farm.SellingBoardHud!;
+    }
 
     /// <summary>Crops of every kind of row: many, a few, one and none.</summary>
     private static void StockTheStall(UserInventory inventory)

@@ -51,6 +51,9 @@ public sealed record ScreenSample
     public static ScreenSample InPlaceOfActivityHud(string name, Link<ActivityAsset> activity) =>
         new(name, asset: null, player => Enter(player, activity, parameters: null));
 
+    /// <summary>A HUD that the game opens itself, in place of an activity's own or over it, as a button of that HUD does.</summary>
+    public static ScreenSample OfHudOpenedBy(string name, Func<Component> open) => new(name, asset: null, _ => open());
+
     /// <summary>A HUD that is opened over an activity's own.</summary>
     public static ScreenSample OfExtraHud(string name, Func<GameObject> template, Func<HUDParameters>? parameters = null) =>
         new(name, asset: null, _ => Huds.CreateUnmanagedHUD(new(template), parameters?.Invoke()));

@@ -45,7 +45,7 @@ public sealed partial class CanvasPainter
     private static float DensitySeenBy(Camera camera, Transform sign)
     {
         var distance = MathF.Max(Vector3.Distance(sign.Position, camera.Transform.Position), camera.Near);
-        var pixelsPerMetre = camera.PixelSize.Y / (2 * distance * MathF.Tan(camera.FieldOfView * Maths.DegreesToRadians / 2));
+        var pixelsPerMetre = camera.PixelSize.Y / (2 * distance * camera.HalfViewAtOneMetre.Y);
         return NextOctave(Math.Clamp(pixelsPerMetre * MathF.Abs(sign.Scale.Y), 0.25f, 4));
     }
 

@@ -19,15 +19,14 @@ public static class Pinning
         }
 
         /// <summary>
-        /// Pins the element as on a screen of the reference's width, and on a wider one keeps it as far from the middle, where
-        /// the scene that it belongs to stays, rather than at the far corner.
+        /// Pins the element as on a screen of the reference's shape, and on a wider or a taller one keeps it as far from the
+        /// middle, as the scene that it belongs to does, rather than at the far corner.
         /// </summary>
         public GameObject PinnedAsOnTheReference(Anchor place)
         {
             var rect = element.Pinned(place).RectTransform;
-            var middle = new Vector2(0.5f, place.Point.Y);
-            (rect.AnchorMin, rect.AnchorMax) = (middle, middle);
-            rect.AnchoredPosition += Vector2.UnitX * (place.Point.X - 0.5f) * Canvas.ReferenceSize.X;
+            (rect.AnchorMin, rect.AnchorMax) = (Anchor.Center.Point, Anchor.Center.Point);
+            rect.AnchoredPosition += (place.Point - Anchor.Center.Point) * Canvas.ReferenceSize;
             return element;
         }
 

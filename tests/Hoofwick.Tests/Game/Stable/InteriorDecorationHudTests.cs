@@ -179,22 +179,26 @@ public sealed class InteriorDecorationHudTests : GameTest
 
     private static List<string> Listed() => [.. Hud.ShopItems.Select(card => card.CosmeticProduct!.cosmeticAsset.cosmeticName)];
 
-    /// <summary>The title lies on the plate over the gate, which on a wider screen keeps its distance from the middle.</summary>
-    [Fact]
-    public void OnAWiderScreenTheTitleKeepsItsDistanceFromTheMiddleAsThePlateOverTheGateDoes()
+    /// <summary>The title lies on the plate over the gate, which on a wider or taller screen keeps its distance from the middle.</summary>
+    [Theory]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void OnAWiderOrTallerScreenTheTitleKeepsItsDistanceFromTheMiddleAsThePlateOverTheGateDoes(int width, int height)
     {
         Sandbox.Resize(new(1280, 720));
         EnterTheStall();
         var before = FromTheMiddle(Hud.stallHint.GameObject.RectTransform.ScreenRect);
 
-        Sandbox.Resize(new(2560, 1080));
+        Sandbox.Resize(new(width, height));
         Player.Wait(0.5f);
 
-        Assert.Equal(before, FromTheMiddle(Hud.stallHint.GameObject.RectTransform.ScreenRect), 0.5f);
+        var after = FromTheMiddle(Hud.stallHint.GameObject.RectTransform.ScreenRect);
+        Assert.True(Vector2.Distance(before, after) < 0.5f, $"the title moved from {before} to {after} off the middle");
     }
 
-    /// <summary>How far left of the screen's middle the middle of a rectangle is, in units of the reference's height.</summary>
-    private static float FromTheMiddle(Rect rect) => (Screen.Size.X / 2 - rect.Center.X) / (Screen.Size.Y / Canvas.ReferenceSize.Y);
+    /// <summary>How far from the screen's middle the middle of a rectangle is, in units of the reference screen.</summary>
+    private static Vector2 FromTheMiddle(Rect rect) =>
+        (rect.Center - Screen.Size / 2) / MathF.Min(Screen.Size.X / Canvas.ReferenceSize.X, Screen.Size.Y / Canvas.ReferenceSize.Y);
 
     private void Tap(InteriorDecorationCosmeticAsset decoration)
     {

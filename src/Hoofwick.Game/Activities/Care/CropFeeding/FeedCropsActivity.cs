@@ -409,9 +409,9 @@ public sealed partial class FeedCropsActivity : TaskActivity
         const float Headroom = 0.12f;
         var (camera, eye) = (stage.Camera, stage.Camera.Transform);
         var (top, bottom) = (_horse.View.MeshDescriptor.ZzzTransform.Position + Vector3.Up * Headroom, basketTransform.Position);
-        var spread = MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians) * 2;
-        var distance = Vector3.Dot(top - bottom, eye.Up) / (Share * spread);
-        var (across, up) = ((FrameMiddle.X - 0.5f) * spread * camera.Aspect * distance, (FrameMiddle.Y - 0.5f) * spread * distance);
+        var spread = camera.HalfViewAtOneMetre * 2;
+        var distance = Vector3.Dot(top - bottom, eye.Up) / (Share * spread.Y);
+        var (across, up) = ((FrameMiddle.X - 0.5f) * spread.X * distance, (FrameMiddle.Y - 0.5f) * spread.Y * distance);
         eye.Position = (top + bottom) / 2 - eye.Forward * distance - eye.Right * across - eye.Up * up;
         stage.HideToolRest();
     }

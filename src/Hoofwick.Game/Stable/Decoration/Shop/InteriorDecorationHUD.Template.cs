@@ -2,8 +2,8 @@ namespace Hoofwick.Game.Stable;
 
 // The layout: the way back to the aisle at the top left with whose stall it is beside it, the balances at the top right, and
 // on the right the leather board with a tab for each spot of the stall over the cards. The buy button stands under the stall.
-// The way back and the title lie on the plate over the gate, which hangs at the top left of the view; on a screen wider than
-// the reference the plate keeps its distance from the middle, and they keep to it.
+// The way back and the title lie on the plate over the gate, which hangs at the top left of the view; on a screen wider or
+// taller than the reference the plate keeps its distance from the middle, and they keep to it.
 public sealed partial class InteriorDecorationHUD
 {
     private static readonly (CosmeticPlacement Placement, string Key)[] Tabs =

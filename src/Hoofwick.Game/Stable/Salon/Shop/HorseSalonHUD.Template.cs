@@ -51,14 +51,13 @@ public sealed partial class HorseSalonHUD
     /// <paramref name="lean"/> of the screen's width left of it.
     /// </summary>
     /// <remarks>
-    /// The shares are of the reference width, which is the canvas's on a screen narrower than it and less than the canvas's on
-    /// a wider one, so the view's half width is taken at the narrower of the screen's shape and the reference's. A camera
+    /// The shares are of the reference width, which the view keeps on a screen narrower than it and which is less than the
+    /// view's on a wider one, so only the reference's part of the view's half width counts. A camera
     /// with a <see cref="SalonCameraController"/> has its last turn replaced, so that this can be asked again after a resize.
     /// </remarks>
     public static void ClearOfThePanels(Camera camera, float lean = 0)
     {
-        var shape = MathF.Min(camera.Aspect, Canvas.ReferenceSize.X / Canvas.ReferenceSize.Y);
-        var halfWidth = MathF.Tan(camera.FieldOfView / 2 * MathF.PI / 180) * shape;
+        var halfWidth = camera.HalfViewAtOneMetre.X * MathF.Min(1, Canvas.ReferenceSize.X / Canvas.ReferenceSize.Y / camera.Aspect);
         var turn = MathF.Atan(halfWidth * (RightShare - LeftShare + (2 * lean)));
         var controller = camera.GameObject.Find<SalonCameraController>();
         var change = turn - (controller?.panelTurn ?? 0);

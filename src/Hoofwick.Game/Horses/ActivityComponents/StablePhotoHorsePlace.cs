@@ -1,6 +1,6 @@
 namespace Hoofwick.Game.ActivityComponents;
 
-/// <summary>Puts the active horse on the photo spot, and the others in their stalls.</summary>
+/// <summary>Puts the active horse on the photo spot, and the others in their stalls, whose plates carry their names.</summary>
 public sealed class StablePhotoHorsePlace : ActivityComponent
 {
     public required Stall[] stalls;
@@ -22,6 +22,13 @@ public sealed class StablePhotoHorsePlace : ActivityComponent
             {
                 Place(horse, stall.HorseTransform);
             }
+        }
+
+        // The aisle writes the plates only while it is shown; in a photo of the stable every stall keeps its horse's name.
+        foreach (var stall in stalls)
+        {
+            stall.namePlate?.Show(roster.GetHorseInStall(stall.StallTag));
+            stall.namePlate?.IsSeen = true;
         }
     }
 

@@ -1,4 +1,5 @@
 using Hoofwick.Game.Activities;
+using Hoofwick.Game.Horses;
 using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
 using Hoofwick.Tours;
@@ -237,6 +238,21 @@ public sealed class PhotoModeTests : GameTest
         steer.RotateCamera(new(500, -10));
         Assert.Equal(-15, Signed(steer.cameraTarget.EulerAngles.X), 2);
         Assert.Equal(steer.startYaw + steer.maxYaw, steer.cameraTarget.EulerAngles.Y, 2);
+    }
+
+    [Fact]
+    public void InAPhotoOfTheStableEveryHorsesStallCarriesItsNameAndAnEmptyOneNone()
+    {
+        Run.StartInPaddock(PreparedSave.WithHerd(count: 2, level: 5));
+        Activities.SetActivity(Links.Activities.StablePhoto);
+        Sandbox.RunUntil(() => Activities.CurrentActivity is PhotoActivity { IsRunning: true });
+
+        var roster = Core.Get<HorseManager>();
+        var plates = Scenes.FindAll<Stall>().Where(stall => stall.namePlate is not null).ToList();
+        Assert.All(plates, stall => Assert.Equal(roster.GetHorseInStall(stall.StallTag)?.FullName ?? "", stall.namePlate!.Text));
+        var named = plates.Where(stall => stall.namePlate!.Text != "").ToList();
+        Assert.Equal(2, named.Count);
+        Assert.All(named, stall => Assert.True(stall.namePlate!.GameObject.ActiveInHierarchy, $"the plate of {stall.namePlate.Text} is hidden"));
     }
 
     [Theory]

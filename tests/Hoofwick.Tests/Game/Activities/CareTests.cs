@@ -275,11 +275,12 @@ public sealed class CareTests : GameTest
     [Theory]
     [InlineData(4)]
     [InlineData(8)]
-    public void PettingIsSeenThroughTheCameraThatAimsItsStrokes(int level)
+    public void PettingIsSeenThroughTheCameraThatAimsItsStrokesWithNoEmptyToolRestInSight(int level)
     {
         Horse.Model.level = level;
         var petting = Player.BeginQuest<PettingActivity>("Pet");
         var (seen, aim) = (petting.ActivityCamera!, petting.activityCamera!);
+        Assert.False(petting.GameObject.FindChild("Coaster")!.ActiveInHierarchy, "a hand strokes, and needs no tool's rest");
 
         Assert.Equal(Horse.LifeStage == LifeStage.Adult, seen == petting.adultCamera);
         Assert.Equal((aim.Transform.Position, aim.Transform.Rotation, aim.FieldOfView),

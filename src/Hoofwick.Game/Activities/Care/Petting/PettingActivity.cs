@@ -73,6 +73,9 @@ public sealed class PettingActivity : TaskActivity
         var horse = _horse = Horse;
         var figure = horse.View.MeshDescriptor.Figure;
         stage.Present(horse, figure[HorseBone.Neck2]);
+
+        // A hand strokes, so there is no tool to wait in the rest, whose empty disc would stand over the horse.
+        stage.HideToolRest();
         Frame(figure);
         (_isPetting, _playedSound, Progress) = (false, false, 0);
         horse.Animator.SetParameter(AnimatorKeys.PetMuzzle, false);

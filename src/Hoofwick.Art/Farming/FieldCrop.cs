@@ -28,8 +28,4 @@ public sealed class FieldCrop
 
     /// <summary>The <see cref="Models"/> as templates, in the same order, for the game to show as the crop grows.</summary>
     public IReadOnlyList<Template> Stages { get; }
-
-    public Model Sprouts => Models[0];
-    public Model Growing => Models[1];
-    public Model Ripe => Models[2];
 }

@@ -28,7 +28,7 @@ public static class Wheelbarrows
     private const float LipHeight = 0.58f;
 
     private static readonly PerPalette<Model> Barrows = new(palette => new("Wheelbarrow", () => Barrow(palette)));
-    private static readonly PerPalette<Model> Loads = new(palette => new("Fertilizer load", () => Heap(palette)) { CastsShadows = false });
+    private static readonly PerPalette<Model> Loads = new(palette => new("Fertilizer load", () => Heap()) { CastsShadows = false });
     private static readonly PerPalette<Model> Shops = new(palette => new("Shop wheelbarrow", () => Barrow(palette) + Stall(palette)));
 
     /// <summary>
@@ -96,7 +96,7 @@ public static class Wheelbarrows
     }
 
     /// <summary>A heap of fertilizer in the tray, with two sacks of it on top.</summary>
-    private static Shape Heap(ThemePalette palette)
+    private static Shape Heap()
     {
         var dice = new Dice(15);
         var heap = Shapes.Blob(new Vector3(0.3f, 0.14f, 0.33f), seed: 3, lumpiness: 0.15f, detail: 3).Where(centre => centre.Y > -0.05f)

@@ -10,7 +10,6 @@ public static class Money
 
     private static readonly Color Gold = Color.Hex(0xF4BE3C);
     private static readonly Color PaleGold = Color.Hex(0xFFDF7A);
-    private static readonly Color DeepGold = Color.Hex(0xC98A1E);
     private static readonly Color Burlap = Color.Hex(0xC9A46E);
 
     /// <summary>A gold coin lying flat, a horseshoe struck on both faces.</summary>

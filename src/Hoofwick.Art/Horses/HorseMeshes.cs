@@ -32,13 +32,6 @@ public sealed class HorseMeshes
     public static HorseMeshes Of(Breed breed, HorseAge age) =>
         Shared.GetOrAdd(HorseSkeleton.Of(breed, age), skeleton => new(skeleton));
 
-    /// <summary>
-    /// A dormant saddle to carry about, which fits this body once it is put at the origin of the figure's saddle point.
-    /// </summary>
-    public GameObject LooseSaddle(SaddleStyle style, Material leather) => new(
-        "Saddle",
-        new GameObject("Leather", new MeshRenderer(null, leather), new SlowMeshLoader(Saddles[style])).At(-Sculpt.SeatOfSaddle));
-
     /// <summary>Starts on the body and the hair in the background, so that a horse that is shown later appears at once.</summary>
     public void Prepare()
     {

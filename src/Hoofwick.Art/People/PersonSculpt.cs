@@ -32,8 +32,6 @@ internal sealed class PersonSculpt
     public PersonSkeleton Skeleton { get; }
     public PersonLook Look { get; }
 
-    public float BeltHeight => Belt * Skeleton.Scale;
-
     public IEnumerable<SkinPart> Parts()
     {
         yield return new(Trunk(), TrunkBones);

@@ -72,8 +72,6 @@ public sealed class Animator : Component, IPhased
 
     public bool GetBool(int key) => _parameters[Find(key, ParameterKind.Bool)] != 0;
 
-    public float GetLayerWeight(int layer) => _layers[layer].Weight;
-
     public void SetLayerWeight(int layer, float weight) => _layers[layer].Weight = Maths.Clamp01(weight);
 
     public AnimatorStateInfo CurrentState(int layer = 0) => _layers[layer].Info;

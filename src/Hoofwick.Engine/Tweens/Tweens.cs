@@ -6,13 +6,6 @@ namespace Hoofwick.Engine;
 /// </summary>
 public static class Tweens
 {
-    /// <summary>Stops every tween of every object.</summary>
-    public static void StopAll()
-    {
-        foreach (var tween in PerRun<TweenRunner>.Value.Running)
-            tween.Stop();
-    }
-
     /// <summary>Stops the tweens of this object, but not those of its children.</summary>
     public static void StopTweens(this GameObject owner)
     {

@@ -8,7 +8,7 @@ internal static class FarmEvents
     /// <param name="typeOfChange">"Sink" or "Source".</param>
     public static void ResourceChange(string type, CropType cropType, string action, int amount, string typeOfChange, int balance) =>
         FAHelper.EventWithCommon(
-            "resource_change",
+            FAConstants.Events.Economy.ResourceChange,
             ("type", type),
             ("croptype", cropType.ToString()),
             ("action", action),

@@ -6,9 +6,6 @@ public sealed class Diary(TextWriter? journal)
     private readonly OrderedDictionary<string, int> _goals = [];
     private readonly List<DayEntry> _days = [];
 
-    /// <summary>The day on which each goal was first met, in the order in which they were met.</summary>
-    public IReadOnlyDictionary<string, int> Goals => _goals;
-
     public IReadOnlyList<DayEntry> Days => _days;
 
     /// <summary>The day that is being played, from 1.</summary>

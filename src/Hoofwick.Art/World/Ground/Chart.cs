@@ -13,8 +13,6 @@ internal sealed class Chart(int pixels, float radius)
 
     public static Vector4 PlacementOf(float radius) => new(Land.Centre - new Vector2(radius), 0.5f / radius, 0);
 
-    public SKRect Area => SKRect.Create(Corner.X, Corner.Y, 2 * radius, 2 * radius);
-
     private Vector2 Corner => Land.Centre - new Vector2(radius);
 
     public static void Stroke(SKCanvas canvas, IEnumerable<Vector3> line, float width, Color color)

@@ -5,7 +5,4 @@ namespace Hoofwick.Art.World;
 public readonly record struct CameraPivot(Vector3 Pivot, float Yaw, float Pitch, float Distance, float FieldOfView, float Tilt = 0)
 {
     public Quaternion Rotation => Quaternion.Euler(Pitch, Yaw, 0);
-
-    /// <summary>Where the camera is at this yaw and pitch.</summary>
-    public Vector3 Eye => Pivot - Rotation * Vector3.Forward * Distance;
 }

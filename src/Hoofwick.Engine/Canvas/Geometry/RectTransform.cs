@@ -81,9 +81,6 @@ public sealed partial class RectTransform : Transform
     /// <summary>The nearest canvas at or above this element.</summary>
     public Canvas? Canvas => GameObject.FindInParents<Canvas>();
 
-    /// <summary>False while the element is turned so that the player would see it from behind.</summary>
-    public bool ShowsFront => ShowsFrontTo(Viewer);
-
     /// <summary>The upright rectangle that the element covers in the window, in pixels, whatever masks or hides it.</summary>
     public Rect ScreenRect
     {

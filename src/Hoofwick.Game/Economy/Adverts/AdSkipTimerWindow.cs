@@ -74,14 +74,17 @@ public sealed class AdSkipTimerWindow : Window
 
         _adsManager.ShowAd(placement);
         if (parameters.cropType != "")
-            FAHelper.EventWithCommon("click_ad_watch_button", ("entry_point", "crop_timer_skip"), ("croptype", parameters.cropType));
+            FAHelper.EventWithCommon(
+                FAConstants.Events.Ads.ClickWatchButton,
+                ("entry_point", "crop_timer_skip"),
+                ("croptype", parameters.cropType));
         else
-            FAHelper.EventWithCommon("click_ad_popup_watch_button", ("entry_point", "competition_cooldown_skip"));
+            FAHelper.EventWithCommon(FAConstants.Events.Ads.ClickPopupWatchButton, ("entry_point", "competition_cooldown_skip"));
     }
 
     public void CloseWithoutAd()
     {
-        const string ExitEvent = "click_ad_popup_exit_button";
+        const string ExitEvent = FAConstants.Events.Ads.ClickPopupExitButton;
         var loaded = ("ad_loaded", _adsManager.IsRewardedVideoAvailable() ? "True" : "False");
         if (parameters.cropType != "")
             FAHelper.EventWithCommon(ExitEvent, ("entry_point", "crop_timer_skip"), ("croptype", parameters.cropType), loaded);

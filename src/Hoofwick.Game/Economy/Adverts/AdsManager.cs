@@ -47,7 +47,7 @@ public sealed class AdsManager : Manager
         if (App.MemoryMegabytes < MIN_MEMORY_REQUIRED)
         {
             FAHelper.Event(
-                "memory_limit",
+                FAConstants.Events.Session.MemoryLimit,
                 ("memory_total", App.MemoryMegabytes.ToString(CultureInfo.InvariantCulture)),
                 ("device_model", App.DeviceModel));
         }
@@ -156,7 +156,7 @@ public sealed class AdsManager : Manager
     private void OnAdRewarded(AdvertPlacement placement)
     {
         FAHelper.EventWithCommon(
-            "ad_watched_complete",
+            FAConstants.Events.Ads.WatchedComplete,
             ("entry_point", EntryPointOf(placement.Name)),
             ("daily_count", Counters.dailyAdsWatched),
             ("lifetime_ad_count", Counters.totalAdsWatched));
@@ -164,7 +164,10 @@ public sealed class AdsManager : Manager
         Log.Info($"[AdsManager] Rewarded {placement.RewardAmount} {placement.RewardName}.");
     }
 
-    private void OnAdClosed() => FAHelper.EventWithCommon("cancel_ad", ("entry_point", EntryPointOf(_currentPlacement)));
+    private void OnAdClosed() =>
+        FAHelper.EventWithCommon(
+            FAConstants.Events.Ads.Cancel,
+            ("entry_point", EntryPointOf(_currentPlacement)));
 
     private void OnAdShowFailed(AdvertError error) => Log.Warning($"Failed to show Ad! {error.Description}");
 

@@ -86,7 +86,7 @@ public sealed partial class PurchasingManager
 
     public void SendAddCurrencyEvent(CurrencyType currencyType, int amount) =>
         FAHelper.EventWithCommon(
-            "currency_change",
+            FAConstants.Events.Economy.CurrencyChange,
             ("type", currencyType == CurrencyType.Soft ? "Coins" : "Gems"),
             ("amount", amount),
             ("type_of_change", "Source"),
@@ -95,7 +95,7 @@ public sealed partial class PurchasingManager
     /// <param name="type">"Seed" or "Crop".</param>
     public void SendBoughtSeedCropEvent(CropType cropType, int amount, string type) =>
         FAHelper.EventWithCommon(
-            "resource_change",
+            FAConstants.Events.Economy.ResourceChange,
             ("type", type),
             ("croptype", cropType.ToString()),
             ("action", "buy"),
@@ -104,7 +104,11 @@ public sealed partial class PurchasingManager
             ("balance", type == "Crop" ? Inventory.GetInventoryAmountOfCropType(cropType) : Inventory.GetInventoryAmountOfSeedType(cropType)));
 
     public void SendAddFertilizerEvent(int amount) =>
-        FAHelper.EventWithCommon("resource_change", ("type", "fertilizer"), ("amount", amount), ("type_of_change", "Source"));
+        FAHelper.EventWithCommon(
+            FAConstants.Events.Economy.ResourceChange,
+            ("type", "fertilizer"),
+            ("amount", amount),
+            ("type_of_change", "Source"));
 
     // A grant while the offer is still sold out keeps what it gave, but neither renews the record nor reminds twice.
     private void LockTimedOffer(GenericConsumable product)

@@ -68,7 +68,7 @@ public sealed partial class ShopHUD
             return;
 
         FAHelper.EventWithCommon(
-            "currency_change",
+            FAConstants.Events.Economy.CurrencyChange,
             ("type", currencyType == CurrencyType.Soft ? "Coins" : "Gems"),
             ("amount", price),
             ("type_of_change", "Sink"),

@@ -90,9 +90,6 @@ public sealed partial class ShopHUD : HUD
     /// <summary>The panels of the Cosmetics tab, in carousel order; empty on every other tab.</summary>
     public List<GameObject> CosmeticPanels { get; private set; } = [];
 
-    /// <summary>True while a theme's purchase is being completed. Tab switches wait for its end.</summary>
-    public bool IsPurchasing => _purchasing;
-
     /// <summary>Whether it belongs to the shop activity, rather than lying over another one.</summary>
     public bool StartedInShopActivity => _startedInShopActivity;
 

@@ -129,7 +129,10 @@ public sealed partial class FarmField
     private void SendPlantSeedEvent(CropType cropType, int amount) => FarmEvents.ResourceChange(
         "Seed", cropType, "plant", amount, "Sink", Inventory.GetInventoryAmountOfSeedType(cropType));
 
-    private void SendWaterFieldEvent() => FAHelper.EventWithCommon("used_watering", ("croptype", farmFieldModel.plantedSeeds.ToString()));
+    private void SendWaterFieldEvent() =>
+        FAHelper.EventWithCommon(
+            FAConstants.Events.Farming.UsedWatering,
+            ("croptype", farmFieldModel.plantedSeeds.ToString()));
 
     private void SendCropEvent(CropType cropType, bool fertilized, int amount) => FarmEvents.ResourceChange(
         "Crop", cropType, fertilized ? "fertilized harvest" : "harvest", amount, "Source", Inventory.GetInventoryAmountOfCropType(cropType));

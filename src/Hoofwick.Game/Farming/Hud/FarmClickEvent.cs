@@ -4,7 +4,7 @@ namespace Hoofwick.Game.Farming;
 public sealed class FarmClickEvent : Component
 {
     /// <summary>"clicked_farming_button", with the active horse's level and the number of horses.</summary>
-    public static void SendFarmClickEvent() => FAHelper.EventWithCommon("clicked_farming_button");
+    public static void SendFarmClickEvent() => FAHelper.EventWithCommon(FAConstants.Events.Farming.ClickedFarmingButton);
 
     protected override void Wake() => GameObject.Find<Button>()?.OnClick += SendFarmClickEvent;
 }

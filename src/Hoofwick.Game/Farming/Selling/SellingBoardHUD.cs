@@ -183,7 +183,7 @@ public sealed partial class SellingBoardHUD : HUD
         var inventory = _userManager.UserModel.Inventory;
         FarmEvents.ResourceChange("Crop", cropType, "sell", amount, "Sink", inventory.GetInventoryAmountOfCropType(cropType));
         FAHelper.EventWithCommon(
-            "currency_change",
+            FAConstants.Events.Economy.CurrencyChange,
             ("type", "Coins"),
             ("amount", sum),
             ("type_of_change", "Source"),

@@ -227,7 +227,10 @@ public sealed partial class FarmFieldStatusSign : Component
             cropType = PlantedCrop.ToString(),
             onAdRewarded = MoveCropTimerBack,
         });
-        FAHelper.EventWithCommon("click_ad_watch_button", ("entry_point", "crop_timer_skip"), ("croptype", PlantedCrop.ToString()));
+        FAHelper.EventWithCommon(
+            FAConstants.Events.Ads.ClickWatchButton,
+            ("entry_point", "crop_timer_skip"),
+            ("croptype", PlantedCrop.ToString()));
     }
 
     /// <summary>Ends the bed's timer: its next update finds the crop ripe.</summary>

@@ -51,7 +51,7 @@ internal static class TimerSkips
         if (Flags.freeFarmSkipCounter > 0)
         {
             Flags.freeFarmSkipCounter--;
-            FAHelper.EventWithCommon("use_free_timer_skips", ("croptype", crop.ToString()));
+            FAHelper.EventWithCommon(FAConstants.Events.Farming.UseFreeTimerSkips, ("croptype", crop.ToString()));
         }
 
         return true;

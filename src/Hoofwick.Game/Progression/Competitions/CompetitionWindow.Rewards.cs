@@ -102,7 +102,7 @@ public sealed partial class CompetitionWindow
     }
 
     public void SendCurrencyChangeEvent(string type, int balance, int rewardAmount) => FAHelper.Event(
-        "currency_change",
+        FAConstants.Events.Economy.CurrencyChange,
         ("type", type),
         ("amount", rewardAmount),
         ("type_of_change", "Source"),
@@ -112,7 +112,7 @@ public sealed partial class CompetitionWindow
         ("competition", "reward"));
 
     public void SendRewardBeautyShowKeyEvent(string allRewards, int curAmount) => FAHelper.Event(
-        "reward_beauty_show",
+        FAConstants.Events.GameProgress.RewardBeautyShow,
         ("achieved_place", _rank),
         ("type", allRewards),
         ("currency_amount", curAmount),

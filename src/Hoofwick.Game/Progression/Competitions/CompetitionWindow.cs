@@ -156,7 +156,7 @@ public sealed partial class CompetitionWindow : Window
         };
         _windowManager.OpenWindow(adWindowHandle, hidePrevious: true, closeOthers: false, parameters: parameters);
         FAHelper.Event(
-            "click_ad_watch_button",
+            FAConstants.Events.Ads.ClickWatchButton,
             ("entry_point", "competition_cooldown_skip"),
             ("level", _horseManager.ActiveHorse?.Level ?? 0),
             ("number_of_horses_owned", _userManager.UserModel.horses.Count));
@@ -280,7 +280,7 @@ public sealed partial class CompetitionWindow : Window
             return;
 
         FAHelper.Event(
-            "enter_beauty_show",
+            FAConstants.Events.GameProgress.EnterBeautyShow,
             ("breed", _horse.BreedName),
             ("variation", _horse.Variation.Load()?.name ?? ""),
             ("level", _horse.Level),

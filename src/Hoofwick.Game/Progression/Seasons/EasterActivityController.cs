@@ -127,7 +127,7 @@ public sealed partial class EasterActivityController : Component
 
     private bool IsTappingTheEgg()
     {
-        if (!Input.WasPressed() || ActiveEgg is not { } egg || Core.Get<InputManager>().TouchingUI || Core.Get<WindowManager>().WindowCount != 0
+        if (!Input.WasPressed() || ActiveEgg is null || Core.Get<InputManager>().TouchingUI || Core.Get<WindowManager>().WindowCount != 0
             || Core.Get<CameraManager>().CurrentCamera is not { } camera || Core.Get<ActivityManager>().CurrentActivity is not PaddockActivity)
             return false;
 

@@ -107,7 +107,7 @@ public sealed partial class DailyTasksWindow : Window
     }
 
     public void SendClaimWeeklyTaskReward() =>
-        FAHelper.EventWithCommon("weekly_task_reward", ("type", "Gems"), ("amount", WeeklyRewardAmount));
+        FAHelper.EventWithCommon(FAConstants.Events.Economy.WeeklyTaskReward, ("type", "Gems"), ("amount", WeeklyRewardAmount));
 
     public override void OnClose()
     {

@@ -192,7 +192,7 @@ public sealed partial class TaskListEntry : Component
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private void SendRewardEvent(string type) => FAHelper.EventWithCommon(
-        "daily_task_reward",
+        FAConstants.Events.Economy.DailyTaskReward,
         ("type", type),
         ("amount", _taskAsset!.rewardAmount),
         ("task", _taskAsset.titleLocaKey));

@@ -133,7 +133,7 @@ public sealed class UIFertilizingTutorial : UIMultiStageGestureTutorial
         var scale = canvas.ScaleFactor;
         Place(WheelbarrowWaypoint, camera.WorldToScreen(wheelbarrow?.Transform.Position ?? Vector3.Zero).XY / scale);
         Place(BedWaypoint, camera.WorldToScreen(bed?.Transform.Position ?? Vector3.Zero).XY / scale);
-        Place(BarWaypoint, new Vector2((int)Screen.Width / 2, (int)Screen.Height / 10) / scale);
+        Place(BarWaypoint, new Vector2(Screen.Width / 2, Screen.Height / 10) / scale);
 
         void Place(int index, Vector2 position)
         {

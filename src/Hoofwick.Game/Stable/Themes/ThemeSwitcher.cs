@@ -36,11 +36,6 @@ public sealed class ThemeSwitcher : Component
     /// <summary>The shown theme; none until the first theme is shown.</summary>
     public Theme? CurrentTheme { get; private set; }
 
-    public int CurrentIndex => _currentIndex;
-
-    /// <summary>The id of the shown theme, or of the one chosen to be shown.</summary>
-    public string? CurrentThemeID => _currentThemeID;
-
     private static UserManager Users => Core.Get<UserManager>();
 
     private static BoolIntStringUserData Saved => Users.UserModel.boolIntStringUserData;

@@ -31,7 +31,7 @@ public sealed partial class MainHUD
             adPlacementName = adPlacementName,
             onAdRewarded = OpenRewardWindow,
         };
-        FAHelper.EventWithCommon("click_ad_watch_button", ("entry_point", "main_hud"));
+        FAHelper.EventWithCommon(FAConstants.Events.Ads.ClickWatchButton, ("entry_point", "main_hud"));
         _windowManager.OpenWindow(adWindowHandle, hidePrevious: true, closeOthers: false, parameters: parameters);
     }
 
@@ -40,7 +40,7 @@ public sealed partial class MainHUD
     {
         _windowManager.OpenWindow(adRewardHandle, hidePrevious: false, closeOthers: false);
         User.Inventory.AddCurrency(CurrencyType.Premium, _adsManager.AdRewardAmount(adPlacementName));
-        FAHelper.EventWithCommon("click_ad_popup_watch_button", ("entry_point", "competition_cooldown_skip"));
+        FAHelper.EventWithCommon(FAConstants.Events.Ads.ClickPopupWatchButton, ("entry_point", "competition_cooldown_skip"));
         _adSkipButton.GameObject.SetActive(IsAdOffered);
     }
 

@@ -153,7 +153,6 @@ public sealed class DecorativeHudTests : GameTest
         Enter(Links.Activities.PaddockDecoration);
         Player.Click("Paddock_1");
         Player.Wait(0.5f);
-        var standIns = Anchor(Paddock_1).themeSwitcher!.CurrentTheme;
 
         Buy(Cart);
         Player.PressKey(Key.Escape);

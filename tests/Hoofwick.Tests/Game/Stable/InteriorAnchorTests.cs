@@ -196,7 +196,7 @@ public sealed class InteriorAnchorTests : GameTest
     private (InteriorDecorativeStall First, InteriorDecorativeStall Second) SpawnStalls(bool showTheme = true)
     {
         // A switcher shows a theme as it wakes once the save is in, so one that shows none yet has not woken.
-        var themes = (showTheme ? StableThemes() : StableThemes().Inactive()).Spawn();
+        (showTheme ? StableThemes() : StableThemes().Inactive()).Spawn();
         var first = InteriorDecorativeStall.Build(Links.Stalls.A1).Spawn().Get<InteriorDecorativeStall>();
         var second = InteriorDecorativeStall.Build(Links.Stalls.A2).At(StallLayout.Width, 0, 0).Spawn()
             .Get<InteriorDecorativeStall>();

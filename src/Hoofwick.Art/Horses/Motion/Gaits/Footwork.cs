@@ -74,7 +74,7 @@ internal sealed class Footwork
             if (leg.Held > FullyHeld && !_isMoving)
                 foot.PutDown(default);
             else if (foot.IsDown)
-                Stand(foot, travel, tempo, seconds);
+                Stand(foot, travel, seconds);
             else
                 foot.Swing(_style, _expected, tempo, seconds);
         }
@@ -136,7 +136,7 @@ internal sealed class Footwork
         Effort = float.Lerp(Effort, Maths.Clamp01(speed / GaitSpeeds.Walk), Follow(7, seconds));
     }
 
-    private void Stand(Foot foot, Travel travel, float tempo, float seconds)
+    private void Stand(Foot foot, Travel travel, float seconds)
     {
         foot.Stay(travel, seconds);
         if (!_isMoving)

@@ -39,9 +39,6 @@ public sealed class PettingActivity : TaskActivity
     /// <summary>A grown horse is seen through its own camera, which stands where the one that aims the strokes does.</summary>
     public override Camera? ActivityCamera => _horse is { LifeStage: LifeStage.Adult } ? adultCamera : activityCamera;
 
-    /// <summary>A stroke is under way, and its sound is playing.</summary>
-    public bool IsPetting => _isPetting;
-
     public override DragHint? Hint => IsRunning && !_isPetting && !Finished && _horse is { } horse ? Stroke(horse) : null;
 
     protected override IReadOnlyList<TaskEvent> TaskEvents => [TaskEvent.PlayPettingActivity];

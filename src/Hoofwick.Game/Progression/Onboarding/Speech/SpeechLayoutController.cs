@@ -59,8 +59,6 @@ public sealed class SpeechLayoutController : CanvasComponent
     private bool _isLeft = true;
     private bool _isBottom = true;
 
-    public bool IsLeft => _isLeft;
-
     public void SetPlacement(bool isLeft, bool isBottom)
     {
         var side = new Vector3(isLeft ? 1 : -1, 1, 1);

@@ -219,7 +219,7 @@ public sealed class CosmeticCheckout
             return;
 
         FAHelper.EventWithCommon(
-            "currency_change",
+            FAConstants.Events.Economy.CurrencyChange,
             [
                 ("type", currency == CurrencyType.Soft ? "Coins" : "Gems"),
                 ("amount", price),

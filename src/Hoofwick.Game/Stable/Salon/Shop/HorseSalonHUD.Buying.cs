@@ -14,9 +14,6 @@ public sealed partial class HorseSalonHUD
     /// <summary>What the buy buttons would buy, in the order it was tried on.</summary>
     public IEnumerable<SalonShopItemModel> PreviewedItems => Rack.ItemsOnShow;
 
-    /// <summary>The cosmetics tried on, by placement.</summary>
-    public IReadOnlyDictionary<CosmeticPlacement, HorseCosmeticAssetModel> PreviewedCosmetics => _previewedCosmeticAssetModels;
-
     /// <summary>A card of the shop was tapped: tries its cosmetic on at the current tab, or stops. The sets' tab tries on a whole set.</summary>
     public override void SetPreviewItem(HorseSalonShopItem card, HorseCosmeticAsset cosmetic, bool isPreviewed)
     {
@@ -184,7 +181,10 @@ public sealed partial class HorseSalonHUD
     }
 
     private static void SendEquipEvent(CosmeticPlacement placement, HorseCosmeticAsset cosmetic) =>
-        FAHelper.EventWithCommon("cosmetic_equipped", ("cosmetic_type", cosmetic.AssetName), ("cosmetic_placement", placement.ToString()));
+        FAHelper.EventWithCommon(
+            FAConstants.Events.Stable.CosmeticEquipped,
+            ("cosmetic_type", cosmetic.AssetName),
+            ("cosmetic_placement", placement.ToString()));
 
     private void TryOn(CosmeticPlacement placement, HorseSalonShopItem card, HorseCosmeticAsset cosmetic)
     {

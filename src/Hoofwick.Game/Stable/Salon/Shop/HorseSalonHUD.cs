@@ -68,8 +68,6 @@ public sealed partial class HorseSalonHUD : CosmeticShopHUD<HorseSalonShopItem, 
         Inventory = 1,
     }
 
-    public SalonView CurrentSalonView => _salonView;
-
     public CosmeticPlacement CurrentTabView => _currentTabView;
 
     public Horse? CurrentSelectedHorse => _currentSelectedHorse;
@@ -81,8 +79,6 @@ public sealed partial class HorseSalonHUD : CosmeticShopHUD<HorseSalonShopItem, 
     public IReadOnlyList<Horse> OwnedHorses => _ownedHorses;
 
     public IReadOnlyList<HorseSelectionItem> HorseCards => _horseCards;
-
-    public IReadOnlyList<ShopItemAsset> DisplayableShopItems => _displayableShopItems;
 
     private Toggle MultipleTab => TabAt(CosmeticPlacement.Multiple);
 

@@ -20,8 +20,6 @@ public sealed class HorseSelectionItem : Component
     /// <summary>Raised with the id of the card's horse.</summary>
     public event Action<int>? ActivateHorse;
 
-    public int HorseId => _horseId;
-
     public static GameObject Template()
     {
         var item = new HorseSelectionItem();

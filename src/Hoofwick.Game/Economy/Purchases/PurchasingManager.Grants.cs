@@ -85,23 +85,17 @@ public sealed partial class PurchasingManager
     }
 
     public void SendAddCurrencyEvent(CurrencyType currencyType, int amount) =>
-        FAHelper.EventWithCommon(
-            FAConstants.Events.Economy.CurrencyChange,
-            ("type", currencyType == CurrencyType.Soft ? "Coins" : "Gems"),
-            ("amount", amount),
-            ("type_of_change", "Source"),
-            ("balance", Inventory.Currencies[currencyType]));
+        CurrencyEvents.Send(currencyType, amount, CurrencyEvents.Source, ("balance", Inventory.Currencies[currencyType]));
 
     /// <param name="type">"Seed" or "Crop".</param>
     public void SendBoughtSeedCropEvent(CropType cropType, int amount, string type) =>
-        FAHelper.EventWithCommon(
-            FAConstants.Events.Economy.ResourceChange,
-            ("type", type),
-            ("croptype", cropType.ToString()),
-            ("action", "buy"),
-            ("amount", amount),
-            ("type_of_change", "Source"),
-            ("balance", type == "Crop" ? Inventory.GetInventoryAmountOfCropType(cropType) : Inventory.GetInventoryAmountOfSeedType(cropType)));
+        FarmEvents.ResourceChange(
+            type,
+            cropType,
+            "buy",
+            amount,
+            CurrencyEvents.Source,
+            type == "Crop" ? Inventory.GetInventoryAmountOfCropType(cropType) : Inventory.GetInventoryAmountOfSeedType(cropType));
 
     public void SendAddFertilizerEvent(int amount) =>
         FAHelper.EventWithCommon(

@@ -67,11 +67,10 @@ public sealed partial class ShopHUD
         if (currencyType is not (CurrencyType.Soft or CurrencyType.Premium))
             return;
 
-        FAHelper.EventWithCommon(
-            FAConstants.Events.Economy.CurrencyChange,
-            ("type", currencyType == CurrencyType.Soft ? "Coins" : "Gems"),
-            ("amount", price),
-            ("type_of_change", "Sink"),
+        CurrencyEvents.Send(
+            currencyType,
+            price,
+            CurrencyEvents.Sink,
             ("balance", Inventory.Currencies[currencyType]),
             ("product_name", purchasable.Load()?.productName ?? ""));
     }

@@ -182,12 +182,7 @@ public sealed partial class SellingBoardHUD : HUD
     {
         var inventory = _userManager.UserModel.Inventory;
         FarmEvents.ResourceChange("Crop", cropType, "sell", amount, "Sink", inventory.GetInventoryAmountOfCropType(cropType));
-        FAHelper.EventWithCommon(
-            FAConstants.Events.Economy.CurrencyChange,
-            ("type", "Coins"),
-            ("amount", sum),
-            ("type_of_change", "Source"),
-            ("balance", inventory.GetSoftCurrency()));
+        CurrencyEvents.Send(CurrencyType.Soft, sum, CurrencyEvents.Source, ("balance", inventory.GetSoftCurrency()));
     }
 
     /// <summary>Coins burst from the total and fly one after another to the purse.</summary>

@@ -218,16 +218,11 @@ public sealed class CosmeticCheckout
         if (names is [])
             return;
 
-        FAHelper.EventWithCommon(
-            FAConstants.Events.Economy.CurrencyChange,
-            [
-                ("type", currency == CurrencyType.Soft ? "Coins" : "Gems"),
-                ("amount", price),
-                ("type_of_change", "Sink"),
-                .. detail,
-                ("balance", Inventory.Currencies[currency]),
-                ("product_name", string.Join(", ", names)),
-            ]);
+        CurrencyEvents.Send(
+            currency,
+            price,
+            CurrencyEvents.Sink,
+            [.. detail, ("balance", Inventory.Currencies[currency]), ("product_name", string.Join(", ", names))]);
     }
 
     private static List<string> NamesPaidIn(IEnumerable<SalonShopItemModel> items, CurrencyType currency) =>

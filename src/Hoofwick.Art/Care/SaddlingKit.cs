@@ -24,14 +24,11 @@ public static class SaddlingKit
 
     private static readonly Material Puff = new()
     {
-        MainTexture = Texture.Painted(64, 64, canvas =>
-        {
-            using var shader = SKShader.CreateRadialGradient(new(32, 32), 31,
-                [SKColors.White, SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(40), SKColors.Transparent],
-                [0, 0.35f, 0.7f, 1], SKShaderTileMode.Clamp);
-            using var paint = new SKPaint { Shader = shader, IsAntialias = true };
-            canvas.DrawCircle(32, 32, 31, paint);
-        }),
+        MainTexture = SoftDisc.Painted(
+            new(32, 32),
+            31,
+            [SKColors.White, SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(40), SKColors.Transparent],
+            [0, 0.35f, 0.7f, 1]),
     };
 
     /// <summary>A short breath blown out along the emitter's up axis, which swells and thins as it drifts.</summary>

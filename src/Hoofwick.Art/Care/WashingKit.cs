@@ -28,14 +28,11 @@ public static class WashingKit
     /// <summary>A soft white dab of lather, a little bluish at its rim.</summary>
     public static Material Lather { get; } = new()
     {
-        MainTexture = Texture.Painted(64, 64, canvas =>
-        {
-            using var shader = SKShader.CreateRadialGradient(new(27, 26), 34,
-                [SKColors.White, new SKColor(0xF0, 0xF6, 0xFF), new SKColor(0xC9, 0xDD, 0xF2, 0xC0), SKColors.Transparent],
-                [0, 0.55f, 0.82f, 1], SKShaderTileMode.Clamp);
-            using var paint = new SKPaint { Shader = shader, IsAntialias = true };
-            canvas.DrawCircle(32, 32, 31, paint);
-        }),
+        MainTexture = SoftDisc.Painted(
+            new(27, 26),
+            34,
+            [SKColors.White, new SKColor(0xF0, 0xF6, 0xFF), new SKColor(0xC9, 0xDD, 0xF2, 0xC0), SKColors.Transparent],
+            [0, 0.55f, 0.82f, 1]),
     };
 
     /// <summary>A clear bubble with a rainbow rim and a highlight.</summary>

@@ -1,4 +1,5 @@
 using Hoofwick.Art.Interface;
+using Hoofwick.Art.Modelling;
 using SkiaSharp;
 
 namespace Hoofwick.Art.Farming;
@@ -27,13 +28,8 @@ public static class FarmParticles
     /// <summary>A soft round puff, for dust.</summary>
     public static Material Puff { get; } = new()
     {
-        MainTexture = Texture.Painted(64, 64, canvas =>
-        {
-            using var soft = SKShader.CreateRadialGradient(new(32, 32), 30,
-                [SKColors.White, SKColors.White.WithAlpha(150), SKColors.Transparent], [0, 0.5f, 1], SKShaderTileMode.Clamp);
-            using var paint = new SKPaint { Shader = soft, IsAntialias = true };
-            canvas.DrawCircle(32, 32, 31, paint);
-        }),
+        MainTexture = SoftDisc.Painted(
+            new(32, 32), 30, [SKColors.White, SKColors.White.WithAlpha(150), SKColors.Transparent], [0, 0.5f, 1]),
     };
 
     /// <summary>A little round granule with a highlight.</summary>

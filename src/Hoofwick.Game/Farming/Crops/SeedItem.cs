@@ -25,4 +25,21 @@ public sealed class SeedItem : Asset
 
     public void SetFromConfig(SeedItemConfig config) =>
         (growDuration, localizationkey) = (config.growDuration, config.localizationKey);
+
+    /// <summary>
+    /// The order in which the market stall and the crop basket show crops: the apple's seed first, and then the quickest to
+    /// grow, where seeds that grow alike keep their order.
+    /// </summary>
+    internal static List<SeedItem> AppleFirstByGrowth(IEnumerable<SeedItem> seeds)
+    {
+        List<SeedItem> ordered = [.. seeds.OrderBy(seed => seed.growDuration)];
+        if (ordered.FindIndex(seed => seed.seedType == CropType.Apple) is > 0 and var apple)
+        {
+            var appleSeed = ordered[apple];
+            ordered.RemoveAt(apple);
+            ordered.Insert(0, appleSeed);
+        }
+
+        return ordered;
+    }
 }

@@ -77,13 +77,7 @@ public sealed partial class FeedCropsHUD : HUD
         }
 
         crops = [.. crops.OrderBy(link => link.Require().isFarmable ? 0 : 1)];
-        seeds = [.. seeds.OrderBy(seed => seed.growDuration)];
-        if (seeds.FindIndex(seed => seed.seedType == CropType.Apple) is > 0 and var apple)
-        {
-            var appleSeed = seeds[apple];
-            seeds.RemoveAt(apple);
-            seeds.Insert(0, appleSeed);
-        }
+        seeds = SeedItem.AppleFirstByGrowth(seeds);
 
         for (var k = 0; k < seeds.Count; k++)
         {

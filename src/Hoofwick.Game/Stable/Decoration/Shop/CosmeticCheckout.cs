@@ -129,18 +129,12 @@ public sealed class CosmeticCheckout
     /// <param name="isBundle">As for <see cref="PriceOf"/>.</param>
     public void BuyCosmeticItems(List<SalonShopItemModel> items, bool isBundle, Action<PurchaseResult>? callback)
     {
-        if (_isPurchasing)
-        {
-            callback?.Invoke(PurchaseResult.ExistingPurchasePending);
+        if (!TryBegin(callback))
             return;
-        }
 
-        _isPurchasing = true;
-        ShowLoading(true);
         var (coins, gems) = PriceOf(items, isBundle);
         var coinNames = NamesPaidIn(items, CurrencyType.Soft);
         var gemNames = NamesPaidIn(items, CurrencyType.Premium);
-        _onItemPurchaseComplete = callback;
 
         var purchasing = Core.Get<PurchasingManager>();
         if (Inventory.TrySpendCurrency(CurrencyType.Soft, coins) && Inventory.TrySpendCurrency(CurrencyType.Premium, gems))
@@ -168,14 +162,9 @@ public sealed class CosmeticCheckout
     /// </summary>
     public void BuyCosmeticItems(SalonShopItemModel model, Action<PurchaseResult>? callback)
     {
-        if (_isPurchasing)
-        {
-            callback?.Invoke(PurchaseResult.ExistingPurchasePending);
+        if (!TryBegin(callback))
             return;
-        }
 
-        _isPurchasing = true;
-        ShowLoading(true);
         var product = model.CosmeticProduct.Load();
         var (coins, gems) = product?.currencyCostType switch
         {
@@ -185,7 +174,6 @@ public sealed class CosmeticCheckout
         };
         List<string> coinNames = product?.currencyCostType == CurrencyType.Soft ? [model.itemName] : [];
         List<string> gemNames = product?.currencyCostType == CurrencyType.Premium ? [model.itemName] : [];
-        _onItemPurchaseComplete = callback;
 
         var purchasing = Core.Get<PurchasingManager>();
         var link = new Link<PurchasableAsset>(model.CosmeticProduct.AssetIdentifier);
@@ -223,6 +211,21 @@ public sealed class CosmeticCheckout
             price,
             CurrencyEvents.Sink,
             [.. detail, ("balance", Inventory.Currencies[currency]), ("product_name", string.Join(", ", names))]);
+    }
+
+    /// <summary>Starts a purchase that will report to the callback, unless another is under way, which it is told of at once.</summary>
+    private bool TryBegin(Action<PurchaseResult>? callback)
+    {
+        if (_isPurchasing)
+        {
+            callback?.Invoke(PurchaseResult.ExistingPurchasePending);
+            return false;
+        }
+
+        _isPurchasing = true;
+        ShowLoading(true);
+        _onItemPurchaseComplete = callback;
+        return true;
     }
 
     private static List<string> NamesPaidIn(IEnumerable<SalonShopItemModel> items, CurrencyType currency) =>

@@ -101,6 +101,14 @@ public sealed partial class SimulatedPlayer
             Do(new InputEvent.Typed(letter.ToString()));
     }
 
+    /// <summary>Clicks a text field, selects all that it holds, and types over it.</summary>
+    public void TypeInto(string field, string text)
+    {
+        Click(field);
+        PressKey(Key.Control, Key.A);
+        Type(text);
+    }
+
     /// <summary>Presses keys in order and lets go of them in reverse, as for <c>Control, V</c>.</summary>
     public void PressKey(params Key[] chord)
     {

@@ -57,13 +57,6 @@ public sealed class AccountTour : Tour
         where T : Window =>
         player.WaitUntil(() => Top is T { Animating: false }, what: typeof(T).Name);
 
-    private static void TypeInto(SimulatedPlayer player, string field, string text)
-    {
-        player.Click(field);
-        player.PressKey(Key.Control, Key.A);
-        player.Type(text);
-    }
-
     private static void Register(SimulatedPlayer player)
     {
         player.Click("LoginWindow/login_sign_up");
@@ -71,14 +64,14 @@ public sealed class AccountTour : Tour
         player.Wait(Settling);
         player.Look("the registration page of the makers' site, in the game's own web view");
 
-        TypeInto(player, "Registration form/E-mail", Email);
+        player.TypeInto("Registration form/E-mail", Email);
         player.PressKey(Key.Tab);
         player.Type("oats");
         player.PressKey(Key.Enter);
         player.WaitFrames(2);
         player.Look("a password of four letters is too short");
 
-        TypeInto(player, "Registration form/Password", Password);
+        player.TypeInto("Registration form/Password", Password);
         player.PressKey(Key.Enter);
         player.WaitUntil(() => Sight.Reads(Texts.Get("register_created")), what: "the account to be made");
         player.Look("the account is made, with its starting Glint Coins");
@@ -90,7 +83,7 @@ public sealed class AccountTour : Tour
 
     private static void LogIn(SimulatedPlayer player)
     {
-        TypeInto(player, "LoginWindow/E-mail", Email);
+        player.TypeInto("LoginWindow/E-mail", Email);
         player.PressKey(Key.Tab);
         player.Type("apples and hay");
         player.Wait(0.2f);
@@ -101,7 +94,7 @@ public sealed class AccountTour : Tour
 
         player.Click("LoginAuthProblemWindow/login_try_again");
         WaitFor<LoginWindow>(player);
-        TypeInto(player, "LoginWindow/Password", Password);
+        player.TypeInto("LoginWindow/Password", Password);
         player.PressKey(Key.Enter);
         WaitFor<LoginSuccessWindow>(player);
         player.Look("logged in");

@@ -393,20 +393,13 @@ public sealed class RareScreensTour : Tour
     private static void LogIn<TAnswer>(SimulatedPlayer player, string email, string? caption)
         where TAnswer : Window
     {
-        TypeInto(player, "LoginWindow/E-mail", email);
-        TypeInto(player, "LoginWindow/Password", Password);
+        player.TypeInto("LoginWindow/E-mail", email);
+        player.TypeInto("LoginWindow/Password", Password);
         player.PressKey(Key.Enter);
         WaitFor<TAnswer>(player);
         player.Wait(Settling);
         if (caption is not null)
             player.Look(caption);
-    }
-
-    private static void TypeInto(SimulatedPlayer player, string field, string text)
-    {
-        player.Click(field);
-        player.PressKey(Key.Control, Key.A);
-        player.Type(text);
     }
 
     private static bool IsPlaying(SoundType type) =>

@@ -31,9 +31,7 @@ public abstract class AccountTest : HomeTest
     protected void TypeLogin(string email, string password)
     {
         WaitFor<LoginWindow>();
-        Player.Click("LoginWindow/E-mail");
-        Player.PressKey(Key.Control, Key.A);
-        Player.Type(email);
+        Player.TypeInto("LoginWindow/E-mail", email);
         Player.PressKey(Key.Tab);
         Player.PressKey(Key.Control, Key.A);
         Player.Type(password);

@@ -88,9 +88,7 @@ public sealed class RegistrationTests : AccountTest
 
     private void Register(string email, string password)
     {
-        Player.Click("Registration form/E-mail");
-        Player.PressKey(Key.Control, Key.A);
-        Player.Type(email);
+        Player.TypeInto("Registration form/E-mail", email);
         Player.PressKey(Key.Tab);
         Player.PressKey(Key.Control, Key.A);
         Player.Type(password);

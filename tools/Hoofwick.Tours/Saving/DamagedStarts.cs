@@ -13,31 +13,6 @@ using Microsoft.Data.Sqlite;
 
 namespace Hoofwick.Tours;
 
-/// <summary>The files that a start reads and that may be found damaged.</summary>
-public enum DamagedFile
-{
-    /// <summary>The local save, on a device whose cloud save is gone, so that the local one is what the start must read.</summary>
-    LocalSave,
-
-    /// <summary>One field of the cloud save, as the store holds it.</summary>
-    CloudField,
-
-    /// <summary>The store of the cloud save itself, as a file.</summary>
-    CloudStore,
-
-    /// <summary>The manifest of the content updates, as the server sends it.</summary>
-    Manifest,
-
-    /// <summary>The copy of the manifest that an offline start reads.</summary>
-    CachedManifest,
-
-    /// <summary>A content bundle, as the server sends it.</summary>
-    Bundle,
-
-    /// <summary>The copy of a content bundle that a start reads when the manifest names the version that it holds.</summary>
-    CachedBundle,
-}
-
 /// <summary>
 /// Starts the game again and again on a returning player's files with one of them damaged at random, and tells whether each
 /// start came through: loaded, past the title screen and a few seconds further, within a bounded number of frames, with no
@@ -302,7 +277,3 @@ public sealed class DamagedStarts : IDisposable
         _sandbox.RunSeconds(SecondsBeyondTheTitle);
     }
 }
-
-/// <summary>How one start on a damaged file went: what went wrong, if anything, and the line in which the game reported the damage.</summary>
-/// <param name="Prompt">The prompt that stopped the start on the title screen, as a manifest may demand: to update, or to go online.</param>
-public sealed record DamagedStart(DamagedFile File, DamageKind Kind, string? Fault, string? Report, string? Prompt);

@@ -4,18 +4,6 @@ using System.Text.Json.Nodes;
 
 namespace Hoofwick.Tours;
 
-/// <summary>The ways in which a file may come to harm, from a disk that lost its end to an editor that got a value wrong.</summary>
-public enum DamageKind
-{
-    Truncated,
-    FlippedBytes,
-    RandomBytes,
-    Empty,
-    WrongType,
-    HugeNumber,
-    MissingField,
-}
-
 /// <summary>Damages the bytes of a file at random, either as bytes or, where they are JSON, as a value of it.</summary>
 public static class FileDamage
 {

@@ -56,6 +56,9 @@ public sealed partial class CameraHUD : HUD
         }
     }
 
+    /// <summary>The depth-of-field step last chosen, from 0.</summary>
+    public int DofProfileIndex => _dofProfileIndex;
+
     public override void OnCameraActivated()
     {
         if (PhotoActivity is not { InPreviewMode: true } activity)

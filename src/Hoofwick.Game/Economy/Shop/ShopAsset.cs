@@ -22,5 +22,8 @@ public sealed class ShopAsset : Asset
 
     public List<ShopItemAsset> ShopItems => shopItems;
     public List<ShopItemAsset> CosmeticShopItems => cosmeticShopItems;
+    public List<ShopItemAsset> WorldCosmeticShopItems => worldCosmeticShopItems;
+    public List<ShopItemAsset> InteriorCosmeticShopItems => interiorCosmeticShopItems;
     public List<ShopItemAsset> RibbonShopItems => ribbonShopItems;
+    public List<ShopItemAsset> AllPremiumPacksEverExisted => allPremiumPacksEverExisted;
 }

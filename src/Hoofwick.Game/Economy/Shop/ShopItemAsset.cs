@@ -22,6 +22,15 @@ public class ShopItemAsset : Asset
     public Link<PurchasableAsset> Product => product;
     public PackageType Type => packageType;
 
+    public int SortOrder
+    {
+        get => sortOrder;
+        set => sortOrder = value;
+    }
+
+    public bool IncludedInPremiumPack => includedInPremiumPack;
+    public List<string> PremiumPackProductIdentifiers => premiumPackProductIdentifiers;
+
     /// <summary>The tab of the shop that an entry belongs to. Each but <see cref="None"/> is named as one
     /// <see cref="ShopHUD.StoreView"/>, whose number is one lower.</summary>
     public enum PackageType

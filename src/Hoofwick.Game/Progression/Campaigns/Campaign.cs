@@ -7,4 +7,9 @@ public sealed class Campaign : Asset
     public ArtRef<Sprite>? campaignImage;
     [TextKey] public string campaignWindowHeaderLocaKey = "";
     [TextKey] public string campaignWindowBodyLocaKey = "";
+
+    public string RemoteSettingsName => remoteSettingsName;
+    public ArtRef<Sprite>? CampaignImage => campaignImage;
+    public string CampaignWindowHeaderLocaKey => campaignWindowHeaderLocaKey;
+    public string CampaignWindowBodyLocaKey => campaignWindowBodyLocaKey;
 }

@@ -13,4 +13,7 @@ public sealed class VisitorActionAsset : Asset
     public VisitorActionType Type => type;
     public Sprite? Image => image?.Value;
     public string Key => key;
+    public string TextKey1 => textKey1;
+    public string TextKey2 => textKey2;
+    public string TextKey3 => textKey3;
 }

@@ -36,6 +36,8 @@ public sealed class ThemeSwitcher : Component
     /// <summary>The shown theme; none until the first theme is shown.</summary>
     public Theme? CurrentTheme { get; private set; }
 
+    public int CurrentIndex => _currentIndex;
+
     private static UserManager Users => Core.Get<UserManager>();
 
     private static BoolIntStringUserData Saved => Users.UserModel.boolIntStringUserData;

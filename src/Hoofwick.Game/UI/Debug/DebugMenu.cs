@@ -29,6 +29,9 @@ public sealed partial class DebugMenu : Component
         set => PerRun<Chosen>.Value.Index = value;
     }
 
+    /// <summary>The pages in the order of their toggles; empty until the panel is first switched on.</summary>
+    public IReadOnlyList<Link<DebugAsset>> DebugMenuPageAssets => _debugMenuPageAssets;
+
     public IReadOnlyList<DebugMenuPageSelectionButton> Buttons => _buttons;
 
     /// <summary>How many groups of toggles there are. A whole number of groups still gets an empty one after it.</summary>

@@ -3,7 +3,6 @@ using Hoofwick.Game.Online;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.UI;
 using Hoofwick.Services.Adverts;
-using Hoofwick.Services.Backend;
 using Hoofwick.Tours;
 
 namespace Hoofwick.Tests.Game.Economy;
@@ -180,11 +179,8 @@ public sealed class AdvertTests : HomeTest
     [Fact]
     public void WithAdvertsSwitchedOffThereIsNoButton()
     {
-        var backend = Sandbox.Data.PathOf("backend");
-        CopyFolder(Path.Combine(new GameOptions().ContentFolder, "backend"), backend);
-        File.WriteAllText(Path.Combine(backend, "title-data.json"), File.ReadAllText(Path.Combine(backend, "title-data.json"))
-            .Replace("\"adsEnabled\": \"true\"", "\"adsEnabled\": \"false\""));
-        Run.Options = Run.Options with { Backend = new LocalBackend(new(backend)) };
+        var titleData = Path.Combine(UseACopyOfTheShippedBackend(), "title-data.json");
+        File.WriteAllText(titleData, File.ReadAllText(titleData).Replace("\"adsEnabled\": \"true\"", "\"adsEnabled\": \"false\""));
         StartAtHome();
 
         Assert.False(Ads.CanShowAds);
@@ -280,16 +276,6 @@ public sealed class AdvertTests : HomeTest
         Assert.Contains(horse.View.MeshDescriptor.Figure.Hair.Materials[^1], MagicLook.All.Select(look => look.Hair));
         Assert.NotNull(horse.GameObject.FindInChildren<ParticleSystem>());
         Assert.Equal(0, rewards.OwnedStarFruit);
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
     }
 
     private void StartWithAnAdvert()

@@ -2,7 +2,6 @@ using System.Text;
 using Hoofwick.Game.Online;
 using Hoofwick.Game.UI;
 using Hoofwick.Services.Accounts;
-using Hoofwick.Services.Backend;
 using Hoofwick.Services.Store;
 using Hoofwick.Services.Support;
 using Hoofwick.Tours;
@@ -62,11 +61,8 @@ public sealed class SupportDeskTests : HomeTest
     [Fact]
     public void WithSupportOffTheSettingsOfferOnlyTheWayToDeleteOnesData()
     {
-        var backend = Sandbox.Data.PathOf("backend");
-        CopyFolder(Path.Combine(new Hoofwick.Game.GameOptions().ContentFolder, "backend"), backend);
-        var titleData = Path.Combine(backend, "title-data.json");
+        var titleData = Path.Combine(UseACopyOfTheShippedBackend(), "title-data.json");
         File.WriteAllText(titleData, File.ReadAllText(titleData).Replace("\"customerSupportEnabled\": \"true\"", "\"customerSupportEnabled\": \"false\""));
-        Run.Options = Run.Options with { Backend = new LocalBackend(new(backend)) };
         StartAtHome();
         OpenSettings();
 
@@ -128,16 +124,6 @@ public sealed class SupportDeskTests : HomeTest
         var files = Directory.EnumerateFiles(Sandbox.Data.Root, "*", SearchOption.AllDirectories);
         var written = string.Concat(files.Select(file => File.ReadAllText(file, Encoding.Latin1)));
         Assert.All(new[] { Password, token }, secret => Assert.DoesNotContain(secret, written));
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
     }
 
     private void OpenSettings()

@@ -2,7 +2,6 @@ using Hoofwick.Game.Horses;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.Progression;
 using Hoofwick.Game.Stable;
-using Hoofwick.Services.Backend;
 using Hoofwick.Tours;
 
 namespace Hoofwick.Tests.Game;
@@ -154,15 +153,7 @@ public sealed class CompetitionTests : HorseTest
     [Fact]
     public void ARestartRefreshesThePrizesFromTheCatalogButKeepsTheScoreOfTheEntry()
     {
-        var backend = Sandbox.Data.PathOf("backend");
-        var shipped = Path.Combine(new GameOptions().ContentFolder, "backend");
-        foreach (var file in Directory.EnumerateFiles(shipped, "*.json", SearchOption.AllDirectories))
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(backend, Path.GetRelativePath(shipped, file)))!);
-            File.Copy(file, Path.Combine(backend, Path.GetRelativePath(shipped, file)));
-        }
-
-        Run.Options = Run.Options with { Backend = new LocalBackend(new(backend)) };
+        var backend = UseACopyOfTheShippedBackend();
         StartWithHorse(level: 13);
         Show.BeginCompetition(Roster.ActiveHorse!);
         var score = Show.AchievedScore;

@@ -128,12 +128,7 @@ public sealed class PurchasingTests : GameTest
     [Fact]
     public void ACosmeticIsGrantedOncePerPlacementAndADecorationOpensNoWindow()
     {
-        var bow = Add(new ConsumableCosmeticProduct
-        {
-            productName = "bow",
-            type = ConsumableType.Cosmetics,
-            cosmeticAsset = Add(new HorseCosmeticAsset { cosmeticName = "bow", cosmeticPlacements = [CosmeticPlacement.Head, CosmeticPlacement.Tail] }),
-        });
+        var bow = Bow(CosmeticPlacement.Head, CosmeticPlacement.Tail);
         var bench = Add(new ConsumableCosmeticProduct
         {
             productName = "bench",
@@ -163,12 +158,7 @@ public sealed class PurchasingTests : GameTest
     [Fact]
     public void AFailedBulkPurchaseReportsEachItemAndGrantsNone()
     {
-        var bow = Add(new ConsumableCosmeticProduct
-        {
-            productName = "bow",
-            type = ConsumableType.Cosmetics,
-            cosmeticAsset = Add(new HorseCosmeticAsset { cosmeticName = "bow", cosmeticPlacements = [CosmeticPlacement.Head] }),
-        });
+        var bow = Bow(CosmeticPlacement.Head);
         List<SalonShopItemModel> items = [.. Enumerable.Repeat(0, 3).Select(_ => new SalonShopItemModel(CosmeticPlacement.Head, bow, true))];
 
         Purchasing.ActivateBulkConsumablePurchases(items, HandlerActionResult.FailDontRetry);
@@ -182,12 +172,7 @@ public sealed class PurchasingTests : GameTest
     [Fact]
     public void ASuccessfulBulkPurchaseGrantsEveryItemReportsOnceAndIsSaved()
     {
-        var bow = Add(new ConsumableCosmeticProduct
-        {
-            productName = "bow",
-            type = ConsumableType.Cosmetics,
-            cosmeticAsset = Add(new HorseCosmeticAsset { cosmeticName = "bow", cosmeticPlacements = [CosmeticPlacement.Head, CosmeticPlacement.Tail] }),
-        });
+        var bow = Bow(CosmeticPlacement.Head, CosmeticPlacement.Tail);
 
         Purchasing.ActivateBulkConsumablePurchases(
             [new(CosmeticPlacement.Head, bow, true), new(CosmeticPlacement.Tail, bow, true)], HandlerActionResult.Success);
@@ -232,4 +217,12 @@ public sealed class PurchasingTests : GameTest
 
     private static string Shown() => string.Join(
         "\n", Core.Get<WindowManager>().TopWindow!.GameObject.FindAllInChildren<Label>().Where(label => label.IsLive).Select(label => label.Text));
+
+    /// <summary>A bow for the salon that can be worn on the placements.</summary>
+    private static ConsumableCosmeticProduct Bow(params CosmeticPlacement[] placements) => Add(new ConsumableCosmeticProduct
+    {
+        productName = "bow",
+        type = ConsumableType.Cosmetics,
+        cosmeticAsset = Add(new HorseCosmeticAsset { cosmeticName = "bow", cosmeticPlacements = [.. placements] }),
+    });
 }

@@ -11,6 +11,10 @@ public sealed class GameManager : Manager
     public Link<WindowHandle> termsWindow = Links.Windows.Terms;
     public Link<ActivityAsset> startActivity = Links.Activities.Splash;
     public Link<WindowHandle> onLevelUpWindow = Links.Windows.LevelUp;
+
+    /// <summary>The window of a horse at the highest level. Nothing opens it.</summary>
+    public Link<WindowHandle> onMaxLevelWindow = Links.Windows.MaxLevel;
+
     public Link<WindowHandle> horseTiredWindow = Links.Windows.NoMoreQuests;
 
     /// <summary>For a horse whose tiredness has not been lifted yet today.</summary>

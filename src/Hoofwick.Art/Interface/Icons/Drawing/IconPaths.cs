@@ -65,15 +65,6 @@ internal static class IconPaths
         return path.ToSvgPathData();
     }
 
-    public static SKPaint Nib(float width) => new()
-    {
-        Style = SKPaintStyle.Stroke,
-        StrokeWidth = width,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeJoin = SKStrokeJoin.Round,
-        IsAntialias = true,
-    };
-
     // Path data cannot carry a fill rule, so everything is read as even-odd, which is how Skia's operations answer.
     public static SKPath Parse(string outline)
     {
@@ -96,7 +87,7 @@ internal static class IconPaths
 
     private static string Traced(string line, float width, SKPaintStyle style)
     {
-        using var nib = Nib(width);
+        using var nib = Brushwork.Pen(Color.Black, width);
         nib.Style = style;
         using var path = SKPath.ParseSvgPathData(line);
         using var stroke = nib.GetFillPath(path, StrokePrecision);

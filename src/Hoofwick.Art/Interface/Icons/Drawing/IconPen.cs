@@ -112,8 +112,7 @@ internal readonly record struct IconPen
 
     private IconPen Stroke(SKPath path, Color color, float width)
     {
-        using var nib = IconPaths.Nib(width);
-        nib.Color = color;
+        using var nib = Brushwork.Pen(color, width);
         Canvas.DrawPath(path, nib);
         return this;
     }

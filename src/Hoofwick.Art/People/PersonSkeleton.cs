@@ -19,7 +19,6 @@ internal sealed class PersonSkeleton
     {
         Build = build;
         Scale = (build.Height - StandardHeadReach * build.HeadSize * PictureBookHead) / StandardNeckTop;
-        Width = Scale * build.Shoulders;
         HeadScale = build.HeadSize * PictureBookHead;
         HeadCenter = Place(0, StandardNeckTop, 0) + new Vector3(0, 0.075f, 0.012f) * HeadScale;
         HeadRadii = new Vector3(0.112f, 0.125f, 0.117f) * HeadScale;
@@ -44,9 +43,6 @@ internal sealed class PersonSkeleton
 
     /// <summary>The body's size against the standard grown-up's, head apart.</summary>
     public float Scale { get; }
-
-    /// <summary>Across the shoulders.</summary>
-    public float Width { get; }
 
     public float HeadScale { get; }
     public Vector3 HeadCenter { get; }

@@ -6,6 +6,7 @@ using Hoofwick.Game.Player;
 using Hoofwick.Game.UI;
 using Hoofwick.Services.Accounts;
 using Hoofwick.Services.Store;
+using Hoofwick.Tours.Care;
 
 namespace Hoofwick.Tours;
 
@@ -38,24 +39,20 @@ public sealed class AccountTour : Tour
         player.Look("Honeybell has reached level 10: a badge on the transfer button");
 
         player.Click("Errands/Transfer");
-        WaitFor<LoginWindow>(player);
+        player.WaitForWindow<LoginWindow>();
         player.Look("the transfer asks for a login first");
 
         Register(player);
         LogIn(player);
         Transfer(player, first: true);
         player.Click("Errands/Transfer");
-        WaitFor<BuyHorseWindow>(player);
+        player.WaitForWindow<BuyHorseWindow>();
         player.WaitUntil(() => ((BuyHorseWindow)Top!).playerGlintCoins >= 0);
         Transfer(player, first: false);
         player.Check(Balance == AccountBook.StartingGlintCoins - 2 * 500 && Active.Model.boughtBy.SequenceEqual([Email, Email]));
 
         Invite(player);
     }
-
-    private static void WaitFor<T>(SimulatedPlayer player)
-        where T : Window =>
-        player.WaitUntil(() => Top is T { Animating: false }, what: typeof(T).Name);
 
     private static void Register(SimulatedPlayer player)
     {
@@ -89,33 +86,33 @@ public sealed class AccountTour : Tour
         player.Wait(0.2f);
         player.Look("the address and a password, masked, with the caret at its end");
         player.PressKey(Key.Enter);
-        WaitFor<LoginAuthProblemWindow>(player);
+        player.WaitForWindow<LoginAuthProblemWindow>();
         player.Look("a wrong password is told of");
 
         player.Click("LoginAuthProblemWindow/login_try_again");
-        WaitFor<LoginWindow>(player);
+        player.WaitForWindow<LoginWindow>();
         player.TypeInto("LoginWindow/Password", Password);
         player.PressKey(Key.Enter);
-        WaitFor<LoginSuccessWindow>(player);
+        player.WaitForWindow<LoginSuccessWindow>();
         player.Look("logged in");
         player.Click("LoginSuccessWindow/login_continue");
     }
 
     private static void Transfer(SimulatedPlayer player, bool first)
     {
-        WaitFor<BuyHorseWindow>(player);
+        player.WaitForWindow<BuyHorseWindow>();
         player.Wait(Settling);
         var balance = Balance;
         player.Check(Sight.Reads($"{balance} Glint Coins") && Sight.Reads("500 Glint Coins"));
         player.Look(first ? "Honeybell in the showroom, with her cost and the account's balance" : "the balance is lower by her cost");
 
         player.Click("BuyHorseWindow/buy_horse");
-        WaitFor<BuyHorseConfirmationWindow>(player);
+        player.WaitForWindow<BuyHorseConfirmationWindow>();
         player.Check(Sight.Find("BuyHorseConfirmationWindow/buy_horse_bought_before text").Count == (first ? 0 : 1));
         player.Look(first ? "a yes for the Glint Coins" : "the account has had this horse before");
 
         player.Click("BuyHorseConfirmationWindow/yes");
-        WaitFor<BoughtHorseWindow>(player);
+        player.WaitForWindow<BoughtHorseWindow>();
         player.Check(Balance == balance - 500);
         player.Look("transferred, and Honeybell stays at home as well");
         player.Click("BoughtHorseWindow/transfer_done_button");
@@ -132,7 +129,7 @@ public sealed class AccountTour : Tour
         player.Look("a young horse's button invites to the makers' main game");
 
         player.Click("Errands/Transfer");
-        WaitFor<UAWindow>(player);
+        player.WaitForWindow<UAWindow>();
         player.Look("the invitation");
         player.Click("UAWindow/Close");
         player.WaitUntil(() => Core.Get<WindowManager>().WindowCount == 0);

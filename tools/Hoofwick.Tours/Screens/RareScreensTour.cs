@@ -62,10 +62,6 @@ public sealed class RareScreensTour : Tour
         }
     }
 
-    private static void WaitFor<T>(SimulatedPlayer player)
-        where T : Window =>
-        player.WaitUntil(() => Windows.TopWindow is T { Animating: false }, what: typeof(T).Name);
-
     private static void WaitForShop(SimulatedPlayer player, ShopHUD.StoreView view)
     {
         player.WaitForActivity<ShopActivity>();
@@ -128,30 +124,30 @@ public sealed class RareScreensTour : Tour
         });
         player.Wait(Settling);
         player.Click("Star bar");
-        WaitFor<ProfileWindow>(player);
+        player.WaitForWindow<ProfileWindow>();
         player.Click("Rewards");
         player.Wait(2.5f);
         player.Look("three rewards wait to be claimed");
 
         player.Click("reward_claim");
-        WaitFor<TransferWindow>(player);
+        player.WaitForWindow<TransferWindow>();
         player.Wait(Settling);
         player.Check(Active.HasClaimedRewardOf(10));
         player.Look("the level-10 reward: the way to the makers' main game");
         player.Click("TransferWindow/Close");
-        WaitFor<ProfileWindow>(player);
+        player.WaitForWindow<ProfileWindow>();
         player.Wait(2);
 
         player.Click("reward_claim");
         player.Wait(2);
         player.Check(Active.HasClaimedRewardOf(11) && Windows.TopWindow is ProfileWindow);
         player.Click("reward_claim");
-        WaitFor<LevelUpRewardExplanationWindow>(player);
+        player.WaitForWindow<LevelUpRewardExplanationWindow>();
         player.Wait(Settling);
         player.Check(Active.HasClaimedRewardOf(12) && Active.UnlockedCompetitions);
         player.Look("the level-12 reward is explained: competitions");
         player.Click("LevelUpRewardExplanationWindow/ok");
-        WaitFor<ProfileWindow>(player);
+        player.WaitForWindow<ProfileWindow>();
     }
 
     private static void RefusedPhoto(SimulatedPlayer player)
@@ -169,7 +165,7 @@ public sealed class RareScreensTour : Tour
 
         player.Sandbox.Pictures.BeforeStep = (_, _) => throw new IOException("No space left on device", 28);
         player.Click("Save");
-        WaitFor<GeneralError>(player);
+        player.WaitForWindow<GeneralError>();
         player.Look("the pictures folder is full: the photo is not saved");
         player.Click("ok");
         player.WaitUntil(() => Windows.TopWindow is null);
@@ -193,12 +189,12 @@ public sealed class RareScreensTour : Tour
         player.WaitUntil(() => Sight.Find("Notice").Count == 0, 30, "the notices of the years away to go");
 
         player.Click("Main HUD/Name");
-        WaitFor<ProfileWindow>(player);
+        player.WaitForWindow<ProfileWindow>();
         player.Click("Release");
-        WaitFor<DeleteWarningWindow>(player);
+        player.WaitForWindow<DeleteWarningWindow>();
         player.Look("the coat is no longer offered: a release is warned of");
         player.Click("DeleteWarningWindow/release_keep");
-        WaitFor<ProfileWindow>(player);
+        player.WaitForWindow<ProfileWindow>();
         player.Check(run.State.horses.Count == 2);
     }
 
@@ -217,17 +213,17 @@ public sealed class RareScreensTour : Tour
         book.Register(GoodEmail, Password);
         player.Wait(Settling);
         player.Click("Errands/Transfer");
-        WaitFor<LoginWindow>(player);
+        player.WaitForWindow<LoginWindow>();
 
         LogIn<CreateCharacterWindow>(player, NoCharacterEmail, "the account has no rider yet");
         player.Click("CreateCharacterWindow/transfer_not_now");
-        WaitFor<LoginWindow>(player);
+        player.WaitForWindow<LoginWindow>();
         LogIn<LoginTermsWindow>(player, TermsEmail, "the account has still to agree to the terms");
         player.Click("LoginTermsWindow/login_later");
-        WaitFor<LoginWindow>(player);
+        player.WaitForWindow<LoginWindow>();
         LogIn<LoginApprovalPendingWindow>(player, PendingEmail, "a grown-up has still to approve the account");
         player.Click("LoginApprovalPendingWindow/ok");
-        WaitFor<LoginWindow>(player);
+        player.WaitForWindow<LoginWindow>();
 
         run.Options.AccountConditions.IsOffline = true;
         LogIn<AccountConnectionProblemWindow>(player, GoodEmail, "the account service cannot be reached");
@@ -244,24 +240,24 @@ public sealed class RareScreensTour : Tour
         new AccountBook(LocalStore.Current).Register(GoodEmail, Password, standing);
         player.Wait(Settling);
         player.Click("Errands/Transfer");
-        WaitFor<LoginWindow>(player);
+        player.WaitForWindow<LoginWindow>();
         LogIn<LoginSuccessWindow>(player, GoodEmail, caption: null);
         player.Click("LoginSuccessWindow/login_continue");
-        WaitFor<BuyHorseWindow>(player);
+        player.WaitForWindow<BuyHorseWindow>();
         player.WaitUntil(() => Windows.TopWindow is BuyHorseWindow { playerGlintCoins: >= 0, horseCost: >= 0 });
         player.Wait(Settling);
         player.Click("BuyHorseWindow/buy_horse");
-        WaitFor<BuyHorseConfirmationWindow>(player);
+        player.WaitForWindow<BuyHorseConfirmationWindow>();
         player.Click("BuyHorseConfirmationWindow/yes");
         if (standing == AccountStanding.Good)
         {
-            WaitFor<HorseNameProblemWindow>(player);
+            player.WaitForWindow<HorseNameProblemWindow>();
             player.Look("the service does not know the horse's name");
             player.Click("HorseNameProblemWindow/ok");
         }
         else
         {
-            WaitFor<TransferServerProblemWindow>(player);
+            player.WaitForWindow<TransferServerProblemWindow>();
             player.Look("the account belongs to another server: the transfer is refused");
             player.Click("TransferServerProblemWindow/ok");
         }
@@ -304,7 +300,7 @@ public sealed class RareScreensTour : Tour
         player.Click("level_up_rewards");
         player.WaitUntil(() => Active.HasClaimedRewardOf(4) && Sight.Find("Large reward") is []);
         player.Click("ProfileWindow/Close");
-        WaitFor<NoMoreQuestsWindow>(player);
+        player.WaitForWindow<NoMoreQuestsWindow>();
         player.Check(Active.IsTired && !Sight.Reads(Texts.Get("tired_crops_hint")));
         player.Wait(Settling);
         player.Look("tired again after the carrots: no more quests today, and no way round it");
@@ -312,7 +308,7 @@ public sealed class RareScreensTour : Tour
         player.WaitUntil(() => Windows.TopWindow is null);
 
         player.Click("Tired");
-        WaitFor<NoMoreQuestsWindow>(player);
+        player.WaitForWindow<NoMoreQuestsWindow>();
         player.Check(!Sight.Reads(Texts.Get("tired_crops_hint")));
         player.Click("NoMoreQuestsWindow/ok");
         player.WaitUntil(() => Windows.TopWindow is null);
@@ -342,7 +338,7 @@ public sealed class RareScreensTour : Tour
         player.Look("a tap on the apple box shows how long it still needs, and what it costs to fill it now");
 
         player.Click(sign.SkipTimeButton);
-        WaitFor<SpendGemsConfirmationWindow>(player);
+        player.WaitForWindow<SpendGemsConfirmationWindow>();
         player.Wait(0.2f);
         player.Look("the apples at once ask for their gems first");
         player.Click("SpendGemsConfirmationWindow/yes");
@@ -371,7 +367,7 @@ public sealed class RareScreensTour : Tour
         player.Wait(Settling);
         player.Check(Show.GetCompetitionState() == CompetitionState.OnCooldown && Active.FirstName == "Pip");
         player.Click("Competitions");
-        WaitFor<CompetitionWindow>(player);
+        player.WaitForWindow<CompetitionWindow>();
         player.Wait(Settling);
         player.Look("the show rests after the elder horse's visit");
 
@@ -379,7 +375,7 @@ public sealed class RareScreensTour : Tour
         player.Wait(1.5f);
         player.Check(Show.GetCompetitionState() == CompetitionState.Available);
         player.Click("CompetitionWindow/Next");
-        WaitFor<GeneralTextWindow>(player);
+        player.WaitForWindow<GeneralTextWindow>();
         player.Wait(Settling);
         player.Check(Sight.Reads(Texts.Get("Horse_tired_pop_up")));
         player.Look("the rest is over, but this horse is too young for the show");
@@ -396,7 +392,7 @@ public sealed class RareScreensTour : Tour
         player.TypeInto("LoginWindow/E-mail", email);
         player.TypeInto("LoginWindow/Password", Password);
         player.PressKey(Key.Enter);
-        WaitFor<TAnswer>(player);
+        player.WaitForWindow<TAnswer>();
         player.Wait(Settling);
         if (caption is not null)
             player.Look(caption);

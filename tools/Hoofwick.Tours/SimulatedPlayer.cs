@@ -30,6 +30,13 @@ public sealed partial class SimulatedPlayer(Sandbox sandbox, Action<string, Pict
     /// <summary>Takes a picture of the window as it is now.</summary>
     public void Look(string caption) => keepPicture?.Invoke(caption, Screen.Read());
 
+    /// <summary>Lets what moves settle for some seconds, and then keeps a picture of the screen.</summary>
+    public void Look(string caption, float after)
+    {
+        Wait(after);
+        Look(caption);
+    }
+
     /// <summary>Keeps a picture that the tour has put together itself, such as a strip of frames.</summary>
     public void Look(string caption, Func<Picture> compose) => keepPicture?.Invoke(caption, compose());
 }

@@ -44,12 +44,12 @@ public static class CareGames
     private static void Groom(SimulatedPlayer player)
     {
         var grooming = player.BeginQuest<GroomActivity>("Groom");
-        Look(player, $"{Active.FullName} waits for the brush");
+        player.Look($"{Active.FullName} waits for the brush", after: Settling);
 
         player.Brush(() => grooming.Progress > 0.4f, letGo: false);
         player.Look($"{Active.FullName} is brushed");
         player.Brush(() => grooming.Finished);
-        Look(player, $"{Active.FullName} shines", after: 0.5f);
+        player.Look($"{Active.FullName} shines", after: 0.5f);
         player.CollectResult();
         player.WaitForActivity<PaddockActivity>();
     }
@@ -57,7 +57,7 @@ public static class CareGames
     private static void Wash(SimulatedPlayer player)
     {
         var washing = player.BeginQuest<WashActivity>("Wash");
-        Look(player, $"{Active.FullName} waits for the hose");
+        player.Look($"{Active.FullName} waits for the hose", after: Settling);
 
         player.Wash(washing, () => washing is { Phase: WashActivity.Round.Wetting, Progress: > 0.3f }, letGo: false);
         player.Look($"{Active.FullName} is wetted");
@@ -66,7 +66,7 @@ public static class CareGames
         player.Wash(washing, () => washing is { Phase: WashActivity.Round.Rinsing, Progress: > 0.1f }, letGo: false);
         player.Look($"{Active.FullName} is rinsed");
         player.Wash(washing, () => washing.Finished);
-        Look(player, $"{Active.FullName} sparkles", after: 0.4f);
+        player.Look($"{Active.FullName} sparkles", after: 0.4f);
         player.CollectResult();
         player.WaitForActivity<PaddockActivity>();
     }
@@ -74,12 +74,12 @@ public static class CareGames
     private static void PickHoof(SimulatedPlayer player)
     {
         var picking = player.BeginQuest<HoofPickActivity>("HoofPick");
-        Look(player, $"{Active.FullName} lifts a hoof", after: 0.6f);
+        player.Look($"{Active.FullName} lifts a hoof", after: 0.6f);
 
         player.PickHoof(picking, () => picking.Progress >= 0.5f);
         player.Look($"{Active.FullName}'s hoof is picked");
         player.PickHoof(picking, () => picking.Finished);
-        Look(player, $"{Active.FullName}'s hoof is clean", after: 0.6f);
+        player.Look($"{Active.FullName}'s hoof is clean", after: 0.6f);
         player.CollectResult();
         player.WaitForActivity<PaddockActivity>();
     }
@@ -87,12 +87,12 @@ public static class CareGames
     private static void Pet(SimulatedPlayer player)
     {
         var petting = player.BeginQuest<PettingActivity>("Pet");
-        Look(player, $"{Active.FullName} waits to be stroked");
+        player.Look($"{Active.FullName} waits to be stroked", after: Settling);
 
         player.Pet(petting, () => petting.Progress > 0.55f, letGo: false);
         player.Look($"{Active.FullName} leans into the stroke");
         player.Pet(petting, () => petting.Finished);
-        Look(player, $"{Active.FullName} is happy", after: 0.6f);
+        player.Look($"{Active.FullName} is happy", after: 0.6f);
         player.CollectResult();
         player.WaitForActivity<PaddockActivity>();
     }
@@ -103,11 +103,5 @@ public static class CareGames
         player.PressKey(Key.Escape);
         player.WaitForActivity<PaddockActivity>();
         player.Release();
-    }
-
-    private static void Look(SimulatedPlayer player, string caption, float after = Settling)
-    {
-        player.Wait(after);
-        player.Look(caption);
     }
 }

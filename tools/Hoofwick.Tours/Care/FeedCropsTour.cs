@@ -44,14 +44,14 @@ public sealed class FeedCropsTour : Tour
     private static void WakeUp(SimulatedPlayer player)
     {
         var feeding = player.BeginQuest<FeedCropsActivity>("FeedCrops");
-        Look(player, "Honey is tired, and a basket of apples waits; the first visit says what to do");
+        player.Look("Honey is tired, and a basket of apples waits; the first visit says what to do", after: Settling);
 
         player.ChooseCrop(CropType.Carrot);
-        Look(player, "carrots are chosen", after: 0.4f);
+        player.Look("carrots are chosen", after: 0.4f);
 
         player.OfferTreat();
         player.Check(Honey.GetTirednessProgress() > 0, "a carrot to give Honey energy");
-        Look(player, "Honey eats a carrot", after: 0.3f);
+        player.Look("Honey eats a carrot", after: 0.3f);
 
         player.ChooseCrop(CropType.Banana);
         player.WaitUntil(() => !Honey.Animator.IsEating, what: "Honey to finish the carrot");
@@ -59,14 +59,14 @@ public sealed class FeedCropsTour : Tour
         var tiredness = Honey.GetTirednessProgress();
         player.Press(Sight.PixelOf(Scenes.FindAll<Treat>().First(treat => treat.IsLive).Transform.Position));
         player.Glide(Sight.PixelOf(Honey.View.MeshDescriptor.Figure.TreatMouth.Transform.Position));
-        Look(player, "Honey snorts at the banana", after: 0.5f);
+        player.Look("Honey snorts at the banana", after: 0.5f);
         player.Release();
         player.Check(Honey.GetTirednessProgress() == tiredness, "a banana to give nothing");
 
         player.ChooseCrop(CropType.Carrot);
         player.Wait(2.5f);
         player.FeedUntil(() => feeding.Finished || !Honey.IsTired);
-        Look(player, "Honey is awake", after: 0.2f);
+        player.Look("Honey is awake", after: 0.2f);
         player.WaitForActivity<PaddockActivity>();
         player.Check(!Honey.IsTired && Honey.IsTirednessAlreadyResetToday(), "Honey to be awake for one more level today");
     }
@@ -75,22 +75,16 @@ public sealed class FeedCropsTour : Tour
     {
         player.Wait(Settling);
         var feeding = player.BeginQuest<FeedCropsActivity>("FeedCrops");
-        Look(player, "Honey is rested and waits for more");
+        player.Look("Honey is rested and waits for more", after: Settling);
 
         player.ChooseCrop(CropType.Carrot);
         player.FeedUntil(() => feeding.Finished);
-        Look(player, "Honey's bar is full", after: 0.3f);
+        player.Look("Honey's bar is full", after: 0.3f);
 
         player.WaitForWindow<QuestCompletedWindow>();
-        Look(player, "Honey has earned hearts", after: 0.5f);
+        player.Look("Honey has earned hearts", after: 0.5f);
         player.CollectResult();
         player.WaitForActivity<PaddockActivity>();
         player.Check(Core.Get<UserManager>().UserModel.completedQuests.Contains(Links.Quests.FeedCrops));
-    }
-
-    private static void Look(SimulatedPlayer player, string caption, float after = Settling)
-    {
-        player.Wait(after);
-        player.Look(caption);
     }
 }

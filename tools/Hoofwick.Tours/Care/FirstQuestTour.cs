@@ -22,37 +22,37 @@ public sealed class FirstQuestTour : Tour
     {
         var run = new GameRun(player.Sandbox);
         run.StartInPaddock(new(new PreparedHorse("Ginger", "bud")) { HasSeenTutorials = false });
-        Look(player, "a new foal");
+        player.Look("a new foal", after: Settling);
         Groom(player);
         Feed(player);
         Water(player);
 
         player.WaitForWindow<LevelUpWindow>();
-        Look(player, "level two", after: 0.3f);
+        player.Look("level two", after: 0.3f);
         player.Click("level_up_rewards");
         player.WaitUntil(() => Foal.HasClaimedRewardOf(2));
         var (name, coins) = (Foal.FullName, run.State.Inventory.Currencies[CurrencyType.Soft]);
         player.Check(coins > UserInventory.START_COIN_AMOUNT);
         if (player.TakesPictures)
-            Look(player, "the reward is claimed", after: 1);
+            player.Look("the reward is claimed", after: 1);
 
         run.Restart();
         player.ReturnToThePaddock();
         player.Check(Foal is { Level: 2, ClaimedQuestStars: 0 } && Foal.FullName == name && Foal.HasClaimedRewardOf(2));
         player.Check(run.State.Inventory.Currencies[CurrencyType.Soft] == coins && run.State.completedQuests.Count == 3);
-        Look(player, "all there at the next start");
+        player.Look("all there at the next start", after: Settling);
     }
 
     private static void Groom(SimulatedPlayer player)
     {
         player.Click("Pastimes/Quests");
-        Look(player, "the quests");
+        player.Look("the quests", after: Settling);
         player.Click("QuestsWindow/Groom");
         var grooming = player.WaitForActivity<GroomActivity>();
-        Look(player, "a brush for the coat");
+        player.Look("a brush for the coat", after: Settling);
 
         player.Brush(() => grooming.Progress > 0.5f, letGo: false);
-        Look(player, "brushing", after: 0);
+        player.Look("brushing", after: 0);
         player.Brush(() => grooming.Finished);
         player.CollectResult();
         player.WaitUntil(() => Foal.ClaimedQuestStars == 2);
@@ -62,19 +62,19 @@ public sealed class FirstQuestTour : Tour
     {
         player.Click("Pastimes/Quests");
         player.Click("QuestsWindow/Feed");
-        Look(player, "three foods");
+        player.Look("three foods", after: Settling);
         player.Click("FeedOptionsWindow/Hay");
         var feeding = player.WaitForActivity<FeedActivity>();
-        Look(player, "what to drag where");
+        player.Look("what to drag where", after: Settling);
 
         player.FollowHint();
-        Look(player, "munching", after: 4.5f);
+        player.Look("munching", after: 4.5f);
         player.WaitUntil(() => feeding.Finished);
-        Look(player, "hearts fly", after: 0.55f);
+        player.Look("hearts fly", after: 0.55f);
         player.WaitForWindow<QuestCompletedWindow>();
-        Look(player, "three stars", after: 0.4f);
+        player.Look("three stars", after: 0.4f);
         player.CollectResult();
-        Look(player, "the stars fly to the ring", after: 0.7f);
+        player.Look("the stars fly to the ring", after: 0.7f);
         player.WaitUntil(() => Foal.ClaimedQuestStars == 5);
     }
 
@@ -82,14 +82,8 @@ public sealed class FirstQuestTour : Tour
     {
         player.BeginQuest<WaterActivity>("Water");
         player.FollowHint();
-        Look(player, "the bucket pours", after: 1);
-        Look(player, "drinking it down", after: 4.5f);
+        player.Look("the bucket pours", after: 1);
+        player.Look("drinking it down", after: 4.5f);
         player.CollectResult();
-    }
-
-    private static void Look(SimulatedPlayer player, string caption, float after = Settling)
-    {
-        player.Wait(after);
-        player.Look(caption);
     }
 }

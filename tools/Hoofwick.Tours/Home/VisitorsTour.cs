@@ -43,9 +43,9 @@ public sealed class VisitorsTour : Tour
 
     private static void MeetBrenna(SimulatedPlayer player)
     {
-        Look(player, "Brenna waits at the fence, with an exclamation mark in her bubble", after: 2);
+        player.Look("Brenna waits at the fence, with an exclamation mark in her bubble", after: 2);
         TapTheBubble(player);
-        Look(player, "Brenna says hello");
+        player.Look("Brenna says hello", after: Settling);
 
         Answer(player, "visitor_brenna_ask_safe", "how to stay safe in the saddle");
         Answer(player, "visitor_brenna_ask_ride", "her invitation to ride with her in Tovik");
@@ -53,14 +53,14 @@ public sealed class VisitorsTour : Tour
         player.Click("visitor_brenna_yes");
         player.WaitForActivity<PaddockActivity>();
         player.Check(Core.Get<WebViewManager>().TopView?.url == Visitors.RegistrationPage);
-        Look(player, "the registration page opens over the paddock");
+        player.Look("the registration page opens over the paddock", after: Settling);
         player.Click("WebViewWindow/Close");
         player.Wait(0.5f);
-        Look(player, "back in the paddock, Brenna's bubble shows dots");
+        player.Look("back in the paddock, Brenna's bubble shows dots", after: Settling);
 
         TapTheBubble(player);
         player.Check(Sight.Reads(Texts.Get("visitor_brenna_after")));
-        Look(player, "now Brenna only wishes a good ride");
+        player.Look("now Brenna only wishes a good ride", after: Settling);
         player.Click(VisitorHud.ExitButtonName);
         player.WaitForActivity<PaddockActivity>();
     }
@@ -74,11 +74,11 @@ public sealed class VisitorsTour : Tour
         // The new day's notices go first, so that they do not lie over the talk.
         player.Wait(14);
         TapTheBubble(player);
-        Look(player, "the talk begins");
+        player.Look("the talk begins", after: Settling);
         Answer(player, answer, "an answer");
         player.Click(VisitorHud.ExitButtonName);
         player.WaitForActivity<PaddockActivity>();
-        Look(player, "back in the paddock, the bubble shows dots");
+        player.Look("back in the paddock, the bubble shows dots", after: Settling);
     }
 
     private static void TapTheBubble(SimulatedPlayer player)
@@ -90,12 +90,6 @@ public sealed class VisitorsTour : Tour
     private static void Answer(SimulatedPlayer player, string key, string caption)
     {
         player.Click(key);
-        Look(player, caption, after: 0.6f);
-    }
-
-    private static void Look(SimulatedPlayer player, string caption, float after = Settling)
-    {
-        player.Wait(after);
-        player.Look(caption);
+        player.Look(caption, after: 0.6f);
     }
 }

@@ -22,19 +22,19 @@ public sealed class HorsesTour : Tour
         var run = new GameRun(player.Sandbox);
         run.Start();
         var creation = player.BeginCreation();
-        Look(player, "welcome");
+        player.Look("welcome", after: Settling);
         player.Click("welcome_start");
         ChooseBreedAndCoat(player, creation);
         var name = ChooseName(player);
 
         player.WaitForActivity<PaddockActivity>();
-        Look(player, "in the paddock");
+        player.Look("in the paddock", after: Settling);
 
         run.Restart();
         player.ReturnToThePaddock();
         player.Check(run.State.horses is [{ variationIndex: 0 } kept] && kept.FullName == name
             && kept.horseAsset == Links.Breeds.Haflinger);
-        Look(player, "there again at the next start");
+        player.Look("there again at the next start", after: Settling);
 
         // Kessa shows the new player round, and then the foal is theirs to walk.
         player.PlayTheOnboarding();
@@ -54,28 +54,28 @@ public sealed class HorsesTour : Tour
         player.Click("release_confirm");
         player.WaitForActivity<CreationActivity>();
         player.Click("Next breed");
-        Look(player, $"a second foal, {language}");
+        player.Look($"a second foal, {language}", after: Settling);
         player.Click("CreationHUD/continue");
         player.Click("Dice");
-        Look(player, $"its name, {language}");
+        player.Look($"its name, {language}", after: Settling);
         player.Click("name_confirm");
         player.WaitForActivity<PaddockActivity>();
     }
 
     private static void ChooseBreedAndCoat(SimulatedPlayer player, CreationActivity creation)
     {
-        Look(player, "a limited coat");
+        player.Look("a limited coat", after: Settling);
         player.Check(Sight.Reads(Texts.Get("creation_days")) && !Sight.CanReach("Exit"));
 
         player.Click("Previous breed");
         player.Wait(0.25f);
         player.Look("the burst");
         player.Click("Previous breed");
-        Look(player, "ponies");
+        player.Look("ponies", after: Settling);
         player.Click("Previous breed");
-        Look(player, "the tallest breed");
+        player.Look("the tallest breed", after: Settling);
         player.Click("Info");
-        Look(player, "about the breed");
+        player.Look("about the breed", after: Settling);
         player.Click("ok");
 
         player.Click("Previous breed");
@@ -93,9 +93,9 @@ public sealed class HorsesTour : Tour
         player.Drag("First name", new(0, 90));
         player.PointAt("Last name");
         player.Scroll(-3);
-        Look(player, "two wheels");
+        player.Look("two wheels", after: Settling);
         player.Click("Dice");
-        Look(player, "the dice has rolled");
+        player.Look("the dice has rolled", after: Settling);
 
         var name = string.Concat(Scenes.FindAll<NameWheel>().Select(wheel => wheel.Selected));
         player.Click("name_confirm");
@@ -110,11 +110,5 @@ public sealed class HorsesTour : Tour
         player.Look("on its way");
         player.WaitUntil(() => Vector3.Distance(foal.Transform.Position, goal) < 1);
         player.Check(Core.Get<WindowManager>().WindowCount == 0);
-    }
-
-    private static void Look(SimulatedPlayer player, string caption)
-    {
-        player.Wait(Settling);
-        player.Look(caption);
     }
 }

@@ -32,31 +32,25 @@ public sealed class PracticeOnboardingTour : Tour
         Listen(player);
 
         player.Check(Hud.LoadedStep is OnboardingButtonStep);
-        Look(player, "the quests button shines");
+        player.Look("the quests button shines", after: Settling);
         player.Click("Practice onboarding/Quests");
-        Look(player, "one quest to play");
+        player.Look("one quest to play", after: Settling);
         player.Click("OnboardingQuestWindow/Groom");
         var grooming = player.WaitForActivity<GroomActivity>();
-        Look(player, "the lesson on grooming");
+        player.Look("the lesson on grooming", after: Settling);
 
         player.Brush(() => grooming.Finished);
         player.WaitForActivity<PaddockActivity>();
-        Look(player, "the praise back in the paddock, with the grooming's result");
+        player.Look("the praise back in the paddock, with the grooming's result", after: Settling);
         player.CollectResult();
         player.Check(Hud is { CurrentSection: 1, CurrentStep: 0 });
         Listen(player);
 
-        Look(player, "the farm button shines");
+        player.Look("the farm button shines", after: Settling);
         player.Click("Practice onboarding/Farm");
         player.WaitForActivity<FarmingActivity>();
         player.Check(Hud is { CurrentSection: 1, CurrentStep: 2 });
-        Look(player, "the first lesson on the farm");
-    }
-
-    private static void Look(SimulatedPlayer player, string caption)
-    {
-        player.Wait(Settling);
-        player.Look(caption);
+        player.Look("the first lesson on the farm", after: Settling);
     }
 
     // Taps through a speech: each text is shown whole, then the next, until the bubble closes.

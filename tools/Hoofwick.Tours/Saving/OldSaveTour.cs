@@ -27,24 +27,18 @@ public sealed class OldSaveTour : Tour
         var old = Core.Get<HorseManager>().GetUserHorses().Single(horse => horse != foal);
         player.Check(old is { FirstName: "Maple", LastName: "bloom", Level: 7 } && old.StallTag != foal.StallTag);
         player.Check(!LegacyDataManager.HasFiles);
-        Look(player, "the first foal, and the old horse beside it");
+        player.Look("the first foal, and the old horse beside it", after: Settling);
 
         // Kessa shows the new player round with the foal; the old horse waits meanwhile.
         player.PlayTheOnboarding();
         player.Wait(Settling);
         player.Click(old.GameObject);
         player.WaitUntil(() => Core.Get<HorseManager>().ActiveHorse == old);
-        Look(player, "the old horse chosen: its name and level");
+        player.Look("the old horse chosen: its name and level", after: Settling);
 
         player.Click("Main HUD/Name");
         player.WaitUntil(() => Core.Get<WindowManager>().TopWindow is ProfileWindow);
         player.Check(Sight.Reads("Maple") && Sight.Reads("7"));
-        Look(player, "the old horse's profile");
-    }
-
-    private static void Look(SimulatedPlayer player, string caption)
-    {
-        player.Wait(Settling);
-        player.Look(caption);
+        player.Look("the old horse's profile", after: Settling);
     }
 }

@@ -30,7 +30,7 @@ public sealed class SettingsTour : Tour
         var home = Texts.LanguageList[Texts.LanguageCodeWhiteList.ToList().IndexOf(Texts.Language!)];
 
         OpenSettings(player);
-        Look(player, "the settings: the game, the pages, the support desk and the player's numbers");
+        player.Look("the settings: the game, the pages, the support desk and the player's numbers", after: Settling);
         SwitchTheSound(player);
         ChangeLanguages(player, home);
         ReadPages(player);
@@ -55,7 +55,7 @@ public sealed class SettingsTour : Tour
     {
         player.Click("SettingsWindow/Sound");
         player.Check(Core.Get<SoundManager>().MasterVolume == 0, "the sound to be off");
-        Look(player, "the sound off: a grey button with a crossed-out speaker", after: 0.4f);
+        player.Look("the sound off: a grey button with a crossed-out speaker", after: 0.4f);
         player.Click("SettingsWindow/Sound");
         player.Check(Core.Get<SoundManager>().MasterVolume == 1, "the sound to be on again");
     }
@@ -63,15 +63,15 @@ public sealed class SettingsTour : Tour
     private static void ChangeLanguages(SimulatedPlayer player, string home)
     {
         player.Click("SettingsWindow/Language");
-        Look(player, "fourteen languages, each in its own words");
+        player.Look("fourteen languages, each in its own words", after: Settling);
         Choose(player, "Deutsch", "de");
-        Look(player, "German: the window speaks it at once", after: 0.4f);
+        player.Look("German: the window speaks it at once", after: 0.4f);
         player.Click("SettingsWindow/Back");
-        Look(player, "the settings in German", after: 0.4f);
+        player.Look("the settings in German", after: 0.4f);
         player.Click("SettingsWindow/Language");
         Choose(player, "Русский", "ru");
         player.Click("SettingsWindow/Back");
-        Look(player, "the settings in Russian", after: 0.4f);
+        player.Look("the settings in Russian", after: 0.4f);
         player.Click("SettingsWindow/Language");
         Choose(player, home, Texts.LanguageCodeWhiteList[Texts.LanguageList.ToList().IndexOf(home)]);
         player.Click("SettingsWindow/Back");
@@ -90,19 +90,19 @@ public sealed class SettingsTour : Tour
     {
         player.Click("settings_privacy");
         player.WaitUntil(() => Pages.TopView is { url: var url } && url == Urls.Privacy, what: "the privacy page");
-        Look(player, "the privacy page, in the game's own window");
+        player.Look("the privacy page, in the game's own window", after: Settling);
         player.MoveTo(Screen.Size / 2);
         for (var notches = 0; !Sight.CanReach("Link to terms") && notches < 40; notches++)
             player.Scroll(-1);
-        Look(player, "at the foot of the page, a link to the terms", after: 0.6f);
+        player.Look("at the foot of the page, a link to the terms", after: 0.6f);
         player.Click("Link to terms");
-        Look(player, "its link leads on to the terms");
+        player.Look("its link leads on to the terms", after: Settling);
         player.Click("WebViewWindow/Back");
         player.Check(Pages.TopView?.url == Urls.Privacy, "the back button to return to the privacy page");
         player.Click("WebViewWindow/Close");
         player.WaitUntil(() => Pages.TopView is null);
         player.Click("settings_engine_privacy");
-        Look(player, "what the engine keeps and sends: nothing of its own");
+        player.Look("what the engine keeps and sends: nothing of its own", after: Settling);
         player.Click("WebViewWindow/Close");
         player.WaitUntil(() => Pages.TopView is null);
         player.Click("settings_terms");
@@ -116,12 +116,12 @@ public sealed class SettingsTour : Tour
     {
         player.Click("SettingsWindow/About");
         WaitForWindow<AboutWindow>(player);
-        Look(player, "about the game, and the makers' other games");
+        player.Look("about the game, and the makers' other games", after: Settling);
         player.Click("AboutWindow/Close");
         WaitForWindow<SettingsWindow>(player);
         player.Click("SettingsWindow/Reset");
         WaitForWindow<ResetGameWindow>(player);
-        Look(player, "starting over asks first");
+        player.Look("starting over asks first", after: Settling);
         player.Click("ResetGameWindow/no");
         WaitForWindow<SettingsWindow>(player);
         player.Check(Core.Get<HorseManager>().GetUserHorses().Count() == 1, "Maple to stay");
@@ -130,21 +130,21 @@ public sealed class SettingsTour : Tour
     private static void FileATicket(SimulatedPlayer player)
     {
         player.Click("Support/Topic");
-        Look(player, "the topics of the support desk", after: 0.4f);
+        player.Look("the topics of the support desk", after: 0.4f);
         player.Click(Texts.Get("support_topic_horses"));
-        Look(player, "a topic chosen: the buttons that write appear", after: 0.4f);
+        player.Look("a topic chosen: the buttons that write appear", after: 0.4f);
         player.Click("support_write");
         player.WaitUntil(() => Sight.CanReach("SupportRequestForm/Message"));
         player.Type(Message);
-        Look(player, "the request form, which says that the ticket stays on this computer", after: 0.4f);
+        player.Look("the request form, which says that the ticket stays on this computer", after: 0.4f);
         player.Click("support_send");
         player.WaitUntil(() => Sight.Reads(Texts.Get("support_filed")), what: "the ticket to be kept");
-        Look(player, "the ticket is kept, with the game's log", after: 0.4f);
+        player.Look("the ticket is kept, with the game's log", after: 0.4f);
         player.Click("SupportRequestForm/ok");
         player.Wait(0.4f);
         player.Click("support_my_tickets");
         player.WaitUntil(() => Sight.Reads(Message), what: "the ticket in the list");
-        Look(player, "the list of tickets, the new one at its top");
+        player.Look("the list of tickets, the new one at its top", after: Settling);
         player.Click("SupportDeskWindow/Panel/Close");
         player.WaitUntil(() => !Core.Get<SupportDeskManager>().supportDeskWindow.Animating);
     }
@@ -153,19 +153,13 @@ public sealed class SettingsTour : Tour
     {
         player.PressKey(Key.Escape);
         WaitForWindow<CloseGameConfirmationWindow>(player);
-        Look(player, "the back key in the paddock asks before quitting");
+        player.Look("the back key in the paddock asks before quitting", after: Settling);
         player.Click("CloseGameConfirmationWindow/no");
         player.WaitUntil(() => Windows.WindowCount == 0);
-        Look(player, "no: Maple's paddock again");
+        player.Look("no: Maple's paddock again", after: Settling);
     }
 
     private static void WaitForWindow<T>(SimulatedPlayer player)
         where T : Window =>
         player.WaitUntil(() => Windows.TopWindow is T { Animating: false, Hidden: false }, what: typeof(T).Name);
-
-    private static void Look(SimulatedPlayer player, string caption, float after = Settling)
-    {
-        player.Wait(after);
-        player.Look(caption);
-    }
 }

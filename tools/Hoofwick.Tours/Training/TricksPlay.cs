@@ -34,12 +34,12 @@ public static class TricksPlay
         player.AwaitGesture();
         player.Look($"{Name} is asked to bow");
         player.DrawAskedGesture();
-        Look(player, $"{Name} bows", TrickHeight);
+        player.Look($"{Name} bows", after: TrickHeight);
         player.DrawWrongGesture();
         player.DrawAskedGesture();
-        Look(player, $"{Name} rears", TrickHeight);
+        player.Look($"{Name} rears", after: TrickHeight);
         player.DrawAskedGesture();
-        Look(player, $"{Name} counts", TrickHeight);
+        player.Look($"{Name} counts", after: TrickHeight);
         player.DrawAskedGesture();
         player.CollectResult();
     }
@@ -50,12 +50,12 @@ public static class TricksPlay
         player.Wait(Settling);
         player.PressStart();
         player.DrawAskedGesture();
-        Look(player, $"{Name} steps to the side", MidStep);
+        player.Look($"{Name} steps to the side", after: MidStep);
         player.DrawWrongGesture();
-        Look(player, $"{Name} stumbles", MidStumble);
+        player.Look($"{Name} stumbles", after: MidStumble);
         player.DrawAskedGesture();
         player.DrawAskedGesture();
-        Look(player, $"{Name} steps back", MidStep);
+        player.Look($"{Name} steps back", after: MidStep);
         player.DrawAskedGesture();
         player.CollectResult();
     }
@@ -68,11 +68,5 @@ public static class TricksPlay
         player.DrawAskedGesture();
         player.AwaitGesture();
         player.Click("Back");
-    }
-
-    private static void Look(SimulatedPlayer player, string caption, float after)
-    {
-        player.Wait(after);
-        player.Look(caption);
     }
 }

@@ -35,8 +35,8 @@ public sealed class FarmArtTour : Tour
         SoilLook[] looks = [.. Enum.GetValues<SoilLook>(), SoilLook.Watered];
         for (var i = 0; i < beds.Length; i++)
             beds[i].Get<Looks<SoilLook>>().Show(looks[i]);
-        Show(player, camera, "soils: fallow, fertilized, sown; watered, spent, watered", PaddockLayout.Farm);
-        Show(player, camera, "soils close up", CloseUp(PaddockLayout.Fields[1]));
+        player.Show(camera, "soils: fallow, fertilized, sown; watered, spent, watered", PaddockLayout.Farm);
+        player.Show(camera, "soils close up", CloseUp(PaddockLayout.Fields[1]));
     }
 
     private static void ShowCrops(SimulatedPlayer player, GameObject camera, GameObject[] beds)
@@ -48,7 +48,7 @@ public sealed class FarmArtTour : Tour
         {
             var (front, back) = (crops[first], crops[Math.Min(first + 1, crops.Count - 1)]);
             var plants = Enumerable.Range(0, beds.Length).Select(i => (i < 3 ? front : back).Stages[i % 3].Instantiate(beds[i].Transform)).ToArray();
-            Show(player, camera, $"{front.Name} and {back.Name} from the farm's camera", PaddockLayout.Farm);
+            player.Show(camera, $"{front.Name} and {back.Name} from the farm's camera", PaddockLayout.Farm);
             foreach (var plant in plants)
                 plant.Destroy();
             player.WaitFrames();
@@ -59,8 +59,8 @@ public sealed class FarmArtTour : Tour
         foreach (var crop in crops)
         {
             var plants = Enumerable.Range(0, 3).Select(i => crop.Stages[i].Instantiate(beds[i].Transform)).ToArray();
-            Show(player, camera, $"{crop.Name}: sprouts, growing, ripe", row);
-            Show(player, camera, $"{crop.Name} ripe, close up", CloseUp(PaddockLayout.Fields[2]));
+            player.Show(camera, $"{crop.Name}: sprouts, growing, ripe", row);
+            player.Show(camera, $"{crop.Name} ripe, close up", CloseUp(PaddockLayout.Fields[2]));
             foreach (var plant in plants)
                 plant.Destroy();
             player.WaitFrames();
@@ -84,25 +84,25 @@ public sealed class FarmArtTour : Tour
         for (var i = 0; i < PaddockLayout.FertilizerBags.Count; i++)
             Place(FertilizerBag.Build(i), PaddockLayout.FertilizerBags[i], scene);
         player.WaitFrames();
-        Show(player, camera, "the farm with its tools, signs and apple box", PaddockLayout.Farm);
+        player.Show(camera, "the farm with its tools, signs and apple box", PaddockLayout.Farm);
 
         var apples = box.FindChild(AppleBox.Apples)!.Get<Looks<AppleBoxLook>>();
         foreach (var look in Enum.GetValues<AppleBoxLook>())
         {
             apples.Show(look);
-            Show(player, camera, $"the apple box, {look}", Near(PaddockLayout.AppleBox, 2.2f, 1.3f));
+            player.Show(camera, $"the apple box, {look}", Near(PaddockLayout.AppleBox, 2.2f, 1.3f));
         }
 
-        Show(player, camera, "the watering can at rest", Near(PaddockLayout.WateringCan, 1.6f, 0.9f));
-        Show(player, camera, "the wheelbarrow and the bags", Near(PaddockLayout.Wheelbarrow, 2.8f, 1.6f));
-        Show(player, camera, "the shop's wheelbarrow", Near(PaddockLayout.ShopWheelbarrow, 2.6f, 1.5f));
-        Show(player, camera, "a sign before a bed", Near(new(PaddockLayout.Fields[1].X + FieldSign.OnBed.X, PaddockLayout.Fields[1].Z + FieldSign.OnBed.Z), 1.6f, 1));
+        player.Show(camera, "the watering can at rest", Near(PaddockLayout.WateringCan, 1.6f, 0.9f));
+        player.Show(camera, "the wheelbarrow and the bags", Near(PaddockLayout.Wheelbarrow, 2.8f, 1.6f));
+        player.Show(camera, "the shop's wheelbarrow", Near(PaddockLayout.ShopWheelbarrow, 2.6f, 1.5f));
+        player.Show(camera, "a sign before a bed", Near(new(PaddockLayout.Fields[1].X + FieldSign.OnBed.X, PaddockLayout.Fields[1].Z + FieldSign.OnBed.Z), 1.6f, 1));
 
         var field = PaddockLayout.Fields[1].Position;
         can.At(field + new Vector3(-0.5f, 1.1f, -0.3f)).Transform.LocalRotation = Quaternion.Euler(0, 90, 0) * WateringCan.Pouring;
         can.FindChild(WateringCan.Shower)!.Get<ParticleSystem>().Play();
         player.Wait(0.8f);
-        Show(player, camera, "watering a bed", CloseUp(PaddockLayout.Fields[1]));
+        player.Show(camera, "watering a bed", CloseUp(PaddockLayout.Fields[1]));
         can.FindChild(WateringCan.Shower)!.Get<ParticleSystem>().Stop();
 
         beds[0].Get<Looks<SoilLook>>().Show(SoilLook.Spent);
@@ -112,18 +112,18 @@ public sealed class FarmArtTour : Tour
             Quaternion.Euler(0, 90, 0) * Wheelbarrows.Pouring;
         barrow.FindChild(Wheelbarrows.Pour)!.Get<ParticleSystem>().Play();
         player.Wait(0.8f);
-        Show(player, camera, "fertilizing a spent bed", CloseUp(PaddockLayout.Fields[0]));
+        player.Show(camera, "fertilizing a spent bed", CloseUp(PaddockLayout.Fields[0]));
         barrow.FindChild(Wheelbarrows.Pour)!.Get<ParticleSystem>().Stop();
         Place(barrow, PaddockLayout.Wheelbarrow, scene, Wheelbarrows.Axle);
 
         beds[0].Get<Looks<SoilLook>>().Show(SoilLook.Fertilized);
         FarmParticles.BuildFertility().At(PaddockLayout.Fields[0].Position).Spawn(scene.Transform);
         player.Wait(2);
-        Show(player, camera, "a fertilized bed glimmers", CloseUp(PaddockLayout.Fields[0]));
+        player.Show(camera, "a fertilized bed glimmers", CloseUp(PaddockLayout.Fields[0]));
 
         FarmParticles.BuildHarvest().At(PaddockLayout.Fields[2].Position + Vector3.Up * 0.2f).Spawn(scene.Transform);
         player.Wait(0.3f);
-        Show(player, camera, "a harvest bursts from a ripe bed", CloseUp(PaddockLayout.Fields[2]));
+        player.Show(camera, "a harvest bursts from a ripe bed", CloseUp(PaddockLayout.Fields[2]));
     }
 
     private static GameObject Place(GameObject thing, Spot spot, GameObject scene, Vector3 offset = default)
@@ -138,11 +138,4 @@ public sealed class FarmArtTour : Tour
 
     private static Stage CloseUp(Spot field) =>
         new(field, Eye: field.Position + new Vector3(0, 1.8f, -3.3f), LookAt: field.Position + new Vector3(0, 0.4f, 0.2f));
-
-    private static void Show(SimulatedPlayer player, GameObject camera, string caption, Stage stage)
-    {
-        camera.At(stage.Eye).Facing(stage.LookAt);
-        player.WaitFrames();
-        player.Look(caption);
-    }
 }

@@ -45,11 +45,11 @@ public sealed class DecorationArtTour : Tour
             var placed = shown.Select(each => Place(each.Piece, each.Spot, scene)).ToArray();
             player.WaitFrames();
             if (round is 0)
-                Show(player, camera, "overview with decorations", PaddockLayout.Overview);
+                player.Show(camera, "overview with decorations", PaddockLayout.Overview);
             foreach (var (piece, spot, stage) in shown)
             {
-                Show(player, camera, $"{piece.Name} from its camera", stage);
-                Show(player, camera, $"{piece.Name} close up", CloseUp(spot, piece, stage.Eye));
+                player.Show(camera, $"{piece.Name} from its camera", stage);
+                player.Show(camera, $"{piece.Name} close up", CloseUp(spot, piece, stage.Eye));
             }
 
             foreach (var thing in placed)
@@ -74,8 +74,8 @@ public sealed class DecorationArtTour : Tour
         foreach (var piece in OnSpot(DecorationSpot.Hall))
         {
             var thing = Place(piece, StableLayout.Decoration.Spot, scene);
-            Show(player, camera, $"{piece.Name} in the hall", StableLayout.Decoration);
-            Show(player, camera, $"{piece.Name} in the hall, close up",
+            player.Show(camera, $"{piece.Name} in the hall", StableLayout.Decoration);
+            player.Show(camera, $"{piece.Name} in the hall, close up",
                 CloseUp(StableLayout.Decoration.Spot, piece, StableLayout.Decoration.Eye));
             thing.Destroy();
         }
@@ -95,19 +95,19 @@ public sealed class DecorationArtTour : Tour
         for (var i = 0; i < stalls.Count; i++)
         {
             var names = $"{sets[i % sets.Count].Big.Name}, {pictures[i % pictures.Count].Name}, {extras[i % extras.Count].Name}";
-            Show(player, camera, $"stall {i + 1} decorated: {names}", stalls[i].Decorating);
+            player.Show(camera, $"stall {i + 1} decorated: {names}", stalls[i].Decorating);
         }
 
         foreach (var i in (int[])[0, 1, 2, 3])
-            Show(player, camera, $"stall {i + 1} from the aisle", stalls[i].View);
+            player.Show(camera, $"stall {i + 1} from the aisle", stalls[i].View);
 
         horses.SetActive(false);
         foreach (var i in (int[])[0, 1, 2, 3, 4])
         {
             var stall = stalls[i];
-            Show(player, camera, $"stall {i + 1}, its picture close up",
+            player.Show(camera, $"stall {i + 1}, its picture close up",
                 new(new(stall.X, 1), Eye: stall.Picture.Position + new Vector3(0.3f, -0.1f, -1.1f), LookAt: stall.Picture.Position));
-            Show(player, camera, $"stall {i + 1}, its feeders and extra close up",
+            player.Show(camera, $"stall {i + 1}, its feeders and extra close up",
                 new(new(stall.X, 1), Eye: new(stall.X, 1.5f, StallLayout.Depth - 2.2f), LookAt: new(stall.X, 0.35f, StallLayout.Depth - 0.5f)));
         }
 
@@ -131,12 +131,5 @@ public sealed class DecorationArtTour : Tour
         var reach = MathF.Max(size.X, size.Y) * 1.35f + 0.5f;
         var look = spot.Position + Vector3.Up * size.Y * 0.5f;
         return new(spot, Eye: look + away.Normalized * reach + Vector3.Up * size.Y * 0.25f, LookAt: look);
-    }
-
-    private static void Show(SimulatedPlayer player, GameObject camera, string caption, Stage stage)
-    {
-        camera.At(stage.Eye).Facing(stage.LookAt);
-        player.WaitFrames();
-        player.Look(caption);
     }
 }

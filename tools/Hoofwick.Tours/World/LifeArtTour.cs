@@ -38,8 +38,8 @@ public sealed class LifeArtTour : Tour
     private static void ShowPastimes(SimulatedPlayer player, GameObject camera, GameObject cat, Mount perch)
     {
         var animator = cat.Get<Animator>();
-        Look(player, camera, "the cat sitting, close up", CloseUp(perch, 0.9f, 20));
-        Look(player, camera, "the cat sitting, from its side", CloseUp(perch, 0.9f, 80));
+        player.Show(camera, "the cat sitting, close up", CloseUp(perch, 0.9f, 20));
+        player.Show(camera, "the cat sitting, from its side", CloseUp(perch, 0.9f, 80));
         foreach (var (pastime, moments) in ((string, float[])[])
                  [(Cat.Wash, [1.2f, 1.4f]), (Cat.Stretch, [0.8f, 1.2f, 0.9f]), (Cat.Sleep, [2]), (Cat.Walk, [0.3f, 0.25f])])
         {
@@ -49,7 +49,7 @@ public sealed class LifeArtTour : Tour
             for (var i = 0; i < moments.Length; i++)
             {
                 player.Wait(moments[i]);
-                Look(player, camera, $"the cat, {pastime.ToLowerInvariant()} {i + 1}", CloseUp(perch, 0.85f, i % 2 == 0 ? 25 : 70));
+                player.Show(camera, $"the cat, {pastime.ToLowerInvariant()} {i + 1}", CloseUp(perch, 0.85f, i % 2 == 0 ? 25 : 70));
             }
         }
 
@@ -62,12 +62,12 @@ public sealed class LifeArtTour : Tour
         {
             cat.Transform.SetParent(perches[i].Transform, keepWorldPlacement: false);
             player.WaitFrames();
-            Look(player, camera, $"the cat on perch {i + 1}, from the aisle", CloseUp(CatPerches[i], 2.4f, 10, height: 1.3f));
+            player.Show(camera, $"the cat on perch {i + 1}, from the aisle", CloseUp(CatPerches[i], 2.4f, 10, height: 1.3f));
         }
 
         cat.Transform.SetParent(perches[0].Transform, keepWorldPlacement: false);
-        Look(player, camera, "the cat from the stable's camera by stall 1", Stalls[0].View);
-        Look(player, camera, "the cat from the stable's camera by stall 3", Stalls[2].View);
+        player.Show(camera, "the cat from the stable's camera by stall 1", Stalls[0].View);
+        player.Show(camera, "the cat from the stable's camera by stall 3", Stalls[2].View);
     }
 
     private static void ShowLanterns(SimulatedPlayer player, GameObject camera, GameObject scene)
@@ -80,7 +80,7 @@ public sealed class LifeArtTour : Tour
         foreach (var moment in (float[])[0.2f, 0.4f, 0.4f])
         {
             player.Wait(moment);
-            Look(player, camera, "the hall's lanterns, one swinging and one bobbing", view);
+            player.Show(camera, "the hall's lanterns, one swinging and one bobbing", view);
         }
     }
 
@@ -93,12 +93,5 @@ public sealed class LifeArtTour : Tour
         var away = Quaternion.Euler(0, perch.Yaw + turn, 0) * Vector3.Forward * distance;
         var look = perch.Position + Vector3.Up * 0.16f;
         return new(new(perch.Position.X, perch.Position.Z, perch.Yaw), Eye: look + away + Vector3.Up * (height - 0.16f), LookAt: look);
-    }
-
-    private static void Look(SimulatedPlayer player, GameObject camera, string caption, Stage stage)
-    {
-        camera.At(stage.Eye).Facing(stage.LookAt);
-        player.WaitFrames();
-        player.Look(caption);
     }
 }

@@ -65,7 +65,7 @@ public sealed class ThemesArtTour : Tour
         scene.Destroy();
         player.WaitFrames();
 
-        void Show(string caption, Stage stage) => Look(player, camera, horse, $"{name}: {caption}", stage);
+        void Show(string caption, Stage stage) => player.Show(camera, horse, $"{name}: {caption}", stage);
     }
 
     private static void ShowStable(SimulatedPlayer player, string name, ThemePalette palette)
@@ -92,16 +92,8 @@ public sealed class ThemesArtTour : Tour
         scene.Destroy();
         player.WaitFrames();
 
-        void Show(string caption, Stage stage) => Look(player, camera, horse, $"{name} stable: {caption}", stage);
+        void Show(string caption, Stage stage) => player.Show(camera, horse, $"{name} stable: {caption}", stage);
     }
 
     private static GameObject StandIn(Model model, Spot spot) => model.Build().At(spot.Position).Turned(spot.Yaw);
-
-    private static void Look(SimulatedPlayer player, GameObject camera, GameObject horse, string caption, Stage stage)
-    {
-        horse.At(stage.Spot.Position).Turned(stage.Spot.Yaw);
-        camera.At(stage.Eye).Facing(stage.LookAt);
-        player.WaitFrames();
-        player.Look(caption);
-    }
 }

@@ -47,13 +47,7 @@ public sealed partial class WorldTour
             Show($"photo spot, turned {360 * i / Directions}°", Photo with { LookAt = Photo.Eye + Turned(360f * i / Directions) });
         scene.Destroy();
 
-        void Show(string caption, Stage stage)
-        {
-            horse.At(stage.Spot.Position).Turned(stage.Spot.Yaw);
-            camera.At(stage.Eye).Facing(stage.LookAt);
-            player.WaitFrames();
-            player.Look(caption);
-        }
+        void Show(string caption, Stage stage) => player.Show(camera, horse, caption, stage);
     }
 
     /// <summary>A step away from the photo camera, turned from its own heading towards +x.</summary>

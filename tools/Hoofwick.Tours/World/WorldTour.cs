@@ -58,12 +58,6 @@ public sealed partial class WorldTour : Tour
         void Orbit(string caption, float direction, float pitch, float distance) => Show(caption, new(
             spot, OrbitLimits.Eye(spot.Position, direction, pitch, distance), spot.Position + Vector3.Up * orbit.LookAtHeight));
 
-        void Show(string caption, Stage stage)
-        {
-            horse.At(stage.Spot.Position).Turned(stage.Spot.Yaw);
-            camera.At(stage.Eye).Facing(stage.LookAt);
-            player.WaitFrames();
-            player.Look(caption);
-        }
+        void Show(string caption, Stage stage) => player.Show(camera, horse, caption, stage);
     }
 }

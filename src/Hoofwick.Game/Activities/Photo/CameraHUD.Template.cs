@@ -47,14 +47,6 @@ public sealed partial class CameraHUD
         return root;
     }
 
-    // Shown only when the editor says so, and never by the HUD's own showing after a window.
-    private static GameObject OnDemand(GameObject element, out HideShowAnimator animator)
-    {
-        animator = element.Get<HideShowAnimator>();
-        animator.IgnoreShowAll = true;
-        return element;
-    }
-
     protected override void OnShowAll()
     {
         if (PhotoActivity is { EditMode: true })
@@ -77,20 +69,21 @@ public sealed partial class CameraHUD
 
     private GameObject EditingControls() => Ui.Element(
             "Editing controls",
-            OnDemand(Button.Close(ExitEditMode).Named("Put photo away").Pinned(Anchor.TopLeft).SlidingOut(Anchor.Top), out hideCloseButton),
-            OnDemand(Ribbon(enamel: Enamel.Sky).KeepPart(out filterName).Named("Filter").Pinned(Anchor.Top).SlidingOut(Anchor.Top),
-                out filterNameAnimator),
+            Button.Close(ExitEditMode).Named("Put photo away").Pinned(Anchor.TopLeft).SlidingOut(Anchor.Top)
+                .ShownOnDemand(out hideCloseButton),
+            Ribbon(enamel: Enamel.Sky).KeepPart(out filterName).Named("Filter").Pinned(Anchor.Top).SlidingOut(Anchor.Top)
+                .ShownOnDemand(out filterNameAnimator),
             Lock().Pinned(Anchor.Bottom, inwardsY: 24),
-            OnDemand(Button.Previous(() => SwitchFilter(-1), ArrowSize).Named("Previous filter").Pinned(Anchor.Left)
-                .SlidingOut(Anchor.Left), out leftArrow),
-            OnDemand(Button.Next(() => SwitchFilter(+1), ArrowSize).Named("Next filter").Pinned(Anchor.Right)
-                .SlidingOut(Anchor.Right), out rightArrow),
-            OnDemand(Strength().Pinned(Anchor.Bottom, inwardsY: 24).SlidingOut(Anchor.Bottom), out sliderAnimator),
-            OnDemand(Button.Captioned("photo_save", Enamel.Green, SavePicture, Icons.SavePhoto).Named("Save")
+            Button.Previous(() => SwitchFilter(-1), ArrowSize).Named("Previous filter").Pinned(Anchor.Left)
+                .SlidingOut(Anchor.Left).ShownOnDemand(out leftArrow),
+            Button.Next(() => SwitchFilter(+1), ArrowSize).Named("Next filter").Pinned(Anchor.Right)
+                .SlidingOut(Anchor.Right).ShownOnDemand(out rightArrow),
+            Strength().Pinned(Anchor.Bottom, inwardsY: 24).SlidingOut(Anchor.Bottom).ShownOnDemand(out sliderAnimator),
+            Button.Captioned("photo_save", Enamel.Green, SavePicture, Icons.SavePhoto).Named("Save")
                 .KeepPart(out saveButton).With(new CanvasGroup(), new AlphaFader().Keep(out saveButtonImage))
-                .Pinned(Anchor.BottomRight, 24, 24).SlidingOut(Anchor.Bottom), out hideSaveButton),
-            OnDemand(Button.Captioned("hud_shop", Enamel.Gold, Buy, Icons.Shop).Named("Store")
-                .Pinned(Anchor.BottomRight, 24, 24).SlidingOut(Anchor.Bottom), out hideGoToStoreButton))
+                .Pinned(Anchor.BottomRight, 24, 24).SlidingOut(Anchor.Bottom).ShownOnDemand(out hideSaveButton),
+            Button.Captioned("hud_shop", Enamel.Gold, Buy, Icons.Shop).Named("Store")
+                .Pinned(Anchor.BottomRight, 24, 24).SlidingOut(Anchor.Bottom).ShownOnDemand(out hideGoToStoreButton))
         .Stretched()
         .Keep(out photoEditingControlsContainer);
 

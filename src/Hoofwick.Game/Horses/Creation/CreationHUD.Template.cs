@@ -18,13 +18,6 @@ public sealed partial class CreationHUD
 
     public static GameObject Template() => new CreationHUD().Build();
 
-    private static GameObject ShownOnDemand(GameObject element, out HideShowAnimator animator)
-    {
-        animator = element.Get<HideShowAnimator>();
-        animator.IgnoreShowAll = true;
-        return element;
-    }
-
     private GameObject Build() => Ui.Element(
             nameof(CreationHUD),
             this,
@@ -33,9 +26,9 @@ public sealed partial class CreationHUD
             Button.Previous(() => CycleBreed(up: false), ArrowSize).Named("Previous breed").Pinned(Anchor.Left)
                 .SlidingOut(Anchor.Left),
             Button.Next(() => CycleBreed(up: true), ArrowSize).Named("Next breed").Pinned(Anchor.Right).SlidingOut(Anchor.Right),
-            ShownOnDemand(InfoHint().Pinned(Anchor.TopRight).SlidingOut(Anchor.Top), out _infoBoxAnimator),
-            ShownOnDemand(LimitedCoat().Pinned(Anchor.TopRight).SlidingOut(Anchor.Right), out _timeLimitedAnimator),
-            ShownOnDemand(Coats().Pinned(Anchor.Bottom, inwardsY: -10).SlidingOut(Anchor.Bottom), out _coatHeaderAnimator),
+            InfoHint().Pinned(Anchor.TopRight).SlidingOut(Anchor.Top).ShownOnDemand(out _infoBoxAnimator),
+            LimitedCoat().Pinned(Anchor.TopRight).SlidingOut(Anchor.Right).ShownOnDemand(out _timeLimitedAnimator),
+            Coats().Pinned(Anchor.Bottom, inwardsY: -10).SlidingOut(Anchor.Bottom).ShownOnDemand(out _coatHeaderAnimator),
             Button.Confirm("continue", Continue).Sized(width: 230).Pinned(Anchor.BottomRight).SlidingOut(Anchor.Bottom))
         .Stretched();
 

@@ -37,5 +37,16 @@ public static class Pinning
             var distance = Vector2.Max(rect.PreferredSize, rect.Size) + Vector2.Abs(rect.AnchoredPosition) + new Vector2(Clearance);
             return element.HidingAt(outwards.X * distance.X, outwards.Y * distance.Y);
         }
+
+        /// <summary>
+        /// Keeps a sliding element out when its HUD shows itself again after a window, so that only its own animator, which this
+        /// gives, brings it in.
+        /// </summary>
+        public GameObject ShownOnDemand(out HideShowAnimator animator)
+        {
+            animator = element.Get<HideShowAnimator>();
+            animator.IgnoreShowAll = true;
+            return element;
+        }
     }
 }

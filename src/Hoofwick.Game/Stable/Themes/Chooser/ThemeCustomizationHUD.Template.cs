@@ -18,13 +18,6 @@ public sealed partial class ThemeCustomizationHUD
 
     public static GameObject StableTemplate() => new ThemeCustomizationHUD().Build(toStable: false);
 
-    private static GameObject OnDemand(GameObject element, out HideShowAnimator animator)
-    {
-        animator = element.Get<HideShowAnimator>();
-        animator.IgnoreShowAll = true;
-        return element;
-    }
-
     private GameObject Build(bool toStable) => Ui.Element(
             nameof(ThemeCustomizationHUD),
             this,
@@ -35,17 +28,17 @@ public sealed partial class ThemeCustomizationHUD
                 .SlidingOut(Anchor.Left),
             Button.Next(() => CycleTheme(direction: true), ArrowSize).Named("Next theme").Pinned(Anchor.Right)
                 .SlidingOut(Anchor.Right),
-            OnDemand(Button.Confirm("theme_select", Select).Named("Select").Sized(width: 230).KeepPart(out _selectButton)
-                .Pinned(Anchor.Bottom, inwardsY: CaptionRoom).SlidingOut(Anchor.Bottom), out selectButton),
-            OnDemand(Button.Captioned("hud_shop", Enamel.Gold, Buy, Icons.Shop).Named("Buy").Sized(width: 230)
-                .Pinned(Anchor.Bottom, inwardsY: CaptionRoom).SlidingOut(Anchor.Bottom), out buyButton),
-            OnDemand(Button.Picture(
+            Button.Confirm("theme_select", Select).Named("Select").Sized(width: 230).KeepPart(out _selectButton)
+                .Pinned(Anchor.Bottom, inwardsY: CaptionRoom).SlidingOut(Anchor.Bottom).ShownOnDemand(out selectButton),
+            Button.Captioned("hud_shop", Enamel.Gold, Buy, Icons.Shop).Named("Buy").Sized(width: 230)
+                .Pinned(Anchor.Bottom, inwardsY: CaptionRoom).SlidingOut(Anchor.Bottom).ShownOnDemand(out buyButton),
+            Button.Picture(
                         "Switch scene",
                         toStable ? Icons.Stable : Icons.Paddock,
                         toStable ? "hud_stable" : "hud_paddock",
                         SwitchScene,
                         enamel: Enamel.Sky)
-                    .Pinned(Anchor.BottomRight, 16, CaptionRoom).SlidingOut(Anchor.Bottom), out switchButton))
+                    .Pinned(Anchor.BottomRight, 16, CaptionRoom).SlidingOut(Anchor.Bottom).ShownOnDemand(out switchButton))
         .Stretched();
 
     // A pane over a theme that is not the player's yet, which lets the pointer through to the scene and the buttons.

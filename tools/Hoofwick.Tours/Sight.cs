@@ -1,3 +1,6 @@
+using Hoofwick.Game;
+using Hoofwick.Game.UI;
+
 namespace Hoofwick.Tours;
 
 /// <summary>What a player can see and reach in the window.</summary>
@@ -18,6 +21,11 @@ public static class Sight
 
     /// <summary>True when the thing with that name is there and could be clicked.</summary>
     public static bool CanReach(string name) => Find(name).Any(thing => ExposedPixel(thing) is not null);
+
+    /// <summary>Every text on the screen of the window on top, a line each; empty without one.</summary>
+    public static string TopWindowText() => Core.Get<WindowManager>().TopWindow is { } window
+        ? string.Join("\n", window.GameObject.FindAllInChildren<Label>().Where(label => label.IsLive).Select(label => label.Text))
+        : "";
 
     /// <summary>True when an active label contains the text.</summary>
     public static bool Reads(string text) => Scenes.FindAll<Label>().Any(label => label.IsLive && label.Text.Contains(text));

@@ -42,7 +42,7 @@ public sealed class PurchasingTests : GameTest
         Player.WaitUntil(() => Core.Get<WindowManager>().TopWindow is BoughtConsumableWindow);
 
         Assert.Equal([(product, PurchaseResult.Success)], _results);
-        Assert.Contains(" 5", Shown());
+        Assert.Contains(" 5", Sight.TopWindowText());
         Assert.Equal(analytics is null ? [] : [analytics], Run.Events.Select(e => e.Name).Where(n => n.EndsWith("_change", StringComparison.Ordinal)));
 
         Run.Restart();
@@ -81,7 +81,7 @@ public sealed class PurchasingTests : GameTest
         Player.WaitUntil(() => Core.Get<WindowManager>().TopWindow is PopupDialog);
 
         Assert.Equal([(nothing, PurchaseResult.ActivatePurchaseFailed)], _results);
-        Assert.Contains(Texts.Get("error_general"), Shown());
+        Assert.Contains(Texts.Get("error_general"), Sight.TopWindowText());
     }
 
     [Theory]
@@ -97,7 +97,7 @@ public sealed class PurchasingTests : GameTest
 
         Assert.Equal((500, 50), (Inventory.GetSoftCurrency(), Inventory.GetPremiumCurrency()));
         Assert.Equal([(product, PurchaseResult.ActivatePurchaseFailed)], _results);
-        Assert.Contains(Texts.Get(hint), Shown());
+        Assert.Contains(Texts.Get(hint), Sight.TopWindowText());
     }
 
     [Fact]
@@ -166,7 +166,7 @@ public sealed class PurchasingTests : GameTest
 
         Assert.Equal(3, _results.Count(r => r.Result == PurchaseResult.ActivatePurchaseFailed && r.Product == bow));
         Assert.False(Inventory.IsCosmeticOwned(bow.cosmeticAsset, CosmeticPlacement.Head));
-        Assert.Contains(Texts.Get("error_general"), Shown());
+        Assert.Contains(Texts.Get("error_general"), Sight.TopWindowText());
     }
 
     [Fact]
@@ -191,7 +191,7 @@ public sealed class PurchasingTests : GameTest
         Player.WaitUntil(() => Core.Get<WindowManager>().TopWindow is BoughtConsumableWindow);
 
         Assert.Equal([(stall, PurchaseResult.Success)], _results);
-        Assert.Contains(Texts.Get("shop_bought_header"), Shown());
+        Assert.Contains(Texts.Get("shop_bought_header"), Sight.TopWindowText());
         Assert.DoesNotContain("stall_7", State.ownedNonConsumables);
     }
 
@@ -214,9 +214,6 @@ public sealed class PurchasingTests : GameTest
         ConsumableType.Crops => Inventory.GetInventoryAmountOfCropType(crop),
         _ => Inventory.OwnedFertilizer,
     };
-
-    private static string Shown() => string.Join(
-        "\n", Core.Get<WindowManager>().TopWindow!.GameObject.FindAllInChildren<Label>().Where(label => label.IsLive).Select(label => label.Text));
 
     /// <summary>A bow for the salon that can be worn on the placements.</summary>
     private static ConsumableCosmeticProduct Bow(params CosmeticPlacement[] placements) => Add(new ConsumableCosmeticProduct

@@ -34,7 +34,7 @@ internal static class ShopHands
         public string DismissPopup()
         {
             player.WaitUntil(() => Windows.TopWindow is PopupDialog { Animating: false });
-            var said = ShownText();
+            var said = Sight.TopWindowText();
             player.Click("PopupDialog/ok");
             return said;
         }
@@ -46,8 +46,4 @@ internal static class ShopHands
             player.Wait(0.3f);
         }
     }
-
-    /// <summary>Every text of the top window that is on the screen.</summary>
-    public static string ShownText() => string.Join(
-        "\n", Windows.TopWindow!.GameObject.FindAllInChildren<Label>().Where(label => label.IsLive).Select(label => label.Text));
 }

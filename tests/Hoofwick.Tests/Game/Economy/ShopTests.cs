@@ -257,7 +257,7 @@ public sealed class ShopTests : GameTest
         Core.Get<PurchasingManager>().InvokeOnPurchaseComplete(cards[0].ProductToPurchase, result);
         Player.WaitUntil(() => Windows.TopWindow is PopupDialog { Animating: false });
 
-        Assert.Contains(Texts.Get(message), ShopHands.ShownText());
+        Assert.Contains(Texts.Get(message), Sight.TopWindowText());
         Assert.Equal(cards, Hud.ShopCards);
     }
 

@@ -44,7 +44,7 @@ public sealed class CosmeticCheckoutTests : GameTest
         _checkout.ExecuteBuyItems([item], _bought.Add);
         Player.WaitUntil(() => Windows.TopWindow is PopupDialog);
 
-        Assert.Contains(Texts.Get("shop_hint_no_coins_description"), Shown());
+        Assert.Contains(Texts.Get("shop_hint_no_coins_description"), Sight.TopWindowText());
         Assert.Equal(99, State.Inventory.GetSoftCurrency());
         Assert.Empty(_bought);
         Assert.False(State.Inventory.IsCosmeticOwned(item.CosmeticProduct.Require().cosmeticAsset, CosmeticPlacement.Fence_1));
@@ -78,7 +78,4 @@ public sealed class CosmeticCheckoutTests : GameTest
 
     private static SalonShopItemModel Item(ConsumableCosmeticProduct product) =>
         new(product.cosmeticAsset.cosmeticPlacements[0], new(product.Identifier), true);
-
-    private static string Shown() => string.Join(
-        "\n", Windows.TopWindow!.GameObject.FindAllInChildren<Label>().Where(label => label.IsLive).Select(label => label.Text));
 }

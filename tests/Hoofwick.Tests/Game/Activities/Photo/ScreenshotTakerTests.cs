@@ -44,7 +44,7 @@ public sealed class ScreenshotTakerTests : GameTest
         Sandbox.RunUntil(() => Windows.TopWindow is GeneralError { Animating: false });
 
         Assert.Equal(["taken False"], _calls);
-        Assert.Contains(Texts.Get(textKey), TextOfTopWindow());
+        Assert.Contains(Texts.Get(textKey), Sight.TopWindowText());
         Assert.Contains(Sandbox.Log.Entries, entry => entry.Message == logLine);
         Player.Click("ok");
         Sandbox.RunUntil(() => capture.IsDone && Windows.TopWindow is null);
@@ -59,7 +59,7 @@ public sealed class ScreenshotTakerTests : GameTest
         Take(taker);
         Sandbox.RunUntil(() => Windows.TopWindow is GeneralError { Animating: false });
 
-        Assert.Contains(Texts.Get("photo_save_out_of_space"), TextOfTopWindow());
+        Assert.Contains(Texts.Get("photo_save_out_of_space"), Sight.TopWindowText());
         Assert.Single(Directory.GetFiles(Sandbox.Pictures.Root));
     }
 
@@ -74,9 +74,6 @@ public sealed class ScreenshotTakerTests : GameTest
         Assert.Equal(["taken True", "complete True"], _calls);
         Assert.False(Directory.Exists(Sandbox.Pictures.Root));
     }
-
-    private static string TextOfTopWindow() => string.Join(
-        "\n", Windows.TopWindow!.GameObject.FindAllInChildren<Label>().Where(label => label.IsLive).Select(label => label.Text));
 
     private static ScreenshotTaker Taker() =>
         Ui.Element("Taker", new ScreenshotTaker()).Stretched().Spawn(Core.Get<HUDManager>().ActivityHud!.Transform).Get<ScreenshotTaker>();

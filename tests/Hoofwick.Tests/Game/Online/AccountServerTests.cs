@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Online;
 using Hoofwick.Services.Accounts;
@@ -10,7 +9,7 @@ namespace Hoofwick.Tests.Game;
 /// <summary>The client against an account server on this machine, reached over a real socket.</summary>
 public sealed class AccountServerTests : AccountTest
 {
-    private readonly HttpListener _listener = new() { Prefixes = { $"http://127.0.0.1:{FreePort()}/" } };
+    private readonly HttpListener _listener = new() { Prefixes = { $"http://127.0.0.1:{Loopback.FreePort()}/" } };
     private readonly List<(string Line, string? DeviceId, string? Token)> _requests = [];
 
     [Fact]
@@ -51,13 +50,6 @@ public sealed class AccountServerTests : AccountTest
     {
         _listener.Close();
         base.Dispose();
-    }
-
-    private static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
     // The account service answers here as it does inside the process, but from the far end of a socket.

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using Hoofwick.Game.Content;
 using Hoofwick.Game.Horses;
@@ -158,7 +157,7 @@ public sealed class UpdateManagerTests : GameTest
             ["/hwk/Android/remote"] = Bundle(News("Remote", "3.0.0")),
         };
         List<string> requests = [];
-        using var listener = new HttpListener { Prefixes = { $"http://127.0.0.1:{FreePort()}/" } };
+        using var listener = new HttpListener { Prefixes = { $"http://127.0.0.1:{Loopback.FreePort()}/" } };
         listener.Start();
         new Thread(() => Answer(listener, files, requests, count: 3)) { IsBackground = true }.Start();
 
@@ -167,13 +166,6 @@ public sealed class UpdateManagerTests : GameTest
 
         Assert.Equal(["GET /hwk/UpdateManifest.json", "HEAD /hwk/Android/remote", "GET /hwk/Android/remote"], requests);
         Assert.NotNull(new Link<NewsAsset>("News.Remote").Load());
-    }
-
-    private static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
     private static void Answer(HttpListener listener, Dictionary<string, byte[]> files, List<string> requests, int count)

@@ -38,7 +38,7 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
 
         var glance = (24 * MathF.Sin(MathF.Tau * 2 * t / FenceSeconds + 0.6f) + 7 * MathF.Sin(MathF.Tau * 3 * t / FenceSeconds))
             * (Attentive ? AttentiveGlance : 1);
-        var nod = Attentive ? Bump(t, 4.3f, 4.95f) + Bump(t, 7.6f, 8.2f) + Bump(t, 16.1f, 16.8f) : 0;
+        var nod = Attentive ? Maths.Bump(t, 4.3f, 4.95f) + Maths.Bump(t, 7.6f, 8.2f) + Maths.Bump(t, 16.1f, 16.8f) : 0;
         pose[Head] = new(-2 - Uplook + 4 * MathF.Sin(MathF.Tau * t / 9) - 3 * wave + 8 * nod, float.Lerp(glance, 4, wave) * 0.7f, 5 * wave + 4 * nod);
         pose[Neck] = new(2, float.Lerp(glance, 4, wave) * 0.3f, 0);
 
@@ -60,7 +60,7 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
         var beat = MathF.Tau * t / TalkSeconds;
         Stand(pose, t, 0.35f * MathF.Sin(beat) + 0.1f);
 
-        var nod = Bump(t, 0.7f, 1.35f) + Bump(t, 3.1f, 3.6f) + Bump(t, 5.6f, 6.3f);
+        var nod = Maths.Bump(t, 0.7f, 1.35f) + Maths.Bump(t, 3.1f, 3.6f) + Maths.Bump(t, 5.6f, 6.3f);
         pose[Head] = new(-3 - Uplook + 9 * nod, 10 * MathF.Sin(beat * 2), 5 * MathF.Sin(beat));
         pose[Neck] = new(2 + 2 * nod, 3 * MathF.Sin(beat * 2), 0);
 
@@ -127,8 +127,6 @@ internal sealed class PersonMotion(PersonSkeleton skeleton, PersonLook look)
     /// <summary>0 before the rise and after the fall, 1 between them, with smooth steps.</summary>
     private static float Window(float t, float rise, float top, float fall, float end) =>
         Maths.SmoothStep(rise, top, t) * Maths.SmoothStep(end, fall, t);
-
-    private static float Bump(float t, float from, float to) => MathF.Sin(MathF.PI * Maths.Clamp01((t - from) / (to - from)));
 
     private static float Blinking(float t, float[] moments)
     {

@@ -14,6 +14,9 @@ public static class Maths
     /// <summary>Where <paramref name="value"/> lies between the two ends, clamped to 0..1.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
+    /// <summary>Half a sine over a span of time: 0 until it begins, 1 halfway through, and 0 again from its end on.</summary>
+    public static float Bump(float t, float from, float to) => MathF.Sin(MathF.PI * Clamp01((t - from) / (to - from)));
+
     /// <summary>Rises smoothly from 0 to 1 while <paramref name="value"/> goes from one edge to the other.</summary>
     public static float SmoothStep(float edge0, float edge1, float value)
     {

@@ -125,19 +125,19 @@ public static class YuleGoats
     // Two dips of the head, the neck bowing a little with them.
     private static Pose Nodding(float t)
     {
-        var bow = Bump(t, 0.05f, 1.35f);
+        var bow = Maths.Bump(t, 0.05f, 1.35f);
         var dip = 0.5f - 0.5f * MathF.Cos(t * MathF.Tau / 0.65f);
         return Standing with { NeckPitch = 18 * bow, HeadPitch = 34 * bow * dip, Tail = new(-35, 0, 0) };
     }
 
     private static Pose Shaking(float t)
     {
-        var shake = MathF.Sin(t * MathF.Tau * 2.4f) * Bump(t, 0, 1.2f);
+        var shake = MathF.Sin(t * MathF.Tau * 2.4f) * Maths.Bump(t, 0, 1.2f);
         return Standing with
         {
             HeadYaw = 28 * shake,
             HeadRoll = -9 * shake,
-            HeadPitch = -6 * Bump(t, 0, 1.2f),
+            HeadPitch = -6 * Maths.Bump(t, 0, 1.2f),
             Tail = new(-30, 25 * MathF.Sin(t * MathF.Tau * 3.2f), 0),
         };
     }
@@ -160,9 +160,6 @@ public static class YuleGoats
             Hind: (-swing, swing),
             Tail: new(-55, 12 * MathF.Sin(phase), 0));
     }
-
-    /// <summary>0 before <paramref name="from"/> and after <paramref name="to"/>, rising smoothly to 1 in between.</summary>
-    private static float Bump(float t, float from, float to) => MathF.Sin(MathF.PI * Maths.Clamp01((t - from) / (to - from)));
 
     private static Clip Moves(float seconds, bool loops, Func<float, Pose> pose) =>
         loops ? Clip.Loop(seconds, [.. Tracks(pose)]) : Clip.Once(seconds, [.. Tracks(pose)]);

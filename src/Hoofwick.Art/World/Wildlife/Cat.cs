@@ -108,8 +108,8 @@ public static class Cat
     // Front low and paws far ahead, rump up, then a yawn to the sky and back down.
     private static Pose Stretching(float t)
     {
-        var reach = Bump(t, 0.5f, 2.3f);
-        var yawn = Bump(t, 2.2f, 3);
+        var reach = Maths.Bump(t, 0.5f, 2.3f);
+        var yawn = Maths.Bump(t, 2.2f, 3);
         var low = Sitting with { HipHeight = HipHeight, ChestPitch = 22, Hind = (0, 0), Front = (-56, -56), HeadPitch = -20, Eyes = 0.3f };
         return Pose.Lerp(Pose.Lerp(Sitting, low, reach), Sitting with { HeadPitch = -35, Eyes = 0.2f }, yawn);
     }
@@ -128,9 +128,6 @@ public static class Cat
             Tail = new(50, 15 * MathF.Sin(t * MathF.Tau / 2), 0),
         };
     }
-
-    /// <summary>0 before <paramref name="from"/> and after <paramref name="to"/>, rising smoothly to 1 in between.</summary>
-    private static float Bump(float t, float from, float to) => MathF.Sin(MathF.PI * Maths.Clamp01((t - from) / (to - from)));
 
     private static Clip Still(Pose pose) => Clip.Still([.. Tracks(_ => pose)]);
 

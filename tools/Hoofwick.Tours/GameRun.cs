@@ -43,6 +43,9 @@ public sealed class GameRun(Sandbox sandbox, GameOptions? options = null)
     /// <summary>Every analytics event since the first launch.</summary>
     public List<AnalyticsEvent> Events { get; } = [];
 
+    /// <summary>The analytics events of a name, in the order in which they were sent.</summary>
+    public List<AnalyticsEvent> EventsNamed(string name) => [.. Events.Where(logged => logged.Name == name)];
+
     public OnlineUserModel State => Core.Get<UserManager>().UserModel;
 
     /// <summary>Whether the state and the catalogs are in, and saving is on.</summary>

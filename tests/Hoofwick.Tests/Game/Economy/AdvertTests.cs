@@ -195,7 +195,7 @@ public sealed class AdvertTests : HomeTest
         Sandbox.Restart(host => host with { MemoryMegabytes = megabytes, DeviceModel = "Pocket pony" });
         Run.Start();
 
-        var reports = Run.Events.Where(sent => sent.Name == "memory_limit").ToList();
+        var reports = Run.EventsNamed("memory_limit");
         Assert.Equal(isReported ? 1 : 0, reports.Count);
         if (isReported)
         {

@@ -28,7 +28,7 @@ public sealed class AppleBoxTests : FarmTest
         Assert.Equal((AppleBoxStage.TimerRunning, true, AppleBoxLook.Empty), (Saved.CurrentStage, Saved.AppleBoxRestarted, Apples));
         Assert.Equal(UtcNow, Saved.CropTimeStart, TimeSpan.FromSeconds(1));
         Assert.True(Box.StatusSign!.CropTimerInfo.ActiveSelf);
-        var harvest = Assert.Single(EventsNamed("resource_change"));
+        var harvest = Assert.Single(Run.EventsNamed("resource_change"));
         Assert.Equal(["Crop", "Apple", "harvest", (long)yield, "Source"], harvest.Parameters.Take(5).Select(parameter => parameter.Value));
         Assert.Single(Core.Get<NotificationsManager>().Scheduled, notice => notice.Title == Texts.Get("notification_apple_box_header"));
         Assert.Equal(0, Core.Get<TaskManager>().GetDailyTaskSumOfType(TaskEvent.HarvestAnyCrops));

@@ -55,7 +55,7 @@ public sealed class FarmFieldTests : FarmTest
 
         Assert.Equal(seeds - 1, Purse.GetInventoryAmountOfSeedType(CropType.Carrot));
         Assert.Equal(100 - Seed(CropType.Carrot).farmFertilityDepletionValue, Bed(0).farmFieldModel.fertilityPercent);
-        var planted = Assert.Single(EventsNamed("resource_change"));
+        var planted = Assert.Single(Run.EventsNamed("resource_change"));
         Assert.Equal(ResourceChange, planted.Parameters.Select(parameter => parameter.Name));
         Assert.Equal(["Seed", "Carrot", "plant", 1L, "Sink", (long)seeds - 1, 1L, 1L], planted.Parameters.Select(parameter => parameter.Value));
         Assert.True(Sandbox.Log.Contains("Carrotplanted"));
@@ -70,7 +70,7 @@ public sealed class FarmFieldTests : FarmTest
         Assert.Equal(UtcNow, Bed(0).farmFieldModel.cropTimeStart, TimeSpan.FromSeconds(1));
         var notice = Assert.Single(Core.Get<NotificationsManager>().Scheduled, notice => notice.Title == Texts.Get("notification_farm_harvest_header"));
         Assert.Equal(Time.Clock.GetLocalNow().DateTime.AddSeconds(GrowTime(CropType.Hay)), notice.DeliveryTime, TimeSpan.FromSeconds(1));
-        Assert.Equal("Hay", Assert.Single(EventsNamed("used_watering"))["croptype"]);
+        Assert.Equal("Hay", Assert.Single(Run.EventsNamed("used_watering"))["croptype"]);
         Assert.Equal(1, Core.Get<TaskManager>().GetDailyTaskSumOfType(TaskEvent.WaterCrops));
     }
 
@@ -105,7 +105,7 @@ public sealed class FarmFieldTests : FarmTest
 
         Assert.Equal(carrots + 3 * yield, Purse.GetInventoryAmountOfCropType(CropType.Carrot));
         Assert.False(Bed(0).farmFieldModel.isFertilized);
-        var harvests = EventsNamed("resource_change");
+        var harvests = Run.EventsNamed("resource_change");
         Assert.Equal(["fertilized harvest", "harvest"], harvests.Select(harvest => harvest["action"]));
         Assert.Equal([2L * yield, (long)yield], harvests.Select(harvest => harvest["amount"]));
         Assert.Equal(ResourceChange, harvests[0].Parameters.Select(parameter => parameter.Name));

@@ -2,7 +2,6 @@ using Hoofwick.Game.Activities;
 using Hoofwick.Game.Farming;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.UI;
-using Hoofwick.Services.Analytics;
 using Hoofwick.Tours;
 
 namespace Hoofwick.Tests.Game.Farming;
@@ -91,8 +90,6 @@ public abstract class FarmTest : GameTest
                 bed.AddFertilizerToField(amount);
         },
         seconds);
-
-    protected List<AnalyticsEvent> EventsNamed(string name) => [.. Run.Events.Where(logged => logged.Name == name)];
 
     /// <summary>Pours as the farm's tools do: their amount a second, scaled to the frame, which the bed scales again.</summary>
     private sealed class Pouring(Action<float> pour, float amountPerSecond) : Component

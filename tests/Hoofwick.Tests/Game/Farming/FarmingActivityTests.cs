@@ -23,7 +23,7 @@ public sealed class FarmingActivityTests : FarmTest
 
         Farming = Player.GoToTheFarm();
 
-        var press = Assert.Single(EventsNamed("clicked_farming_button"));
+        var press = Assert.Single(Run.EventsNamed("clicked_farming_button"));
         Assert.Equal([("level", (object)1L), ("number_of_horses_owned", 1L)], press.Parameters.Select(parameter => (parameter.Name, parameter.Value)));
         Assert.Same(Farming.activityCamera, Core.Get<CameraManager>().CurrentCamera);
         Assert.IsType<FarmingHUD>(Core.Get<HUDManager>().ActivityHud);

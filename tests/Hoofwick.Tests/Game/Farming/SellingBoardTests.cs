@@ -53,10 +53,10 @@ public sealed class SellingBoardTests : FarmTest
         // The rows sell in the order of the crop types, whatever order they are shown in.
         Assert.Equal(
             [("Hay", 2L, 2L), ("Carrot", 3L, 2L)],
-            EventsNamed("resource_change").Select(sold => ((string)sold["croptype"]!, (long)sold["amount"]!, (long)sold["balance"]!)));
+            Run.EventsNamed("resource_change").Select(sold => ((string)sold["croptype"]!, (long)sold["amount"]!, (long)sold["balance"]!)));
         Assert.Equal(
             [(2L * hay, (long)coins + 2 * hay), (3L * carrot, (long)coins + 3 * carrot + 2 * hay)],
-            EventsNamed("currency_change").Select(paid => ((long)paid["amount"]!, (long)paid["balance"]!)));
+            Run.EventsNamed("currency_change").Select(paid => ((long)paid["amount"]!, (long)paid["balance"]!)));
         var tasks = Core.Get<TaskManager>();
         Assert.Equal((3, 2), (tasks.GetDailyTaskSumOfType(TaskEvent.SellCarrots), tasks.GetDailyTaskSumOfType(TaskEvent.SellHay)));
         Assert.Equal((0, 2, 0), (Row(CropType.Carrot).AmountSell, Row(CropType.Carrot).AmountOwned, Board.TotalSellSum));
@@ -81,7 +81,7 @@ public sealed class SellingBoardTests : FarmTest
         Player.Click("farm_sell_button");
 
         Assert.Equal(coins, Purse.GetSoftCurrency());
-        Assert.Empty(EventsNamed("currency_change"));
+        Assert.Empty(Run.EventsNamed("currency_change"));
         Assert.Equal((1, 0), (Row(CropType.Carrot).AmountOwned, Row(CropType.Carrot).AmountSell));
     }
 

@@ -41,8 +41,8 @@ public sealed class StatusSignTests : FarmTest
 
         Assert.Equal(gems - lastCost, Purse.GetPremiumCurrency());
         Assert.Equal(0, Flags.freeFarmSkipCounter);
-        Assert.Equal(3, EventsNamed("use_free_timer_skips").Count);
-        Assert.Equal("Carrot", EventsNamed("use_free_timer_skips")[0]["croptype"]);
+        Assert.Equal(3, Run.EventsNamed("use_free_timer_skips").Count);
+        Assert.Equal("Carrot", Run.EventsNamed("use_free_timer_skips")[0]["croptype"]);
     }
 
     [Theory]
@@ -106,7 +106,7 @@ public sealed class StatusSignTests : FarmTest
 
         Assert.Equal(FarmStage.Collectable, Bed(0).farmFieldModel.currentStage);
         Assert.Equal((gems, 2), (Purse.GetPremiumCurrency(), Flags.freeFarmSkipCounter));
-        var click = Assert.Single(EventsNamed("click_ad_watch_button"));
+        var click = Assert.Single(Run.EventsNamed("click_ad_watch_button"));
         Assert.Equal(["crop_timer_skip", "Carrot"], click.Parameters.Take(2).Select(parameter => parameter.Value));
     }
 
@@ -190,7 +190,7 @@ public sealed class StatusSignTests : FarmTest
         Sandbox.RunFrames();
 
         Assert.Equal(AppleBoxStage.ReadyToHarvest, box.AppleBoxModel!.CurrentStage);
-        Assert.Equal("Apple", Assert.Single(EventsNamed("use_free_timer_skips"))["croptype"]);
+        Assert.Equal("Apple", Assert.Single(Run.EventsNamed("use_free_timer_skips"))["croptype"]);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed class LoginTests : AccountTest
         TypeLogin(Email, trouble == "wrong password" ? "carrots" : Password);
         Player.WaitUntil(() => Top?.GetType() == window && !Top.Animating);
 
-        Assert.Equal([reason], Run.Events.Where(sent => sent.Name == "loginEmailFailed").Select(sent => sent["reason"]));
+        Assert.Equal([reason], Run.EventsNamed("loginEmailFailed").Select(sent => sent["reason"]));
         Assert.False(Api.HasToken);
         if (window == typeof(PopupDialog))
             Assert.True(Sight.Reads(Texts.Get("server_error_failed_connection")));

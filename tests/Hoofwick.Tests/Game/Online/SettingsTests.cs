@@ -68,7 +68,7 @@ public sealed class SettingsTests : GameTest
         Assert.Equal((7, "kept"), (subject.price, subject.label));
         Assert.Equal(
             [(1L, "second"), (0L, "third")],
-            Run.Events.Where(sent => sent.Name == "ab_session").Select(sent => (sent["abgroup"], sent["abSession"])));
+            Run.EventsNamed("ab_session").Select(sent => (sent["abgroup"], sent["abSession"])));
     }
 
     [Fact]

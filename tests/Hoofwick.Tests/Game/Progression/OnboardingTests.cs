@@ -244,7 +244,7 @@ public sealed class OnboardingTests : HorseTest
     }
 
     private List<object[]> StepEvents() =>
-        [.. Run.Events.Where(logged => logged.Name == "tutorialStepCompleted").Select(logged => logged.Parameters.Select(parameter => parameter.Value).ToArray())];
+        [.. Run.EventsNamed("tutorialStepCompleted").Select(logged => logged.Parameters.Select(parameter => parameter.Value).ToArray())];
 
     /// <summary>A returning player with a foal enters the paddock with the onboarding at a step, as if it had got there.</summary>
     private void StartAt(int section, int step)

@@ -2,7 +2,6 @@ using Hoofwick.Game.Activities;
 using Hoofwick.Game.Progression;
 using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
-using Hoofwick.Services.Analytics;
 using Hoofwick.Tours;
 using static Hoofwick.Game.Stable.CosmeticPlacement;
 
@@ -29,7 +28,7 @@ public sealed class DecorativeHudTests : GameTest
     {
         Enter(Links.Activities.PaddockDecoration);
 
-        Assert.Equal(Links.Activities.Paddock.Require().AssetName, Assert.Single(Named("stable_styling_button_clicked"))["source"]);
+        Assert.Equal(Links.Activities.Paddock.Require().AssetName, Assert.Single(Run.EventsNamed("stable_styling_button_clicked"))["source"]);
         Assert.Equal(Multiple, Hud.CurrentTabView);
         Assert.Empty(Hud.ShopItems);
         Assert.True(Sight.CanReach("Close") && !Sight.CanReach("Back"));
@@ -50,13 +49,13 @@ public sealed class DecorativeHudTests : GameTest
             Player.Click("Back");
             Player.Wait(0.5f);
 
-            var reported = Named("deco_equipped")[^1];
+            var reported = Run.EventsNamed("deco_equipped")[^1];
             Assert.Equal(expected, ((string)reported["interaction_type"]!, (string)reported["cosmetic_name"]!));
             Assert.Equal("Paddock_1", reported["cosmetic_placement"]);
         }
 
-        Assert.Equal(3, Named("deco_equipped").Count);
-        Assert.Equal(3, Named("deco_shop_button_clicked").Count);
+        Assert.Equal(3, Run.EventsNamed("deco_equipped").Count);
+        Assert.Equal(3, Run.EventsNamed("deco_shop_button_clicked").Count);
     }
 
     [Fact]
@@ -72,7 +71,7 @@ public sealed class DecorativeHudTests : GameTest
         Player.Wait(0.5f);
 
         Assert.Equal(0, cameras);
-        Assert.Empty(Named("deco_equipped"));
+        Assert.Empty(Run.EventsNamed("deco_equipped"));
     }
 
     [Fact]
@@ -91,8 +90,8 @@ public sealed class DecorativeHudTests : GameTest
 
         Assert.Equal(Stable_1, Hud.CurrentTabView);
         Assert.True(Hud.ShopItems.Count >= 4);
-        Assert.Empty(Named("stable_styling_button_clicked").Skip(1));
-        Assert.Equal("current", Assert.Single(Named("deco_equipped"))["interaction_type"]);
+        Assert.Empty(Run.EventsNamed("stable_styling_button_clicked").Skip(1));
+        Assert.Equal("current", Assert.Single(Run.EventsNamed("deco_equipped"))["interaction_type"]);
     }
 
     [Theory]
@@ -119,7 +118,7 @@ public sealed class DecorativeHudTests : GameTest
 
         Assert.Equal(Paddock_2, Hud.CurrentTabView);
         Assert.Same(Anchor(Paddock_2).Transform, Core.Get<CameraManager>().CurrentCamera!.Transform.Parent);
-        Assert.Single(Named("stable_styling_button_clicked"));
+        Assert.Single(Run.EventsNamed("stable_styling_button_clicked"));
 
         Player.Click("Back");
         Player.Wait(0.5f);
@@ -162,7 +161,7 @@ public sealed class DecorativeHudTests : GameTest
         Assert.Null(Anchor(Paddock_1).PreviewedObject);
         Assert.Null(Anchor(Paddock_1).EquippedAsset);
         Assert.True(State.Inventory.IsCosmeticOwned(Cart, Paddock_1));
-        Assert.Empty(Named("deco_equipped"));
+        Assert.Empty(Run.EventsNamed("deco_equipped"));
         Assert.Contains(Hud.ShopItems, card => card.CosmeticProduct!.cosmeticAsset == Cart && card.isOwned && !card.isEquipped);
 
         var well = Links.Decorations.WishingWell.Require();
@@ -172,7 +171,7 @@ public sealed class DecorativeHudTests : GameTest
         Player.Wait(0.5f);
 
         Assert.Same(well, Anchor(Paddock_1).EquippedAsset);
-        var equipped = Assert.Single(Named("deco_equipped"));
+        var equipped = Assert.Single(Run.EventsNamed("deco_equipped"));
         Assert.Equal(("first_equip", well.AssetName), ((string)equipped["cosmetic_equipped"]!, (string)equipped["cosmetic_name"]!));
         Assert.Equal(500 - 120 - 180, State.Inventory.GetSoftCurrency());
 
@@ -252,6 +251,4 @@ public sealed class DecorativeHudTests : GameTest
     }
 
     private static bool IsDecorating(string name) => name is "stable_styling_button_clicked" or "deco_shop_button_clicked";
-
-    private List<AnalyticsEvent> Named(string name) => [.. Run.Events.Where(logged => logged.Name == name)];
 }

@@ -3,7 +3,6 @@ using Hoofwick.Game.Horses;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
-using Hoofwick.Services.Analytics;
 using Hoofwick.Tours;
 using static Hoofwick.Game.Stable.CosmeticPlacement;
 
@@ -68,7 +67,7 @@ public sealed class HorseSalonHudTests : GameTest
         Assert.Equal((1, 0), State.Inventory.GetTotalAndFreeAmountOfCosmetic(set, Head));
         Assert.Equal((1, 0), State.Inventory.GetTotalAndFreeAmountOfCosmetic(set, Tail));
         Assert.True(Hud.CurrentSelectedHorse!.IsCosmeticEquipped(Tail, set));
-        Assert.Equal(["Head", "Tail"], Events("cosmetic_equipped").Select(logged => logged["cosmetic_placement"]));
+        Assert.Equal(["Head", "Tail"], Run.EventsNamed("cosmetic_equipped").Select(logged => logged["cosmetic_placement"]));
     }
 
     [Fact]
@@ -104,7 +103,7 @@ public sealed class HorseSalonHudTests : GameTest
         Buy("Buy all", equip: false);
 
         Assert.Equal((70, 10), (State.Inventory.GetSoftCurrency(), State.Inventory.GetPremiumCurrency()));
-        Assert.Equal(["Coins", "Gems"], Events("currency_change").Select(logged => logged["type"]));
+        Assert.Equal(["Coins", "Gems"], Run.EventsNamed("currency_change").Select(logged => logged["type"]));
         Assert.Empty(Hud.PreviewedItems);
         Player.Click(Card("tail_bow_yellow"));
         Player.Click("Multiple tab");
@@ -183,7 +182,7 @@ public sealed class HorseSalonHudTests : GameTest
         Assert.Equal((1, 0), State.Inventory.GetTotalAndFreeAmountOfCosmetic(BlueBow, Head));
         Assert.True(Card("basic_bow_blue").Get<HorseSalonShopItem>().IsEquipped);
         Assert.Contains(Scenes.FindAll<ParticleSystem>(), system => system.Transform.Parent?.GameObject.Name.StartsWith("Salon glitter") == true);
-        var equipped = Events("cosmetic_equipped")[^1];
+        var equipped = Run.EventsNamed("cosmetic_equipped")[^1];
         Assert.Equal(("BasicBowBlue", "Head"), (equipped["cosmetic_type"], equipped["cosmetic_placement"]));
     }
 
@@ -367,6 +366,4 @@ public sealed class HorseSalonHudTests : GameTest
 
     private static List<CosmeticPlacement> VisibleTabs() =>
         [.. Hud.shopTabButtons.Where(tab => tab.Tab.GameObject.ActiveSelf).Select(tab => tab.Placement)];
-
-    private List<AnalyticsEvent> Events(string name) => [.. Run.Events.Where(logged => logged.Name == name)];
 }

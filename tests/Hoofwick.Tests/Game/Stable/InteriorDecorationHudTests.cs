@@ -3,7 +3,6 @@ using Hoofwick.Game.Horses;
 using Hoofwick.Game.Player;
 using Hoofwick.Game.Stable;
 using Hoofwick.Game.UI;
-using Hoofwick.Services.Analytics;
 using Hoofwick.Tours;
 using static Hoofwick.Game.Stable.CosmeticPlacement;
 
@@ -83,7 +82,7 @@ public sealed class InteriorDecorationHudTests : GameTest
         Assert.All(Spots, spot => Assert.Null(spot.EquippedAsset));
         Assert.NotNull(Small.EquippedObject);
         Assert.Equal([last.cosmeticName, .. order.Where(name => name != last.cosmeticName)], Listed());
-        Assert.Empty(Named("deco_equipped"));
+        Assert.Empty(Run.EventsNamed("deco_equipped"));
 
         Player.Click(Hud.ShopItems[0].GameObject);
         Player.Wait(0.3f);
@@ -104,7 +103,7 @@ public sealed class InteriorDecorationHudTests : GameTest
         Player.Wait(0.5f);
 
         Assert.Equal((Manger, Manger.linkedDecorationAsset), (Big.EquippedAsset, Small.EquippedAsset));
-        var equipped = Assert.Single(Named("deco_equipped"));
+        var equipped = Assert.Single(Run.EventsNamed("deco_equipped"));
         Assert.Equal(("first_equip", Manger.cosmeticName, "InteriorFeeder"),
             ((string)equipped["cosmetic_equipped"]!, (string)equipped["cosmetic_name"]!, (string)equipped["cosmetic_placement"]!));
         Assert.True(Hud.ShopItems.Single(card => card.CosmeticProduct!.cosmeticAsset == Manger).isEquipped);
@@ -221,6 +220,4 @@ public sealed class InteriorDecorationHudTests : GameTest
         Player.WaitForActivity<InteriorDecorativeActivity>();
         Player.Wait(1);
     }
-
-    private List<AnalyticsEvent> Named(string name) => [.. Run.Events.Where(logged => logged.Name == name)];
 }

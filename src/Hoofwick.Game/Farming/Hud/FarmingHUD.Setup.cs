@@ -60,6 +60,9 @@ public sealed partial class FarmingHUD : HUD, IShopHost
     /// <summary>The shop that is open over the farm, or null.</summary>
     public ShopHUD? ShopHud => _shopHUD.Exists() ? _shopHUD : null;
 
+    /// <summary>The selling board that is open over the farm, or null.</summary>
+    public HUD? SellingBoardHud => _sellingBoardHUD.Exists() ? _sellingBoardHUD : null;
+
     /// <summary>Slides the seed bar away, or back.</summary>
     public void ToggleSeedBar()
     {

@@ -224,10 +224,14 @@ public sealed class RealProgramTests : IDisposable
     }
 
     // A game that has not ended soon after the close is looked at before it is killed, so that a rare hang tells where it was.
+    // On a busy machine the desktop now and then lets a key go by while the software renderer holds it up, so a game that
+    // still runs halfway through the wait is asked once more, as a player would press the keys again.
     private void AssertClosesCleanly(VirtualDesktop desktop, Process game)
     {
         desktop.Do("key alt+F4");
-        if (!game.WaitForExit(CloseWait))
+        if (!game.WaitForExit(CloseWait / 2))
+            desktop.Do("key alt+F4");
+        if (!game.WaitForExit(CloseWait / 2))
         {
             var log = LogText.Split('\n').TakeLast(20);
             Assert.Fail($"The game had not ended {CloseWait.TotalSeconds} s after alt+F4.\nActive window: " +

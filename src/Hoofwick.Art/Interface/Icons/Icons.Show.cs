@@ -4,7 +4,7 @@ using static Hoofwick.Art.Interface.Motifs;
 
 namespace Hoofwick.Art.Interface;
 
-// The beauty show: its three pictures, and the points of its three scores, each lit and unlit.
+// The beauty show: its two pictures, and the points of its three scores, each lit and unlit.
 public static partial class Icons
 {
     /// <summary>Points not earned: the same shapes, in the colour of an empty star.</summary>
@@ -19,11 +19,6 @@ public static partial class Icons
     public static Sprite ShowInProgress { get; } = Icon(pen => pen
         .Put(Turf).Put(Pony.Bust, 38, 50, -0.82f).Put(Ribbon, 48, 22, 0.24f, 14)
         .Put(ShowClock, 76, 32, 0.48f).Put(Sparkle, 12, 14, 0.18f));
-
-    /// <summary>The show resting between two: last time's rosette beside the clock that counts down to the next.</summary>
-    public static Sprite ShowResting { get; } = Icon(pen => pen
-        .Put(Turf).Put(ShowRosette(Rose, Gold), 26, 50, 0.62f, -12)
-        .Put(ShowClock, 64, 46, 0.7f).Put(Sparkle, 92, 12, 0.18f).Put(Sparkle, 8, 16, 0.14f));
 
     public static Sprite BeautyPoint { get; } = Icon(Ribbon);
 

@@ -160,14 +160,11 @@ public sealed partial class ShopCard : Component
         OfferLook(onLook);
         isOnSale = _shopManager.IsItemOnSale(ShopItem);
         isNewOrHot = _shopManager.IsItemNewOrHot(ShopItem);
-
-        // An entry marked for a sale whose product takes nothing off its price has no sale to tell of, and no "0 %".
-        var percentage = ShopItem.product.Load()?.salePercentage ?? 0;
-        newOrSaleBannerObject.SetActive(isNewOrHot || (isOnSale && percentage > 0));
+        newOrSaleBannerObject.SetActive(isOnSale || isNewOrHot);
         if (isNewOrHot)
             newOrSaleText.Text = Texts.Get(newLocaKey);
         else if (isOnSale)
-            newOrSaleText.Text = $"{Digits(percentage)} %";
+            newOrSaleText.Text = $"{Digits(ShopItem.product.Load()?.salePercentage ?? 0)} %";
 
         if (!UseGameCurrency)
             buyButtonText.Text = price;

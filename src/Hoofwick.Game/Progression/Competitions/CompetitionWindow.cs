@@ -45,7 +45,6 @@ public sealed partial class CompetitionWindow : Window
     public string adPlacementName = "Comp";
     public Sprite readyImage = Icons.ShowReady;
     public Sprite inProgressImage = Icons.ShowInProgress;
-    public Sprite restingImage = Icons.ShowResting;
     public Sprite coinSprite = Icons.Coin;
     public Sprite gemSprite = Icons.Gem;
     public List<Sprite> pointsRGB = [Icons.BeautyPoint, Icons.BondingPoint, Icons.LevelPoint];
@@ -205,7 +204,7 @@ public sealed partial class CompetitionWindow : Window
                 break;
             case CompetitionState.OnCooldown:
                 infoButtons.ForEach(button => button.SetActive(false));
-                ShowPicture(restingImage);
+                PictureArea.SetActive(false);
                 nextButtonText.Text = _localizationManager.Get(okKey);
                 adButton.SetActive(IsAdOffered);
                 StartRoutine(CoTimerText());

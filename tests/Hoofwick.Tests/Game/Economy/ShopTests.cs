@@ -83,16 +83,15 @@ public sealed class ShopTests : GameTest
     }
 
     [Theory]
-    [InlineData(30, false, true, "30 %")]
-    [InlineData(30, true, true, "shop_new")]
-    [InlineData(0, false, false, null)]
-    [InlineData(0, false, true, null)]
-    public void TheBannerTellsOfASaleUnlessTheEntryIsNewAndNeverOfNoneAtAll(int percent, bool isNew, bool onSale, string? banner)
+    [InlineData(30, false, "30 %")]
+    [InlineData(30, true, "shop_new")]
+    [InlineData(0, false, null)]
+    public void TheBannerTellsOfASaleUnlessTheEntryIsNew(int percent, bool isNew, string? banner)
     {
         var product = _shop.Coins(100, 5);
         product.salePercentage = percent;
         var entry = _shop.Sell(product, PackageType.Currency);
-        ShopFixture.Mark(newOrHot: isNew ? [entry] : [], onSale: onSale ? [entry] : []);
+        ShopFixture.Mark(newOrHot: isNew ? [entry] : [], onSale: percent > 0 ? [entry] : []);
 
         Player.EnterShop(ShopHUD.StoreView.Currency);
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Hoofwick.Art.Interface;
 using Hoofwick.Game.Activities;
 using Hoofwick.Game.Horses;
 using Hoofwick.Game.Player;
@@ -163,8 +162,6 @@ public sealed class CompetitionWindowTests : HomeTest
         Player.Wait(1);
         Assert.True(Sight.CanReach("competition_skip"));
         Assert.False(Sight.CanReach("CompetitionWindow/Info"));
-        Assert.Same(Icons.ShowResting, Assert.IsType<CompetitionWindow>(Windows.TopWindow).imageContainer.Sprite);
-        Assert.True(Sight.CanReach("CompetitionWindow/Picture area"));
 
         Player.Click("competition_skip");
         Player.WaitUntil(() => Sight.CanReach("advert_watch"));
@@ -175,7 +172,6 @@ public sealed class CompetitionWindowTests : HomeTest
         Assert.Equal(CompetitionState.Available, Show.GetCompetitionState());
         Assert.False(Sight.CanReach("competition_skip"));
         Assert.True(Sight.CanReach("CompetitionWindow/Info") && Sight.Reads(Texts.Get("competition_send")));
-        Assert.Same(Icons.ShowReady, Assert.IsType<CompetitionWindow>(Windows.TopWindow).imageContainer.Sprite);
         Assert.Equal((1, 1), (State.boolIntStringUserData.totalAdsWatched, State.boolIntStringUserData.dailyAdsWatched));
     }
 

@@ -40,7 +40,8 @@ public sealed class ShopSamples : ScreenSamples
         var marks = new SaleHotShopItemAsset
         {
             newHotShopItems = [.. offers.Take(2).Select(entry => new Link<ShopItemAsset>(entry.Identifier))],
-            onSaleShopItems = [.. offers.Skip(2).Take(2).Select(entry => new Link<ShopItemAsset>(entry.Identifier))],
+            onSaleShopItems = [.. offers.Skip(2).OrderByDescending(entry => entry.product.Load()?.salePercentage ?? 0).Take(2)
+                .Select(entry => new Link<ShopItemAsset>(entry.Identifier))],
         };
         Shop.SetNewOrOnSaleItems(Core.Get<AssetManager>().InstantiateAsset(marks).Require());
         foreach (var timed in Entries.Select(entry => entry.product.Load()).Where(product => product is { canBeSoldOut: true }))

@@ -18,6 +18,15 @@ public sealed class NewsAsset : Asset
 
     public string linkAddress = "";
 
+    public string HeaderLocalizationID => headerLocalizationID;
+    public string BodyLocalizationID => bodyLocalizationID;
+    public ArtRef<Sprite>? Image => image;
+    public DateTimeAsset? ExpirationDate => expirationDate;
+    public string NewestAppVersion => newestAppVersion;
+    public bool ShowLink => showLink;
+    public string LinkLocalizationID => linkLocalizationID;
+    public string LinkAddress => linkAddress;
+
     public bool HasExpired => expirationDate?.DateTime < Time.Clock.GetLocalNow().DateTime;
 
     /// <summary>
